@@ -1,0 +1,25 @@
+namespace Bench;
+
+/// <summary>Runs the named benchmark groups (all when none is named) and prints one line per figure.</summary>
+public static class BenchRunner
+{
+    private static readonly Dictionary<string, Action> Groups = new(StringComparer.OrdinalIgnoreCase)
+    {
+    };
+
+    public static int Run(string[] args)
+    {
+        var chosen = args.Length == 0 ? Groups.Keys.ToList() : args.ToList();
+        foreach (var name in chosen)
+        {
+            if (!Groups.TryGetValue(name, out var run))
+            {
+                Console.Error.WriteLine($"unknown benchmark group '{name}' (groups: {string.Join(", ", Groups.Keys)})");
+                return 2;
+            }
+            Console.WriteLine($"== {name}");
+            run();
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,32 @@
+using App;
+using Game.Scenes;
+using Platform;
+
+var (options, error) = AppOptions.Parse(args);
+if (options == null)
+{
+    Console.Error.WriteLine($"TaxiCity: {error}");
+    Console.Error.WriteLine(AppOptions.Usage);
+    return 2;
+}
+
+var registry = GameScenes.CreateRegistry();
+string firstScene = options.Scene ?? registry.NameOf(0);
+if (registry.IndexOf(firstScene) < 0)
+{
+    Console.Error.WriteLine($"TaxiCity: unknown scene '{firstScene}' (scenes: {string.Join(", ", registry.Names.Select(n => $"\"{n}\""))})");
+    return 2;
+}
+
+Debug.AddSink(new ConsoleSink());
+var host = new HeadlessHost(registry);
+host.Load(firstScene);
+int frames = options.Frames ?? int.MaxValue;
+for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();
+host.Engine.Shutdown();
+return 0;
+
+internal sealed class ConsoleSink : ILogSink
+{
+    public void Write(LogLevel level, string message) => Console.WriteLine(level == LogLevel.Log ? message : $"{level}: {message}");
+}

@@ -1,0 +1,17 @@
+using Platform;
+
+namespace Game.Scenes;
+
+/// <summary>Registers every scene's builder, in build order.</summary>
+public static class GameScenes
+{
+    private static readonly Dictionary<string, Action> Builders = new();
+
+    public static SceneRegistry CreateRegistry()
+    {
+        var registry = new SceneRegistry();
+        foreach (var name in SceneNames.All)
+            registry.Register(name, Builders.TryGetValue(name, out var build) ? build : () => { });
+        return registry;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Platform;
+
+/// <summary>A part attached to a game object. Plain components (transforms, data holders) have no lifecycle.</summary>
+public abstract class Component : EngineObject
+{
+    public GameObject gameObject { get; internal set; } = null!;
+    public Transform transform => gameObject.transform;
+
+    public string tag
+    {
+        get => gameObject.tag;
+        set => gameObject.tag = value;
+    }
+
+    public bool CompareTag(string value) => gameObject.tag == value;
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+
+    public void SendMessage(string methodName, object? value = null, SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
+        gameObject.SendMessage(methodName, value, options);
+
+    /// <summary>Copies engine-owned state that a field-by-field clone must not share. Called on the copy.</summary>
+    internal virtual void OnCloned() { }
+}
+
+public enum SendMessageOptions { RequireReceiver, DontRequireReceiver }

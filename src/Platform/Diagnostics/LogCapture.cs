@@ -1,0 +1,21 @@
+namespace Platform;
+
+/// <summary>Collects log lines while alive; tests assert on the exact lines.</summary>
+public sealed class LogCapture : ILogSink, IDisposable
+{
+    private readonly List<(LogLevel Level, string Text)> _lines = new();
+
+    public LogCapture() => Debug.AddSink(this);
+
+    public IReadOnlyList<string> Lines => _lines.Select(l => l.Text).ToList();
+
+    public IEnumerable<string> Of(LogLevel level) => _lines.Where(l => l.Level == level).Select(l => l.Text);
+
+    public bool Contains(string text) => _lines.Any(l => l.Text == text);
+
+    public void Clear() => _lines.Clear();
+
+    public void Write(LogLevel level, string message) => _lines.Add((level, message));
+
+    public void Dispose() => Debug.RemoveSink(this);
+}

@@ -1,0 +1,144 @@
+namespace Platform;
+
+/// <summary>
+/// One run of the game loop. A frame:
+/// modules' BeginFrame; Start for behaviours enabled since the last frame; the physics steps (each: FixedUpdate,
+/// then modules' FixedStep); Update; delayed calls; sequences; modules' AfterUpdate; LateUpdate; modules' Render;
+/// end-of-frame sequences; deferred destroys; a pending scene change; modules' EndFrame.
+/// </summary>
+public sealed partial class Engine
+{
+    [ThreadStatic] private static Engine? _current;
+    private readonly List<IEngineModule> _modules = new();
+    private readonly BehaviourList _starts = new(static b => b.startSlot, static (b, s) => b.startSlot = s);
+    private readonly BehaviourList _fixed = new(static b => b.fixedSlot, static (b, s) => b.fixedSlot = s);
+    private readonly BehaviourList _updates = new(static b => b.updateSlot, static (b, s) => b.updateSlot = s);
+    private readonly BehaviourList _lates = new(static b => b.lateSlot, static (b, s) => b.lateSlot = s);
+    private readonly HashSet<(Type, string)> _reportedFailures = new();
+
+    /// <summary>The engine that static facades (<see cref="Time"/>, <see cref="SceneManager"/>, ...) talk to.</summary>
+    public static Engine Current => _current ?? throw new InvalidOperationException("no engine is running");
+
+    public static bool HasCurrent => _current != null;
+
+    public Engine(SceneRegistry scenes)
+    {
+        Scenes = scenes;
+        Time = new EngineTime();
+        Scheduler = new Scheduler();
+        Coroutines = new CoroutineRunner(Time);
+        _persistent = new Scene("DontDestroyOnLoad", -1) { isLoaded = true };
+        _active = new Scene("", -1) { isLoaded = true };
+        _current = this;
+    }
+
+    public SceneRegistry Scenes { get; }
+    public EngineTime Time { get; }
+    internal Scheduler Scheduler { get; }
+    internal CoroutineRunner Coroutines { get; }
+
+    /// <summary>Set by <see cref="Application.Quit"/>; hosts stop their loop when they see it.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    public void AddModule(IEngineModule module) => _modules.Add(module);
+
+    public T? GetModule<T>() where T : class
+    {
+        foreach (var m in _modules)
+            if (m is T t) return t;
+        return null;
+    }
+
+    /// <summary>Makes this engine current on this thread (tests that keep several engines switch between them).</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Runs one frame that took <paramref name="unscaledSeconds"/> of real time.</summary>
+    public void Frame(double unscaledSeconds)
+    {
+        _current = this;
+        Time.Advance(unscaledSeconds);
+        foreach (var m in _modules) m.BeginFrame(this);
+
+        RunStarts();
+        RunFixedSteps();
+        RunStarts();
+
+        _updates.Compact();
+        for (int i = 0; i < _updates.Count; i++)
+        {
+            var b = _updates[i];
+            if (b == null) continue;
+            try { b.Update(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.Update), ex); }
+        }
+
+        Scheduler.Run(Time.time);
+        Coroutines.Run(endOfFrame: false);
+        foreach (var m in _modules) m.AfterUpdate(this);
+
+        _lates.Compact();
+        for (int i = 0; i < _lates.Count; i++)
+        {
+            var b = _lates[i];
+            if (b == null) continue;
+            try { b.LateUpdate(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.LateUpdate), ex); }
+        }
+
+        foreach (var m in _modules) m.Render(this);
+        Coroutines.Run(endOfFrame: true);
+        FlushDestroys();
+        AdvanceSceneLoads();
+        foreach (var m in _modules) m.EndFrame(this);
+    }
+
+    public void Shutdown()
+    {
+        foreach (var m in _modules) m.Shutdown(this);
+    }
+
+    private void RunFixedSteps()
+    {
+        float step = Time.fixedDeltaTime;
+        while (Time.fixedAccumulator >= step)
+        {
+            Time.fixedAccumulator -= step;
+            Time.fixedTime += step;
+            Time.inFixedStep = true;
+            _fixed.Compact();
+            for (int i = 0; i < _fixed.Count; i++)
+            {
+                var b = _fixed[i];
+                if (b == null) continue;
+                try { b.FixedUpdate(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.FixedUpdate), ex); }
+            }
+            foreach (var m in _modules) m.FixedStep(this);
+            Time.inFixedStep = false;
+        }
+    }
+
+    private void RunStarts()
+    {
+        // Start may enable more behaviours; they join this same pass.
+        for (int i = 0; i < _starts.Count; i++)
+        {
+            var b = _starts[i];
+            if (b == null) continue;
+            _starts.Remove(b);
+            if (b.started || !b.enabledCalled) continue;
+            b.started = true;
+            if ((b.hooks & HookMask.Start) != 0)
+            {
+                try { b.Start(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.Start), ex); }
+            }
+            if (b.enabledCalled && !b.IsDestroyed) JoinFrameLists(b);
+        }
+        _starts.Compact();
+    }
+
+    internal void ReportHookFailure(Behaviour b, string hook, Exception ex)
+    {
+        if (_reportedFailures.Add((b.GetType(), hook)))
+            Debug.LogError($"{b.GetType().Name}.{hook} on '{b.gameObject.name}' threw: {ex}");
+    }
+}
