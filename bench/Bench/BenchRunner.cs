@@ -5,6 +5,7 @@ public static class BenchRunner
 {
     private static readonly Dictionary<string, Action> Groups = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["core"] = CoreBench.Run,
     };
 
     public static int Run(string[] args)
