@@ -14,13 +14,13 @@ public sealed class NoDeviceTests
             source.clip = SynthClips.ButtonClick;
             source.loop = true;
         });
-        var host = new HeadlessHost(scenes);
+        var engine = new Engine(scenes);
         var module = AudioModule.CreateForWindow();
-        host.Engine.AddModule(module);
-        host.Load("Test");
+        engine.AddModule(module);
+        engine.LoadSceneNow("Test");
 
-        host.Step(30);
-        host.Engine.Shutdown();
+        for (int i = 0; i < 30; i++) engine.Frame(1.0 / 60.0);
+        engine.Shutdown();
 
         var audioLines = log.Lines.Where(l => l.StartsWith("audio:", StringComparison.Ordinal));
         if (module.HasDevice) Assert.Empty(audioLines);
