@@ -6,6 +6,7 @@ public static class BenchRunner
     private static readonly Dictionary<string, Action> Groups = new(StringComparer.OrdinalIgnoreCase)
     {
         ["core"] = CoreBench.Run,
+        ["store"] = StoreBench.Run,
     };
 
     public static int Run(string[] args)

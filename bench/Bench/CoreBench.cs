@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using Platform;
 
 namespace Bench;
@@ -98,19 +97,7 @@ public static class CoreBench
         return receiver;
     }
 
-    /// <summary>Mean time and managed bytes per run, after half a second of warm-up so the JIT has settled.</summary>
-    private static (double Ns, double Bytes) Measure(int runs, Action run)
-    {
-        var warmUp = Stopwatch.StartNew();
-        while (warmUp.ElapsedMilliseconds < 500) run();
-        GC.Collect();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < runs; i++) run();
-        watch.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalNanoseconds / runs, (double)allocated / runs);
-    }
+    private static (double Ns, double Bytes) Measure(int runs, Action run) => Measurement.Measure(runs, run);
 
-    private static void Report(string figure, double value, string unit) => Console.WriteLine($"core  {figure,-44} {value,12:0.0} {unit}");
+    private static void Report(string figure, double value, string unit) => Measurement.Report("core", figure, value, unit);
 }
