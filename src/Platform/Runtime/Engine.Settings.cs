@@ -13,4 +13,7 @@ public sealed partial class Engine
         get => _preferences ??= PreferenceStore.InMemory();
         set => _preferences = value;
     }
+
+    /// <summary>Quality, frame rate, vertical sync and window state asked for by the game; the window backend applies it.</summary>
+    public DisplaySettings Display { get; } = new();
 }
