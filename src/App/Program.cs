@@ -19,6 +19,18 @@ if (registry.IndexOf(firstScene) < 0)
 }
 
 Debug.AddSink(new ConsoleSink());
+if (!options.Headless)
+{
+    var window = new WindowHost(registry, new WindowOptions
+    {
+        Width = options.Size?.Width ?? 1280,
+        Height = options.Size?.Height ?? 720,
+        Frames = options.Frames,
+        Screenshot = options.Screenshot,
+    });
+    return window.Run(firstScene);
+}
+
 var host = new HeadlessHost(registry);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
