@@ -5,6 +5,9 @@ public static class BenchRunner
 {
     private static readonly Dictionary<string, Action> Groups = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["core"] = CoreBench.Run,
+        ["store"] = StoreBench.Run,
+        ["anim"] = AnimationBench.Run,
     };
 
     public static int Run(string[] args)

@@ -19,6 +19,7 @@ if (registry.IndexOf(firstScene) < 0)
 }
 
 Debug.AddSink(new ConsoleSink());
+using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {
     var window = new WindowHost(registry, new WindowOptions
@@ -28,17 +29,14 @@ if (!options.Headless)
         Frames = options.Frames,
         Screenshot = options.Screenshot,
     });
+    window.Engine.Preferences = saved.Preferences;
     return window.Run(firstScene);
 }
 
 var host = new HeadlessHost(registry);
+host.Engine.Preferences = saved.Preferences;
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();
 host.Engine.Shutdown();
 return 0;
-
-internal sealed class ConsoleSink : ILogSink
-{
-    public void Write(LogLevel level, string message) => Console.WriteLine(level == LogLevel.Log ? message : $"{level}: {message}");
-}

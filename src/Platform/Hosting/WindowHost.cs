@@ -19,14 +19,14 @@ public sealed record WindowOptions
 /// <summary>
 /// Runs the engine in a resizable Raylib window with the real frame time, drawing through <see cref="RenderModule"/>,
 /// until the window closes, the game quits or the frame budget runs out. Display settings (frame cap, vertical
-/// sync, full screen, window size) are applied between frames when they change.
+/// sync, full screen, window size) are applied between frames when the game has changed them.
 /// </summary>
 public sealed class WindowHost
 {
     public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
 
     private readonly WindowOptions _options;
-    private int _appliedFrameRate = int.MinValue;
+    private int _appliedVersion = -1;
 
     public WindowHost(SceneRegistry scenes, WindowOptions options)
     {
@@ -57,6 +57,7 @@ public sealed class WindowHost
             Console.Error.WriteLine("TaxiCity: the window could not be created");
             return 1;
         }
+        Engine.AddModule(AudioModule.CreateForWindow());
         Engine.AddModule(Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
@@ -75,9 +76,11 @@ public sealed class WindowHost
 
     private bool OpenWindow()
     {
+        var display = Engine.Display;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | (DisplaySettings.vSyncCount > 0 ? ConfigFlags.VSyncHint : 0);
-        if (QualityLook.Current.antiAliasing)
+        var flags = ConfigFlags.ResizableWindow | (display.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0);
+        // Multisampling is fixed when the window is made, so it follows the settings at start only.
+        if (display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing)
         {
             Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
@@ -89,32 +92,32 @@ public sealed class WindowHost
         return Raylib.IsWindowReady() && Ready();
     }
 
-    private static bool Ready()
+    private bool Ready()
     {
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
+        int monitor = Raylib.GetCurrentMonitor();
+        Engine.Display.ReportMonitor(new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), Raylib.GetMonitorRefreshRate(monitor)), 96f * Raylib.GetWindowScaleDPI().X);
+        ReportWindow();
         return true;
     }
 
+    /// <summary>Applies what the game changed since the last frame, then reports the window as it really is.</summary>
     private void ApplyDisplaySettings()
     {
-        if (DisplaySettings.targetFrameRate != _appliedFrameRate)
+        var display = Engine.Display;
+        if (display.Version != _appliedVersion)
         {
-            _appliedFrameRate = DisplaySettings.targetFrameRate;
-            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
-        }
-        if (DisplaySettings.vSyncCount > 0 != Raylib.IsWindowState(ConfigFlags.VSyncHint))
-        {
-            if (DisplaySettings.vSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            _appliedVersion = display.Version;
+            Raylib.SetTargetFPS(Math.Max(0, display.TargetFrameRate));
+            if (display.VSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            if (display.FullScreen != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+            if (!display.FullScreen && (display.Width != Raylib.GetScreenWidth() || display.Height != Raylib.GetScreenHeight()))
+                Raylib.SetWindowSize(display.Width, display.Height);
         }
-        if (DisplaySettings.requestedSize is { } size)
-        {
-            DisplaySettings.requestedSize = null;
-            Raylib.SetWindowSize(size.Width, size.Height);
-        }
-        if (DisplaySettings.fullScreen != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
-        DisplaySettings.width = Raylib.GetScreenWidth();
-        DisplaySettings.height = Raylib.GetScreenHeight();
+        ReportWindow();
     }
+
+    private void ReportWindow() => Engine.Display.ReportWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFullscreen());
 }

@@ -46,7 +46,7 @@ public sealed partial class Camera
         float x = position.X * 2f - 1f, y = position.Y * 2f - 1f;
         var near = Unproject(new Vector4(x, y, -1f, 1f), clipToWorld);
         var far = Unproject(new Vector4(x, y, 1f, 1f), clipToWorld);
-        return new Ray(near, far - near);
+        return new Ray(near, Vector3.Normalize(far - near));
     }
 
     private static Vector3 Unproject(Vector4 clip, Matrix4x4 clipToWorld)

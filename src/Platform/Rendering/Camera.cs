@@ -42,8 +42,8 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            float w = targetTexture?.width ?? DisplaySettings.width;
-            float h = targetTexture?.height ?? DisplaySettings.height;
+            float w = targetTexture?.width ?? Engine.Current.Display.Width;
+            float h = targetTexture?.height ?? Engine.Current.Display.Height;
             return new Rect(rect.x * w, rect.y * h, MathF.Max(1f, rect.width * w), MathF.Max(1f, rect.height * h));
         }
     }

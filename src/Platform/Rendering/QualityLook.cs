@@ -3,8 +3,6 @@ namespace Platform;
 /// <summary>What each quality level (0 lowest .. 5 highest) draws: how far, and whether objects cast shadows.</summary>
 public readonly record struct QualityLook(float drawDistance, bool shadows, bool antiAliasing)
 {
-    public const int DefaultLevel = 3;
-
     private static readonly QualityLook[] Levels =
     [
         new(120f, false, false),
@@ -17,5 +15,5 @@ public readonly record struct QualityLook(float drawDistance, bool shadows, bool
 
     public static QualityLook For(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
 
-    public static QualityLook Current => For(DisplaySettings.qualityLevel);
+    public static QualityLook Current => For(Engine.Current.Display.QualityLevel);
 }

@@ -31,8 +31,6 @@ public sealed class RenderModule : IEngineModule
         _pass ??= new CameraPass(_programs);
         var world = RenderWorld.Current;
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        DisplaySettings.width = width;
-        DisplaySettings.height = height;
 
         Raylib.BeginDrawing();
         SortCameras(world.cameras);
