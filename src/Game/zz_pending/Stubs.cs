@@ -1,0 +1,53 @@
+// TEMPORARY stand-ins until the engine helpers land. Never land this folder.
+namespace Platform;
+
+public sealed class AnimatorStateInfo
+{
+    public string Name = "";
+    public bool IsName(string name) => Name == name;
+}
+
+public class Animator : Behaviour
+{
+    private readonly Dictionary<string, bool> _bools = new();
+    public string CurrentState = "Idle";
+    public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
+    public void SetBool(string name, bool value) => _bools[name] = value;
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer) => new() { Name = CurrentState };
+}
+
+public class Text : Behaviour { public string text = ""; }
+public class Image : Behaviour { public float fillAmount = 1f; }
+public class Slider : Behaviour { public float value; public float minValue; public float maxValue = 1f; }
+
+public sealed class Material
+{
+    private readonly Dictionary<string, Color> _colors = new();
+    private readonly Dictionary<string, float> _floats = new();
+    public void SetColor(string name, Color c) => _colors[name] = c;
+    public Color GetColor(string name) => _colors.TryGetValue(name, out var c) ? c : Color.white;
+    public void SetFloat(string name, float v) => _floats[name] = v;
+    public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
+}
+
+public class Renderer : Behaviour { public Material material = new(); }
+public class MeshRenderer : Renderer { }
+public class SpriteRenderer : Renderer { }
+public class BoxCollider : Collider { public Vector3 size = Vector3.One; public Vector3 center; }
+
+public static class Rng
+{
+    private static Random _r = new(1);
+    public static void Seed(int s) => _r = new Random(s);
+    public static int Range(int min, int max) => _r.Next(min, max);
+}
+
+public static class PlayerPrefs
+{
+    private static readonly Dictionary<string, object> _v = new();
+    public static int GetInt(string key, int d = 0) => _v.TryGetValue(key, out var o) && o is int i ? i : d;
+    public static string GetString(string key, string d = "") => _v.TryGetValue(key, out var o) && o is string s ? s : d;
+    public static bool HasKey(string key) => _v.ContainsKey(key);
+    public static void SetInt(string key, int value) => _v[key] = value;
+    public static void DeleteAll() => _v.Clear();
+}
