@@ -23,6 +23,9 @@ public abstract class Component : EngineObject
     public void SendMessage(string methodName, object? value = null, SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
         gameObject.SendMessage(methodName, value, options);
 
+    // Without this overload the option would bind to the argument and the message would still require a receiver.
+    public void SendMessage(string methodName, SendMessageOptions options) => gameObject.SendMessage(methodName, null, options);
+
     /// <summary>Copies engine-owned state that a field-by-field clone must not share. Called on the copy.</summary>
     internal virtual void OnCloned() { }
 }

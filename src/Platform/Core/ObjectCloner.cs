@@ -29,10 +29,17 @@ internal static class ObjectCloner
 
         var engine = Engine.Current;
         copy.name = source.name + "(Clone)";
+        // The pose goes in before the copy joins a scene, so its Awake already sees where it stands.
+        if (pose is { } p) PlaceLocally(copy.transform, parent, p.Position, p.Rotation);
         if (parent != null) copy.transform.SetParent(parent, false);
         else engine.AttachTree(copy, engine.SceneForNewObjects);
-        if (pose is { } p) copy.transform.SetPositionAndRotation(p.Position, p.Rotation);
         return (T)map[original];
+    }
+
+    private static void PlaceLocally(Transform copy, Transform? parent, Vector3 position, Quaternion rotation)
+    {
+        copy.localPosition = parent == null ? position : parent.InverseTransformPoint(position);
+        copy.localRotation = parent == null ? rotation : Quaternion.Inverse(parent.rotation) * rotation;
     }
 
     private static GameObject CopyStructure(GameObject source, Dictionary<EngineObject, EngineObject> map)
@@ -78,6 +85,9 @@ internal static class ObjectCloner
                 return null;
             case EngineObject o:
                 return map.TryGetValue(o, out var mapped) ? mapped : o;
+            // Value elements hold no references to remap; multi-dimensional arrays are copied as they are.
+            case Array array when array.Rank > 1 || array.GetType().GetElementType()!.IsValueType:
+                return array.Clone();
             case Array array:
                 var arrayCopy = (Array)array.Clone();
                 for (int i = 0; i < arrayCopy.Length; i++) arrayCopy.SetValue(Remap(array.GetValue(i), map), i);

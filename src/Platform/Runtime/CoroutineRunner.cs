@@ -70,6 +70,8 @@ internal sealed class CoroutineRunner
                 return !whileTrue.condition();
             case Coroutine inner:
                 return inner.IsFinished;
+            case AsyncOperation load:
+                return load.isDone;
             default:
                 return true;
         }
@@ -118,7 +120,7 @@ internal sealed class CoroutineRunner
                     co.ResumeAt = double.MinValue;
                     co.ResumeFrame = _time.frameCount;
                     return;
-                case WaitUntil or WaitWhile or Coroutine:
+                case WaitUntil or WaitWhile or Coroutine or AsyncOperation:
                     co.Waiting = top.Current;
                     return;
                 default:

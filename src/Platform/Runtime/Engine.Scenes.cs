@@ -113,6 +113,8 @@ public sealed partial class Engine
         scene.isLoaded = true;
         Time.sceneStartTime = Time.time;
         foreach (var root in scene.roots.ToArray()) RefreshHierarchy(root);
+        // Objects its builder kept alive have already moved out of the scene; they wake with it.
+        foreach (var root in _persistent.roots.ToArray()) RefreshHierarchy(root);
         Debug.Log($"scene loaded: {scene.name} ({scene.buildIndex})");
         foreach (var m in _modules) m.SceneActivated(this, scene);
         SceneLoaded?.Invoke(scene);

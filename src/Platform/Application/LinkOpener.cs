@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Platform;
+
+/// <summary>
+/// Hands a web link to the system's opener as a single argument, never through a shell, so a link from a
+/// downloaded file can't smuggle a command in.
+/// </summary>
+internal static class LinkOpener
+{
+    /// <summary>Starts the opener; tests replace it to see what would run.</summary>
+    internal static Action<ProcessStartInfo> Launch = static start => Process.Start(start)?.Dispose();
+
+    public static void Open(string? url)
+    {
+        if (!TryParseWebLink(url, out var uri))
+        {
+            Debug.LogWarning($"not opening '{url}': only http and https links are opened");
+            return;
+        }
+        var start = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
+        start.ArgumentList.Add(uri.AbsoluteUri);
+        try { Launch(start); }
+        catch (Exception ex)
+        {
+            Debug.LogWarning($"could not open {uri.AbsoluteUri} with {start.FileName}: {ex.Message}");
+        }
+    }
+
+    internal static bool TryParseWebLink(string? url, out Uri uri)
+    {
+        uri = null!;
+        if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var parsed)) return false;
+        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps) return false;
+        if (string.IsNullOrEmpty(parsed.Host)) return false;
+        uri = parsed;
+        return true;
+    }
+
+    private static string OpenerProgram() =>
+        OperatingSystem.IsWindows() ? "explorer.exe"
+        : OperatingSystem.IsMacOS() ? "open"
+        : "xdg-open";
+}

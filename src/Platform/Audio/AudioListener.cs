@@ -1,0 +1,23 @@
+namespace Platform;
+
+/// <summary>
+/// The ears of the scene, usually on the main camera: 3D sources are attenuated and panned from its pose.
+/// The static <see cref="pause"/> and <see cref="volume"/> act on every source and last across scenes.
+/// </summary>
+public sealed class AudioListener : Behaviour
+{
+    private static float _volume = 1f;
+
+    /// <summary>Holds every source (except those that ignore it) where it is; false resumes them.</summary>
+    public static bool pause { get; set; }
+
+    public static float volume
+    {
+        get => _volume;
+        set => _volume = Math.Clamp(value, 0f, 1f);
+    }
+
+    protected internal override void OnEnable() => AudioModule.Of(Engine.Current)?.AddListener(this);
+
+    protected internal override void OnDisable() => AudioModule.Of(Engine.Current)?.RemoveListener(this);
+}

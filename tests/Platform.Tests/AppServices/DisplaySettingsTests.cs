@@ -1,0 +1,61 @@
+namespace Platform.Tests.AppServices;
+
+public sealed class DisplaySettingsTests
+{
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    [InlineData(5, 5)]
+    [InlineData(9, 5)]
+    public void Quality_levels_are_clamped(int asked, int level)
+    {
+        new HeadlessHost();
+        QualitySettings.SetQualityLevel(asked, false);
+        Assert.Equal(level, QualitySettings.GetQualityLevel());
+        Assert.False(Engine.Current.Display.QualityAppliesExpensiveChanges);
+        Assert.Equal("Ultra", QualitySettings.names[5]);
+    }
+
+    [Fact]
+    public void Changes_by_the_game_bump_the_version_and_reports_by_the_backend_do_not()
+    {
+        new HeadlessHost();
+        var display = Engine.Current.Display;
+        int version = display.Version;
+
+        Screen.SetResolution(1920, 1080, true);
+        QualitySettings.vSyncCount = 7;
+        QualitySettings.antiAliasing = 5;
+        Application.targetFrameRate = 60;
+
+        Assert.Equal(version + 4, display.Version);
+        Assert.Equal((1920, 1080, true), (Screen.width, Screen.height, Screen.fullScreen));
+        Assert.Equal(4, QualitySettings.vSyncCount);
+        Assert.Equal(4, QualitySettings.antiAliasing);
+        Assert.Equal(60, Application.targetFrameRate);
+
+        display.ReportWindow(1280, 720, false);
+        display.ReportMonitor(new Resolution(2560, 1440, 144), 120f);
+        Assert.Equal(version + 4, display.Version);
+        Assert.Equal((1280, 720, false), (Screen.width, Screen.height, Screen.fullScreen));
+        Assert.Equal(new Resolution(2560, 1440, 144), Screen.currentResolution);
+    }
+
+    [Fact]
+    public void Each_engine_starts_from_the_defaults()
+    {
+        new HeadlessHost();
+        QualitySettings.SetQualityLevel(0);
+        new HeadlessHost();
+        Assert.Equal(3, QualitySettings.GetQualityLevel());
+    }
+
+    [Fact]
+    public void Quit_asks_the_current_engine_to_stop()
+    {
+        var host = new HeadlessHost();
+        Application.Quit();
+        Assert.True(host.Engine.QuitRequested);
+    }
+}
