@@ -13,6 +13,7 @@ public class Animator : Behaviour
     public string CurrentState = "Idle";
     public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
     public void SetBool(string name, bool value) => _bools[name] = value;
+    public void Play(string state) => CurrentState = state;
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer) => new() { Name = CurrentState };
 }
 
@@ -42,12 +43,3 @@ public static class Rng
     public static int Range(int min, int max) => _r.Next(min, max);
 }
 
-public static class PlayerPrefs
-{
-    private static readonly Dictionary<string, object> _v = new();
-    public static int GetInt(string key, int d = 0) => _v.TryGetValue(key, out var o) && o is int i ? i : d;
-    public static string GetString(string key, string d = "") => _v.TryGetValue(key, out var o) && o is string s ? s : d;
-    public static bool HasKey(string key) => _v.ContainsKey(key);
-    public static void SetInt(string key, int value) => _v[key] = value;
-    public static void DeleteAll() => _v.Clear();
-}
