@@ -5,6 +5,8 @@ public static class BenchRunner
 {
     private static readonly Dictionary<string, Action> Groups = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["core"] = CoreBench.Run,
+        ["store"] = StoreBench.Run,
     };
 
     public static int Run(string[] args)

@@ -19,14 +19,11 @@ if (registry.IndexOf(firstScene) < 0)
 }
 
 Debug.AddSink(new ConsoleSink());
+using var saved = SavedData.Open(options.DataDir);
 var host = new HeadlessHost(registry);
+host.Engine.Preferences = saved.Preferences;
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();
 host.Engine.Shutdown();
 return 0;
-
-internal sealed class ConsoleSink : ILogSink
-{
-    public void Write(LogLevel level, string message) => Console.WriteLine(level == LogLevel.Log ? message : $"{level}: {message}");
-}

@@ -53,8 +53,20 @@ public sealed partial class Engine
     {
         foreach (var root in LiveRoots())
         {
-            var found = root.GetComponentInChildren<T>(includeInactive: false);
-            if (found is Behaviour { enabled: false }) continue;
+            var found = FirstEnabledInTree<T>(root);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    private static T? FirstEnabledInTree<T>(GameObject go) where T : class
+    {
+        if (!go.activeInHierarchy) return null;
+        foreach (var c in go.components)
+            if (c is T t && !c.IsDestroyed && c is not Behaviour { enabled: false }) return t;
+        foreach (var child in go.transform.children)
+        {
+            var found = FirstEnabledInTree<T>(child.gameObject);
             if (found != null) return found;
         }
         return null;

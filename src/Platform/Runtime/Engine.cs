@@ -9,7 +9,7 @@ namespace Platform;
 public sealed partial class Engine
 {
     [ThreadStatic] private static Engine? _current;
-    private readonly List<IEngineModule> _modules = new();
+    private List<IEngineModule> _modules = new();
     private readonly BehaviourList _starts = new(static b => b.startSlot, static (b, s) => b.startSlot = s);
     private readonly BehaviourList _fixed = new(static b => b.fixedSlot, static (b, s) => b.fixedSlot = s);
     private readonly BehaviourList _updates = new(static b => b.updateSlot, static (b, s) => b.updateSlot = s);
@@ -42,7 +42,8 @@ public sealed partial class Engine
 
     public void RequestQuit() => QuitRequested = true;
 
-    public void AddModule(IEngineModule module) => _modules.Add(module);
+    /// <summary>Copy on write: a module may be added from inside another module's hook.</summary>
+    public void AddModule(IEngineModule module) => _modules = new List<IEngineModule>(_modules) { module };
 
     public T? GetModule<T>() where T : class
     {

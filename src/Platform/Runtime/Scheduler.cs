@@ -34,12 +34,16 @@ internal sealed class Scheduler
 
     public void Cancel(MonoBehaviour owner, string? name)
     {
+        bool any = false;
         for (int i = 0; i < _count; i++)
         {
             ref var e = ref _entries[i];
-            if (e.Owner == owner && (name == null || e.Name == name)) e.Cancelled = true;
+            if (e.Cancelled || e.Owner != owner || (name != null && e.Name != name)) continue;
+            e.Cancelled = true;
+            any = true;
         }
-        if (!_walking) Compact();
+        // Every destroyed behaviour cancels its calls, so a scene teardown must not compact once per behaviour.
+        if (any && !_walking) Compact();
     }
 
     public bool IsInvoking(MonoBehaviour owner, string? name)
@@ -73,7 +77,8 @@ internal sealed class Scheduler
             }
             catch (Exception ex)
             {
-                Debug.LogError($"{owner.GetType().Name}.{name} on '{owner.gameObject.name}' failed: {ex}");
+                // Once per type and name: a failing repeating call would otherwise log every period.
+                Engine.Current.ReportHookFailure(owner, name, ex);
             }
         }
         _walking = false;

@@ -8,6 +8,7 @@ public class DelayedCallTests
         public void Ring() => Rings++;
         public void Tick() => Ticks++;
         private void Tock() => Tocks++;
+        public void Fail() => throw new InvalidOperationException("bad tick");
     }
 
     private static (HeadlessHost Host, Caller Caller) Setup()
@@ -87,5 +88,18 @@ public class DelayedCallTests
         host.Step();
         Assert.Contains("Missing", Assert.Single(log.Of(LogLevel.Error)));
         Assert.False(caller.IsInvoking());
+    }
+
+    [Fact]
+    public void FailingRepeatingCallIsLoggedOnceAndKeepsRepeating()
+    {
+        var (host, caller) = Setup();
+        using var log = new LogCapture();
+        caller.InvokeRepeating(nameof(Caller.Fail), 0f, 0.1f);
+        caller.InvokeRepeating(nameof(Caller.Tick), 0f, 0.1f);
+        host.RunFor(1);
+        Assert.Contains("bad tick", Assert.Single(log.Of(LogLevel.Error)));
+        Assert.True(caller.IsInvoking(nameof(Caller.Fail)));
+        Assert.Equal(11, caller.Ticks); // 0, 0.1, ..., 1.0
     }
 }

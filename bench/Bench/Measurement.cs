@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Bench;
+
+/// <summary>Timing and allocation of a repeated action, and the one-line report every group prints.</summary>
+public static class Measurement
+{
+    /// <summary>Mean time and managed bytes per run, after half a second of warm-up so the JIT has settled.</summary>
+    public static (double Ns, double Bytes) Measure(int runs, Action run)
+    {
+        var warmUp = Stopwatch.StartNew();
+        while (warmUp.ElapsedMilliseconds < 500) run();
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < runs; i++) run();
+        watch.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (watch.Elapsed.TotalNanoseconds / runs, (double)allocated / runs);
+    }
+
+    public static void Report(string group, string figure, double value, string unit) =>
+        Console.WriteLine($"{group,-5} {figure,-44} {value,12:0.0} {unit}");
+}

@@ -1,0 +1,36 @@
+using Platform;
+
+namespace App;
+
+/// <summary>The data folder of a run: its log file (on the debug log while open) and the preference store.</summary>
+internal sealed class SavedData : IDisposable
+{
+    private readonly FileLogSink? _log;
+
+    private SavedData(FileLogSink? log, PreferenceStore preferences)
+    {
+        _log = log;
+        Preferences = preferences;
+    }
+
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>Uses <paramref name="dataDir"/> (from --data-dir) or the default data folder.</summary>
+    public static SavedData Open(string? dataDir)
+    {
+        Application.SetPersistentDataPath(dataDir);
+        string folder = Application.persistentDataPath;
+        // The log first, so trouble opening the store is in the file too.
+        var log = FileLogSink.Open(folder);
+        if (log != null) Debug.AddSink(log);
+        return new SavedData(log, PreferenceStore.OpenAt(Path.Combine(folder, "prefs.db")));
+    }
+
+    public void Dispose()
+    {
+        Preferences.Dispose();
+        if (_log == null) return;
+        Debug.RemoveSink(_log);
+        _log.Dispose();
+    }
+}

@@ -1,0 +1,46 @@
+using Platform.Tests.Storage;
+
+namespace Platform.Tests.Diagnostics;
+
+public sealed class LogSinkTests
+{
+    [Fact]
+    public void The_console_prefixes_warnings_and_errors()
+    {
+        var output = new StringWriter();
+        var sink = new ConsoleSink(output);
+        Debug.AddSink(sink);
+        try
+        {
+            Debug.Log("scene loaded: Intro (0)");
+            Debug.LogWarning("Error Reading Brand File Online");
+            Debug.LogError("Error Initializing Ads");
+            Debug.Log(null);
+        }
+        finally { Debug.RemoveSink(sink); }
+
+        Assert.Equal(
+            new[] { "scene loaded: Intro (0)", "Warning: Error Reading Brand File Online", "Error: Error Initializing Ads", "Null" },
+            output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void The_log_file_holds_this_run_and_keeps_the_previous_one()
+    {
+        using var folder = new TempFolder();
+        WriteRun(folder.Path, "first run");
+        WriteRun(folder.Path, "second run");
+
+        string[] lines = File.ReadAllLines(folder.File("logs/game.log"));
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d Warning: second run$", Assert.Single(lines));
+        Assert.EndsWith("Warning: first run", Assert.Single(File.ReadAllLines(folder.File("logs/game.previous.log"))));
+    }
+
+    private static void WriteRun(string dataFolder, string line)
+    {
+        using var sink = FileLogSink.Open(dataFolder)!;
+        Debug.AddSink(sink);
+        try { Debug.LogWarning(line); }
+        finally { Debug.RemoveSink(sink); }
+    }
+}
