@@ -1,22 +1,6 @@
 // TEMPORARY stand-ins until the engine helpers land. Never land this folder.
 namespace Platform;
 
-public sealed class AnimatorStateInfo
-{
-    public string Name = "";
-    public bool IsName(string name) => Name == name;
-}
-
-public class Animator : Behaviour
-{
-    private readonly Dictionary<string, bool> _bools = new();
-    public string CurrentState = "Idle";
-    public bool GetBool(string name) => _bools.TryGetValue(name, out var v) && v;
-    public void SetBool(string name, bool value) => _bools[name] = value;
-    public void Play(string state) => CurrentState = state;
-    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer) => new() { Name = CurrentState };
-}
-
 public class Text : Behaviour { public string text = ""; }
 public class Image : Behaviour { public float fillAmount = 1f; }
 public class Slider : Behaviour { public float value; public float minValue; public float maxValue = 1f; }
@@ -35,11 +19,4 @@ public class Renderer : Behaviour { public Material material = new(); }
 public class MeshRenderer : Renderer { }
 public class SpriteRenderer : Renderer { }
 public class BoxCollider : Collider { public Vector3 size = Vector3.One; public Vector3 center; }
-
-public static class Rng
-{
-    private static Random _r = new(1);
-    public static void Seed(int s) => _r = new Random(s);
-    public static int Range(int min, int max) => _r.Next(min, max);
-}
 
