@@ -7,6 +7,7 @@ public static class BenchRunner
     {
         ["core"] = CoreBench.Run,
         ["store"] = StoreBench.Run,
+        ["anim"] = AnimationBench.Run,
     };
 
     public static int Run(string[] args)

@@ -2,13 +2,14 @@ namespace Platform;
 
 /// <summary>
 /// Runs the real loop with no window on a clock that only moves when told to: every frame is
-/// <see cref="FrameSeconds"/> of real time. Tests and <c>--headless</c> use it.
+/// <see cref="FrameSeconds"/> of real time. Tests and <c>--headless</c> use it. Sound runs silent.
 /// </summary>
 public sealed class HeadlessHost
 {
     public HeadlessHost(SceneRegistry? scenes = null, double frameSeconds = 1.0 / 60.0)
     {
         Engine = new Engine(scenes ?? new SceneRegistry());
+        Engine.AddModule(new AudioModule());
         FrameSeconds = frameSeconds;
     }
 

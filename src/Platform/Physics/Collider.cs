@@ -1,9 +1,64 @@
 namespace Platform;
 
-/// <summary>A shape that takes part in physics: solid, or a trigger volume that reports overlaps.</summary>
+/// <summary>
+/// A shape that takes part in physics: solid, or a trigger volume that reports overlaps.
+/// A collider with a <see cref="Rigidbody"/> on its object or an ancestor moves with that body; one without is static.
+/// Contacts are only looked for when at least one side has a rigidbody (a kinematic one for things moved by script).
+/// It joins the physics world while enabled on an active object; leaving (switched off, disabled, destroyed)
+/// ends its contacts, and the other side gets the exit call on the next physics step.
+/// </summary>
 public abstract class Collider : Behaviour
 {
     public bool isTrigger;
 
-    public Rigidbody? attachedRigidbody => GetComponentInParent<Rigidbody>();
+    [NonCopied] internal Rigidbody? body;
+    [NonCopied] internal int id;
+    [NonCopied] internal int queryStamp;
+    [NonCopied] internal int listSlot = -1;
+    [NonCopied] internal int gridVersion = int.MinValue;
+    [NonCopied] internal bool inGrid;
+
+    public Rigidbody? attachedRigidbody => isActiveAndEnabled ? body : GetComponentInParent<Rigidbody>();
+
+    /// <summary>World-space bounding box of the shape.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            var s = WorldShape();
+            return new Bounds((s.Min + s.Max) * 0.5f, s.Max - s.Min);
+        }
+    }
+
+    /// <summary>The point on or in the collider nearest to <paramref name="position"/>.</summary>
+    public Vector3 ClosestPoint(Vector3 position)
+    {
+        var s = WorldShape();
+        if (s.Kind == ShapeKind.Box) return s.ToWorld(Vector3.Clamp(s.ToLocal(position), -s.Half, s.Half));
+        var onAxis = Vector3.Lerp(s.P0, s.P1, Segments.ClosestT(s.P0, s.P1, position));
+        var d = position - onAxis;
+        float len = d.Length();
+        return len <= s.Radius ? position : onAxis + d * (s.Radius / len);
+    }
+
+    public bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance)
+    {
+        hitInfo = default;
+        var dir = Vector3.Normalize(ray.direction);
+        if (!RayTests.Cast(WorldShape(), ray.origin, dir, maxDistance, out float distance, out var normal)) return false;
+        hitInfo = new RaycastHit(this, ray.origin + dir * distance, normal, distance);
+        return true;
+    }
+
+    internal abstract WorldShape WorldShape();
+
+    protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
+
+    protected internal override void OnDisable()
+    {
+        if (Engine.HasCurrent) PhysicsModule.For(Engine.Current).Unregister(this);
+    }
+
+    /// <summary>Scale of the transform as a positive vector.</summary>
+    private protected Vector3 Scale => Vector3.Abs(transform.lossyScale);
 }

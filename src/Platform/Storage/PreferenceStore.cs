@@ -5,7 +5,7 @@ namespace Platform;
 /// Reads come from an in-memory mirror; a write that changes the value is committed to disk before it
 /// returns, and a write that changes nothing never reaches the disk (some components write every frame).
 /// A key holds one value: writing it under another type replaces it.
-/// A typed read of a key stored under another type returns the default, as the reference engine documents
+/// A typed read of a key stored under another type returns the default, as Unity documents for its PlayerPrefs
 /// ("returns defaultValue if no float value is found for the given key"): GetInt on a float key gives the default.
 /// </summary>
 public sealed class PreferenceStore : IDisposable

@@ -1,6 +1,6 @@
 namespace Platform.Tests.Audio;
 
-/// <summary>A scene with one audio source on a host that runs the audio module at 10 frames a second.</summary>
+/// <summary>A scene with one audio source on a headless host at 10 frames a second.</summary>
 internal static class AudioFixture
 {
     public const int Rate = 1000;
@@ -27,11 +27,8 @@ internal static class AudioFixture
             source.playOnAwake = false;
             setup?.Invoke(source);
         });
-        var host = new HeadlessHost(scenes, 0.1);
-        var module = new AudioModule();
-        host.Engine.AddModule(module);
-        host.Load("Test");
-        return (host, module, source!);
+        var host = new HeadlessHost(scenes, 0.1).Load("Test");
+        return (host, host.Engine.GetModule<AudioModule>()!, source!);
     }
 
     /// <summary>The next <paramref name="frames"/> stereo frames of the module's mix at the clip rate.</summary>

@@ -15,6 +15,22 @@ public sealed class PlayerPrefsTests
     }
 
     [Fact]
+    public void The_store_survives_a_scene_change()
+    {
+        var scenes = new SceneRegistry();
+        scenes.Register("Menu", () => new GameObject("Menu"));
+        scenes.Register("Game", () => new GameObject("Game"));
+        var host = new HeadlessHost(scenes).Load("Menu");
+        PlayerPrefs.SetInt("SelectedTask", 4);
+
+        SceneManager.LoadScene("Game");
+        host.Step();
+
+        Assert.NotNull(GameObject.Find("Game"));
+        Assert.Equal(4, PlayerPrefs.GetInt("SelectedTask"));
+    }
+
+    [Fact]
     public void The_facade_talks_to_the_store_it_is_given()
     {
         using var folder = new TempFolder();

@@ -135,11 +135,13 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.NotEqual(before, Snapshot());
     }
 
-    [Fact]
-    public void A_garbage_file_is_moved_aside_logged_and_replaced_by_an_empty_store()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("cut short")]
+    public void An_unreadable_file_is_moved_aside_logged_and_replaced_by_an_empty_store(string damage)
     {
-        byte[] garbage = System.Text.Encoding.ASCII.GetBytes(new string('#', 5000));
-        File.WriteAllBytes(StorePath, garbage);
+        byte[] broken = damage == "garbage" ? System.Text.Encoding.ASCII.GetBytes(new string('#', 5000)) : HalfOfAFullStore();
+        File.WriteAllBytes(StorePath, broken);
         using var log = new LogCapture();
 
         using (var store = PreferenceStore.OpenAt(StorePath))
@@ -149,7 +151,7 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         string aside = Assert.Single(Directory.GetFiles(_folder.Path, "prefs.db.corrupt-*"));
-        Assert.Equal(garbage, File.ReadAllBytes(aside));
+        Assert.Equal(broken, File.ReadAllBytes(aside));
         string line = Assert.Single(log.Of(LogLevel.Error));
         Assert.StartsWith($"preference store {StorePath} could not be read (", line);
         Assert.EndsWith($"; moved it to {aside} and started empty", line);
@@ -169,6 +171,17 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(store.FilePath);
         Assert.Equal(7, store.GetInt("Coins"));
         Assert.Contains("preferences are kept in memory for this run", Assert.Single(log.Of(LogLevel.Error)));
+    }
+
+    private byte[] HalfOfAFullStore()
+    {
+        using (var store = PreferenceStore.OpenAt(StorePath))
+        {
+            for (int i = 0; i < 300; i++) store.SetString("Star" + i, new string('*', 200));
+        }
+        byte[] whole = File.ReadAllBytes(StorePath);
+        File.Delete(StorePath);
+        return whole[..(whole.Length / 2)];
     }
 
     private string Snapshot()
