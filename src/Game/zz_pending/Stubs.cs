@@ -18,5 +18,4 @@ public sealed class Material
 public class Renderer : Behaviour { public Material material = new(); }
 public class MeshRenderer : Renderer { }
 public class SpriteRenderer : Renderer { }
-public class BoxCollider : Collider { public Vector3 size = Vector3.One; public Vector3 center; }
 

@@ -81,3 +81,85 @@ public class PassengerTests
         Assert.True(scene.Door.door.GetBool("doorClosed"));
     }
 }
+
+public class PassengerTriggerTests
+{
+    private static GameObject Volume(string name, Vector3 at)
+    {
+        var go = new GameObject(name);
+        go.transform.position = at;
+        var box = go.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(2, 2, 2);
+        return go;
+    }
+
+    private static GameObject Walker(string tag)
+    {
+        var go = new GameObject("Walker" + tag) { tag = tag };
+        go.transform.position = new Vector3(0, 0, 50);
+        go.AddComponent<BoxCollider>();
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        return go;
+    }
+
+    [Fact]
+    public void APassengerReachingTheDoorOpensItForEveryPassengerAnimatorAndAStrangerChangesNothing()
+    {
+        DoorOpening door = null!;
+        GameObject stranger = null!, passenger = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            door = Volume("TaxiDoor", Vector3.Zero).AddComponent<DoorOpening>();
+            door.door = TestAnimators.Make(door.gameObject, "Closed");
+            door.Passengers = [TaxiFixture.Animator("Lisa", "Walk"), TaxiFixture.Animator("Bob", "Walk")];
+            door.targetPosition = new GameObject("Waiting");
+            stranger = Walker("Untagged");
+            passenger = Walker("Passenger");
+        });
+        host.Step(2);
+        stranger.transform.position = Vector3.Zero;
+        host.Step(2);
+        Assert.DoesNotContain(door.Passengers, p => p.GetBool("OpenDoor"));
+        passenger.transform.position = Vector3.Zero;
+        host.Step(2);
+        Assert.All(door.Passengers, p => Assert.True(p.GetBool("OpenDoor")));
+    }
+
+    [Fact]
+    public void TheStepOutPaysThreeHundredPerEntryClosesTheDoorAndPutsTheModelsBack()
+    {
+        DropPassenger drop = null!;
+        GameObject passenger = null!, model = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            drop = Volume("Kerb", Vector3.Zero).AddComponent<DropPassenger>();
+            drop.Car = TaxiFixture.Animator("Taxi", "Arrive", "DoorRemainOpen");
+            drop.Passengers = [TaxiFixture.Animator("Lisa", "Sit")];
+            var waiting = new GameObject("Waiting");
+            waiting.transform.position = new Vector3(7, 0, 7);
+            drop.targetPosition = waiting;
+            model = new GameObject("LisaModel");
+            drop.PassengersPosition = [model];
+            passenger = Walker("Passenger");
+        });
+        host.Step(2);
+        drop.Car.Play("DoorRemainOpen");
+        host.Step();
+        Assert.True(drop.Passengers[0].GetBool("DoorOpen"));
+        passenger.transform.position = Vector3.Zero;
+        host.Step(2);
+        Assert.Equal(300, Game.Progress.MoneyHandler.coins);
+        Assert.True(drop.Car.GetBool("DoorClosed"));
+        passenger.transform.position = new Vector3(0, 0, 50);
+        host.Step(2);
+        passenger.transform.position = Vector3.Zero;
+        host.Step(2);
+        Assert.Equal(600, Game.Progress.MoneyHandler.coins);
+
+        PassengerDrop.resetPositions = true;
+        host.Step();
+        Assert.Equal(new Vector3(7, 0, 7), model.transform.position);
+        Assert.False(PassengerDrop.resetPositions);
+    }
+}
