@@ -5,7 +5,7 @@ public enum AnimatorUpdateMode { Normal, UnscaledTime }
 /// <summary>
 /// Plays an <see cref="AnimatorController"/> on its object tree. Switched off, it holds the pose it last wrote
 /// and resumes where it was when switched back on. When its object is switched off it forgets its states and
-/// parameters and starts again from the default states when the object comes back, unless
+/// parameters, and when the object comes back it binds its tree again and starts from the default states, unless
 /// <see cref="keepAnimatorStateOnDisable"/> is set. Steps run in <see cref="AnimationModule"/>.
 /// </summary>
 public sealed partial class Animator : Behaviour
@@ -26,7 +26,8 @@ public sealed partial class Animator : Behaviour
 
     protected internal override void OnEnable()
     {
-        if (_restartOnEnable) Restart();
+        // Coming back with its object: bind the tree afresh (it may have changed) and start over.
+        if (_restartOnEnable) _bound = null;
         _restartOnEnable = false;
         EnsureBound();
         _module ??= AnimationModule.Of(Engine.Current);

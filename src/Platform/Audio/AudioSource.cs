@@ -84,6 +84,7 @@ public sealed partial class AudioSource : Behaviour
     {
         if (!CanPlay()) return;
         if (_clip == null) return;
+        oneShotsPaused = false;
         if (state == PlayState.Paused)
         {
             state = PlayState.Playing;
@@ -131,14 +132,6 @@ public sealed partial class AudioSource : Behaviour
     }
 
     protected internal override void OnDisable() => Stop();
-
-    internal override void OnCloned()
-    {
-        state = PlayState.Stopped;
-        tracked = false;
-        position = 0;
-        mixFrame = 0;
-    }
 
     private bool CanPlay()
     {

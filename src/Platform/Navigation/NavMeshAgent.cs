@@ -1,8 +1,8 @@
 namespace Platform;
 
 /// <summary>
-/// Walks its object over the ground to a destination: in a straight line, or through the corners given to
-/// <see cref="SetPath"/>. Movement is on the horizontal plane (the object keeps its height), speeds up with
+/// Walks its object over the ground to a destination: in a straight line, through the agent's
+/// <see cref="waypoints"/> not yet walked, or through the corners given to <see cref="SetPath"/>. Movement is on the horizontal plane (the object keeps its height), speeds up with
 /// <see cref="acceleration"/>, brakes to stop at the end, and turns the object to face where it goes at
 /// <see cref="angularSpeed"/> degrees a second. The path stays after arrival, so <see cref="hasPath"/> holds
 /// and <see cref="remainingDistance"/> reads at most <see cref="stoppingDistance"/> until a new order or
@@ -19,8 +19,13 @@ public sealed class NavMeshAgent : Behaviour
     public bool updateRotation = true;
     public bool isStopped;
 
+    /// <summary>The way to go, in order, before heading for a destination; each is walked once (again after a warp).</summary>
+    public List<Vector3> waypoints = new();
+
     private readonly List<Vector3> _corners = new();
     [NonCopied] private int _next;
+    [NonCopied] private int _waypointsPassed;
+    [NonCopied] private int _waypointCorners;
     [NonCopied] private Vector3 _destination;
     [NonCopied] private float _speedNow;
 
@@ -53,10 +58,16 @@ public sealed class NavMeshAgent : Behaviour
         }
     }
 
-    /// <summary>A straight path to <paramref name="target"/>; keeps the current speed, so a per-frame call does not stall the walk.</summary>
+    /// <summary>
+    /// A path to <paramref name="target"/> through the waypoints left. Asking again for the destination it
+    /// already has changes nothing, so a call every frame neither stalls the walk nor restarts the route.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
+        if (hasPath && Vector3.DistanceSquared(target, _destination) < 1e-8f) return true;
         _corners.Clear();
+        for (int i = _waypointsPassed; i < waypoints.Count; i++) _corners.Add(waypoints[i]);
+        _waypointCorners = _corners.Count;
         _corners.Add(target);
         _next = 0;
         _destination = target;
@@ -69,6 +80,7 @@ public sealed class NavMeshAgent : Behaviour
         if (pathCorners.Count == 0) return false;
         _corners.Clear();
         for (int i = 0; i < pathCorners.Count; i++) _corners.Add(pathCorners[i]);
+        _waypointCorners = 0;
         _next = 0;
         _destination = pathCorners[^1];
         return true;
@@ -78,6 +90,7 @@ public sealed class NavMeshAgent : Behaviour
     {
         _corners.Clear();
         _next = 0;
+        _waypointCorners = 0;
         velocity = Vector3.Zero;
         _speedNow = 0f;
     }
@@ -87,6 +100,7 @@ public sealed class NavMeshAgent : Behaviour
     {
         transform.position = position;
         ResetPath();
+        _waypointsPassed = 0;
         return true;
     }
 
@@ -127,6 +141,7 @@ public sealed class NavMeshAgent : Behaviour
             {
                 position = corner;
                 step -= d;
+                if (_next < _waypointCorners) _waypointsPassed++;
                 _next++;
                 continue;
             }

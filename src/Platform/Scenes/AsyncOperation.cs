@@ -1,6 +1,9 @@
 namespace Platform;
 
-/// <summary>A background scene load: progress rises to 0.9 when built and holds there until activation is allowed.</summary>
+/// <summary>
+/// A background scene load: progress rises to 0.9 when built and holds there until activation is allowed.
+/// A sequence that yields it resumes once the scene is active.
+/// </summary>
 public sealed class AsyncOperation : YieldInstruction
 {
     internal readonly int BuildIndex;

@@ -122,4 +122,34 @@ public sealed class AudioSourceTimelineTests
         Assert.Equal(0.4f, held.time, 3);
         Assert.Equal(0.75f, AudioFixture.Mix(module)[0], 4);
     }
+
+    [Fact]
+    public void A_scene_change_silences_the_old_scene_but_not_what_it_kept_alive()
+    {
+        AudioFixture.ResetShared();
+        AudioSource? effect = null, music = null;
+        var scenes = new SceneRegistry();
+        scenes.Register("First", () =>
+        {
+            effect = new GameObject("Effect").AddComponent<AudioSource>();
+            effect.clip = AudioFixture.Flat(1f);
+            effect.loop = true;
+            music = new GameObject("Music").AddComponent<AudioSource>();
+            music.clip = AudioFixture.Flat(1f, 0.25f);
+            music.loop = true;
+            EngineObject.DontDestroyOnLoad(music);
+        });
+        scenes.Register("Second", () => { });
+        var host = new HeadlessHost(scenes, 0.1).Load("First");
+        host.Step(2);
+
+        host.Engine.LoadSceneNow("Second");
+        host.Step(3);
+
+        Assert.False(effect!.isPlaying);
+        Assert.True(music!.isPlaying);
+        Assert.Equal(0.5f, music.time, 3);
+        var mix = AudioFixture.Mix(host.Engine.GetModule<AudioModule>()!);
+        Assert.Equal(0.25f, mix[0], 4);
+    }
 }

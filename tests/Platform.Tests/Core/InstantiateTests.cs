@@ -116,6 +116,27 @@ public class InstantiateTests
     }
 
     [Fact]
+    public void CopiesMadeByASceneBuilderWakeWithTheSceneAndTemplatesNeverDo()
+    {
+        Template t = null!;
+        Holder copy = null!;
+        var scenes = new SceneRegistry();
+        scenes.Register("S", () =>
+        {
+            t = Build();
+            copy = EngineObject.Instantiate(t.RootHolder, new GameObject("Shelf").transform);
+            Assert.Equal(-1, copy.ValueAtAwake);
+        });
+        new HeadlessHost(scenes).Load("S").Step(3);
+
+        Assert.Equal(7, copy.ValueAtAwake);
+        Assert.Same(copy.gameObject, GameObject.Find("Shelf/Crate(Clone)"));
+        Assert.Equal(-1, t.RootHolder.ValueAtAwake);
+        Assert.Null(GameObject.Find("Crate"));
+        Assert.Null(EngineObject.FindObjectsOfType<Holder>().FirstOrDefault(h => h.transform.root == t.Root.transform));
+    }
+
+    [Fact]
     public void CopyOfALiveObjectIsANewObjectWithItsOwnLifecycle()
     {
         var calls = new List<string>();

@@ -54,6 +54,16 @@ public class MessageTests
     }
 
     [Fact]
+    public void SwitchedOffObjectReceivesNothing()
+    {
+        var (target, listener, other) = Setup();
+        target.SetActive(false);
+        target.SendMessage("Ping", null, SendMessageOptions.DontRequireReceiver);
+        Assert.Empty(listener.Heard);
+        Assert.Equal(0, other.Pings);
+    }
+
+    [Fact]
     public void MissingReceiverIsLoggedOnlyWhenRequired()
     {
         var (target, listener, _) = Setup();

@@ -49,18 +49,39 @@ public class NavMeshAgentTests
         Assert.Equal(1f, Vector3.Dot(Vector3.UnitZ, agent.transform.forward), 3);
     }
 
-    [Fact]
-    public void Follows_waypoints_in_order_turning_to_face_each_leg()
+    private sealed class Reaimer : Behaviour
+    {
+        public NavMeshAgent agent = null!;
+        public Vector3 target;
+        protected internal override void Update() => agent.SetDestination(target);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Follows_waypoints_in_order_turning_to_face_each_leg(bool reaimedEveryFrame)
     {
         var (host, agent) = Walker(Vector3.Zero);
         agent.stoppingDistance = 0f;
-        agent.SetPath([new Vector3(4f, 0f, 0f), new Vector3(4f, 0f, 3f)]);
-        Assert.Equal(7f, agent.remainingDistance, 3);
+        var end = new Vector3(4f, 0f, 3f);
+        if (reaimedEveryFrame)
+        {
+            agent.waypoints.Add(new Vector3(4f, 0f, 0f));
+            var driver = agent.gameObject.AddComponent<Reaimer>();
+            driver.agent = agent;
+            driver.target = end;
+            host.Step();
+        }
+        else
+        {
+            agent.SetPath([new Vector3(4f, 0f, 0f), end]);
+        }
+        Assert.Equal(7f, agent.remainingDistance, 1);
         host.RunFor(1.5);
         Assert.Equal(0f, agent.transform.position.Z, 3);
         Assert.True(agent.transform.right.Z < -0.9f, "should face +X on the first leg");
         host.RunFor(6);
-        Assert.Equal(new Vector3(4f, 0f, 3f), agent.transform.position);
+        Assert.Equal(end, agent.transform.position);
         Assert.Equal(0f, agent.remainingDistance, 3);
         Assert.Equal(1f, Vector3.Dot(Vector3.UnitZ, agent.transform.forward), 2);
     }

@@ -1,0 +1,119 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+public enum DriveWheels { Rear, Front, All }
+
+/// <summary>
+/// Arcade driving for four-wheeled vehicles on <see cref="WheelCollider"/>s. Whoever drives (the keyboard, the
+/// AI driver, a test) writes <see cref="steering"/>, <see cref="throttle"/> and <see cref="handbrake"/>; the car
+/// reads them every physics step. Throttle against the direction of travel brakes, then reverses once stopped.
+/// Push fades towards <see cref="topSpeed"/>, and the steering lock narrows with speed so fast turns stay sane.
+/// </summary>
+public sealed class CarController : MonoBehaviour
+{
+    public WheelCollider? frontLeft, frontRight, rearLeft, rearRight;
+    /// <summary>Visual wheels placed on the wheel poses each frame (optional).</summary>
+    public Transform? frontLeftModel, frontRightModel, rearLeftModel, rearRightModel;
+    public DriveWheels drive = DriveWheels.Rear;
+
+    /// <summary>km/h.</summary>
+    public float topSpeed = 120f;
+    /// <summary>km/h.</summary>
+    public float reverseSpeed = 25f;
+    /// <summary>m/s² of push from standstill.</summary>
+    public float acceleration = 6f;
+    /// <summary>m/s² under full brake.</summary>
+    public float brakeDeceleration = 9f;
+    /// <summary>m/s² of rolling and engine drag with no pedal pressed.</summary>
+    public float coastDeceleration = 0.6f;
+    /// <summary>Degrees at a standstill and at top speed.</summary>
+    public float maxSteerAngle = 34f;
+    public float highSpeedSteerAngle = 9f;
+    /// <summary>Degrees per second the front wheels turn.</summary>
+    public float steerSpeed = 140f;
+    /// <summary>Rear sideways grip while the handbrake is on.</summary>
+    public float handbrakeGrip = 0.4f;
+
+    /// <summary>-1 full left .. 1 full right.</summary>
+    public float steering;
+    /// <summary>-1 brake or reverse .. 1 full throttle.</summary>
+    public float throttle;
+    public bool handbrake;
+
+    private Rigidbody? _body;
+    private float _steerAngle;
+
+    /// <summary>Speed along the car's nose in m/s; negative when reversing.</summary>
+    public float forwardSpeed => _body == null ? 0f : Vector3.Dot(_body.velocity, transform.forward);
+
+    /// <summary>km/h, never negative (for speedometers).</summary>
+    public float speed => MathF.Abs(forwardSpeed) * 3.6f;
+
+    public Rigidbody? body => _body;
+
+    protected override void Awake() => _body = GetComponent<Rigidbody>();
+
+    protected override void FixedUpdate()
+    {
+        if (_body == null) return;
+        float dt = Time.fixedDeltaTime;
+        float v = forwardSpeed;
+        float input = Math.Clamp(throttle, -1f, 1f);
+        float motorAccel = 0f, brakeAccel = 0f;
+        if (input > 0.01f)
+        {
+            if (v < -0.5f) brakeAccel = brakeDeceleration * input;
+            else motorAccel = acceleration * input * Fade(v, topSpeed);
+        }
+        else if (input < -0.01f)
+        {
+            if (v > 0.5f) brakeAccel = brakeDeceleration * -input;
+            else motorAccel = acceleration * input * Fade(-v, reverseSpeed);
+        }
+        else brakeAccel = coastDeceleration;
+
+        float limit = Mathf.Lerp(maxSteerAngle, highSpeedSteerAngle, MathF.Abs(v) * 3.6f / MathF.Max(topSpeed, 1f));
+        _steerAngle = Mathf.MoveTowards(_steerAngle, Math.Clamp(steering, -1f, 1f) * limit, steerSpeed * dt);
+
+        int driven = drive == DriveWheels.All ? 4 : 2;
+        float mass = _body.mass;
+        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
+        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
+        float rearBrake = handbrake ? MathF.Max(brakeAccel, brakeDeceleration) / 4f : brakeAccel / 4f;
+        float rearGrip = handbrake ? handbrakeGrip : 1f;
+        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
+        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
+    }
+
+    protected override void LateUpdate()
+    {
+        Place(frontLeft, frontLeftModel);
+        Place(frontRight, frontRightModel);
+        Place(rearLeft, rearLeftModel);
+        Place(rearRight, rearRightModel);
+    }
+
+    /// <summary>Share of full push left at this speed: all of it at rest, none at the limit.</summary>
+    private static float Fade(float speedAlong, float limitKmh)
+    {
+        float ratio = MathF.Max(0f, speedAlong) * 3.6f / MathF.Max(limitKmh, 1f);
+        return Mathf.Clamp01(1f - ratio * ratio * ratio);
+    }
+
+    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float sideGrip, float mass)
+    {
+        if (wheel == null) return;
+        wheel.motorTorque = motorAccel * mass * wheel.radius;
+        wheel.brakeTorque = brakeAccel * mass * wheel.radius;
+        wheel.steerAngle = steer;
+        wheel.sidewaysFriction.stiffness = sideGrip;
+    }
+
+    private static void Place(WheelCollider? wheel, Transform? model)
+    {
+        if (wheel == null || model == null) return;
+        wheel.GetWorldPose(out var position, out var rotation);
+        model.SetPositionAndRotation(position, rotation);
+    }
+}

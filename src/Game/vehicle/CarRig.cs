@@ -1,0 +1,61 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+/// <summary>
+/// Builds a drivable car from a <see cref="CarSpec"/>: a root with the body collider, the rigidbody and the
+/// <see cref="CarController"/>, and four wheel colliders sprung so the car rests with its pivot on the ground.
+/// </summary>
+public static class CarRig
+{
+    public static CarController Build(CarSpec spec, Vector3 position, float yaw = 0f, Transform? parent = null)
+    {
+        var root = new GameObject(spec.Name);
+        if (parent != null) root.transform.SetParent(parent, false);
+        root.transform.SetPositionAndRotation(position, Rotation.Euler(0f, yaw, 0f));
+
+        var box = root.AddComponent<BoxCollider>();
+        box.size = spec.BodySize;
+        box.center = new Vector3(0f, spec.Clearance + spec.BodySize.Y * 0.5f, 0f);
+
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = spec.Mass;
+        body.drag = 0.02f;
+        body.angularDrag = 1.5f;
+        body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        body.centerOfMass = new Vector3(0f, spec.Clearance, 0f);
+
+        var car = root.AddComponent<CarController>();
+        car.topSpeed = spec.TopSpeed;
+        car.acceleration = spec.Acceleration;
+        car.drive = spec.Drive;
+        car.maxSteerAngle = spec.MaxSteerAngle;
+        float halfBase = spec.Wheelbase * 0.5f, halfTrack = spec.Track * 0.5f;
+        car.frontLeft = Wheel(root, "WheelFL", new Vector3(-halfTrack, 0f, halfBase), spec);
+        car.frontRight = Wheel(root, "WheelFR", new Vector3(halfTrack, 0f, halfBase), spec);
+        car.rearLeft = Wheel(root, "WheelRL", new Vector3(-halfTrack, 0f, -halfBase), spec);
+        car.rearRight = Wheel(root, "WheelRR", new Vector3(halfTrack, 0f, -halfBase), spec);
+        return car;
+    }
+
+    /// <summary>A wheel whose spring, at rest under a quarter of the car, sits at half travel with the tyre on the ground.</summary>
+    internal static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarSpec spec, int wheelsSharing = 4)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(root.transform, false);
+        var wheel = go.AddComponent<WheelCollider>();
+        wheel.radius = spec.WheelRadius;
+        wheel.suspensionDistance = spec.SuspensionTravel;
+        float load = spec.Mass * 9.81f / wheelsSharing;
+        float restCompression = spec.SuspensionTravel * 0.5f;
+        float stiffness = load / restCompression;
+        wheel.suspensionSpring = new JointSpring
+        {
+            spring = stiffness,
+            damper = 1.2f * MathF.Sqrt(stiffness * spec.Mass / wheelsSharing),
+            targetPosition = 0.5f,
+        };
+        go.transform.localPosition = ground + new Vector3(0f, spec.WheelRadius + spec.SuspensionTravel - restCompression, 0f);
+        return wheel;
+    }
+}
