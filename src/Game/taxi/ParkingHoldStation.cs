@@ -38,6 +38,14 @@ public abstract class ParkingHoldStation : MonoBehaviour
 
     protected override void Update() => ParkingCheck();
 
+    /// <summary>A station switched off mid-hold would otherwise leave the shared indicator on screen.</summary>
+    protected override void OnDisable()
+    {
+        if (!TimeStarted) return;
+        ParkingController.SetActive(false);
+        ResetTimer();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(PlayerTag) || !HoldCondition || !AcceptEntry()) return;

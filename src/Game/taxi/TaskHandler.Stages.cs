@@ -107,7 +107,7 @@ public sealed partial class TaskHandler
     {
         foreach (var part in CarBody)
         {
-            var material = part.GetComponent<Renderer>()?.material;
+            var material = part.GetComponent<MeshRenderer>()?.material;
             if (material == null) continue;
             material.SetColor("_Color", colour);
             material.SetFloat("_Shininess", shininess);

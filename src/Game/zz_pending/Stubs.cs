@@ -15,7 +15,6 @@ public sealed class Material
     public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
 }
 
-public class Renderer : Behaviour { public Material material = new(); }
-public class MeshRenderer : Renderer { }
-public class SpriteRenderer : Renderer { }
+public sealed class MeshRenderer : Behaviour { public Material material = new(); }
+public sealed class SpriteRenderer : Behaviour { }
 

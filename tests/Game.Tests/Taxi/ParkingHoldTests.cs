@@ -113,3 +113,16 @@ public class ParkingHoldTests
         Assert.False(w.Sequence.activeSelf);
     }
 }
+
+public class StationSwitchedOffTests
+{
+    [Fact]
+    public void SwitchingAStationOffMidHoldHidesItsIndicator()
+    {
+        var w = StationWorld<MaintenanceOfCar>.Start();
+        w.ParkTaxi();
+        w.Station.gameObject.SetActive(false);
+        Assert.False(w.Holding);
+        Assert.False(w.Station.TimeStarted);
+    }
+}
