@@ -20,6 +20,19 @@ if (registry.IndexOf(firstScene) < 0)
 
 Debug.AddSink(new ConsoleSink());
 using var saved = SavedData.Open(options.DataDir);
+if (!options.Headless)
+{
+    var window = new WindowHost(registry, new WindowOptions
+    {
+        Width = options.Size?.Width ?? 1280,
+        Height = options.Size?.Height ?? 720,
+        Frames = options.Frames,
+        Screenshot = options.Screenshot,
+    });
+    window.Engine.Preferences = saved.Preferences;
+    return window.Run(firstScene);
+}
+
 var host = new HeadlessHost(registry);
 host.Engine.Preferences = saved.Preferences;
 host.Load(firstScene);

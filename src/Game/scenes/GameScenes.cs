@@ -12,6 +12,7 @@ public static class GameScenes
         var registry = new SceneRegistry();
         foreach (var name in SceneNames.All)
             registry.Register(name, Builders.TryGetValue(name, out var build) ? build : () => { });
+        registry.Register(RenderTestScene.Name, RenderTestScene.Build);
         return registry;
     }
 }

@@ -24,6 +24,12 @@ public sealed partial class Animator : Behaviour
 
     public int layerCount => _layers.Length;
 
+    /// <summary>
+    /// Ready to play: a controller and an active object. On a switched-off object the animator reports no state
+    /// and ignores orders, as in the reference engine, so a hidden character doesn't wake up mid-sequence.
+    /// </summary>
+    public bool isInitialized => gameObject.activeInHierarchy && EnsureBound();
+
     protected internal override void OnEnable()
     {
         // Coming back with its object: bind the tree afresh (it may have changed) and start over.
@@ -40,10 +46,11 @@ public sealed partial class Animator : Behaviour
         if (!keepAnimatorStateOnDisable && !gameObject.activeInHierarchy) _restartOnEnable = true;
     }
 
-    public bool GetBool(string name) => ParameterIndex(name) is var i and >= 0 && _values[i];
+    public bool GetBool(string name) => isInitialized && ParameterIndex(name) is var i and >= 0 && _values[i];
 
     public void SetBool(string name, bool value)
     {
+        if (!Ready()) return;
         int i = ParameterIndex(name);
         if (i >= 0) _values[i] = value;
     }
@@ -54,8 +61,7 @@ public sealed partial class Animator : Behaviour
 
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex)
     {
-        EnsureBound();
-        if ((uint)layerIndex >= (uint)_layers.Length) return default;
+        if (!isInitialized || (uint)layerIndex >= (uint)_layers.Length) return default;
         return _layers[layerIndex].Info(speed);
     }
 
@@ -65,7 +71,7 @@ public sealed partial class Animator : Behaviour
     /// <summary>Jumps to a state by name on <paramref name="layer"/> (-1: the first layer that has it).</summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
     {
-        EnsureBound();
+        if (!Ready()) return;
         for (int i = 0; i < _layers.Length; i++)
         {
             if (layer >= 0 && i != layer) continue;
@@ -133,9 +139,15 @@ public sealed partial class Animator : Behaviour
         foreach (var layer in _layers) layer.EnterDefault();
     }
 
+    private bool Ready()
+    {
+        if (isInitialized) return true;
+        Debug.LogWarning("Animator is not playing an AnimatorController");
+        return false;
+    }
+
     private int ParameterIndex(string name)
     {
-        EnsureBound();
         int i = _bound?.IndexOfParameter(name) ?? -1;
         if (i < 0) Debug.LogWarning($"Parameter '{name}' does not exist.");
         return i;

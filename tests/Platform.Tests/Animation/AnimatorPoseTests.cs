@@ -62,6 +62,23 @@ public class AnimatorPoseTests
     }
 
     [Fact]
+    public void On_a_switched_off_object_it_reports_no_state_and_ignores_orders()
+    {
+        using var log = new LogCapture();
+        var (scene, animator, arm) = Lifter();
+        animator.gameObject.SetActive(false);
+        animator.SetBool("Up", true);
+        Assert.Equal("", animator.GetCurrentAnimatorStateInfo(0).name);
+        Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName("Down"));
+        Assert.Contains("Animator is not playing an AnimatorController", log.Lines);
+
+        animator.gameObject.SetActive(true);
+        scene.Seconds(1);
+        Assert.Equal("Down", animator.GetCurrentAnimatorStateInfo(0).name);
+        Assert.Equal(0f, arm.localPosition.Y);
+    }
+
+    [Fact]
     public void Keeping_state_on_disable_survives_its_object_switching_off()
     {
         var (scene, animator, _) = Lifter();

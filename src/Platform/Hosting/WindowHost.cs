@@ -1,0 +1,123 @@
+using Raylib_cs;
+
+namespace Platform;
+
+/// <summary>What the window host is asked to do at start.</summary>
+public sealed record WindowOptions
+{
+    public string Title { get; init; } = "Taxi City";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>Stop after this many frames (null: until the window closes or the game quits).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Save the last frame here as a PNG.</summary>
+    public string? Screenshot { get; init; }
+}
+
+/// <summary>
+/// Runs the engine in a resizable Raylib window with the real frame time, drawing through <see cref="RenderModule"/>,
+/// until the window closes, the game quits or the frame budget runs out. Display settings (frame cap, vertical
+/// sync, full screen, window size) are applied between frames when the game has changed them.
+/// </summary>
+public sealed class WindowHost
+{
+    public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
+
+    private readonly WindowOptions _options;
+    private int _appliedVersion = -1;
+
+    public WindowHost(SceneRegistry scenes, WindowOptions options)
+    {
+        _options = options;
+        Engine = new Engine(scenes);
+        Render = new RenderModule();
+    }
+
+    public Engine Engine { get; }
+    public RenderModule Render { get; }
+
+    /// <summary>Without a display server Raylib's window creation kills the process, so look before opening one.</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Opens the window, runs <paramref name="firstScene"/> and returns the process exit code.</summary>
+    public int Run(string firstScene)
+    {
+        if (!HasDisplay)
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return 2;
+        }
+        if (!OpenWindow())
+        {
+            Console.Error.WriteLine("TaxiCity: the window could not be created");
+            return 1;
+        }
+        Engine.AddModule(AudioModule.CreateForWindow());
+        Engine.AddModule(Render);
+        Engine.MakeCurrent();
+        Engine.LoadSceneNow(firstScene);
+        int frames = _options.Frames ?? int.MaxValue;
+        for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
+        {
+            ApplyDisplaySettings();
+            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(_options.Screenshot);
+            float dt = Raylib.GetFrameTime();
+            Engine.Frame(dt > 0f ? dt : 1.0 / 60.0);
+        }
+        Engine.Shutdown();
+        Raylib.CloseWindow();
+        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
+    }
+
+    private bool OpenWindow()
+    {
+        var display = Engine.Display;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | (display.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0);
+        // Multisampling is fixed when the window is made, so it follows the settings at start only.
+        if (display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing)
+        {
+            Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+            if (Raylib.IsWindowReady()) return Ready();
+            // Some GL stacks refuse a multisampled window; try again without.
+        }
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        return Raylib.IsWindowReady() && Ready();
+    }
+
+    private bool Ready()
+    {
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        int monitor = Raylib.GetCurrentMonitor();
+        Engine.Display.ReportMonitor(new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), Raylib.GetMonitorRefreshRate(monitor)), 96f * Raylib.GetWindowScaleDPI().X);
+        ReportWindow();
+        return true;
+    }
+
+    /// <summary>Applies what the game changed since the last frame, then reports the window as it really is.</summary>
+    private void ApplyDisplaySettings()
+    {
+        var display = Engine.Display;
+        if (display.Version != _appliedVersion)
+        {
+            _appliedVersion = display.Version;
+            Raylib.SetTargetFPS(Math.Max(0, display.TargetFrameRate));
+            if (display.VSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            if (display.FullScreen != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+            if (!display.FullScreen && (display.Width != Raylib.GetScreenWidth() || display.Height != Raylib.GetScreenHeight()))
+                Raylib.SetWindowSize(display.Width, display.Height);
+        }
+        ReportWindow();
+    }
+
+    private void ReportWindow() => Engine.Display.ReportWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFullscreen());
+}

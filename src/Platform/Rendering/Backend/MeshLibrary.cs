@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Platform;
+
+/// <summary>One GPU mesh per built-in shape, uploaded on first use and kept for the life of the window.</summary>
+internal static unsafe class MeshLibrary
+{
+    private static readonly Mesh[] Meshes = new Mesh[Enum.GetValues<PrimitiveType>().Length];
+    private static readonly bool[] Loaded = new bool[Meshes.Length];
+
+    public static Mesh Get(PrimitiveType type)
+    {
+        int i = (int)type;
+        if (!Loaded[i])
+        {
+            Meshes[i] = Upload(PrimitiveMeshes.Build(type));
+            Loaded[i] = true;
+        }
+        return Meshes[i];
+    }
+
+    private static Mesh Upload(PrimitiveMeshes.Soup soup)
+    {
+        var mesh = new Mesh
+        {
+            VertexCount = soup.VertexCount,
+            TriangleCount = soup.VertexCount / 3,
+            Vertices = Copy(soup.positions),
+            Normals = Copy(soup.normals),
+            TexCoords = (float*)NativeMemory.AllocZeroed((nuint)(soup.VertexCount * 2 * sizeof(float))),
+        };
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    private static float* Copy(float[] data)
+    {
+        var p = (float*)NativeMemory.Alloc((nuint)(data.Length * sizeof(float)));
+        data.AsSpan().CopyTo(new Span<float>(p, data.Length));
+        return p;
+    }
+}

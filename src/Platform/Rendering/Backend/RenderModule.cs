@@ -1,0 +1,104 @@
+using Raylib_cs;
+
+namespace Platform;
+
+/// <summary>
+/// Draws a frame in the window: every enabled camera by depth (cameras with a target texture first, into it),
+/// then the overlays (the UI) in their order, then a pending screenshot, then presents. Needs an open window;
+/// the window host adds it.
+/// </summary>
+public sealed class RenderModule : IEngineModule
+{
+    private readonly List<IOverlayRenderer> _overlays = new();
+    private readonly List<Camera> _order = new();
+    private GpuPrograms? _programs;
+    private CameraPass? _pass;
+
+    /// <summary>Draws <paramref name="overlay"/> over the 3D view every frame, after those of lower order.</summary>
+    public void AddOverlay(IOverlayRenderer overlay)
+    {
+        if (_overlays.Contains(overlay)) return;
+        int i = _overlays.Count;
+        while (i > 0 && _overlays[i - 1].OverlayOrder > overlay.OverlayOrder) i--;
+        _overlays.Insert(i, overlay);
+    }
+
+    public void RemoveOverlay(IOverlayRenderer overlay) => _overlays.Remove(overlay);
+
+    public void Render(Engine engine)
+    {
+        _programs ??= new GpuPrograms();
+        _pass ??= new CameraPass(_programs);
+        var world = RenderWorld.Current;
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+
+        Raylib.BeginDrawing();
+        SortCameras(world.cameras);
+        bool screenDrawn = false;
+        foreach (var camera in _order)
+        {
+            if (camera.targetTexture is { } rt)
+            {
+                Raylib.BeginTextureMode(TextureCache.TargetOf(rt));
+                _pass.Draw(camera, world, rt.width, rt.height);
+                Raylib.EndTextureMode();
+            }
+            else
+            {
+                if (!screenDrawn && camera.rect != new Rect(0, 0, 1, 1)) Raylib.ClearBackground(Raylib_cs.Color.Black);
+                _pass.Draw(camera, world, width, height);
+                screenDrawn = true;
+            }
+        }
+        if (!screenDrawn) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
+        SavePendingScreenshot();
+        Raylib.EndDrawing();
+    }
+
+    public void Shutdown(Engine engine)
+    {
+        _programs?.Unload();
+        _programs = null;
+        _pass = null;
+        TextureCache.Release();
+    }
+
+    /// <summary>Texture cameras first, then the screen's; lower depth first; ties keep enabling order.</summary>
+    private void SortCameras(List<Camera> cameras)
+    {
+        _order.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            int j = _order.Count;
+            _order.Add(c);
+            while (j > 0 && Before(c, _order[j - 1]))
+            {
+                _order[j] = _order[j - 1];
+                j--;
+            }
+            _order[j] = c;
+        }
+
+        static bool Before(Camera a, Camera b)
+        {
+            bool at = a.targetTexture != null, bt = b.targetTexture != null;
+            return at != bt ? at : a.depth < b.depth;
+        }
+    }
+
+    private static void SavePendingScreenshot()
+    {
+        if (ScreenCapture.pendingPath is not { } path) return;
+        ScreenCapture.pendingPath = null;
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        int scale = ScreenCapture.pendingSuperSize;
+        if (scale > 1) Raylib.ImageResize(ref image, image.Width * scale, image.Height * scale);
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        ScreenCapture.lastSaved = saved ? path : null;
+        if (!saved) Debug.LogError($"Screenshot could not be written to '{path}'");
+    }
+}

@@ -1,0 +1,109 @@
+namespace Platform;
+
+/// <summary>GLSL 330 programs, written against Raylib's default attribute and uniform names.</summary>
+internal static class ShaderSources
+{
+    public const string MeshVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 worldPos;
+        out vec3 worldNormal;
+        void main() {
+            worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fog = """
+        uniform vec3 cameraPos;
+        uniform vec4 fogColor;   // rgb, a = 1 when fog is on
+        uniform vec2 fogRange;   // start, end
+        vec3 applyFog(vec3 c, vec3 p) {
+            float d = distance(cameraPos, p);
+            float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
+            return mix(c, fogColor.rgb, f);
+        }
+        """;
+
+    /// <summary>Sun, hemispheric ambient, Blinn specular scaled by shininess, emission, then fog.</summary>
+    public const string LitFragment = """
+        #version 330
+        in vec3 worldPos;
+        in vec3 worldNormal;
+        uniform vec4 colDiffuse;
+        uniform vec4 emissionShine;  // rgb emission, a shininess 0..1
+        uniform vec3 sunDir;         // the way the light travels
+        uniform vec3 sunColor;
+        uniform vec3 ambient;
+        out vec4 finalColor;
+        """ + Fog + """
+        void main() {
+            vec3 n = normalize(worldNormal);
+            float ndl = max(dot(n, -sunDir), 0.0);
+            float hemi = 0.85 + 0.2 * n.y;
+            vec3 c = colDiffuse.rgb * (ambient * hemi + sunColor * ndl);
+            if (emissionShine.a > 0.0 && ndl > 0.0) {
+                vec3 v = normalize(cameraPos - worldPos);
+                vec3 h = normalize(v - sunDir);
+                c += sunColor * pow(max(dot(n, h), 0.0), max(emissionShine.a * 128.0, 2.0)) * 0.45;
+            }
+            c += emissionShine.rgb;
+            finalColor = vec4(applyFog(c, worldPos), colDiffuse.a);
+        }
+        """;
+
+    public const string UnlitFragment = """
+        #version 330
+        in vec3 worldPos;
+        in vec3 worldNormal;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        """ + Fog + """
+        void main() {
+            finalColor = vec4(applyFog(colDiffuse.rgb, worldPos), colDiffuse.a);
+        }
+        """;
+
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    /// <summary>Gradient from the horizon up and down, a sun glow, soft cloud bands turned by the rotation.</summary>
+    public const string SkyFragment = """
+        #version 330
+        uniform mat4 clipToWorld;
+        uniform vec4 viewport;
+        uniform vec3 topColor;
+        uniform vec3 horizonColor;
+        uniform vec3 groundColor;
+        uniform float rotation;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec4 fogColor;
+        out vec4 finalColor;
+        void main() {
+            vec2 ndc = (gl_FragCoord.xy - viewport.xy) / viewport.zw * 2.0 - 1.0;
+            vec4 a = clipToWorld * vec4(ndc, -1.0, 1.0);
+            vec4 b = clipToWorld * vec4(ndc, 1.0, 1.0);
+            vec3 dir = normalize(b.xyz / b.w - a.xyz / a.w);
+            float y = dir.y;
+            vec3 c = y > 0.0 ? mix(horizonColor, topColor, pow(y, 0.55)) : mix(horizonColor, groundColor, pow(-y, 0.35));
+            float az = atan(dir.z, dir.x) + rotation;
+            float band = smoothstep(0.03, 0.1, y) * smoothstep(0.42, 0.16, y);
+            float puffs = smoothstep(0.35, 0.9, 0.5 + 0.5 * sin(az * 7.0) * sin(az * 3.0 + 1.3) + 0.25 * sin(y * 40.0 + az * 11.0));
+            c = mix(c, vec3(1.0), band * puffs * 0.7);
+            float s = max(dot(dir, -sunDir), 0.0);
+            c += sunColor * (pow(s, 600.0) * 1.2 + pow(s, 12.0) * 0.18);
+            c = mix(c, fogColor.rgb, fogColor.a * (1.0 - smoothstep(0.0, 0.1, abs(y))));
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+}

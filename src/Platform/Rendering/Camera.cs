@@ -1,0 +1,65 @@
+namespace Platform;
+
+/// <summary>
+/// Draws the scene from its transform: perspective or orthographic, into the window (within <see cref="rect"/>,
+/// in 0..1 of the screen) or into <see cref="targetTexture"/>. Cameras draw in ascending <see cref="depth"/>,
+/// texture cameras first. Screen points are in pixels from the bottom-left corner.
+/// </summary>
+public sealed partial class Camera : Behaviour
+{
+    public const string MainCameraTag = "MainCamera";
+
+    public float fieldOfView = 60f;
+    public float nearClipPlane = 0.3f;
+    public float farClipPlane = 1000f;
+    public Color backgroundColor = new(0.19f, 0.3f, 0.47f, 0f);
+    public CameraClearFlags clearFlags = CameraClearFlags.Skybox;
+    public float depth;
+    public RenderTexture? targetTexture;
+    public bool orthographic;
+    public float orthographicSize = 5f;
+    public Rect rect = new(0, 0, 1, 1);
+
+    /// <summary>Bit per game object layer; a renderer draws only if its layer's bit is set.</summary>
+    public int cullingMask = -1;
+
+    /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
+    public static Camera? main
+    {
+        get
+        {
+            var cameras = RenderWorld.Current.cameras;
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].CompareTag(MainCameraTag)) return cameras[i];
+            return null;
+        }
+    }
+
+    public static int allCamerasCount => RenderWorld.Current.cameras.Count;
+
+    /// <summary>The area drawn into, in pixels of the screen or of the target texture.</summary>
+    public Rect pixelRect
+    {
+        get
+        {
+            float w = targetTexture?.width ?? Engine.Current.Display.Width;
+            float h = targetTexture?.height ?? Engine.Current.Display.Height;
+            return new Rect(rect.x * w, rect.y * h, MathF.Max(1f, rect.width * w), MathF.Max(1f, rect.height * h));
+        }
+    }
+
+    public int pixelWidth => (int)pixelRect.width;
+    public int pixelHeight => (int)pixelRect.height;
+    public float aspect => pixelRect.width / pixelRect.height;
+
+    /// <summary>Game world to GL view space.</summary>
+    public Matrix4x4 worldToCameraMatrix => ViewMath.View(transform.position, transform.rotation);
+
+    public Matrix4x4 projectionMatrix => orthographic
+        ? ViewMath.Orthographic(orthographicSize, aspect, nearClipPlane, farClipPlane)
+        : ViewMath.Perspective(fieldOfView, aspect, nearClipPlane, farClipPlane);
+
+    protected internal override void OnEnable() => RenderWorld.Current.cameras.Add(this);
+
+    protected internal override void OnDisable() => RenderWorld.Current.cameras.Remove(this);
+}

@@ -1,0 +1,50 @@
+namespace Platform;
+
+/// <summary>
+/// A top-down orthographic camera that follows <see cref="target"/> from <see cref="height"/> metres up and draws
+/// into <see cref="texture"/>, which the UI shows as the minimap. Needs no camera of its own: it adds one.
+/// </summary>
+public sealed class MinimapCamera : MonoBehaviour
+{
+    public Transform? target;
+    public float height = 80f;
+    public float orthographicSize = 45f;
+    public int textureSize = 256;
+
+    /// <summary>Turns the map with the target's heading, so "up" on the map is always ahead.</summary>
+    public bool rotateWithTarget;
+
+    public Color backgroundColor = new(0.36f, 0.55f, 0.33f);
+
+    [NonCopied] private Camera? _camera;
+
+    public RenderTexture? texture => _camera?.targetTexture;
+
+    public Camera? minimapCamera => _camera;
+
+    protected internal override void Awake()
+    {
+        _camera = GetComponent<Camera>() ?? gameObject.AddComponent<Camera>();
+        _camera.orthographic = true;
+        _camera.orthographicSize = orthographicSize;
+        _camera.clearFlags = CameraClearFlags.SolidColor;
+        _camera.backgroundColor = backgroundColor;
+        _camera.depth = -10f;
+        _camera.nearClipPlane = 1f;
+        _camera.farClipPlane = height + 200f;
+        _camera.targetTexture ??= new RenderTexture(textureSize, textureSize);
+        Follow();
+    }
+
+    protected internal override void LateUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (_camera == null) return;
+        _camera.orthographicSize = orthographicSize;
+        _camera.farClipPlane = height + 200f;
+        var centre = target != null ? target.position : transform.position - Vector3.UnitY * height;
+        float yaw = rotateWithTarget && target != null ? target.eulerAngles.Y : 0f;
+        transform.SetPositionAndRotation(centre + Vector3.UnitY * height, Rotation.Euler(90f, yaw, 0f));
+    }
+}
