@@ -37,7 +37,8 @@ public sealed partial class BikeController
     private void ThrowRider()
     {
         if (rider == null) return;
-        var flung = _body!.velocity * 0.8f + Vector3.UnitY * 2.5f;
+        // The hit has already stopped the bike; the rider keeps the speed it had before.
+        var flung = _velocityBeforeStep * 0.8f + Vector3.UnitY * 2.5f;
         if (ragdollTemplate != null)
         {
             var doll = EngineObject.Instantiate(ragdollTemplate, rider.position, rider.rotation);
@@ -59,6 +60,7 @@ public sealed partial class BikeController
         riderBody.mass = 70f;
         riderBody.angularDrag = 2f;
         riderBody.velocity = flung;
+        riderBody.angularVelocity = transform.right * 4f;
         _thrownRider = rider.gameObject;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class BikeController : MonoBehaviour
     /// <summary>Rear sideways grip while the rear brake slides it.</summary>
     public float rearSlideGrip = 0.35f;
     public float maxLean = 50f;
-    public float crashLean = 65f;
+    public float crashLean = 60f;
     /// <summary>m/s of closing speed into an obstacle that throws the rider.</summary>
     public float crashImpactSpeed = 8f;
     public float wheelieAngle = 28f;
@@ -63,6 +63,7 @@ public sealed partial class BikeController : MonoBehaviour
     private Vector3 _riderLocalPosition;
     private Quaternion _riderLocalRotation;
     private GameObject? _thrownRider;
+    private Vector3 _velocityBeforeStep;
 
     /// <summary>What the cameras follow: the target point, or the bike itself.</summary>
     public Transform CameraTarget => cameraTarget ?? transform;
@@ -90,6 +91,7 @@ public sealed partial class BikeController : MonoBehaviour
         if (hub != null && hub.fullRestartBike) Restart(_startPosition, _startRotation);
         else if (hub != null && hub.restartBike) Restart(transform.position, Rotation.Euler(0f, transform.eulerAngles.Y, 0f));
 
+        _velocityBeforeStep = _body.velocity;
         float v = Vector3.Dot(_body.velocity, transform.forward);
         bikeSpeed = MathF.Abs(v) * 3.6f;
         if (crash)
@@ -104,9 +106,13 @@ public sealed partial class BikeController : MonoBehaviour
 
     protected override void LateUpdate()
     {
-        Place(frontWheel, frontWheelModel);
-        Place(rearWheel, rearWheelModel);
-        if (leanModel != null && !crash) leanModel.localRotation = Rotation.Euler(-wheelie, 0f, -lean);
+        Turn(frontWheel, frontWheelModel);
+        Turn(rearWheel, rearWheelModel);
+        if (crash) return;
+        if (leanModel != null) leanModel.localRotation = Rotation.Euler(-wheelie, 0f, -Math.Clamp(lean, -maxLean, maxLean));
+        var hub = outsideControls;
+        if (rider != null && hub != null)
+            rider.localRotation = _riderLocalRotation * Rotation.Euler(hub.VerticalMassShift * 15f, 0f, -hub.HorizontalMassShift * 20f);
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -118,10 +124,11 @@ public sealed partial class BikeController : MonoBehaviour
         if (closing >= crashImpactSpeed) Crash();
     }
 
-    private static void Place(WheelCollider? wheel, Transform? model)
+    /// <summary>Steer and roll a wheel model that rides on the leaning frame.</summary>
+    private void Turn(WheelCollider? wheel, Transform? model)
     {
         if (wheel == null || model == null) return;
-        wheel.GetWorldPose(out var position, out var rotation);
-        model.SetPositionAndRotation(position, rotation);
+        wheel.GetWorldPose(out _, out var rotation);
+        model.localRotation = Quaternion.Inverse(transform.rotation) * rotation;
     }
 }
