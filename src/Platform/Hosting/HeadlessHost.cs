@@ -11,9 +11,14 @@ public sealed class HeadlessHost
         Engine = new Engine(scenes ?? new SceneRegistry());
         Engine.AddModule(new AudioModule());
         FrameSeconds = frameSeconds;
+        Engine.AddModule(new InputModule(Input));
+        Engine.AddModule(new UiModule());
     }
 
     public Engine Engine { get; }
+
+    /// <summary>The keyboard, mouse and gamepad the test drives; read at the start of each frame.</summary>
+    public SimulatedInput Input { get; } = new();
 
     public double FrameSeconds { get; set; }
 

@@ -79,6 +79,14 @@ public sealed partial class Engine
         return list.ToArray();
     }
 
+    /// <summary>Refills <paramref name="into"/> with the live components of a type, allocating nothing in steady state.</summary>
+    internal void CollectObjectsOfType<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var root in _active.roots) root.CollectInChildren(into, includeInactive: false);
+        foreach (var root in _persistent.roots) root.CollectInChildren(into, includeInactive: false);
+    }
+
     private static GameObject? FindInTree(GameObject go, Func<GameObject, bool> match)
     {
         if (!go.activeInHierarchy) return null;

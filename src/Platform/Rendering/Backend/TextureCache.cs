@@ -48,7 +48,7 @@ public static class TextureCache
         {
             fixed (byte* p = bytes)
             {
-                var image = new Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var image = new Raylib_cs.Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 gpu = Raylib.LoadTextureFromImage(image);
             }
             Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);

@@ -1,0 +1,78 @@
+using Raylib_cs;
+
+namespace Platform;
+
+/// <summary>Input from the Raylib window (call only once the window is open).</summary>
+public sealed class RaylibInput : IInputBackend
+{
+    private const int Pad = 0;
+    private static readonly KeyboardKey[] Map = BuildMap();
+
+    public bool IsKeyDown(KeyCode key)
+    {
+        var k = Map[(int)key];
+        return k != KeyboardKey.Null && Raylib.IsKeyDown(k);
+    }
+
+    public bool IsMouseButtonDown(int button) => button switch
+    {
+        0 => Raylib.IsMouseButtonDown(MouseButton.Left),
+        1 => Raylib.IsMouseButtonDown(MouseButton.Right),
+        2 => Raylib.IsMouseButtonDown(MouseButton.Middle),
+        _ => false,
+    };
+
+    public Vector2 MousePosition
+    {
+        get
+        {
+            var p = Raylib.GetMousePosition();
+            return new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
+        }
+    }
+
+    public float TakeWheel() => Raylib.GetMouseWheelMove();
+
+    public bool HasGamepad => Raylib.IsGamepadAvailable(Pad);
+
+    public Vector2 LeftStick => new(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
+
+    public float LeftTrigger => Trigger(GamepadAxis.LeftTrigger);
+    public float RightTrigger => Trigger(GamepadAxis.RightTrigger);
+
+    // Raylib reports triggers from -1 (released) to 1 (pulled).
+    private static float Trigger(GamepadAxis axis) => Mathf.Clamp01((Raylib.GetGamepadAxisMovement(Pad, axis) + 1f) * 0.5f);
+
+    private static KeyboardKey[] BuildMap()
+    {
+        var map = new KeyboardKey[Enum.GetValues<KeyCode>().Length];
+        for (int i = 0; i < 26; i++) map[(int)KeyCode.A + i] = KeyboardKey.A + i;
+        for (int i = 0; i < 10; i++)
+        {
+            map[(int)KeyCode.Alpha0 + i] = KeyboardKey.Zero + i;
+            map[(int)KeyCode.Keypad0 + i] = KeyboardKey.Kp0 + i;
+        }
+        for (int i = 0; i < 12; i++) map[(int)KeyCode.F1 + i] = KeyboardKey.F1 + i;
+        (KeyCode, KeyboardKey)[] pairs =
+        [
+            (KeyCode.KeypadPeriod, KeyboardKey.KpDecimal), (KeyCode.KeypadDivide, KeyboardKey.KpDivide),
+            (KeyCode.KeypadMultiply, KeyboardKey.KpMultiply), (KeyCode.KeypadMinus, KeyboardKey.KpSubtract),
+            (KeyCode.KeypadPlus, KeyboardKey.KpAdd), (KeyCode.KeypadEnter, KeyboardKey.KpEnter), (KeyCode.KeypadEquals, KeyboardKey.KpEqual),
+            (KeyCode.UpArrow, KeyboardKey.Up), (KeyCode.DownArrow, KeyboardKey.Down), (KeyCode.RightArrow, KeyboardKey.Right), (KeyCode.LeftArrow, KeyboardKey.Left),
+            (KeyCode.Space, KeyboardKey.Space), (KeyCode.Escape, KeyboardKey.Escape), (KeyCode.Return, KeyboardKey.Enter), (KeyCode.Tab, KeyboardKey.Tab),
+            (KeyCode.Backspace, KeyboardKey.Backspace), (KeyCode.Delete, KeyboardKey.Delete), (KeyCode.Insert, KeyboardKey.Insert),
+            (KeyCode.Home, KeyboardKey.Home), (KeyCode.End, KeyboardKey.End), (KeyCode.PageUp, KeyboardKey.PageUp), (KeyCode.PageDown, KeyboardKey.PageDown),
+            (KeyCode.LeftShift, KeyboardKey.LeftShift), (KeyCode.RightShift, KeyboardKey.RightShift),
+            (KeyCode.LeftControl, KeyboardKey.LeftControl), (KeyCode.RightControl, KeyboardKey.RightControl),
+            (KeyCode.LeftAlt, KeyboardKey.LeftAlt), (KeyCode.RightAlt, KeyboardKey.RightAlt),
+            (KeyCode.LeftCommand, KeyboardKey.LeftSuper), (KeyCode.RightCommand, KeyboardKey.RightSuper),
+            (KeyCode.CapsLock, KeyboardKey.CapsLock), (KeyCode.Pause, KeyboardKey.Pause), (KeyCode.Print, KeyboardKey.PrintScreen),
+            (KeyCode.Quote, KeyboardKey.Apostrophe), (KeyCode.Comma, KeyboardKey.Comma), (KeyCode.Minus, KeyboardKey.Minus),
+            (KeyCode.Period, KeyboardKey.Period), (KeyCode.Slash, KeyboardKey.Slash), (KeyCode.Semicolon, KeyboardKey.Semicolon),
+            (KeyCode.Equals, KeyboardKey.Equal), (KeyCode.LeftBracket, KeyboardKey.LeftBracket), (KeyCode.Backslash, KeyboardKey.Backslash),
+            (KeyCode.RightBracket, KeyboardKey.RightBracket), (KeyCode.BackQuote, KeyboardKey.Grave),
+        ];
+        foreach (var (code, key) in pairs) map[(int)code] = key;
+        return map;
+    }
+}

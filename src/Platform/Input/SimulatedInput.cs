@@ -1,0 +1,53 @@
+namespace Platform;
+
+/// <summary>Input a test drives by hand: press and release keys, move the mouse, between frames.</summary>
+public sealed class SimulatedInput : IInputBackend
+{
+    private readonly HashSet<KeyCode> _keys = new();
+    private readonly bool[] _buttons = new bool[3];
+    private float _wheel;
+
+    public Vector2 MousePosition { get; set; }
+    public bool HasGamepad { get; set; }
+    public Vector2 LeftStick { get; set; }
+    public float LeftTrigger { get; set; }
+    public float RightTrigger { get; set; }
+
+    public void Press(KeyCode key)
+    {
+        if (MouseButtonOf(key) is int b) _buttons[b] = true;
+        else _keys.Add(key);
+    }
+
+    public void Release(KeyCode key)
+    {
+        if (MouseButtonOf(key) is int b) _buttons[b] = false;
+        else _keys.Remove(key);
+    }
+
+    public void ReleaseAll()
+    {
+        _keys.Clear();
+        Array.Clear(_buttons);
+    }
+
+    public void PressMouse(int button = 0) => _buttons[button] = true;
+    public void ReleaseMouse(int button = 0) => _buttons[button] = false;
+
+    /// <summary>Moves the pointer to window pixels, origin bottom-left.</summary>
+    public void MoveMouse(float x, float y) => MousePosition = new Vector2(x, y);
+
+    public void Scroll(float notches) => _wheel += notches;
+
+    public bool IsKeyDown(KeyCode key) => _keys.Contains(key);
+    public bool IsMouseButtonDown(int button) => button is >= 0 and < 3 && _buttons[button];
+
+    public float TakeWheel()
+    {
+        float w = _wheel;
+        _wheel = 0f;
+        return w;
+    }
+
+    private static int? MouseButtonOf(KeyCode key) => key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2 ? key - KeyCode.Mouse0 : null;
+}

@@ -1,0 +1,154 @@
+namespace Platform;
+
+/// <summary>
+/// Routes the pointer (the mouse; a touch arrives as the mouse) to the top-most UI element that takes it, and
+/// Enter to the selected element. Graphics are searched from the front: one the pointer misses, one below its
+/// alpha threshold, one under a canvas group that lets the pointer through, or one belonging to a
+/// non-interactable widget is passed over; the first other one stops the search. Every UI module has one;
+/// no scene object is needed.
+/// </summary>
+public sealed class EventSystem
+{
+    private readonly PointerEventData _pointer = new();
+    private GameObject? _hovered;
+    private GameObject? _pressed;
+    private bool _overUi;
+    private Vector2 _lastPosition;
+
+    /// <summary>The event system of the current engine's UI, or null in an engine without one.</summary>
+    public static EventSystem? current => UiModule.OfCurrent?.eventSystem;
+
+    public GameObject? currentSelectedGameObject { get; private set; }
+
+    /// <summary>The element under the pointer that takes events (a button, a toggle, ...), or null.</summary>
+    public GameObject? hoveredGameObject => _hovered;
+
+    public void SetSelectedGameObject(GameObject? selected) => currentSelectedGameObject = selected;
+
+    /// <summary>Whether the pointer was over any UI element that stops it, as of this frame's input.</summary>
+    public bool IsPointerOverGameObject() => _overUi;
+
+    public bool IsPointerOverGameObject(int pointerId) => _overUi;
+
+    /// <summary>The graphic hit at a window point (origin bottom-left), and the element that would take its events.</summary>
+    internal (Graphic? blocker, GameObject? target) Raycast(List<UiItem> items, Vector2 point)
+    {
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            var g = item.graphic;
+            if (!g.raycastTarget || !item.blocksRaycasts || !item.screenRect.Contains(point)) continue;
+            if (!g.IsRaycastLocationValid(point, item.screenRect)) continue;
+            var target = HandlerOwner(g.gameObject);
+            if (target != null && target.GetComponent<Selectable>() is { } s && s.enabled && !s.IsInteractable()) continue;
+            return (g, target);
+        }
+        return (null, null);
+    }
+
+    internal void Process(List<UiItem> items)
+    {
+        var point3 = Input.mousePosition;
+        var point = new Vector2(point3.X, point3.Y);
+        var (blocker, target) = Raycast(items, point);
+        _overUi = blocker != null;
+        _pointer.Reset();
+        _pointer.position = point;
+        _pointer.delta = point - _lastPosition;
+        _pointer.button = 0;
+        _lastPosition = point;
+
+        if (!IsAlive(_hovered)) _hovered = null;
+        if (!IsAlive(_pressed)) _pressed = null;
+        if (target != _hovered)
+        {
+            var old = _hovered;
+            _hovered = target;
+            _pointer.pointerEnter = target;
+            if (old != null) Send<IPointerExitHandler>(old, static (h, e) => h.OnPointerExit(e));
+            if (target != null) Send<IPointerEnterHandler>(target, static (h, e) => h.OnPointerEnter(e));
+        }
+
+        if (Input.GetMouseButtonDown(0))
+        {
+            _pressed = target;
+            _pointer.pressPosition = point;
+            _pointer.pointerPress = target;
+            _pointer.dragging = false;
+            if (target == null) currentSelectedGameObject = null;
+            else Send<IPointerDownHandler>(target, static (h, e) => h.OnPointerDown(e));
+        }
+        else if (_pressed != null && Input.GetMouseButton(0) && _pointer.delta != Vector2.Zero)
+        {
+            _pointer.dragging = true;
+            Send<IDragHandler>(_pressed, static (h, e) => h.OnDrag(e));
+        }
+
+        if (Input.GetMouseButtonUp(0) && _pressed != null)
+        {
+            var pressed = _pressed;
+            _pressed = null;
+            Send<IPointerUpHandler>(pressed, static (h, e) => h.OnPointerUp(e));
+            if (pressed == target) Send<IPointerClickHandler>(pressed, static (h, e) => h.OnPointerClick(e));
+            _pointer.pointerPress = null;
+            _pointer.dragging = false;
+        }
+
+        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) Submit();
+    }
+
+    /// <summary>Enter confirms the selected element, or the one under the pointer when nothing is selected.</summary>
+    private void Submit()
+    {
+        var go = IsAlive(currentSelectedGameObject) && currentSelectedGameObject!.activeInHierarchy ? currentSelectedGameObject : _hovered;
+        if (go == null) return;
+        Send<ISubmitHandler>(go, static (h, _) => h.OnSubmit());
+    }
+
+    /// <summary>Moves the selection to the next (or previous) usable widget in <paramref name="order"/>.</summary>
+    internal void Cycle(List<Selectable> order, int step)
+    {
+        if (order.Count == 0) return;
+        int at = -1;
+        for (int i = 0; i < order.Count; i++)
+            if (order[i].gameObject == currentSelectedGameObject) at = i;
+        for (int tries = 0; tries < order.Count; tries++)
+        {
+            at = ((at < 0 && step < 0 ? 0 : at) + step + order.Count) % order.Count;
+            var s = order[at];
+            if (s.IsActive() && s.IsInteractable())
+            {
+                currentSelectedGameObject = s.gameObject;
+                return;
+            }
+        }
+    }
+
+    /// <summary>The element a hit graphic belongs to: itself or the nearest ancestor with an event handler.</summary>
+    private static GameObject? HandlerOwner(GameObject go)
+    {
+        for (Transform? t = go.transform; t != null; t = t.parent)
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Behaviour { enabled: true } b && IsHandler(b)) return t.gameObject;
+        }
+        return null;
+    }
+
+    private static bool IsHandler(Behaviour b) =>
+        b is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerEnterHandler or IPointerExitHandler or IDragHandler or ISubmitHandler;
+
+    private void Send<T>(GameObject go, Action<T, PointerEventData> call) where T : class
+    {
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not T handler || components[i] is Behaviour { isActiveAndEnabled: false }) continue;
+            try { call(handler, _pointer); }
+            catch (Exception ex) { Debug.LogError($"{components[i].GetType().Name} on '{go.name}' threw handling the pointer: {ex}"); }
+        }
+    }
+
+    private static bool IsAlive(GameObject? go) => go is not null && !go.IsDestroyed;
+}

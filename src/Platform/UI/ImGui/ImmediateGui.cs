@@ -1,0 +1,72 @@
+namespace Platform;
+
+/// <summary>
+/// Runs every <see cref="IOnGui"/> once per frame and backs the <see cref="GUI"/> calls they make: drawing (when
+/// there is a painter) and the pointer state of buttons, which are told apart by their order in the frame.
+/// </summary>
+internal sealed class ImmediateGui
+{
+    [ThreadStatic] private static ImmediateGui? _current;
+    private readonly List<IOnGui> _targets = new();
+    private IUiPainter? _painter;
+    private Vector2 _mouse;
+    private bool _down, _held, _up;
+    private int _nextId, _pressedId = -1;
+
+    public static ImmediateGui? Current => _current;
+
+    public void Run(Engine engine, IUiPainter? painter, Vector2 screen)
+    {
+        engine.CollectObjectsOfType(_targets);
+        if (_targets.Count == 0)
+        {
+            _pressedId = -1;
+            return;
+        }
+        var m = Input.mousePosition;
+        _mouse = new Vector2(m.X, screen.Y - m.Y);
+        _down = Input.GetMouseButtonDown(0);
+        _held = Input.GetMouseButton(0);
+        _up = Input.GetMouseButtonUp(0);
+        _painter = painter;
+        _nextId = 0;
+        _current = this;
+        try
+        {
+            foreach (var target in _targets)
+            {
+                if (target is Behaviour { isActiveAndEnabled: false }) continue;
+                try { target.OnGUI(); }
+                catch (Exception ex) { Debug.LogError($"{target.GetType().Name}.OnGUI threw: {ex}"); }
+            }
+        }
+        finally
+        {
+            _current = null;
+            _painter = null;
+        }
+        if (!_held) _pressedId = -1;
+    }
+
+    public bool Button(Rect r, string text, GUIStyle style)
+    {
+        int id = _nextId++;
+        bool inside = r.Contains(_mouse) && GUI.enabled;
+        if (inside && _down) _pressedId = id;
+        bool clicked = inside && _up && _pressedId == id;
+        var state = inside && _held && _pressedId == id ? style.active : inside ? style.hover : style.normal;
+        Draw(r, text, style, state.background.a > 0f ? state : style.normal);
+        return clicked;
+    }
+
+    public void Draw(Rect r, string text, GUIStyle style, GUIStyleState state)
+    {
+        if (_painter == null) return;
+        var tint = GUI.enabled ? GUI.color : GUI.color * new Color(0.6f, 0.6f, 0.6f, 0.7f);
+        if (state.background.a > 0f) _painter.FillRect(r, state.background * tint, style.cornerRadius);
+        if (string.IsNullOrEmpty(text)) return;
+        var p = style.padding;
+        var inner = new Rect(r.x + p.left, r.y + p.top, Math.Max(0f, r.width - p.horizontal), Math.Max(0f, r.height - p.vertical));
+        _painter.DrawLabel(text, inner, style.fontSize, style.fontStyle == FontStyle.Bold, style.alignment, style.wordWrap, state.textColor * tint);
+    }
+}

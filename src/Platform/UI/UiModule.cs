@@ -1,0 +1,119 @@
+namespace Platform;
+
+/// <summary>
+/// The UI of one engine. At the start of each frame (after input) it lays out the canvases, routes the pointer
+/// and keys through the <see cref="EventSystem"/> and sets widget tints. With a painter (the window) it draws
+/// every canvas and then the developer GUI as an overlay; headless it only runs the developer GUI's logic.
+/// </summary>
+public sealed class UiModule : IEngineModule, IOverlayRenderer
+{
+    public static readonly Vector2 ReferenceSize = new(1280f, 720f);
+
+    [ThreadStatic] private static Engine? _engine;
+    [ThreadStatic] private static UiModule? _module;
+
+    private readonly IUiPainter? _painter;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Selectable> _selectables = new();
+    private readonly List<UiItem> _items = new();
+    private readonly ImmediateGui _gui = new();
+    private int _serial;
+
+    public UiModule(IUiPainter? painter = null) => _painter = painter;
+
+    public EventSystem eventSystem { get; } = new();
+
+    /// <summary>The window's drawable size in pixels; the host keeps it current (headless: the reference size).</summary>
+    public Vector2 ScreenSize { get; set; } = ReferenceSize;
+
+    public int OverlayOrder => 100;
+
+    internal static UiModule? OfCurrent
+    {
+        get
+        {
+            if (!Engine.HasCurrent) return null;
+            var engine = Engine.Current;
+            if (!ReferenceEquals(engine, _engine))
+            {
+                _engine = engine;
+                _module = engine.GetModule<UiModule>();
+            }
+            return _module;
+        }
+    }
+
+    internal static Vector2 ScreenSizeOfCurrent => OfCurrent?.ScreenSize ?? ReferenceSize;
+
+    void IEngineModule.BeginFrame(Engine engine)
+    {
+        UiTree.Collect(SortedCanvases(), _items);
+        eventSystem.Process(_items);
+        if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
+        StepSelectedSlider();
+        var selected = eventSystem.currentSelectedGameObject;
+        foreach (var s in _selectables) s.RefreshTint(s.gameObject == selected);
+    }
+
+    void IEngineModule.Render(Engine engine)
+    {
+        if (_painter == null) _gui.Run(engine, null, ScreenSize);
+    }
+
+    void IEngineModule.SceneActivated(Engine engine, Scene scene) => eventSystem.SetSelectedGameObject(null);
+
+    public void DrawOverlay(int screenWidth, int screenHeight)
+    {
+        if (_painter == null || !Engine.HasCurrent) return;
+        ScreenSize = new Vector2(screenWidth, screenHeight);
+        UiTree.Collect(SortedCanvases(), _items);
+        foreach (var item in _items)
+        {
+            var r = item.screenRect;
+            var topLeft = new Rect(r.x, screenHeight - r.yMax, r.width, r.height);
+            item.graphic.Paint(_painter, topLeft, item.color, item.pixelsPerUnit);
+        }
+        _gui.Run(Engine.Current, _painter, ScreenSize);
+    }
+
+    /// <summary>The graphics of the last walk, front-most last (tests read positions and colours from it).</summary>
+    internal List<UiItem> Items => _items;
+
+    internal void AddCanvas(Canvas c)
+    {
+        c.enableSerial = ++_serial;
+        if (!_canvases.Contains(c)) _canvases.Add(c);
+    }
+
+    internal void RemoveCanvas(Canvas c) => _canvases.Remove(c);
+
+    internal void AddSelectable(Selectable s)
+    {
+        if (!_selectables.Contains(s)) _selectables.Add(s);
+    }
+
+    internal void RemoveSelectable(Selectable s) => _selectables.Remove(s);
+
+    private List<Canvas> SortedCanvases()
+    {
+        // Insertion sort: the list is short and almost always already in order.
+        for (int i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            int j = i - 1;
+            while (j >= 0 && Before(c, _canvases[j])) { _canvases[j + 1] = _canvases[j]; j--; }
+            _canvases[j + 1] = c;
+        }
+        return _canvases;
+    }
+
+    private static bool Before(Canvas a, Canvas b) =>
+        a.sortingOrder != b.sortingOrder ? a.sortingOrder < b.sortingOrder : a.enableSerial < b.enableSerial;
+
+    private void StepSelectedSlider()
+    {
+        if (eventSystem.currentSelectedGameObject?.GetComponent<Slider>() is not { } slider) return;
+        if (Input.GetKeyDown(KeyCode.RightArrow)) slider.Step(1);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow)) slider.Step(-1);
+    }
+}

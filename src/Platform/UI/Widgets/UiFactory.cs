@@ -1,0 +1,186 @@
+namespace Platform;
+
+/// <summary>
+/// Builds widgets in the house style (<see cref="UiTheme"/>), each a small tree of objects with sensible default
+/// rectangles. Callers place them by setting the anchors, position and size of the returned widget.
+/// </summary>
+public static class UiFactory
+{
+    /// <summary>A screen-covering canvas scaled from the 1280 x 720 reference.</summary>
+    public static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<RectTransform>();
+        go.AddComponent<CanvasScaler>();
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        return canvas;
+    }
+
+    /// <summary>An empty element under <paramref name="parent"/>.</summary>
+    public static RectTransform CreateObject(string name, Transform parent)
+    {
+        var go = new GameObject(name);
+        var rt = go.AddComponent<RectTransform>();
+        rt.SetParent(parent, false);
+        return rt;
+    }
+
+    /// <summary>A dark translucent rounded panel.</summary>
+    public static Image CreatePanel(Transform parent, string name = "Panel")
+    {
+        var image = CreateObject(name, parent).gameObject.AddComponent<Image>();
+        image.color = UiTheme.panel;
+        image.cornerRadius = UiTheme.panelRadius;
+        image.rectTransform.sizeDelta = new Vector2(400f, 300f);
+        return image;
+    }
+
+    public static Image CreateImage(Transform parent, string name, Color color, Sprite? sprite = null)
+    {
+        var image = CreateObject(name, parent).gameObject.AddComponent<Image>();
+        image.color = color;
+        image.sprite = sprite;
+        return image;
+    }
+
+    public static RawImage CreateRawImage(Transform parent, string name, Texture? texture)
+    {
+        var raw = CreateObject(name, parent).gameObject.AddComponent<RawImage>();
+        raw.texture = texture;
+        return raw;
+    }
+
+    public static Text CreateText(Transform parent, string name, string text, int? size = null, TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false)
+    {
+        var t = CreateObject(name, parent).gameObject.AddComponent<Text>();
+        t.text = text;
+        t.fontSize = size ?? UiTheme.bodySize;
+        t.alignment = alignment;
+        t.bold = bold;
+        t.color = UiTheme.text;
+        t.rectTransform.sizeDelta = new Vector2(300f, t.fontSize * 1.6f);
+        return t;
+    }
+
+    /// <summary>A rounded button with a centred label; primary ones are accent-coloured with dark text.</summary>
+    public static Button CreateButton(Transform parent, string name, string label, bool primary = true)
+    {
+        var bg = CreateImage(parent, name, primary ? UiTheme.accent : UiTheme.button);
+        bg.cornerRadius = UiTheme.buttonRadius;
+        bg.rectTransform.sizeDelta = new Vector2(240f, 56f);
+        var button = bg.gameObject.AddComponent<Button>();
+        button.targetGraphic = bg;
+        var text = CreateText(bg.transform, "Text", label, UiTheme.bodySize, TextAnchor.MiddleCenter, bold: primary);
+        text.color = primary ? UiTheme.accentText : UiTheme.text;
+        text.rectTransform.Stretch();
+        return button;
+    }
+
+    /// <summary>A check box with a label to its right.</summary>
+    public static Toggle CreateToggle(Transform parent, string name, string label, bool isOn = true)
+    {
+        var root = CreateObject(name, parent);
+        root.sizeDelta = new Vector2(240f, 40f);
+        root.gameObject.AddComponent<Image>().color = Color.clear; // the whole row takes the click, label included
+        var box = CreateImage(root, "Background", UiTheme.button);
+        box.cornerRadius = 8f;
+        Place(box.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
+        var check = CreateImage(box.transform, "Checkmark", UiTheme.accent);
+        check.cornerRadius = 5f;
+        check.raycastTarget = false;
+        check.rectTransform.Stretch();
+        check.rectTransform.offsetMin = new Vector2(8f, 8f);
+        check.rectTransform.offsetMax = new Vector2(-8f, -8f);
+        var text = CreateText(root, "Label", label, UiTheme.bodySize, TextAnchor.MiddleLeft);
+        text.rectTransform.Stretch();
+        text.rectTransform.offsetMin = new Vector2(48f, 0f);
+        var toggle = root.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = box;
+        toggle.graphic = check;
+        toggle.SetIsOnWithoutNotify(isOn);
+        check.enabled = isOn;
+        return toggle;
+    }
+
+    /// <summary>A horizontal slider: a rounded track, an accent fill and a round handle.</summary>
+    public static Slider CreateSlider(Transform parent, string name, float min = 0f, float max = 1f, float value = 0f)
+    {
+        var root = CreateObject(name, parent);
+        root.sizeDelta = new Vector2(300f, 32f);
+        var track = CreateImage(root, "Background", UiTheme.track);
+        track.cornerRadius = 6f;
+        Place(track.rectTransform, new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(0f, 12f));
+        var fillArea = CreateObject("Fill Area", root);
+        fillArea.Stretch();
+        fillArea.offsetMin = new Vector2(0f, 10f);
+        fillArea.offsetMax = new Vector2(0f, -10f);
+        var fill = CreateImage(fillArea, "Fill", UiTheme.accent);
+        fill.cornerRadius = 6f;
+        fill.raycastTarget = false;
+        fill.rectTransform.sizeDelta = Vector2.Zero;
+        var handleArea = CreateObject("Handle Slide Area", root);
+        handleArea.Stretch();
+        handleArea.offsetMin = new Vector2(14f, 0f);
+        handleArea.offsetMax = new Vector2(-14f, 0f);
+        var handle = CreateImage(handleArea, "Handle", Color.white);
+        handle.cornerRadius = 14f;
+        handle.rectTransform.sizeDelta = new Vector2(28f, 0f);
+        var slider = root.gameObject.AddComponent<Slider>();
+        slider.targetGraphic = handle;
+        slider.fillRect = fill.rectTransform;
+        slider.handleRect = handle.rectTransform;
+        slider.minValue = min;
+        slider.maxValue = max;
+        slider.SetValueWithoutNotify(value);
+        return slider;
+    }
+
+    public static Scrollbar CreateScrollbar(Transform parent, string name, TrackDirection direction = TrackDirection.BottomToTop)
+    {
+        var track = CreateImage(parent, name, UiTheme.track);
+        track.cornerRadius = 6f;
+        track.rectTransform.sizeDelta = Track.Vertical(direction) ? new Vector2(14f, 200f) : new Vector2(200f, 14f);
+        var area = CreateObject("Sliding Area", track.transform);
+        area.Stretch();
+        var handle = CreateImage(area, "Handle", new Color(1f, 1f, 1f, 0.7f));
+        handle.cornerRadius = 6f;
+        handle.rectTransform.sizeDelta = Vector2.Zero;
+        var bar = track.gameObject.AddComponent<Scrollbar>();
+        bar.direction = direction;
+        bar.targetGraphic = handle;
+        bar.handleRect = handle.rectTransform;
+        bar.value = 0f;
+        return bar;
+    }
+
+    /// <summary>A drop-down showing the chosen option, with an arrow on the right.</summary>
+    public static Dropdown CreateDropdown(Transform parent, string name, IEnumerable<string> options)
+    {
+        var bg = CreateImage(parent, name, UiTheme.button);
+        bg.cornerRadius = UiTheme.buttonRadius;
+        bg.rectTransform.sizeDelta = new Vector2(260f, 48f);
+        var caption = CreateText(bg.transform, "Label", "", UiTheme.bodySize, TextAnchor.MiddleLeft);
+        caption.rectTransform.Stretch();
+        caption.rectTransform.offsetMin = new Vector2(16f, 0f);
+        caption.rectTransform.offsetMax = new Vector2(-44f, 0f);
+        var arrow = CreateText(bg.transform, "Arrow", "\u25BC", UiTheme.smallSize, TextAnchor.MiddleCenter);
+        Place(arrow.rectTransform, new Vector2(1f, 0f), Vector2.One, new Vector2(-22f, 0f), new Vector2(36f, 0f));
+        var dropdown = bg.gameObject.AddComponent<Dropdown>();
+        dropdown.targetGraphic = bg;
+        dropdown.captionText = caption;
+        dropdown.AddOptions(options.ToList());
+        return dropdown;
+    }
+
+    /// <summary>Sets anchors, position and size in one go; the pivot goes to the anchors' middle.</summary>
+    public static RectTransform Place(RectTransform rt, Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta)
+    {
+        rt.anchorMin = anchorMin;
+        rt.anchorMax = anchorMax;
+        rt.pivot = (anchorMin + anchorMax) * 0.5f;
+        rt.anchoredPosition = anchoredPosition;
+        rt.sizeDelta = sizeDelta;
+        return rt;
+    }
+}
