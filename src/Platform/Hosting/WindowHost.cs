@@ -26,6 +26,7 @@ public sealed class WindowHost
     public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
 
     private readonly WindowOptions _options;
+    private readonly UiModule _ui = new();
     private int _appliedVersion = -1;
 
     public WindowHost(SceneRegistry scenes, WindowOptions options)
@@ -71,6 +72,9 @@ public sealed class WindowHost
     public bool Open(string firstScene)
     {
         if (!OpenWindow()) return false;
+        Engine.AddModule(new InputModule(new RaylibInput()));
+        Engine.AddModule(_ui);
+        Render.AddOverlay(_ui);
         Engine.AddModule(AudioModule.CreateForWindow());
         Engine.AddModule(Render);
         Engine.MakeCurrent();
@@ -137,5 +141,10 @@ public sealed class WindowHost
         ReportWindow();
     }
 
-    private void ReportWindow() => Engine.Display.ReportWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFullscreen());
+    private void ReportWindow()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        Engine.Display.ReportWindow(width, height, Raylib.IsWindowFullscreen());
+        _ui.ScreenSize = new Vector2(width, height);
+    }
 }
