@@ -57,6 +57,10 @@ public sealed class WindowHost
             Console.Error.WriteLine("TaxiCity: the window could not be created");
             return 1;
         }
+        Engine.AddModule(new InputModule(new RaylibInput()));
+        var ui = UiModule.CreateForWindow();
+        Engine.AddModule(ui);
+        Render.AddOverlay(ui);
         Engine.AddModule(AudioModule.CreateForWindow());
         Engine.AddModule(Render);
         Engine.MakeCurrent();
