@@ -8,6 +8,7 @@ public static class BenchRunner
         ["core"] = CoreBench.Run,
         ["store"] = StoreBench.Run,
         ["anim"] = AnimationBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static int Run(string[] args)

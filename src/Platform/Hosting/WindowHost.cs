@@ -52,11 +52,25 @@ public sealed class WindowHost
             Console.Error.WriteLine(NoDisplayMessage);
             return 2;
         }
-        if (!OpenWindow())
+        if (!Open(firstScene))
         {
             Console.Error.WriteLine("TaxiCity: the window could not be created");
             return 1;
         }
+        int frames = _options.Frames ?? int.MaxValue;
+        for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
+        {
+            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(_options.Screenshot);
+            Step();
+        }
+        Close();
+        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
+    }
+
+    /// <summary>Opens the window and the first scene; false if the window could not be made. Check <see cref="HasDisplay"/> first.</summary>
+    public bool Open(string firstScene)
+    {
+        if (!OpenWindow()) return false;
         Engine.AddModule(new InputModule(new RaylibInput()));
         var ui = UiModule.CreateForWindow();
         Engine.AddModule(ui);
@@ -65,17 +79,21 @@ public sealed class WindowHost
         Engine.AddModule(Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
-        int frames = _options.Frames ?? int.MaxValue;
-        for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
-        {
-            ApplyDisplaySettings();
-            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(_options.Screenshot);
-            float dt = Raylib.GetFrameTime();
-            Engine.Frame(dt > 0f ? dt : 1.0 / 60.0);
-        }
+        return true;
+    }
+
+    /// <summary>One frame with the real time the last one took.</summary>
+    public void Step()
+    {
+        ApplyDisplaySettings();
+        float dt = Raylib.GetFrameTime();
+        Engine.Frame(dt > 0f ? dt : 1.0 / 60.0);
+    }
+
+    public void Close()
+    {
         Engine.Shutdown();
         Raylib.CloseWindow();
-        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
     }
 
     private bool OpenWindow()

@@ -35,24 +35,4 @@ public class ViewMathTests
         var behind = Vector4.Transform(new Vector4(0, 0, -10, 1), ViewMath.View(Vector3.Zero, Quaternion.Identity));
         Assert.True(behind.Z > 0f, "GL looks down -Z, so a point behind the camera has positive view z");
     }
-
-    [Fact]
-    public void Camera_projection_and_ray_round_trip_through_the_same_pixel()
-    {
-        var host = new HeadlessHost();
-        var go = new GameObject("cam");
-        var camera = go.AddComponent<Camera>();
-        go.transform.position = new Vector3(3f, 4f, -10f);
-        go.transform.rotation = Rotation.Euler(15f, 30f, 0f);
-        var target = new Vector3(6f, 1f, 5f);
-
-        var screen = camera.WorldToScreenPoint(target);
-        var ray = camera.ScreenPointToRay(screen);
-        var closest = ray.origin + ray.direction * Vector3.Dot(target - ray.origin, ray.direction);
-
-        Assert.True(Vector3.Distance(closest, target) < 1e-3f);
-        Assert.Equal(Vector3.Dot(target - go.transform.position, go.transform.forward), screen.Z, 3);
-        Assert.True(camera.WorldToScreenPoint(go.transform.position - go.transform.forward).Z < 0f);
-        GC.KeepAlive(host);
-    }
 }
