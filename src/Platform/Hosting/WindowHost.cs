@@ -26,7 +26,7 @@ public sealed class WindowHost
     public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
 
     private readonly WindowOptions _options;
-    private readonly UiModule _ui = new();
+    private UiModule? _ui;
     private int _appliedVersion = -1;
 
     public WindowHost(SceneRegistry scenes, WindowOptions options)
@@ -73,6 +73,8 @@ public sealed class WindowHost
     {
         if (!OpenWindow()) return false;
         Engine.AddModule(new InputModule(new RaylibInput()));
+        // The UI's painter loads fonts, so it is made once the window exists.
+        _ui = UiModule.CreateForWindow();
         Engine.AddModule(_ui);
         Render.AddOverlay(_ui);
         Engine.AddModule(AudioModule.CreateForWindow());
@@ -145,6 +147,6 @@ public sealed class WindowHost
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         Engine.Display.ReportWindow(width, height, Raylib.IsWindowFullscreen());
-        _ui.ScreenSize = new Vector2(width, height);
+        if (_ui != null) _ui.ScreenSize = new Vector2(width, height);
     }
 }
