@@ -71,6 +71,10 @@ public sealed class WindowHost
     public bool Open(string firstScene)
     {
         if (!OpenWindow()) return false;
+        Engine.AddModule(new InputModule(new RaylibInput()));
+        var ui = UiModule.CreateForWindow();
+        Engine.AddModule(ui);
+        Render.AddOverlay(ui);
         Engine.AddModule(AudioModule.CreateForWindow());
         Engine.AddModule(Render);
         Engine.MakeCurrent();
