@@ -14,6 +14,7 @@ public static class GameScenes
             registry.Register(name, Builders.TryGetValue(name, out var build) ? build : () => { });
         registry.Register(RenderTestScene.Name, RenderTestScene.Build);
         registry.Register(UiTestScene.Name, UiTestScene.Build);
+        registry.Register(TestDriveScene.Name, TestDriveScene.Build);
         return registry;
     }
 }
