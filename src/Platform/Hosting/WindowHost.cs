@@ -26,6 +26,7 @@ public sealed class WindowHost
     public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
 
     private readonly WindowOptions _options;
+    private UiModule? _ui;
     private int _appliedVersion = -1;
 
     public WindowHost(SceneRegistry scenes, WindowOptions options)
@@ -72,9 +73,10 @@ public sealed class WindowHost
     {
         if (!OpenWindow()) return false;
         Engine.AddModule(new InputModule(new RaylibInput()));
-        var ui = UiModule.CreateForWindow();
-        Engine.AddModule(ui);
-        Render.AddOverlay(ui);
+        // The UI's painter loads fonts, so it is made once the window exists.
+        _ui = UiModule.CreateForWindow();
+        Engine.AddModule(_ui);
+        Render.AddOverlay(_ui);
         Engine.AddModule(AudioModule.CreateForWindow());
         Engine.AddModule(Render);
         Engine.MakeCurrent();
@@ -141,5 +143,10 @@ public sealed class WindowHost
         ReportWindow();
     }
 
-    private void ReportWindow() => Engine.Display.ReportWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFullscreen());
+    private void ReportWindow()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        Engine.Display.ReportWindow(width, height, Raylib.IsWindowFullscreen());
+        if (_ui != null) _ui.ScreenSize = new Vector2(width, height);
+    }
 }

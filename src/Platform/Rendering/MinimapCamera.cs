@@ -56,7 +56,8 @@ public sealed class MinimapCamera : MonoBehaviour
         if (_camera == null) return;
         _camera.orthographicSize = orthographicSize;
         _camera.farClipPlane = height + 200f;
-        var centre = target != null ? target.position : transform.position - Vector3.UnitY * height;
+        var here = transform.position;
+        var centre = target != null ? target.position : new Vector3(here.X, 0f, here.Z);
         float yaw = rotateWithTarget && target != null ? target.eulerAngles.Y : 0f;
         transform.SetPositionAndRotation(centre + Vector3.UnitY * height, Rotation.Euler(90f, yaw, 0f));
     }
