@@ -9,6 +9,7 @@ public static class BenchRunner
         ["store"] = StoreBench.Run,
         ["anim"] = AnimationBench.Run,
         ["render"] = RenderBench.Run,
+        ["phys"] = PhysicsBench.Run,
     };
 
     public static int Run(string[] args)

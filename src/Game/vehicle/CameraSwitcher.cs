@@ -35,6 +35,7 @@ public sealed class CameraSwitcher : MonoBehaviour
         chaseCamera ??= GetComponent<ChaseCamera>();
         if (chaseCamera == null) return;
         chaseCamera.target = followTarget;
+        if (followTarget != null) chaseCamera.FitTo(followTarget);
         chaseCamera.Snap();
     }
 

@@ -58,6 +58,7 @@ public static class CarModel
         Part(PrimitiveType.Cube, "Body", paint, m, new Vector3(0f, y0 + h / 2f, 0f), new Vector3(w, h, l));
         Part(PrimitiveType.Cube, "Roof", p.Roof, m, new Vector3(0f, y0 + h + 0.04f, 0f), new Vector3(w * 0.96f, 0.08f, l * 0.97f));
         Part(PrimitiveType.Cube, "Windscreen", p.Glass, m, new Vector3(0f, y0 + h * 0.62f, l / 2f + 0.01f), new Vector3(w * 0.86f, h * 0.45f, 0.04f));
+        Part(PrimitiveType.Cube, "RearWindow", p.Glass, m, new Vector3(0f, y0 + h * 0.7f, -l / 2f - 0.01f), new Vector3(w * 0.8f, h * 0.3f, 0.04f));
         int windows = (int)(l / 1.5f) - 1;
         float span = l - 2.2f;
         foreach (float side in new[] { -1f, 1f })

@@ -23,6 +23,7 @@ public static class CarRig
         body.drag = 0.02f;
         body.angularDrag = 1.5f;
         body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
         body.centerOfMass = new Vector3(0f, spec.Clearance, 0f);
 
         var car = root.AddComponent<CarController>();

@@ -17,12 +17,29 @@ public sealed class ChaseCamera : MonoBehaviour
     /// <summary>How quickly the camera catches up: larger is stiffer.</summary>
     public float positionDamping = 6f;
     public float rotationDamping = 8f;
+    /// <summary>Added to distance and height for vehicles bigger than a car (see <see cref="FitTo"/>).</summary>
+    public Vector2 sizeOffset;
 
     private Transform? _snappedTo;
     private Vector3 _heading = Vector3.UnitZ;
 
     /// <summary>Jumps to the target on the next frame instead of easing (after a teleport or a switch).</summary>
     public void Snap() => _snappedTo = null;
+
+    /// <summary>Backs off and rises for a target longer or taller than a car, from its collider's size.</summary>
+    public void FitTo(Transform followed)
+    {
+        var collider = followed.GetComponent<Collider>();
+        if (collider == null)
+        {
+            sizeOffset = Vector2.Zero;
+            return;
+        }
+        var bounds = collider.bounds;
+        float length = MathF.Max(bounds.size.X, bounds.size.Z);
+        float top = bounds.max.Y - followed.position.Y;
+        sizeOffset = new Vector2(MathF.Max(0f, length - 4.5f), MathF.Max(0f, top - 1.5f) * 1.5f);
+    }
 
     protected override void LateUpdate()
     {
@@ -31,7 +48,7 @@ public sealed class ChaseCamera : MonoBehaviour
         forward.Y = 0f;
         if (forward.LengthSquared() > 1e-4f) _heading = Vector3.Normalize(forward);
         var focus = target.position;
-        var wantedPosition = focus - _heading * distance + Vector3.UnitY * height;
+        var wantedPosition = focus - _heading * (distance + sizeOffset.X) + Vector3.UnitY * (height + sizeOffset.Y);
         var lookAt = focus + _heading * lookAhead + Vector3.UnitY * lookHeight;
         var wantedRotation = Rotation.LookRotation(lookAt - wantedPosition);
 

@@ -35,4 +35,20 @@ public class ViewMathTests
         var behind = Vector4.Transform(new Vector4(0, 0, -10, 1), ViewMath.View(Vector3.Zero, Quaternion.Identity));
         Assert.True(behind.Z > 0f, "GL looks down -Z, so a point behind the camera has positive view z");
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0.5f, true)]     // straight ahead
+    [InlineData(0f, 0f, -10f, 0.5f, false)]   // behind
+    [InlineData(0f, 0f, 150f, 0.5f, false)]   // past the far plane
+    [InlineData(40f, 0f, 10f, 0.5f, false)]   // far off to the right
+    [InlineData(11.5f, 0f, 10f, 0.5f, false)] // just outside the edge
+    [InlineData(11.5f, 0f, 10f, 2f, true)]    // centre outside, but big enough to poke in
+    public void The_frustum_keeps_what_can_be_seen(float x, float y, float z, float radius, bool seen)
+    {
+        var rotation = Rotation.Euler(0f, 90f, 0f);
+        var viewProjection = ViewMath.View(Vector3.Zero, rotation) * ViewMath.Perspective(60f, 16f / 9f, 0.3f, 100f);
+        // The same point turned with the camera, so the case holds for a camera facing +X.
+        var centre = Vector3.Transform(new Vector3(x, y, z), rotation);
+        Assert.Equal(seen, new Frustum(viewProjection).Touches(centre, radius));
+    }
 }

@@ -24,6 +24,7 @@ public static class BikeRig
         body.drag = 0.02f;
         body.angularDrag = 2f;
         body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
         body.centerOfMass = new Vector3(0f, 0.5f, 0f);
 
         var bike = root.AddComponent<BikeController>();
