@@ -5,7 +5,10 @@ namespace Game.Scenes;
 /// <summary>Registers every scene's builder, in build order.</summary>
 public static class GameScenes
 {
-    private static readonly Dictionary<string, Action> Builders = new();
+    private static readonly Dictionary<string, Action> Builders = new()
+    {
+        [SceneNames.GameplayDuplicate] = Taxi.TaxiScene.Build,
+    };
 
     public static SceneRegistry CreateRegistry()
     {
