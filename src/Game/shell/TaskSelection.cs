@@ -9,8 +9,6 @@ namespace Game.Shell;
 /// </summary>
 public sealed class TaskSelection : MonoBehaviour
 {
-    public static readonly Color EarnedStar = new(1f, 0.92f, 0.016f, 1f);
-
     public GameObject?[] Tasks = [];
     public GameObject?[] LevelStars = [];
     public GameObject? BlackOut;
@@ -67,6 +65,6 @@ public sealed class TaskSelection : MonoBehaviour
     {
         int n = Math.Min(earned, group.transform.childCount);
         for (int s = 0; s < n; s++)
-            if (group.transform.GetChild(s).gameObject.GetComponent<Image>() is { } star) star.color = EarnedStar;
+            if (group.transform.GetChild(s).gameObject.GetComponent<Image>() is { } star) star.color = Color.yellow;
     }
 }
