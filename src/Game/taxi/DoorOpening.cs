@@ -16,7 +16,14 @@ public sealed class DoorOpening : MonoBehaviour
     {
         if (!other.CompareTag(PassengerTag)) return;
         Debug.Log("Man collided with cube");
-        foreach (var passenger in Passengers) passenger.SetBool("OpenDoor", true);
+        SetOnLive(Passengers, "OpenDoor", true);
+    }
+
+    /// <summary>Only switched-on characters take orders; the others would just complain every frame.</summary>
+    internal static void SetOnLive(List<Animator> animators, string parameter, bool value)
+    {
+        foreach (var animator in animators)
+            if (animator.isInitialized) animator.SetBool(parameter, value);
     }
 
     protected override void Update()
@@ -33,7 +40,7 @@ public sealed class DoorOpening : MonoBehaviour
             Debug.Log("Getting targeted positions");
             StageObjects.PlaceAt(model, targetPosition);
         }
-        foreach (var passenger in Passengers) passenger.SetBool("OpenDoor", false);
+        SetOnLive(Passengers, "OpenDoor", false);
         PickPassenger.resetPositions = false;
         PassengerHandler.CycleCompleted = false;
     }

@@ -16,7 +16,7 @@ public sealed class DropPassenger : MonoBehaviour
     protected override void Update()
     {
         if (Car.GetCurrentAnimatorStateInfo(0).IsName("DoorRemainOpen"))
-            foreach (var passenger in Passengers) passenger.SetBool("DoorOpen", true);
+            DoorOpening.SetOnLive(Passengers, "DoorOpen", true);
         if (!PassengerDrop.resetPositions) return;
         foreach (var model in PassengersPosition)
         {

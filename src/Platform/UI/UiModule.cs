@@ -21,6 +21,9 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     public UiModule(IUiPainter? painter = null) => _painter = painter;
 
+    /// <summary>The UI of a window: drawn with Raylib and fed by the window's keyboard, mouse and gamepad.</summary>
+    public static UiModule CreateForWindow() => new(new RaylibUiPainter());
+
     public EventSystem eventSystem { get; } = new();
 
     /// <summary>The window's drawable size in pixels; the host keeps it current (headless: the reference size).</summary>
@@ -47,6 +50,7 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     void IEngineModule.BeginFrame(Engine engine)
     {
+        if (_painter != null) ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
         UiTree.Collect(SortedCanvases(), _items);
         eventSystem.Process(_items);
         if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
@@ -74,7 +78,10 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
             item.graphic.Paint(_painter, topLeft, item.color, item.pixelsPerUnit);
         }
         _gui.Run(Engine.Current, _painter, ScreenSize);
+        _painter.EndFrame();
     }
+
+    void IEngineModule.Shutdown(Engine engine) => _painter?.Release();
 
     /// <summary>The graphics of the last walk, front-most last (tests read positions and colours from it).</summary>
     internal List<UiItem> Items => _items;

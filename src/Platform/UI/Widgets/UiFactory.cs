@@ -71,6 +71,7 @@ public static class UiFactory
         bg.rectTransform.sizeDelta = new Vector2(240f, 56f);
         var button = bg.gameObject.AddComponent<Button>();
         button.targetGraphic = bg;
+        button.colors = primary ? UiTheme.primaryColors : UiTheme.secondaryColors;
         var text = CreateText(bg.transform, "Text", label, UiTheme.bodySize, TextAnchor.MiddleCenter, bold: primary);
         text.color = primary ? UiTheme.accentText : UiTheme.text;
         text.rectTransform.Stretch();
@@ -97,6 +98,7 @@ public static class UiFactory
         text.rectTransform.offsetMin = new Vector2(48f, 0f);
         var toggle = root.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = box;
+        toggle.colors = UiTheme.secondaryColors;
         toggle.graphic = check;
         toggle.SetIsOnWithoutNotify(isOn);
         check.enabled = isOn;
@@ -168,6 +170,7 @@ public static class UiFactory
         Place(arrow.rectTransform, new Vector2(1f, 0f), Vector2.One, new Vector2(-22f, 0f), new Vector2(36f, 0f));
         var dropdown = bg.gameObject.AddComponent<Dropdown>();
         dropdown.targetGraphic = bg;
+        dropdown.colors = UiTheme.secondaryColors;
         dropdown.captionText = caption;
         dropdown.AddOptions(options.ToList());
         return dropdown;
