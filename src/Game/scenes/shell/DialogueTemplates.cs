@@ -74,7 +74,7 @@ public static class DialogueTemplates
     private static Text Message(RectTransform card, string title, string body)
     {
         MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         var text = MenuStyle.Label(card, "Message", body, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 10f),
             new Vector2(card.sizeDelta.X - 80f, 110f), color: MenuStyle.Muted);
         return text;

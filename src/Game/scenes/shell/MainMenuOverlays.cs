@@ -56,7 +56,7 @@ internal sealed class MainMenuOverlays
         MenuStyle.Dim(screen);
         var card = MenuStyle.Card(screen, "TaskCard", new Vector2(1080f, 600f)).rectTransform;
         MenuStyle.CardTitle(card, "TAXI TASKS");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         MenuStyle.Label(card, "Subtitle", "Pick a task. Finishing one unlocks the next.", UiTheme.smallSize, new Vector2(0.5f, 1f),
             new Vector2(0f, -104f), new Vector2(700f, 30f), color: MenuStyle.Muted);
         selection = screen.gameObject.AddComponent<TaskSelection>();
@@ -123,7 +123,7 @@ internal sealed class MainMenuOverlays
         MenuStyle.Dim(screen);
         var card = MenuStyle.Card(screen, "ModesCard", new Vector2(1000f, 520f)).rectTransform;
         MenuStyle.CardTitle(card, "MORE MODES");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f));
         (string Title, string Line, string Scene)[] modes =
         [
@@ -156,7 +156,7 @@ internal sealed class MainMenuOverlays
         MenuStyle.Dim(screen);
         var card = MenuStyle.Card(screen, "GarageCard", new Vector2(640f, 320f)).rectTransform;
         MenuStyle.CardTitle(card, "GARAGE");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         MenuStyle.Label(card, "Message", "Buying and choosing vehicles with your coins will come here with the garage.", UiTheme.bodySize,
             new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(560f, 90f), color: MenuStyle.Muted);
         back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(200f, 56f), primary: true);
@@ -182,7 +182,7 @@ internal sealed class MainMenuOverlays
         MenuStyle.Dim(screen);
         var card = MenuStyle.Card(screen, "Card", new Vector2(760f, 400f)).rectTransform;
         MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         MenuStyle.Label(card, "Body", body, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(680f, 180f), color: MenuStyle.Muted);
         var b = MenuStyle.Button(card, "Close", button, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 58f), close, primary: true);
         b.rectTransform.pivot = new Vector2(0.5f, 0f);

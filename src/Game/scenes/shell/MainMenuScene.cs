@@ -28,8 +28,11 @@ public static class MainMenuScene
         SettingsPanel.AddClose(settings, menu);
         BuildLinks(canvas, buttons);
         BuildWallet(canvas);
-        MenuStyle.Label(canvas, "KeysHint", "Enter  confirm      Tab  next button      Esc  exit      F5  full screen", UiTheme.smallSize,
-            BottomLeft, new Vector2(60f, 28f), new Vector2(640f, 30f), TextAnchor.MiddleLeft, color: MenuStyle.Muted);
+        var keys = UiFactory.CreatePanel(canvas, "KeysHint");
+        keys.cornerRadius = 14f;
+        MenuStyle.At(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
+        MenuStyle.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", UiTheme.smallSize - 2,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: MenuStyle.Muted);
 
         buttons.RateusDialogue = overlays.RateUs;
         backKey.ExitDialogue = DialogueTemplates.MainMenuExit();
@@ -103,16 +106,25 @@ public static class MainMenuScene
             ("More Games", buttons.MoreAppsButtonClick),
             ("Privacy", buttons.PrivacyPolicyButtonPress),
         ];
-        float x = -60f;
-        for (int i = links.Length - 1; i >= 0; i--)
+        ButtonBar(canvas, "Links", new Vector2(-48f, 20f), 132f, links);
+        ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
+            [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)]);
+    }
+
+    /// <summary>A row of small buttons on a dark strip, right-aligned at the bottom of the screen.</summary>
+    private static void ButtonBar(Transform canvas, string name, Vector2 position, float buttonWidth, (string Label, Action Click)[] items)
+    {
+        const float gap = 8f, pad = 8f;
+        var bar = UiFactory.CreatePanel(canvas, name);
+        bar.cornerRadius = 14f;
+        float width = items.Length * buttonWidth + (items.Length - 1) * gap + 2 * pad;
+        MenuStyle.At(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        for (int i = 0; i < items.Length; i++)
         {
-            var button = MenuStyle.Button(canvas, links[i].Label, links[i].Label, BottomRight, new Vector2(x, 24f), new Vector2(136f, 46f), links[i].Click);
-            button.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
-            x -= 148f;
+            var b = MenuStyle.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
+                new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
+            b.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
         }
-        (string Label, Action Click)[] social = [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)];
-        for (int i = 0; i < social.Length; i++)
-            MenuStyle.Button(canvas, "Social " + social[i].Label, social[i].Label, BottomRight, new Vector2(-60f - i * 58f, 82f), new Vector2(46f, 46f), social[i].Click);
     }
 
     private static void BuildWallet(Transform canvas)

@@ -76,7 +76,7 @@ internal static class MenuStyle
     }
 
     /// <summary>A card's title line across its top.</summary>
-    public static Text CardTitle(Transform card, string text, float top = -44f) =>
+    public static Text CardTitle(Transform card, string text, float top = -22f) =>
         Label(card, "Title", text, UiTheme.titleSize, new Vector2(0.5f, 1f), new Vector2(0f, top), new Vector2(800f, 56f), bold: true);
 
     /// <summary>The accent bar under a title.</summary>

@@ -34,7 +34,7 @@ public static class PlaceholderScenes
         MenuStyle.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
         var card = MenuStyle.Card(canvas, "Card", new Vector2(720f, 340f)).rectTransform;
         MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         MenuStyle.Label(card, "Message", message, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: MenuStyle.Muted);
         MenuStyle.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", UiTheme.smallSize, new Vector2(0.5f),
             new Vector2(0f, -30f), new Vector2(640f, 30f), color: MenuStyle.Muted);

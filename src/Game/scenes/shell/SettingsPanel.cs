@@ -22,7 +22,7 @@ internal static class SettingsPanel
         entry.duration = 0.22f;
         entry.playOnEnable = false;
         MenuStyle.CardTitle(card, "SETTINGS");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -80f), 80f);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
 
         var settings = screen.gameObject.AddComponent<SettingsController>();
         settings.InAnims = [cardImage.gameObject];
