@@ -57,6 +57,7 @@ public static class TestDriveScene
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject];
         switcher.cameraSwitcher = views;
+        switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
     }
 
     private static void Ground(Material grass)

@@ -15,11 +15,8 @@ public static class UiTestScene
 
         var wallet = UiFactory.CreatePanel(root, "Wallet");
         UiFactory.Place(wallet.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, 60f)).pivot = new Vector2(0f, 1f);
-        var coin = UiFactory.CreateImage(wallet.transform, "Coin", UiTheme.accent, UiSprites.Circle);
+        var coin = UiFactory.CreateCoin(wallet.transform, "Coin");
         UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(36f, 36f));
-        var coinMark = UiFactory.CreateText(coin.transform, "Mark", "$", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
-        coinMark.color = UiTheme.accentText;
-        coinMark.rectTransform.Stretch();
         var money = UiFactory.CreateText(wallet.transform, "Money", "12,450", UiTheme.bodySize, TextAnchor.MiddleLeft, bold: true);
         money.rectTransform.Stretch();
         money.rectTransform.offsetMin = new Vector2(62f, 0f);
@@ -35,6 +32,25 @@ public static class UiTestScene
         BuildSettingsCard(root);
         BuildParkingRing(root);
         BuildFuelBar(root);
+        BuildLevelList(root);
+    }
+
+    private static void BuildLevelList(Transform root)
+    {
+        var view = UiFactory.CreateScrollView(root, "Levels");
+        UiFactory.Place(view.rectTransform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(300f, 340f)).pivot = new Vector2(1f, 0.5f);
+        for (int i = 1; i <= 12; i++)
+        {
+            bool locked = i > 3;
+            var row = UiFactory.CreateButton(view.content!, "Level " + i, "Level " + i, primary: i == 1);
+            row.rectTransform.sizeDelta = new Vector2(0f, 52f);
+            var label = row.GetComponentInChildren<Text>()!;
+            label.alignment = TextAnchor.MiddleLeft;
+            label.rectTransform.offsetMin = new Vector2(16f, 0f);
+            if (!locked) continue;
+            var padlock = UiFactory.CreateLock(row.transform, "Lock", 24f);
+            UiFactory.Place(padlock, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-18f, 0f), padlock.sizeDelta).pivot = new Vector2(1f, 0.5f);
+        }
     }
 
     private static void BuildSettingsCard(Transform root)

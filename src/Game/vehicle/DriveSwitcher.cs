@@ -4,12 +4,14 @@ namespace Game.Vehicle;
 
 /// <summary>
 /// Hands the keyboard to one of several parked vehicles at a time (Tab moves to the next) and points the
-/// camera at it: a bike's camera target point, or the car itself.
+/// camera at it: a bike's camera target point, or the car itself. The bike's on-screen controls show only
+/// while the bike is driven.
 /// </summary>
 public sealed class DriveSwitcher : MonoBehaviour
 {
     public GameObject[] vehicles = [];
     public CameraSwitcher? cameraSwitcher;
+    public GameObject? bikeControls;
     public int current;
 
     public GameObject? Driven => current >= 0 && current < vehicles.Length ? vehicles[current] : null;
@@ -26,6 +28,7 @@ public sealed class DriveSwitcher : MonoBehaviour
         }
         var bike = vehicles[current].GetComponent<BikeController>();
         cameraSwitcher?.SetTarget(bike != null ? bike.CameraTarget : vehicles[current].transform);
+        bikeControls?.SetActive(bike != null);
     }
 
     protected override void Start() => Select(current);

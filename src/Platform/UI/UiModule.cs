@@ -37,7 +37,8 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         {
             if (!Engine.HasCurrent) return null;
             var engine = Engine.Current;
-            if (!ReferenceEquals(engine, _engine))
+            // A miss is not remembered: the host may add the module after the engine is made.
+            if (!ReferenceEquals(engine, _engine) || _module == null)
             {
                 _engine = engine;
                 _module = engine.GetModule<UiModule>();
@@ -71,17 +72,21 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter == null || !Engine.HasCurrent) return;
         ScreenSize = new Vector2(screenWidth, screenHeight);
         UiTree.Collect(SortedCanvases(), _items);
+        Rect? clip = null;
         foreach (var item in _items)
         {
-            var r = item.screenRect;
-            var topLeft = new Rect(r.x, screenHeight - r.yMax, r.width, r.height);
-            item.graphic.Paint(_painter, topLeft, item.color, item.pixelsPerUnit);
+            Rect? wanted = item.clipped ? TopLeft(item.clip, screenHeight) : null;
+            if (wanted != clip) _painter.SetClip(clip = wanted);
+            item.graphic.Paint(_painter, TopLeft(item.screenRect, screenHeight), item.color, item.pixelsPerUnit);
         }
+        if (clip != null) _painter.SetClip(null);
         _gui.Run(Engine.Current, _painter, ScreenSize);
         _painter.EndFrame();
     }
 
     void IEngineModule.Shutdown(Engine engine) => _painter?.Release();
+
+    private static Rect TopLeft(Rect r, float screenHeight) => new(r.x, screenHeight - r.yMax, r.width, r.height);
 
     /// <summary>The graphics of the last walk, front-most last (tests read positions and colours from it).</summary>
     internal List<UiItem> Items => _items;

@@ -92,6 +92,12 @@ public sealed class RaylibUiPainter : IUiPainter
 
     public void EndFrame() => _labels.Sweep();
 
+    public void SetClip(Rect? r)
+    {
+        Raylib.EndScissorMode();
+        if (r is { } c) Raylib.BeginScissorMode((int)MathF.Floor(c.x), (int)MathF.Floor(c.y), (int)MathF.Ceiling(c.width), (int)MathF.Ceiling(c.height));
+    }
+
     public void Release() => _fonts.Release();
 
     private void Lay(TextLayout layout, Text text, Rect r, float ppu, bool wrap)
