@@ -14,7 +14,7 @@ namespace Bench;
 /// </summary>
 public static class RenderBench
 {
-    private const int Columns = 25, Rows = 20, Panels = 50, Frames = 300;
+    private const int Columns = 25, Rows = 20, Panels = 50, Frames = 100, Rounds = 8;
     private static readonly Vector3 Eye = new(36f, 30f, -30f);
     private static readonly Vector3 LookAt = new(36f, 0f, 30f);
 
@@ -49,7 +49,8 @@ public static class RenderBench
 
         var bareLoop = new BareLoop();
         double engineMs = double.MaxValue, bareMs = double.MaxValue, bytes = 0;
-        for (int round = 0; round < 3; round++)
+        // Short alternating rounds, best of each: other work on the machine shows up as slow rounds, not as a bias.
+        for (int round = 0; round < Rounds; round++)
         {
             var (ms, b) = Time(host.Step);
             engineMs = Math.Min(engineMs, ms);
@@ -60,6 +61,7 @@ public static class RenderBench
         Report("render", "frame, same drawn by a bare Raylib loop", bareMs, "ms");
         Report("render", "  engine / bare", engineMs / bareMs, "x");
         Report("render", "  allocated per steady frame", bytes, "bytes");
+        Report("render", "  boxes the engine drew per frame", host.Render.MeshesDrawn, "boxes");
 
         camera.clearFlags = CameraClearFlags.Skybox;
         host.Engine.Display.SetQualityLevel(5, true);
@@ -96,10 +98,11 @@ public static class RenderBench
 
     private static (double Ms, double Bytes) Time(Action frame)
     {
-        for (int i = 0; i < 60; i++) frame();
+        for (int i = 0; i < 20; i++) frame();
         GC.Collect();
+        var watch = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        watch.Start();
         for (int i = 0; i < Frames; i++) frame();
         watch.Stop();
         return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);

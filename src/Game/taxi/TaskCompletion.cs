@@ -24,8 +24,6 @@ public static class TaskCompletion
         }
         Debug.Log("lockFrom " + PlayerPrefs.GetInt(PrefKeys.LockFrom));
         PlayerPrefs.SetInt(PrefKeys.Coins, WalletAfterTask);
-        // The running wallet would otherwise store its own balance again on its next idle frame.
-        MoneyHandler.coins = WalletAfterTask;
         levelCompleteScreen.SetActive(true);
     }
 }

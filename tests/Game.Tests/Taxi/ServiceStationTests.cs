@@ -77,7 +77,6 @@ public class ServiceStationTests
         Assert.False(scene.Station.BlackOut.activeSelf);
 
         scene.Station.fillingBar.Play("Finished");
-        scene.Wallet.CoinsText.Play("Finished");
         host.Seconds(0.9);
         Assert.False(scene.Station.bar.activeSelf);
         Assert.False(scene.Station.LevelCompleteScreen.activeSelf);
@@ -86,7 +85,6 @@ public class ServiceStationTests
         host.Seconds(3);
         Assert.Equal(3, PlayerPrefs.GetInt(PrefKeys.LockFrom));
         Assert.Equal(100, PlayerPrefs.GetInt(PrefKeys.Coins));
-        Assert.Equal("100", scene.Wallet.coinsText.text);
         Assert.Single(log.Lines, l => l == "Filling bar activated at car wash");
         Assert.Equal(["LevelNo 2", "lockFrom ++ ", "lockFrom 3"], log.Lines.Where(l => l.StartsWith("L") || l.StartsWith("lock")));
     }

@@ -16,6 +16,9 @@ internal sealed class CameraPass(GpuPrograms programs)
     private readonly List<MeshRenderer> _casters = new();
     private readonly WorldSprites _sprites = new();
 
+    /// <summary>Meshes drawn since the counter was last reset (the benchmark checks it).</summary>
+    public int MeshesDrawn;
+
     public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight)
     {
         var look = QualityLook.Current;
@@ -124,7 +127,11 @@ internal sealed class CameraPass(GpuPrograms programs)
                 if (onScreen) _seeThrough.Add(m);
                 continue;
             }
-            if (onScreen) DrawOne(m, material, world4);
+            if (onScreen)
+            {
+                DrawOne(m, material, world4);
+                MeshesDrawn++;
+            }
             if (caster) _casters.Add(m);
         }
     }
