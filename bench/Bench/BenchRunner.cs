@@ -10,6 +10,7 @@ public static class BenchRunner
         ["anim"] = AnimationBench.Run,
         ["render"] = RenderBench.Run,
         ["phys"] = PhysicsBench.Run,
+        ["ui"] = UiBench.Run,
     };
 
     public static int Run(string[] args)

@@ -5,7 +5,7 @@ namespace Game.Scenes;
 /// <summary>Registers every scene's builder, in build order.</summary>
 public static class GameScenes
 {
-    private static readonly Dictionary<string, Action> Builders = new()
+    private static readonly Dictionary<string, Action> Builders = new(Shell.ShellScenes.All.ToDictionary(s => s.Name, s => s.Build))
     {
         [SceneNames.GameplayDuplicate] = Taxi.TaxiScene.Build,
     };

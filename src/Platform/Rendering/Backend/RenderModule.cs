@@ -67,6 +67,7 @@ public sealed class RenderModule : IEngineModule
         _programs = null;
         _pass = null;
         TextureCache.Release();
+        MeshLibrary.Release();
     }
 
     /// <summary>Texture cameras first, then the screen's; lower depth first; ties keep enabling order.</summary>
