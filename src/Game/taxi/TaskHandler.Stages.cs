@@ -32,45 +32,30 @@ public sealed partial class TaskHandler
         if (Passengers.IsKnown(PassengerHandler.Pcount)) PickText.text = Passengers.DropLine(PassengerHandler.Pcount);
     }
 
-    private void PickCargo()
-    {
-        StageObjects.SetAll(Cargo, true);
-        TaskImagesHandler.Tcount = 0;
-        HelpText.text = "Pick Cargo from given location in map";
-        ObjectiveText.text = "Congratulations! You have dropped Passenger to its location. Now its time to Pick Cargo";
-    }
+    private void PickCargo() => SetUpStage(Cargo, 0, "Pick Cargo from given location in map",
+        "Congratulations! You have dropped Passenger to its location. Now its time to Pick Cargo");
 
-    private void DeliverCargo()
-    {
-        StageObjects.SetAll(CargoDeliver, true);
-        TaskImagesHandler.Tcount = 1;
-        HelpText.text = "Deliver Cargo to earn $1200";
-        ObjectiveText.text = "Deliver Cargo to earn $1200";
-    }
+    private void DeliverCargo() => SetUpStage(CargoDeliver, 1, "Deliver Cargo to earn $1200", "Deliver Cargo to earn $1200");
 
-    private void Task_GasFill()
-    {
-        StageObjects.SetAll(GasFill, true);
-        TaskImagesHandler.Tcount = 2;
-        HelpText.text = "You have ran out of CNG. Go to CNG station to fill your cng.";
-        ObjectiveText.text = "Congratulations! you have successfully delivered Cargo. Now You have ran out of CNG. Go to CNG station to fill your CNG";
-    }
+    private void Task_GasFill() => SetUpStage(GasFill, 2, "You have ran out of CNG. Go to CNG station to fill your cng.",
+        "Congratulations! you have successfully delivered Cargo. Now You have ran out of CNG. Go to CNG station to fill your CNG");
 
     private void Task_CarWash()
     {
         PaintCarBody(DirtyTaxi, DirtyShininess);
-        StageObjects.SetAll(CarWash, true);
-        TaskImagesHandler.Tcount = 3;
-        HelpText.text = "Go to Car Wash Service to Wash Your Car";
-        ObjectiveText.text = "Congratulations! you have successfully delivered Cargo. Now Go to Car Wash Service to Wash Your Car";
+        SetUpStage(CarWash, 3, "Go to Car Wash Service to Wash Your Car",
+            "Congratulations! you have successfully delivered Cargo. Now Go to Car Wash Service to Wash Your Car");
     }
 
-    private void CarMaintenance()
+    private void CarMaintenance() => SetUpStage(Maintenance, 4, "Your Car needs maintenance. Go to Body shop",
+        "Congratulations! you have successfully delivered Cargo. Now Your Car needs maintenance. Go to Body shop");
+
+    private void SetUpStage(List<GameObject> objects, int picture, string help, string objective)
     {
-        StageObjects.SetAll(Maintenance, true);
-        TaskImagesHandler.Tcount = 4;
-        HelpText.text = "Your Car needs maintenance. Go to Body shop";
-        ObjectiveText.text = "Congratulations! you have successfully delivered Cargo. Now Your Car needs maintenance. Go to Body shop";
+        StageObjects.SetAll(objects, true);
+        TaskImagesHandler.Tcount = picture;
+        HelpText.text = help;
+        ObjectiveText.text = objective;
     }
 
     private void DeactiveFirstTask_Pick() => Pick[0].SetActive(false);

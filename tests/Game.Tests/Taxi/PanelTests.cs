@@ -49,6 +49,32 @@ public class PanelTests
     }
 
     [Fact]
+    public void ThePhoneCallShowsPhoneAndOverlayAtOnceThePictureFourSecondsLaterAndLeavesSixAfterThat()
+    {
+        PhoneHandler phone = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            phone = new GameObject("Phone").AddComponent<PhoneHandler>();
+            phone.Phone = TaxiFixture.Off("Handset");
+            phone.BlackOut = TaxiFixture.Off("Shade");
+            phone.imagePassenger = TaxiFixture.Off("Picture");
+            phone.PickText = TaxiFixture.Off("Line");
+            phone.blackOut = TaxiFixture.Animator("ShadeAnimator", "In");
+        });
+        host.Step();
+        phone.SendMessage("PassengerHandler");
+        Assert.True(phone.Phone.activeSelf && phone.BlackOut.activeSelf);
+        host.Seconds(3.9);
+        Assert.False(phone.imagePassenger.activeSelf);
+        host.Seconds(0.2);
+        Assert.True(phone.imagePassenger.activeSelf && phone.PickText.activeSelf);
+        host.Seconds(5.8);
+        Assert.False(phone.blackOut.GetBool("Exit"));
+        host.Seconds(0.2);
+        Assert.True(phone.blackOut.GetBool("Exit"));
+    }
+
+    [Fact]
     public void TheArrivalSceneSwapsItemsAtHalfASecondAndCompletesTheTaskOnceAfterHandsUp()
     {
         using var log = new LogCapture();

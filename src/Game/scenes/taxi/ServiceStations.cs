@@ -13,12 +13,7 @@ internal static class ServiceStations
         var scene = b.Sequence(bay.transform, "FillingScene");
         b.ParkedTaxi(scene.transform, "FillingTaxi");
         Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", StationColours.Cng), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
-        var (bar, animator) = b.Hud.ServiceBar("FILLING CNG", 4f);
-        var station = b.Station<GasFilling>(bay, scene);
-        station.bar = bar;
-        station.fillingBar = animator;
-        station.LevelCompleteScreen = b.Hud.LevelComplete;
-        return bay;
+        return EndsTheTask<GasFilling>(b, bay, scene, "FILLING CNG", 4f);
     }
 
     public static GameObject Wash(StationBuilder b, StationSite site)
@@ -32,8 +27,14 @@ internal static class ServiceStations
         Primitive.Create(PrimitiveType.Cylinder, "BrushL", brush, frame.transform, new Vector3(-1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         Primitive.Create(PrimitiveType.Cylinder, "BrushR", brush, frame.transform, new Vector3(1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         StationBuilder.Animate(frame, TaxiAnimations.Brushes());
-        var (bar, animator) = b.Hud.ServiceBar("WASHING", 5f);
-        var station = b.Station<CarWash>(bay, scene);
+        return EndsTheTask<CarWash>(b, bay, scene, "WASHING", 5f);
+    }
+
+    private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, string label, float seconds)
+        where T : FillingService, new()
+    {
+        var (bar, animator) = b.Hud.ServiceBar(label, seconds);
+        var station = b.Station<T>(bay, scene);
         station.bar = bar;
         station.fillingBar = animator;
         station.LevelCompleteScreen = b.Hud.LevelComplete;
