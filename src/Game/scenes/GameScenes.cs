@@ -13,6 +13,7 @@ public static class GameScenes
         foreach (var name in SceneNames.All)
             registry.Register(name, Builders.TryGetValue(name, out var build) ? build : () => { });
         registry.Register(RenderTestScene.Name, RenderTestScene.Build);
+        registry.Register(Preview.CityPreviewScene.Name, Preview.CityPreviewScene.Build);
         return registry;
     }
 }
