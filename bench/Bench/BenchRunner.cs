@@ -8,6 +8,9 @@ public static class BenchRunner
         ["core"] = CoreBench.Run,
         ["store"] = StoreBench.Run,
         ["anim"] = AnimationBench.Run,
+        ["render"] = RenderBench.Run,
+        ["phys"] = PhysicsBench.Run,
+        ["ui"] = UiBench.Run,
     };
 
     public static int Run(string[] args)

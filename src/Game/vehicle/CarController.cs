@@ -64,12 +64,12 @@ public sealed class CarController : MonoBehaviour
         if (input > 0.01f)
         {
             if (v < -0.5f) brakeAccel = brakeDeceleration * input;
-            else motorAccel = acceleration * input * Fade(v, topSpeed);
+            else motorAccel = acceleration * input * DriveMath.Fade(v, topSpeed);
         }
         else if (input < -0.01f)
         {
             if (v > 0.5f) brakeAccel = brakeDeceleration * -input;
-            else motorAccel = acceleration * input * Fade(-v, reverseSpeed);
+            else motorAccel = acceleration * input * DriveMath.Fade(-v, reverseSpeed);
         }
         else brakeAccel = coastDeceleration;
 
@@ -94,12 +94,6 @@ public sealed class CarController : MonoBehaviour
         Place(rearRight, rearRightModel);
     }
 
-    /// <summary>Share of full push left at this speed: all of it at rest, none at the limit.</summary>
-    private static float Fade(float speedAlong, float limitKmh)
-    {
-        float ratio = MathF.Max(0f, speedAlong) * 3.6f / MathF.Max(limitKmh, 1f);
-        return Mathf.Clamp01(1f - ratio * ratio * ratio);
-    }
 
     private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float sideGrip, float mass)
     {

@@ -23,6 +23,7 @@ public static class CarRig
         body.drag = 0.02f;
         body.angularDrag = 1.5f;
         body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
         body.centerOfMass = new Vector3(0f, spec.Clearance, 0f);
 
         var car = root.AddComponent<CarController>();
@@ -38,24 +39,27 @@ public static class CarRig
         return car;
     }
 
+    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarSpec spec) =>
+        Wheel(root, name, ground, spec.WheelRadius, spec.SuspensionTravel, spec.Mass, 4);
+
     /// <summary>A wheel whose spring, at rest under a quarter of the car, sits at half travel with the tyre on the ground.</summary>
-    internal static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarSpec spec, int wheelsSharing = 4)
+    internal static WheelCollider Wheel(GameObject root, string name, Vector3 ground, float radius, float travel, float mass, int wheelsSharing)
     {
         var go = new GameObject(name);
         go.transform.SetParent(root.transform, false);
         var wheel = go.AddComponent<WheelCollider>();
-        wheel.radius = spec.WheelRadius;
-        wheel.suspensionDistance = spec.SuspensionTravel;
-        float load = spec.Mass * 9.81f / wheelsSharing;
-        float restCompression = spec.SuspensionTravel * 0.5f;
+        wheel.radius = radius;
+        wheel.suspensionDistance = travel;
+        float load = mass * 9.81f / wheelsSharing;
+        float restCompression = travel * 0.5f;
         float stiffness = load / restCompression;
         wheel.suspensionSpring = new JointSpring
         {
             spring = stiffness,
-            damper = 1.2f * MathF.Sqrt(stiffness * spec.Mass / wheelsSharing),
+            damper = 1.2f * MathF.Sqrt(stiffness * mass / wheelsSharing),
             targetPosition = 0.5f,
         };
-        go.transform.localPosition = ground + new Vector3(0f, spec.WheelRadius + spec.SuspensionTravel - restCompression, 0f);
+        go.transform.localPosition = ground + new Vector3(0f, radius + travel - restCompression, 0f);
         return wheel;
     }
 }

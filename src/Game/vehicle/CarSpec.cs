@@ -25,7 +25,7 @@ public sealed record CarSpec(
     public static readonly CarSpec Bus = new("Bus", new Vector3(2.5f, 2.8f, 11f), 0.45f, 0.5f, 6.6f, 2.1f, 9000f, 80f, 3f, DriveWheels.Rear,
         new Color(0.2f, 0.55f, 0.85f)) { MaxSteerAngle = 38f };
 
-    public static readonly CarSpec Jeep = new("Jeep", new Vector3(1.9f, 1.3f, 4.1f), 0.55f, 0.45f, 2.5f, 1.65f, 1600f, 110f, 6.5f, DriveWheels.All,
+    public static readonly CarSpec Jeep = new("Jeep", new Vector3(1.9f, 1.3f, 4.1f), 0.6f, 0.5f, 2.5f, 1.95f, 1600f, 110f, 6.5f, DriveWheels.All,
         new Color(0.35f, 0.5f, 0.3f)) { SuspensionTravel = 0.35f };
 
     public static readonly CarSpec Police = Taxi with { Name = "Police", Paint = new Color(0.12f, 0.15f, 0.3f), TopSpeed = 125f };

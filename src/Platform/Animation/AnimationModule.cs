@@ -22,8 +22,6 @@ public sealed class AnimationModule : IEngineModule
         return module;
     }
 
-    public int Count => _animators.Count;
-
     internal void Add(Animator animator) => _animators.Add(animator);
 
     internal void Remove(Animator animator) => _animators.Remove(animator);

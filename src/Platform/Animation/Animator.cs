@@ -8,7 +8,7 @@ public enum AnimatorUpdateMode { Normal, UnscaledTime }
 /// parameters, and when the object comes back it binds its tree again and starts from the default states, unless
 /// <see cref="keepAnimatorStateOnDisable"/> is set. Steps run in <see cref="AnimationModule"/>.
 /// </summary>
-public sealed partial class Animator : Behaviour
+public sealed class Animator : Behaviour
 {
     public AnimatorController? runtimeAnimatorController;
     public float speed = 1f;
@@ -22,7 +22,7 @@ public sealed partial class Animator : Behaviour
     [NonCopied] private bool _restartOnEnable;
     [NonCopied] private AnimationModule? _module;
 
-    public int layerCount => _layers.Length;
+    public int layerCount => EnsureBound() ? _layers.Length : 0;
 
     /// <summary>
     /// Ready to play: a controller and an active object. On a switched-off object the animator reports no state
@@ -87,7 +87,7 @@ public sealed partial class Animator : Behaviour
     /// <summary>Steps by hand (the module steps switched-on animators each frame).</summary>
     public void Update(float deltaTime) => Step(deltaTime);
 
-    /// <summary>Resolves the clips' targets again after the object tree has changed.</summary>
+    /// <summary>Resolves the clips' targets again (after the object tree has changed) and starts over from the default states.</summary>
     public void Rebind()
     {
         _bound = null;

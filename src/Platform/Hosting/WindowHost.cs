@@ -26,6 +26,7 @@ public sealed class WindowHost
     public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
 
     private readonly WindowOptions _options;
+    private UiModule? _ui;
     private int _appliedVersion = -1;
 
     public WindowHost(SceneRegistry scenes, WindowOptions options)
@@ -52,26 +53,49 @@ public sealed class WindowHost
             Console.Error.WriteLine(NoDisplayMessage);
             return 2;
         }
-        if (!OpenWindow())
+        if (!Open(firstScene))
         {
             Console.Error.WriteLine("TaxiCity: the window could not be created");
             return 1;
         }
+        int frames = _options.Frames ?? int.MaxValue;
+        for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
+        {
+            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(_options.Screenshot);
+            Step();
+        }
+        Close();
+        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
+    }
+
+    /// <summary>Opens the window and the first scene; false if the window could not be made. Check <see cref="HasDisplay"/> first.</summary>
+    public bool Open(string firstScene)
+    {
+        if (!OpenWindow()) return false;
+        Engine.AddModule(new InputModule(new RaylibInput()));
+        // The UI's painter loads fonts, so it is made once the window exists.
+        _ui = UiModule.CreateForWindow();
+        Engine.AddModule(_ui);
+        Render.AddOverlay(_ui);
         Engine.AddModule(AudioModule.CreateForWindow());
         Engine.AddModule(Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
-        int frames = _options.Frames ?? int.MaxValue;
-        for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
-        {
-            ApplyDisplaySettings();
-            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(_options.Screenshot);
-            float dt = Raylib.GetFrameTime();
-            Engine.Frame(dt > 0f ? dt : 1.0 / 60.0);
-        }
+        return true;
+    }
+
+    /// <summary>One frame with the real time the last one took.</summary>
+    public void Step()
+    {
+        ApplyDisplaySettings();
+        float dt = Raylib.GetFrameTime();
+        Engine.Frame(dt > 0f ? dt : 1.0 / 60.0);
+    }
+
+    public void Close()
+    {
         Engine.Shutdown();
         Raylib.CloseWindow();
-        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
     }
 
     private bool OpenWindow()
@@ -119,5 +143,10 @@ public sealed class WindowHost
         ReportWindow();
     }
 
-    private void ReportWindow() => Engine.Display.ReportWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFullscreen());
+    private void ReportWindow()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        Engine.Display.ReportWindow(width, height, Raylib.IsWindowFullscreen());
+        if (_ui != null) _ui.ScreenSize = new Vector2(width, height);
+    }
 }

@@ -15,7 +15,8 @@ public static class Input
         {
             if (!Engine.HasCurrent) return null;
             var engine = Engine.Current;
-            if (!ReferenceEquals(engine, _engine))
+            // A miss is not remembered: the host may add the module after the engine is made.
+            if (!ReferenceEquals(engine, _engine) || _module == null)
             {
                 _engine = engine;
                 _module = engine.GetModule<InputModule>();

@@ -114,13 +114,13 @@ public sealed class NavMeshAgent : Behaviour
 
     private void Move(float dt)
     {
-        if (_corners.Count == 0 || isStopped || dt <= 0f)
+        if (_corners.Count == 0 || isStopped)
         {
-            if (isStopped || _corners.Count == 0) velocity = Vector3.Zero;
+            velocity = Vector3.Zero;
             return;
         }
-        float remaining = remainingDistance;
-        float toTravel = remaining - stoppingDistance;
+        if (dt <= 0f) return;
+        float toTravel = remainingDistance - stoppingDistance;
         if (toTravel <= 0f)
         {
             velocity = Vector3.Zero;

@@ -16,7 +16,7 @@ public abstract class Collider : Behaviour
     [NonCopied] internal int queryStamp;
     [NonCopied] internal int listSlot = -1;
     [NonCopied] internal int gridVersion = int.MinValue;
-    [NonCopied] internal bool inGrid;
+    [NonCopied] internal HashSet<Collider>? ignoring;
 
     public Rigidbody? attachedRigidbody => isActiveAndEnabled ? body : GetComponentInParent<Rigidbody>();
 
@@ -51,6 +51,8 @@ public abstract class Collider : Behaviour
     }
 
     internal abstract WorldShape WorldShape();
+
+    internal bool Ignores(Collider other) => ignoring != null && ignoring.Contains(other);
 
     protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
 

@@ -57,6 +57,21 @@ public static class Physics
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.OverlapSphere(position, radius, results, layerMask, queryTriggerInteraction);
 
+    /// <summary>Lets two colliders pass through each other (or stops that), with no calls between them.</summary>
+    public static void IgnoreCollision(Collider collider1, Collider collider2, bool ignore = true)
+    {
+        Mark(collider1, collider2, ignore);
+        Mark(collider2, collider1, ignore);
+    }
+
+    public static bool GetIgnoreCollision(Collider collider1, Collider collider2) => collider1.Ignores(collider2);
+
+    private static void Mark(Collider self, Collider other, bool ignore)
+    {
+        if (ignore) (self.ignoring ??= new HashSet<Collider>(ReferenceEqualityComparer.Instance)).Add(other);
+        else self.ignoring?.Remove(other);
+    }
+
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => World.IgnoreLayerCollision(layer1, layer2, ignore);
 
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => World.GetIgnoreLayerCollision(layer1, layer2);

@@ -80,7 +80,7 @@ public sealed partial class PhysicsModule
             for (int j = 0; j < list.Count; j++)
             {
                 var o = list[j];
-                if (o.isTrigger || o.body == b || !LayersCollide(c.gameObject.layer, o.gameObject.layer)) continue;
+                if (o.isTrigger || o.body == b || c.Ignores(o) || !LayersCollide(c.gameObject.layer, o.gameObject.layer)) continue;
                 var other = o.WorldShape();
                 if (!Intersect.Test(shape, other, out var contact)) continue;
                 var ob = o.body;

@@ -60,6 +60,7 @@ public sealed partial class PhysicsModule : IEngineModule
     {
         float dt = engine.Time.fixedDeltaTime;
         _stamp++;
+        BeginInterpolation();
         RefreshMovedStatics();
         SimulateWheels(dt);
         for (int i = 0; i < _bodies.Count; i++)
@@ -67,6 +68,7 @@ public sealed partial class PhysicsModule : IEngineModule
         for (int i = 0; i < _bodies.Count; i++)
             if (!_bodies[i].isKinematic) StepDynamic(_bodies[i], dt);
         FindTriggerOverlaps();
+        EndInterpolation(engine.Time);
         DispatchContacts(engine);
     }
 

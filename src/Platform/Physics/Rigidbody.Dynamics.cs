@@ -15,6 +15,24 @@ public sealed partial class Rigidbody
     /// <summary>Half the smallest dimension of the body's solid shapes: how far it may move in one sub-step.</summary>
     [NonCopied] internal float thinnestHalf = 0.5f;
     [NonCopied] internal readonly List<Collider> colliders = new();
+    [NonCopied] internal Vector3 previousPosition, physicsPosition;
+    [NonCopied] internal Quaternion previousRotation, physicsRotation;
+    [NonCopied] internal bool hasPhysicsPose, showingInterpolated;
+    [NonCopied] internal int shownVersion;
+
+    /// <summary>Puts the last physics pose back in place of a shown in-between pose, unless a script has moved the body since.</summary>
+    internal void RestorePhysicsPose()
+    {
+        if (!showingInterpolated) return;
+        showingInterpolated = false;
+        var t = transform;
+        if (t.Version != shownVersion)
+        {
+            hasPhysicsPose = false;
+            return;
+        }
+        t.SetPositionAndRotation(physicsPosition, physicsRotation);
+    }
 
     internal float Mass => mass > 1e-6f ? mass : 1e-6f;
 

@@ -36,6 +36,8 @@ public sealed partial class Rigidbody : Behaviour
     public Vector3 centerOfMass;
     /// <summary>Speed in radians per second that spin is limited to.</summary>
     public float maxAngularVelocity = 7f;
+    /// <summary>Interpolate shows the body between its physics poses on frames that fall between steps.</summary>
+    public RigidbodyInterpolation interpolation;
 
     public bool freezeRotation
     {
@@ -43,15 +45,16 @@ public sealed partial class Rigidbody : Behaviour
         set => constraints = value ? constraints | RigidbodyConstraints.FreezeRotation : constraints & ~RigidbodyConstraints.FreezeRotation;
     }
 
+    /// <summary>Where the physics has the body (the transform may show an in-between pose); setting it moves the body there.</summary>
     public Vector3 position
     {
-        get => transform.position;
+        get => showingInterpolated ? physicsPosition : transform.position;
         set => transform.position = value;
     }
 
     public Quaternion rotation
     {
-        get => transform.rotation;
+        get => showingInterpolated ? physicsRotation : transform.rotation;
         set => transform.rotation = value;
     }
 

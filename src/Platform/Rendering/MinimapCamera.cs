@@ -3,9 +3,12 @@ namespace Platform;
 /// <summary>
 /// A top-down orthographic camera that follows <see cref="target"/> from <see cref="height"/> metres up and draws
 /// into <see cref="texture"/>, which the UI shows as the minimap. Needs no camera of its own: it adds one.
+/// The height is a player preference: read at Awake, written back whenever it changes.
 /// </summary>
 public sealed class MinimapCamera : MonoBehaviour
 {
+    public const string HeightKey = "MinimapCameraHeight";
+
     public Transform? target;
     public float height = 80f;
     public float orthographicSize = 45f;
@@ -17,6 +20,7 @@ public sealed class MinimapCamera : MonoBehaviour
     public Color backgroundColor = new(0.36f, 0.55f, 0.33f);
 
     [NonCopied] private Camera? _camera;
+    [NonCopied] private float _storedHeight;
 
     public RenderTexture? texture => _camera?.targetTexture;
 
@@ -24,6 +28,7 @@ public sealed class MinimapCamera : MonoBehaviour
 
     protected internal override void Awake()
     {
+        height = _storedHeight = PlayerPrefs.GetFloat(HeightKey, height);
         _camera = GetComponent<Camera>() ?? gameObject.AddComponent<Camera>();
         _camera.orthographic = true;
         _camera.orthographicSize = orthographicSize;
@@ -36,14 +41,23 @@ public sealed class MinimapCamera : MonoBehaviour
         Follow();
     }
 
-    protected internal override void LateUpdate() => Follow();
+    protected internal override void LateUpdate()
+    {
+        if (height != _storedHeight)
+        {
+            _storedHeight = height;
+            PlayerPrefs.SetFloat(HeightKey, height);
+        }
+        Follow();
+    }
 
     private void Follow()
     {
         if (_camera == null) return;
         _camera.orthographicSize = orthographicSize;
         _camera.farClipPlane = height + 200f;
-        var centre = target != null ? target.position : transform.position - Vector3.UnitY * height;
+        var here = transform.position;
+        var centre = target != null ? target.position : new Vector3(here.X, 0f, here.Z);
         float yaw = rotateWithTarget && target != null ? target.eulerAngles.Y : 0f;
         transform.SetPositionAndRotation(centre + Vector3.UnitY * height, Rotation.Euler(90f, yaw, 0f));
     }

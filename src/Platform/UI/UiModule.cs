@@ -21,6 +21,9 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     public UiModule(IUiPainter? painter = null) => _painter = painter;
 
+    /// <summary>The UI of a window: drawn with Raylib and fed by the window's keyboard, mouse and gamepad.</summary>
+    public static UiModule CreateForWindow() => new(new RaylibUiPainter());
+
     public EventSystem eventSystem { get; } = new();
 
     /// <summary>The window's drawable size in pixels; the host keeps it current (headless: the reference size).</summary>
@@ -34,7 +37,8 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         {
             if (!Engine.HasCurrent) return null;
             var engine = Engine.Current;
-            if (!ReferenceEquals(engine, _engine))
+            // A miss is not remembered: the host may add the module after the engine is made.
+            if (!ReferenceEquals(engine, _engine) || _module == null)
             {
                 _engine = engine;
                 _module = engine.GetModule<UiModule>();
@@ -47,6 +51,7 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     void IEngineModule.BeginFrame(Engine engine)
     {
+        if (_painter != null) ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
         UiTree.Collect(SortedCanvases(), _items);
         eventSystem.Process(_items);
         if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
@@ -67,14 +72,21 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter == null || !Engine.HasCurrent) return;
         ScreenSize = new Vector2(screenWidth, screenHeight);
         UiTree.Collect(SortedCanvases(), _items);
+        Rect? clip = null;
         foreach (var item in _items)
         {
-            var r = item.screenRect;
-            var topLeft = new Rect(r.x, screenHeight - r.yMax, r.width, r.height);
-            item.graphic.Paint(_painter, topLeft, item.color, item.pixelsPerUnit);
+            Rect? wanted = item.clipped ? TopLeft(item.clip, screenHeight) : null;
+            if (wanted != clip) _painter.SetClip(clip = wanted);
+            item.graphic.Paint(_painter, TopLeft(item.screenRect, screenHeight), item.color, item.pixelsPerUnit);
         }
+        if (clip != null) _painter.SetClip(null);
         _gui.Run(Engine.Current, _painter, ScreenSize);
+        _painter.EndFrame();
     }
+
+    void IEngineModule.Shutdown(Engine engine) => _painter?.Release();
+
+    private static Rect TopLeft(Rect r, float screenHeight) => new(r.x, screenHeight - r.yMax, r.width, r.height);
 
     /// <summary>The graphics of the last walk, front-most last (tests read positions and colours from it).</summary>
     internal List<UiItem> Items => _items;

@@ -2,54 +2,49 @@ namespace Platform.Tests.Animation;
 
 public class GuiEntryAnimationTests
 {
-    private sealed class Group : Component, IFadeTarget
-    {
-        public float alpha { get; set; } = 1f;
-    }
-
     [Fact]
     public void A_panel_slides_in_each_time_it_opens_and_snaps_home_when_closed_mid_way()
     {
         GuiEntryAnimation entry = null!;
+        RectTransform rect = null!;
         var scene = new AnimationScene(() =>
         {
             var panel = new GameObject("Help");
-            panel.transform.localPosition = new Vector3(100f, 50f, 0f);
+            rect = panel.AddComponent<RectTransform>();
+            rect.anchoredPosition = new Vector2(100f, 50f);
             entry = panel.AddComponent<GuiEntryAnimation>();
             entry.effect = GuiEntryEffect.SlideFromRight;
             entry.duration = 0.5f;
             entry.slideDistance = 400f;
             entry.ease = Ease.Linear;
         });
-        var t = entry.transform;
-        Assert.Equal(500f, t.localPosition.X, 0.01f);
+        Assert.Equal(500f, rect.anchoredPosition.X, 0.01f);
         scene.Seconds(0.25);
-        Assert.Equal(300f, t.localPosition.X, 5f);
+        Assert.Equal(300f, rect.anchoredPosition.X, 5f);
         scene.Seconds(0.5);
-        Assert.Equal(new Vector3(100f, 50f, 0f), t.localPosition);
+        Assert.Equal(new Vector2(100f, 50f), rect.anchoredPosition);
 
         entry.gameObject.SetActive(false);
         entry.gameObject.SetActive(true);
         scene.Seconds(0.1);
-        Assert.True(t.localPosition.X > 300f);
+        Assert.True(rect.anchoredPosition.X > 300f);
         entry.gameObject.SetActive(false);
-        Assert.Equal(new Vector3(100f, 50f, 0f), t.localPosition);
+        Assert.Equal(new Vector2(100f, 50f), rect.anchoredPosition);
     }
 
     [Fact]
     public void A_fade_runs_on_real_time_while_the_game_is_slowed()
     {
-        Group group = null!;
+        GuiEntryAnimation entry = null!;
         var scene = new AnimationScene(() =>
         {
-            var panel = new GameObject("Exit");
-            group = panel.AddComponent<Group>();
-            var entry = panel.AddComponent<GuiEntryAnimation>();
+            entry = new GameObject("Exit").AddComponent<GuiEntryAnimation>();
             entry.effect = GuiEntryEffect.Fade;
             entry.duration = 1f;
             entry.delay = 0.5f;
             entry.ease = Ease.Linear;
         });
+        var group = entry.GetComponent<CanvasGroup>()!;
         Time.timeScale = 0.01f;
         Assert.Equal(0f, group.alpha);
         scene.Seconds(0.4);

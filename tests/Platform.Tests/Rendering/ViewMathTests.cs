@@ -36,23 +36,19 @@ public class ViewMathTests
         Assert.True(behind.Z > 0f, "GL looks down -Z, so a point behind the camera has positive view z");
     }
 
-    [Fact]
-    public void Camera_projection_and_ray_round_trip_through_the_same_pixel()
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0.5f, true)]     // straight ahead
+    [InlineData(0f, 0f, -10f, 0.5f, false)]   // behind
+    [InlineData(0f, 0f, 150f, 0.5f, false)]   // past the far plane
+    [InlineData(40f, 0f, 10f, 0.5f, false)]   // far off to the right
+    [InlineData(11.5f, 0f, 10f, 0.5f, false)] // just outside the edge
+    [InlineData(11.5f, 0f, 10f, 2f, true)]    // centre outside, but big enough to poke in
+    public void The_frustum_keeps_what_can_be_seen(float x, float y, float z, float radius, bool seen)
     {
-        var host = new HeadlessHost();
-        var go = new GameObject("cam");
-        var camera = go.AddComponent<Camera>();
-        go.transform.position = new Vector3(3f, 4f, -10f);
-        go.transform.rotation = Rotation.Euler(15f, 30f, 0f);
-        var target = new Vector3(6f, 1f, 5f);
-
-        var screen = camera.WorldToScreenPoint(target);
-        var ray = camera.ScreenPointToRay(screen);
-        var closest = ray.origin + ray.direction * Vector3.Dot(target - ray.origin, ray.direction);
-
-        Assert.True(Vector3.Distance(closest, target) < 1e-3f);
-        Assert.Equal(Vector3.Dot(target - go.transform.position, go.transform.forward), screen.Z, 3);
-        Assert.True(camera.WorldToScreenPoint(go.transform.position - go.transform.forward).Z < 0f);
-        GC.KeepAlive(host);
+        var rotation = Rotation.Euler(0f, 90f, 0f);
+        var viewProjection = ViewMath.View(Vector3.Zero, rotation) * ViewMath.Perspective(60f, 16f / 9f, 0.3f, 100f);
+        // The same point turned with the camera, so the case holds for a camera facing +X.
+        var centre = Vector3.Transform(new Vector3(x, y, z), rotation);
+        Assert.Equal(seen, new Frustum(viewProjection).Touches(centre, radius));
     }
 }

@@ -16,18 +16,18 @@ public sealed partial class CityLayout
     /// </summary>
     public IReadOnlyList<StationSite> DefaultStations() =>
     [
-        Station("TaxiStand", StationKind.TaxiStand, 2, 1, BlockSide.North),
-        Station("Drop1", StationKind.Drop, 0, 0, BlockSide.East),
-        Station("Drop2", StationKind.Drop, 4, 0, BlockSide.North),
-        Station("Drop3", StationKind.Drop, 0, 4, BlockSide.South),
-        Station("Drop4", StationKind.Drop, 4, 4, BlockSide.West),
-        Station("Drop5", StationKind.Drop, 1, 3, BlockSide.East),
-        Station("Drop6", StationKind.Drop, 3, 2, BlockSide.South),
-        Station("Cargo", StationKind.Cargo, 1, 1, BlockSide.South),
-        Station("CargoDrop", StationKind.CargoDrop, 3, 4, BlockSide.South),
-        Station("CNG", StationKind.Cng, 0, 2, BlockSide.East),
-        Station("CarWash", StationKind.CarWash, 4, 2, BlockSide.West),
-        Station("BodyShop", StationKind.BodyShop, 2, 3, BlockSide.North),
+        Station("TaxiStand", 2, 1, BlockSide.North, StationKind.TaxiStand),
+        Station("Drop1", 0, 0, BlockSide.East, StationKind.Drop),
+        Station("Drop2", 4, 0, BlockSide.North, StationKind.Drop),
+        Station("Drop3", 0, 4, BlockSide.South, StationKind.Drop),
+        Station("Drop4", 4, 4, BlockSide.West, StationKind.Drop),
+        Station("Drop5", 1, 3, BlockSide.East, StationKind.Drop),
+        Station("Drop6", 3, 2, BlockSide.South, StationKind.Drop),
+        Station("Cargo", 1, 1, BlockSide.South, StationKind.Cargo),
+        Station("CargoDrop", 3, 4, BlockSide.South, StationKind.CargoDrop),
+        Station("CNG", 0, 2, BlockSide.East, StationKind.Cng),
+        Station("CarWash", 4, 2, BlockSide.West, StationKind.CarWash),
+        Station("BodyShop", 2, 3, BlockSide.North, StationKind.BodyShop),
     ];
 
     /// <summary>

@@ -60,7 +60,7 @@ public sealed partial class CityLayout
     }
 
     /// <summary>The bay of a station on <paramref name="side"/> of block (bx, bz), a third of the way along that edge.</summary>
-    public StationSite Station(string key, StationKind kind, int bx, int bz, BlockSide side)
+    public StationSite Station(string key, int bx, int bz, BlockSide side, StationKind kind = StationKind.Drop)
     {
         var b = Block(bx, bz);
         float inset = Pavement + BayDepth / 2f;

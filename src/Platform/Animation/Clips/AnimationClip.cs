@@ -4,7 +4,7 @@ namespace Platform;
 /// A timeline of tracks and events. Its length grows to cover the last key added unless set longer;
 /// a looping clip wraps its time, a clip that doesn't loop holds its last pose.
 /// </summary>
-public sealed class AnimationClip
+public sealed partial class AnimationClip
 {
     private readonly List<AnimationTrack> _tracks = new();
     private readonly List<AnimationEvent> _events = new();

@@ -3,10 +3,11 @@ namespace Platform;
 public enum GuiEntryEffect { SlideFromLeft, SlideFromRight, SlideFromTop, SlideFromBottom, Fade, ScaleUp }
 
 /// <summary>
-/// The entry animation of an interface element: it slides in from a side, fades in or grows to its own size,
-/// every time the element is switched on (or <see cref="PlayIn"/> is called). The resting pose is the one the
-/// element has when it first wakes; switching it off mid-way puts it straight back there. Runs on real time
-/// by default, so menus opened while the game is slowed still animate.
+/// The entry animation of an interface element: it slides in from a side, fades in (through a canvas group,
+/// added if the element has none) or grows to its own size, every time the element is switched on or
+/// <see cref="PlayIn"/> is called. The resting pose is the one the element has when it first wakes; switching
+/// it off mid-way puts it straight back there. Runs on real time by default, so menus opened while the game
+/// is slowed still animate.
 /// </summary>
 public sealed class GuiEntryAnimation : Behaviour
 {
@@ -14,14 +15,15 @@ public sealed class GuiEntryAnimation : Behaviour
     public float duration = 0.4f;
     public float delay;
     public Ease ease = Ease.OutCubic;
-    /// <summary>How far off its place a slide starts, in the element's local units.</summary>
+    /// <summary>How far off its place a slide starts, in canvas units for a UI element.</summary>
     public float slideDistance = 1280f;
     public bool playOnEnable = true;
     public bool ignoreTimeScale = true;
 
     [NonCopied] private Vector3 _restPosition;
     [NonCopied] private Vector3 _restScale;
-    [NonCopied] private IFadeTarget? _fade;
+    [NonCopied] private float _restAlpha;
+    [NonCopied] private CanvasGroup? _group;
     [NonCopied] private float _elapsed;
     [NonCopied] private bool _playing;
 
@@ -29,9 +31,13 @@ public sealed class GuiEntryAnimation : Behaviour
 
     protected internal override void Awake()
     {
-        _restPosition = transform.localPosition;
+        _restPosition = transform is RectTransform rect ? new Vector3(rect.anchoredPosition, 0f) : transform.localPosition;
         _restScale = transform.localScale;
-        _fade = GetComponent<IFadeTarget>();
+        if (effect == GuiEntryEffect.Fade)
+        {
+            _group = GetComponent<CanvasGroup>() ?? gameObject.AddComponent<CanvasGroup>();
+            _restAlpha = _group.alpha;
+        }
     }
 
     protected internal override void OnEnable()
@@ -69,17 +75,20 @@ public sealed class GuiEntryAnimation : Behaviour
         switch (effect)
         {
             case GuiEntryEffect.Fade:
-                if (_fade != null) _fade.alpha = p;
+                if (_group != null) _group.alpha = _restAlpha * p;
                 break;
             case GuiEntryEffect.ScaleUp:
                 transform.localScale = _restScale * p;
                 break;
             default:
-                transform.localPosition = _restPosition + SlideOffset() * (1f - p);
+                var position = _restPosition + SlideOffset() * (1f - p);
+                if (transform is RectTransform rect) rect.anchoredPosition = new Vector2(position.X, position.Y);
+                else transform.localPosition = position;
                 break;
         }
     }
 
+    /// <summary>Canvas y grows upwards, so "from the top" starts above.</summary>
     private Vector3 SlideOffset() => effect switch
     {
         GuiEntryEffect.SlideFromLeft => new Vector3(-slideDistance, 0f, 0f),

@@ -16,6 +16,9 @@ internal sealed class CameraPass(GpuPrograms programs)
     private readonly List<MeshRenderer> _casters = new();
     private readonly WorldSprites _sprites = new();
 
+    /// <summary>Meshes drawn since the counter was last reset (the benchmark checks it).</summary>
+    public int MeshesDrawn;
+
     public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight)
     {
         var look = QualityLook.Current;
@@ -50,10 +53,11 @@ internal sealed class CameraPass(GpuPrograms programs)
         programs.Lit.SetFrame(lighting);
         programs.Unlit.SetFrame(lighting);
 
-        DrawMeshes(world, camera, look.drawDistance);
-        if (look.shadows && lighting.SunDirection.Y < -0.15f) DrawShadows(lighting.SunDirection);
+        bool shadows = look.shadows && lighting.SunDirection.Y < -0.15f;
+        DrawMeshes(world, camera, new Frustum(view * projection), shadows);
+        if (shadows) DrawShadows(lighting.SunDirection);
         _sprites.Draw(world, camera.cullingMask);
-        DrawSeeThrough();
+        DrawSeeThrough(camera.transform.position);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
@@ -95,12 +99,10 @@ internal sealed class CameraPass(GpuPrograms programs)
         }
     }
 
-    private void DrawMeshes(RenderWorld world, Camera camera, float drawDistance)
+    private void DrawMeshes(RenderWorld world, Camera camera, Frustum frustum, bool shadows)
     {
         _seeThrough.Clear();
         _casters.Clear();
-        var eye = camera.transform.position;
-        var forward = camera.transform.forward;
         var meshes = world.meshes;
         for (int i = 0; i < meshes.Count; i++)
         {
@@ -109,16 +111,28 @@ internal sealed class CameraPass(GpuPrograms programs)
             var t = m.transform;
             var world4 = t.localToWorldMatrix;
             var centre = world4.Translation;
-            var scale = t.lossyScale;
-            float radius = PrimitiveMeshes.BoundingRadius(m.primitive) * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-            var toCentre = centre - eye;
-            if (toCentre.Length() - radius > drawDistance) continue;
-            if (!camera.orthographic && Vector3.Dot(toCentre, forward) < -radius) continue;
+            float sx = new Vector3(world4.M11, world4.M12, world4.M13).Length();
+            float sy = new Vector3(world4.M21, world4.M22, world4.M23).Length();
+            float sz = new Vector3(world4.M31, world4.M32, world4.M33).Length();
+            float radius = PrimitiveMeshes.BoundingRadius(m.primitive) * MathF.Max(sx, MathF.Max(sy, sz));
+            bool onScreen = frustum.Touches(centre, radius);
+            // A shape just off screen can still throw its shade into view.
+            bool caster = shadows && m.castShadows && sy >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)
+                && (onScreen || frustum.Touches(centre, radius * 3f));
+            if (!onScreen && !caster) continue;
 
             var material = m.sharedMaterial ?? Fallback;
-            if (material.color.a < 0.999f) { _seeThrough.Add(m); continue; }
-            DrawOne(m, material, world4);
-            if (m.castShadows && scale.Y >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)) _casters.Add(m);
+            if (material.color.a < 0.999f)
+            {
+                if (onScreen) _seeThrough.Add(m);
+                continue;
+            }
+            if (onScreen)
+            {
+                DrawOne(m, material, world4);
+                MeshesDrawn++;
+            }
+            if (caster) _casters.Add(m);
         }
     }
 
@@ -154,9 +168,18 @@ internal sealed class CameraPass(GpuPrograms programs)
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawSeeThrough()
+    /// <summary>Farthest first, so nearer glass blends over what is behind it.</summary>
+    private void DrawSeeThrough(Vector3 eye)
     {
         if (_seeThrough.Count == 0) return;
+        for (int i = 1; i < _seeThrough.Count; i++)
+        {
+            var m = _seeThrough[i];
+            float d = Vector3.DistanceSquared(m.transform.position, eye);
+            int j = i;
+            for (; j > 0 && Vector3.DistanceSquared(_seeThrough[j - 1].transform.position, eye) < d; j--) _seeThrough[j] = _seeThrough[j - 1];
+            _seeThrough[j] = m;
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         for (int i = 0; i < _seeThrough.Count; i++)

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Platform;
 
-/// <summary>One GPU mesh per built-in shape, uploaded on first use and kept for the life of the window.</summary>
+/// <summary>One GPU mesh per built-in shape, uploaded on first use and kept until the window closes.</summary>
 internal static unsafe class MeshLibrary
 {
     private static readonly Mesh[] Meshes = new Mesh[Enum.GetValues<PrimitiveType>().Length];
@@ -31,7 +31,22 @@ internal static unsafe class MeshLibrary
             TexCoords = (float*)NativeMemory.AllocZeroed((nuint)(soup.VertexCount * 2 * sizeof(float))),
         };
         Raylib.UploadMesh(ref mesh, false);
+        // The GPU has its copy; dropping ours now means Raylib never frees memory it didn't allocate.
+        NativeMemory.Free(mesh.Vertices);
+        NativeMemory.Free(mesh.Normals);
+        NativeMemory.Free(mesh.TexCoords);
+        mesh.Vertices = mesh.Normals = mesh.TexCoords = null;
         return mesh;
+    }
+
+    public static void Release()
+    {
+        for (int i = 0; i < Meshes.Length; i++)
+        {
+            if (!Loaded[i]) continue;
+            Raylib.UnloadMesh(Meshes[i]);
+            Loaded[i] = false;
+        }
     }
 
     private static float* Copy(float[] data)

@@ -25,6 +25,9 @@ public sealed class RenderModule : IEngineModule
 
     public void RemoveOverlay(IOverlayRenderer overlay) => _overlays.Remove(overlay);
 
+    /// <summary>Opaque meshes the last frame drew, over all cameras.</summary>
+    internal int MeshesDrawn { get; private set; }
+
     public void Render(Engine engine)
     {
         _programs ??= new GpuPrograms();
@@ -54,6 +57,8 @@ public sealed class RenderModule : IEngineModule
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
         SavePendingScreenshot();
         Raylib.EndDrawing();
+        MeshesDrawn = _pass.MeshesDrawn;
+        _pass.MeshesDrawn = 0;
     }
 
     public void Shutdown(Engine engine)
@@ -62,6 +67,7 @@ public sealed class RenderModule : IEngineModule
         _programs = null;
         _pass = null;
         TextureCache.Release();
+        MeshLibrary.Release();
     }
 
     /// <summary>Texture cameras first, then the screen's; lower depth first; ties keep enabling order.</summary>

@@ -35,18 +35,11 @@ public static class TextureCache
     private static unsafe RlTexture Upload(Texture2D t)
     {
         if (Uploads.TryGetValue(t, out var gpu) && t.UploadedVersion == t.Version) return gpu;
-        var bytes = new byte[t.width * t.height * 4];
-        for (int i = 0; i < t.pixels.Length; i++)
-        {
-            var c = t.pixels[i];
-            bytes[i * 4] = ToByte(c.r);
-            bytes[i * 4 + 1] = ToByte(c.g);
-            bytes[i * 4 + 2] = ToByte(c.b);
-            bytes[i * 4 + 3] = ToByte(c.a);
-        }
+        var colours = new Raylib_cs.Color[t.pixels.Length];
+        for (int i = 0; i < colours.Length; i++) colours[i] = Backend.ToRaylib(t.pixels[i]);
         if (gpu.Id == 0)
         {
-            fixed (byte* p = bytes)
+            fixed (Raylib_cs.Color* p = colours)
             {
                 var image = new Raylib_cs.Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 gpu = Raylib.LoadTextureFromImage(image);
@@ -55,15 +48,13 @@ public static class TextureCache
         }
         else
         {
-            Raylib.UpdateTexture(gpu, bytes);
+            Raylib.UpdateTexture(gpu, colours);
         }
         Uploads[t] = gpu;
         t.BackendId = gpu.Id;
         t.UploadedVersion = t.Version;
         return gpu;
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     /// <summary>Frees every GPU copy (the window is closing).</summary>
     internal static void Release()

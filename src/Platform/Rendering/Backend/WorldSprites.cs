@@ -51,6 +51,8 @@ internal sealed class WorldSprites
         float w = sprite.width / SpriteRenderer.PixelsPerUnit / 2f, h = sprite.height / SpriteRenderer.PixelsPerUnit / 2f;
         float u0 = sprite.x / sprite.texture.width, u1 = (sprite.x + sprite.width) / sprite.texture.width;
         float v0 = sprite.y / sprite.texture.height, v1 = (sprite.y + sprite.height) / sprite.texture.height;
+        // A camera's texture is stored bottom row first.
+        if (sprite.texture is RenderTexture) (v0, v1) = (1f - v0, 1f - v1);
         if (r.flipX) (u0, u1) = (u1, u0);
         if (r.flipY) (v0, v1) = (v1, v0);
         var t = r.transform;

@@ -74,7 +74,7 @@ public sealed class RectTransform : Transform
         var delta = _sizeDelta;
         float span = (i == 0 ? parentSize.X * (_anchorMax.X - _anchorMin.X) : parentSize.Y * (_anchorMax.Y - _anchorMin.Y));
         if (i == 0) delta.X = size - span; else delta.Y = size - span;
-        sizeDelta = delta;
+        if (delta != _sizeDelta) sizeDelta = delta;
     }
 
     /// <summary>Fills the parent: anchors at its corners and no offsets.</summary>

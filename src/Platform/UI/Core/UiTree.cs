@@ -10,6 +10,9 @@ internal struct UiItem
     public float pixelsPerUnit;
     /// <summary>False when a canvas group above lets the pointer through.</summary>
     public bool blocksRaycasts;
+    /// <summary>Set when a mask above cuts the graphic to <see cref="clip"/> (window pixels, origin bottom-left).</summary>
+    public bool clipped;
+    public Rect clip;
 }
 
 /// <summary>
@@ -36,34 +39,49 @@ internal static class UiTree
         foreach (var canvas in canvases)
         {
             if (!canvas.isActiveAndEnabled || !canvas.isRootCanvas) continue;
-            Visit(canvas.transform, UiFrame.Screen(canvas), 1f, true, into);
+            Visit(canvas.transform, UiFrame.Screen(canvas), 1f, true, null, into);
         }
     }
 
-    private static void Visit(Transform t, in UiFrame parent, float alpha, bool blocks, List<UiItem> into)
+    private static void Visit(Transform t, in UiFrame parent, float alpha, bool blocks, Rect? clip, List<UiItem> into)
     {
         var go = t.gameObject;
         if (!go.activeInHierarchy) return;
-        var frame = t is RectTransform rt ? UiFrame.Place(rt, parent) : parent;
         var components = go.components;
+        var rt = t as RectTransform;
         for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not CanvasGroup { enabled: true } group) continue;
-            alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;
-            blocks = group.ignoreParentGroups ? group.blocksRaycasts : blocks && group.blocksRaycasts;
-        }
+            if (rt != null && components[i] is ContentSizeFitter { enabled: true } fitter) fitter.Fit(rt);
+        var frame = rt != null ? UiFrame.Place(rt, parent) : parent;
+        var screenRect = frame.ScreenRect;
+        Rect? childClip = clip;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
-                case Graphic { isActiveAndEnabled: true } g:
+                case CanvasGroup { enabled: true } group:
+                    alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;
+                    blocks = group.ignoreParentGroups ? group.blocksRaycasts : blocks && group.blocksRaycasts;
+                    break;
+                case RectMask2D { enabled: true }:
+                    childClip = clip is { } outer ? Intersect(outer, screenRect) : screenRect;
+                    break;
+            }
+        }
+        bool visible = clip is not { } c || Overlaps(c, screenRect);
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Graphic { isActiveAndEnabled: true } g when visible:
                     into.Add(new UiItem
                     {
                         graphic = g,
-                        screenRect = frame.ScreenRect,
+                        screenRect = screenRect,
                         color = FinalColor(g, alpha),
                         pixelsPerUnit = frame.scale.Y,
                         blocksRaycasts = blocks,
+                        clipped = clip.HasValue,
+                        clip = clip ?? default,
                     });
                     break;
                 case LayoutGroup { isActiveAndEnabled: true } layout:
@@ -72,8 +90,17 @@ internal static class UiTree
             }
         }
         var children = t.children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], frame, alpha, blocks, into);
+        for (int i = 0; i < children.Count; i++) Visit(children[i], frame, alpha, blocks, childClip, into);
     }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = Math.Max(a.xMin, b.xMin), y0 = Math.Max(a.yMin, b.yMin);
+        float x1 = Math.Min(a.xMax, b.xMax), y1 = Math.Min(a.yMax, b.yMax);
+        return new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
 
     private static Color FinalColor(Graphic g, float alpha)
     {

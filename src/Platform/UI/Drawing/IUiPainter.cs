@@ -21,4 +21,13 @@ public interface IUiPainter
     /// <summary>One-off text for the developer GUI (not cached).</summary>
     void DrawLabel(string text, Rect r, float pixelSize, bool bold, TextAnchor alignment, bool wrap, Color color);
 
+    /// <summary>Limits drawing to <paramref name="r"/> until the next call; null draws everywhere again.</summary>
+    void SetClip(Rect? r);
+
+    /// <summary>After each frame's UI: caches drop what was not drawn.</summary>
+    void EndFrame();
+
+    /// <summary>The window is closing: free fonts and other native resources.</summary>
+    void Release();
+
 }

@@ -12,6 +12,8 @@ public sealed class EventSystem
     private readonly PointerEventData _pointer = new();
     private GameObject? _hovered;
     private GameObject? _pressed;
+    private GameObject? _dragTarget;
+    private const float DragThreshold = 8f;
     private bool _overUi;
     private Vector2 _lastPosition;
 
@@ -19,6 +21,9 @@ public sealed class EventSystem
     public static EventSystem? current => UiModule.OfCurrent?.eventSystem;
 
     public GameObject? currentSelectedGameObject { get; private set; }
+
+    /// <summary>The pointer as of this frame.</summary>
+    internal PointerEventData pointer => _pointer;
 
     /// <summary>The element under the pointer that takes events (a button, a toggle, ...), or null.</summary>
     public GameObject? hoveredGameObject => _hovered;
@@ -38,6 +43,7 @@ public sealed class EventSystem
             var item = items[i];
             var g = item.graphic;
             if (!g.raycastTarget || !item.blocksRaycasts || !item.screenRect.Contains(point)) continue;
+            if (item.clipped && !item.clip.Contains(point)) continue;
             if (!g.IsRaycastLocationValid(point, item.screenRect)) continue;
             var target = HandlerOwner(g.gameObject);
             if (target != null && target.GetComponent<Selectable>() is { } s && s.enabled && !s.IsInteractable()) continue;
@@ -72,29 +78,57 @@ public sealed class EventSystem
         if (Input.GetMouseButtonDown(0))
         {
             _pressed = target;
+            _dragTarget = blocker != null ? OwnerOf<IDragHandler>(blocker.gameObject) : null;
             _pointer.pressPosition = point;
             _pointer.pointerPress = target;
             _pointer.dragging = false;
             if (target == null) currentSelectedGameObject = null;
             else Send<IPointerDownHandler>(target, static (h, e) => h.OnPointerDown(e));
         }
-        else if (_pressed != null && Input.GetMouseButton(0) && _pointer.delta != Vector2.Zero)
+        else if (_dragTarget != null && Input.GetMouseButton(0) && _pointer.delta != Vector2.Zero)
         {
-            _pointer.dragging = true;
-            Send<IDragHandler>(_pressed, static (h, e) => h.OnDrag(e));
+            Drag();
         }
 
-        if (Input.GetMouseButtonUp(0) && _pressed != null)
+        if (Input.GetMouseButtonUp(0))
         {
             var pressed = _pressed;
-            _pressed = null;
-            Send<IPointerUpHandler>(pressed, static (h, e) => h.OnPointerUp(e));
-            if (pressed == target) Send<IPointerClickHandler>(pressed, static (h, e) => h.OnPointerClick(e));
+            _pressed = _dragTarget = null;
+            if (pressed != null)
+            {
+                Send<IPointerUpHandler>(pressed, static (h, e) => h.OnPointerUp(e));
+                if (pressed == target) Send<IPointerClickHandler>(pressed, static (h, e) => h.OnPointerClick(e));
+            }
             _pointer.pointerPress = null;
             _pointer.dragging = false;
         }
 
+        float wheel = Input.mouseScrollDelta.Y;
+        if (wheel != 0f && blocker != null && OwnerOf<IScrollHandler>(blocker.gameObject) is { } scrolled)
+        {
+            _pointer.scrollDelta = new Vector2(0f, wheel);
+            Send<IScrollHandler>(scrolled, static (h, e) => h.OnScroll(e));
+        }
+
         if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) Submit();
+    }
+
+    /// <summary>
+    /// Drags go to the nearest element under the press that takes them. Once a drag of a scroll view (say) that
+    /// is not the pressed button gets past a few pixels, the button is let go: the press was a drag, not a click.
+    /// </summary>
+    private void Drag()
+    {
+        if (!IsAlive(_dragTarget)) { _dragTarget = null; return; }
+        if (!_pointer.dragging && Vector2.Distance(_pointer.position, _pointer.pressPosition) < DragThreshold && _dragTarget != _pressed) return;
+        _pointer.dragging = true;
+        if (_pressed != null && _pressed != _dragTarget)
+        {
+            Send<IPointerUpHandler>(_pressed, static (h, e) => h.OnPointerUp(e));
+            _pressed = null;
+            _pointer.pointerPress = null;
+        }
+        Send<IDragHandler>(_dragTarget!, static (h, e) => h.OnDrag(e));
     }
 
     /// <summary>Enter confirms the selected element, or the one under the pointer when nothing is selected.</summary>
@@ -136,8 +170,19 @@ public sealed class EventSystem
         return null;
     }
 
+    private static GameObject? OwnerOf<T>(GameObject go) where T : class
+    {
+        for (Transform? t = go.transform; t != null; t = t.parent)
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is T and Behaviour { enabled: true }) return t.gameObject;
+        }
+        return null;
+    }
+
     private static bool IsHandler(Behaviour b) =>
-        b is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerEnterHandler or IPointerExitHandler or IDragHandler or ISubmitHandler;
+        b is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerEnterHandler or IPointerExitHandler or IDragHandler or IScrollHandler or ISubmitHandler;
 
     private void Send<T>(GameObject go, Action<T, PointerEventData> call) where T : class
     {

@@ -13,6 +13,8 @@ public sealed class PointerEventData
     /// <summary>The element the press went down on.</summary>
     public GameObject? pointerPress { get; internal set; }
     public bool dragging { get; internal set; }
+    /// <summary>Wheel notches this frame (y positive away from the user).</summary>
+    public Vector2 scrollDelta { get; internal set; }
     /// <summary>Set by a handler to stop the event going further.</summary>
     public bool used { get; private set; }
 
@@ -29,5 +31,7 @@ public interface IPointerUpHandler { void OnPointerUp(PointerEventData eventData
 public interface IPointerClickHandler { void OnPointerClick(PointerEventData eventData); }
 /// <summary>Pointer moves while the button that went down on this element is held.</summary>
 public interface IDragHandler { void OnDrag(PointerEventData eventData); }
+/// <summary>The wheel turned over this element or one below it.</summary>
+public interface IScrollHandler { void OnScroll(PointerEventData eventData); }
 /// <summary>Enter (or keypad Enter) while the element is selected.</summary>
 public interface ISubmitHandler { void OnSubmit(); }

@@ -14,7 +14,6 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool childForceExpandWidth = true, childForceExpandHeight = true;
     public bool reverseArrangement;
 
-    [NonCopied] private readonly List<RectTransform> _children = new();
     [NonCopied] private float[] _sizes = new float[8];
 
     protected abstract bool isVertical { get; }
@@ -22,7 +21,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     internal override void Arrange(Vector2 size)
     {
         CollectChildren();
-        int n = _children.Count;
+        int n = children.Count;
         if (n == 0) return;
         bool v = isVertical;
         bool controlMain = v ? childControlHeight : childControlWidth, controlCross = v ? childControlWidth : childControlHeight;
@@ -34,7 +33,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float used = 0f, totalFlex = 0f;
         for (int i = 0; i < n; i++)
         {
-            var c = _children[i];
+            var c = children[i];
             var e = c.gameObject.GetComponent<LayoutElement>();
             _sizes[i] = controlMain ? Math.Max(0f, Preferred(e, v)) : (v ? c.rect.height : c.rect.width);
             used += _sizes[i];
@@ -45,7 +44,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             for (int i = 0; i < n; i++)
             {
-                var e = _children[i].gameObject.GetComponent<LayoutElement>();
+                var e = children[i].gameObject.GetComponent<LayoutElement>();
                 _sizes[i] += spare * Math.Max(Flexible(e, v), expandMain ? 1f : 0f) / totalFlex;
             }
             used = innerMain;
@@ -57,7 +56,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         for (int k = 0; k < n; k++)
         {
             int i = reverseArrangement ? n - 1 - k : k;
-            var c = _children[i];
+            var c = children[i];
             var e = c.gameObject.GetComponent<LayoutElement>();
             float own = v ? c.rect.width : c.rect.height;
             float cross = !controlCross ? own : expandCross ? innerCross : Math.Min(innerCross, Math.Max(0f, Preferred(e, !v)));
@@ -68,15 +67,23 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
     }
 
-    private void CollectChildren()
+    internal override Vector2 PreferredSize(Vector2 current)
     {
-        _children.Clear();
-        foreach (var t in transform.Children)
+        CollectChildren();
+        bool v = isVertical;
+        bool controlMain = v ? childControlHeight : childControlWidth, controlCross = v ? childControlWidth : childControlHeight;
+        float main = 0f, cross = 0f;
+        foreach (var c in children)
         {
-            if (!t.gameObject.activeSelf || t is not RectTransform rt) continue;
-            if (rt.gameObject.GetComponent<LayoutElement>() is { enabled: true, ignoreLayout: true }) continue;
-            _children.Add(rt);
+            var e = c.gameObject.GetComponent<LayoutElement>();
+            var own = c.rect.size;
+            main += controlMain ? Math.Max(0f, Preferred(e, v)) : (v ? own.Y : own.X);
+            cross = Math.Max(cross, controlCross ? Math.Max(0f, Preferred(e, !v)) : (v ? own.X : own.Y));
         }
+        main += spacing * Math.Max(0, children.Count - 1);
+        return v
+            ? new Vector2(cross + padding.horizontal, main + padding.vertical)
+            : new Vector2(main + padding.horizontal, cross + padding.vertical);
     }
 
     private static float Preferred(LayoutElement? e, bool vertical)

@@ -26,7 +26,24 @@ public abstract class LayoutGroup : Behaviour
     public RectOffset padding = new();
     public TextAnchor childAlignment = TextAnchor.UpperLeft;
 
+    [NonCopied] private protected readonly List<RectTransform> children = new();
+
     internal abstract void Arrange(Vector2 size);
+
+    /// <summary>The size the group needs for its children, given its current size (a grid needs the width to count columns).</summary>
+    internal abstract Vector2 PreferredSize(Vector2 current);
+
+    /// <summary>The active children that take part in the layout, in order.</summary>
+    private protected void CollectChildren()
+    {
+        children.Clear();
+        foreach (var t in transform.Children)
+        {
+            if (!t.gameObject.activeSelf || t is not RectTransform rt) continue;
+            if (rt.gameObject.GetComponent<LayoutElement>() is { enabled: true, ignoreLayout: true }) continue;
+            children.Add(rt);
+        }
+    }
 
     /// <summary>Puts a child at (x, y) from the top-left of the group with size (w, h), touching it only if something moved.</summary>
     protected static void Put(RectTransform child, float x, float y, float w, float h)

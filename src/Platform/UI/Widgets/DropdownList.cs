@@ -52,8 +52,9 @@ internal sealed class DropdownList
             ir.pivot = new Vector2(0.5f, 1f);
             ir.anchoredPosition = new Vector2(0f, -Pad - i * owner.itemHeight);
             ir.sizeDelta = new Vector2(-2 * Pad, owner.itemHeight);
-            var bg = (Image)item.targetGraphic!;
-            bg.color = i == owner.value ? UiTheme.listItemHighlight : Color.clear;
+            item.colors = UiTheme.listItemColors;
+            if (i == owner.value) item.colors = item.colors with { normalColor = new Color(1f, 1f, 1f, 0.08f) };
+            ((Image)item.targetGraphic!).color = Color.white;
             var label = item.GetComponentInChildren<Text>()!;
             label.alignment = TextAnchor.MiddleLeft;
             label.rectTransform.offsetMin = new Vector2(12f, 0f);

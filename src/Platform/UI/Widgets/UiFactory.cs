@@ -71,6 +71,7 @@ public static class UiFactory
         bg.rectTransform.sizeDelta = new Vector2(240f, 56f);
         var button = bg.gameObject.AddComponent<Button>();
         button.targetGraphic = bg;
+        button.colors = primary ? UiTheme.primaryColors : UiTheme.secondaryColors;
         var text = CreateText(bg.transform, "Text", label, UiTheme.bodySize, TextAnchor.MiddleCenter, bold: primary);
         text.color = primary ? UiTheme.accentText : UiTheme.text;
         text.rectTransform.Stretch();
@@ -97,6 +98,7 @@ public static class UiFactory
         text.rectTransform.offsetMin = new Vector2(48f, 0f);
         var toggle = root.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = box;
+        toggle.colors = UiTheme.secondaryColors;
         toggle.graphic = check;
         toggle.SetIsOnWithoutNotify(isOn);
         check.enabled = isOn;
@@ -168,9 +170,66 @@ public static class UiFactory
         Place(arrow.rectTransform, new Vector2(1f, 0f), Vector2.One, new Vector2(-22f, 0f), new Vector2(36f, 0f));
         var dropdown = bg.gameObject.AddComponent<Dropdown>();
         dropdown.targetGraphic = bg;
+        dropdown.colors = UiTheme.secondaryColors;
         dropdown.captionText = caption;
         dropdown.AddOptions(options.ToList());
         return dropdown;
+    }
+
+    /// <summary>
+    /// A panel that scrolls a vertical list: add rows under the returned view's <see cref="ScrollRect.content"/>
+    /// (they are stacked with <paramref name="spacing"/>, each as tall as its own height), with a scrollbar on the right.
+    /// </summary>
+    public static ScrollRect CreateScrollView(Transform parent, string name, float spacing = 8f)
+    {
+        var panel = CreatePanel(parent, name);
+        var view = panel.gameObject.AddComponent<ScrollRect>();
+        view.horizontal = false;
+        var viewport = CreateImage(panel.transform, "Viewport", Color.clear);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        viewport.rectTransform.Stretch();
+        viewport.rectTransform.offsetMin = new Vector2(12f, 12f);
+        viewport.rectTransform.offsetMax = new Vector2(-30f, -12f);
+        var content = CreateObject("Content", viewport.transform);
+        Place(content, new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero).pivot = new Vector2(0.5f, 1f);
+        var rows = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        rows.spacing = spacing;
+        rows.childControlHeight = false;
+        rows.childForceExpandHeight = false;
+        content.gameObject.AddComponent<ContentSizeFitter>();
+        var bar = CreateScrollbar(panel.transform, "Scrollbar");
+        Place(bar.rectTransform, new Vector2(1f, 0f), Vector2.One, new Vector2(-10f, 0f), new Vector2(10f, -24f));
+        view.viewport = viewport.rectTransform;
+        view.content = content;
+        view.verticalScrollbar = bar;
+        return view;
+    }
+
+    /// <summary>A round gold coin with a "$" on it, <paramref name="size"/> across (wallets, prices).</summary>
+    public static Image CreateCoin(Transform parent, string name, float size = 36f)
+    {
+        var coin = CreateImage(parent, name, UiTheme.accent, UiSprites.Circle);
+        coin.rectTransform.sizeDelta = new Vector2(size);
+        var mark = CreateText(coin.transform, "Mark", "$", (int)MathF.Round(size * 0.5f), TextAnchor.MiddleCenter, bold: true);
+        mark.color = UiTheme.accentText;
+        mark.rectTransform.Stretch();
+        return coin;
+    }
+
+    /// <summary>A padlock drawn from a ring and a rounded body, <paramref name="size"/> tall (locked levels and vehicles).</summary>
+    public static RectTransform CreateLock(Transform parent, string name, float size = 32f, Color? color = null)
+    {
+        var c = color ?? UiTheme.text;
+        var root = CreateObject(name, parent);
+        root.sizeDelta = new Vector2(size * 0.8f, size);
+        var shackle = CreateImage(root, "Shackle", c, UiSprites.Ring(0.3f));
+        shackle.raycastTarget = false;
+        Place(shackle.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(size * 0.56f)).pivot = new Vector2(0.5f, 1f);
+        var body = CreateImage(root, "Body", c);
+        body.raycastTarget = false;
+        body.cornerRadius = size * 0.1f;
+        Place(body.rectTransform, new Vector2(0f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, size * 0.58f)).pivot = new Vector2(0.5f, 0f);
+        return root;
     }
 
     /// <summary>Sets anchors, position and size in one go; the pivot goes to the anchors' middle.</summary>

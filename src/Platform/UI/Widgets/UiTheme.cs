@@ -20,5 +20,16 @@ public static class UiTheme
     public static Color track = new(1f, 1f, 1f, 0.18f);
     public static Color danger = new(0.9f, 0.26f, 0.21f);
     public static Color money = new(0.32f, 0.86f, 0.38f);
-    public static Color listItemHighlight = new(1f, 1f, 1f, 0.14f);
+
+    /// <summary>Accent buttons: a light brightening is enough on a bright fill.</summary>
+    public static ColorBlock primaryColors = new(Color.white, new Color(1.12f, 1.12f, 1.12f), new Color(0.8f, 0.8f, 0.8f),
+        new Color(1.05f, 1.05f, 1.05f), new Color(0.6f, 0.6f, 0.6f, 0.6f));
+
+    /// <summary>Dark buttons need a stronger lift to show the pointer is over them.</summary>
+    public static ColorBlock secondaryColors = new(Color.white, new Color(1.5f, 1.5f, 1.5f), new Color(0.8f, 0.8f, 0.8f),
+        new Color(1.2f, 1.2f, 1.2f), new Color(0.6f, 0.6f, 0.6f, 0.6f));
+
+    /// <summary>Rows of an open list: a white fill that only shows under the pointer (tints carry the alpha).</summary>
+    public static ColorBlock listItemColors = new(new Color(1f, 1f, 1f, 0f), new Color(1f, 1f, 1f, 0.16f), new Color(1f, 1f, 1f, 0.08f),
+        new Color(1f, 1f, 1f, 0f), new Color(1f, 1f, 1f, 0f), fadeDuration: 0.05f);
 }

@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using Platform;
+using Raylib_cs;
+using static Bench.Measurement;
+using Color = Platform.Color;
+using Material = Platform.Material;
+
+namespace Bench;
+
+/// <summary>
+/// A frame of 500 lit boxes and 50 panel rectangles drawn by the engine, against a bare Raylib loop drawing the
+/// same boxes with the same shader and the same rectangles; allocations per steady frame; peak resident memory.
+/// Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
+/// </summary>
+public static class RenderBench
+{
+    private const int Columns = 25, Rows = 20, Panels = 50, Frames = 100, Rounds = 8;
+    private static readonly Vector3 Eye = new(36f, 30f, -30f);
+    private static readonly Vector3 LookAt = new(36f, 0f, 30f);
+
+    private sealed class Panels50 : IOverlayRenderer
+    {
+        public int OverlayOrder => 0;
+
+        public void DrawOverlay(int screenWidth, int screenHeight) => DrawPanels();
+    }
+
+    public static void Run()
+    {
+        if (!WindowHost.HasDisplay)
+        {
+            Console.WriteLine("render: no display, skipped (run under xvfb-run)");
+            return;
+        }
+        var scenes = new SceneRegistry();
+        scenes.Register("Boxes", BuildBoxes);
+        var host = new WindowHost(scenes, new WindowOptions { Title = "render bench" });
+        host.Engine.Display.SetTargetFrameRate(0);
+        host.Engine.Display.SetVSyncCount(0);
+        // Matched to the bare loop: no multisampling, no shadows, a flat clear.
+        host.Engine.Display.SetQualityLevel(1, true);
+        if (!host.Open("Boxes"))
+        {
+            Console.WriteLine("render: the window could not be opened, skipped");
+            return;
+        }
+        host.Render.AddOverlay(new Panels50());
+        var camera = Camera.main!;
+
+        var bareLoop = new BareLoop();
+        double engineMs = double.MaxValue, bareMs = double.MaxValue, bytes = 0;
+        // Short alternating rounds, best of each: other work on the machine shows up as slow rounds, not as a bias.
+        for (int round = 0; round < Rounds; round++)
+        {
+            var (ms, b) = Time(host.Step);
+            engineMs = Math.Min(engineMs, ms);
+            bytes = round == 0 ? b : Math.Min(bytes, b);
+            bareMs = Math.Min(bareMs, Time(bareLoop.Frame).Ms);
+        }
+        Report("render", "frame, 500 lit boxes + 50 panels (engine)", engineMs, "ms");
+        Report("render", "frame, same drawn by a bare Raylib loop", bareMs, "ms");
+        Report("render", "  engine / bare", engineMs / bareMs, "x");
+        Report("render", "  allocated per steady frame", bytes, "bytes");
+        Report("render", "  boxes the engine drew per frame", host.Render.MeshesDrawn, "boxes");
+
+        camera.clearFlags = CameraClearFlags.Skybox;
+        host.Engine.Display.SetQualityLevel(5, true);
+        Report("render", "frame at quality 5 with sky and shadows", Time(host.Step).Ms, "ms");
+
+        host.Close();
+        Report("render", "peak resident memory", PeakResidentMegabytes(), "MB");
+    }
+
+    private static void BuildBoxes()
+    {
+        var materials = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => new Material("Box", Color.FromHex(h))).ToArray();
+        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = new Color(0.78f, 0.88f, 0.96f);
+        camera.transform.position = Eye;
+        camera.transform.LookAt(LookAt);
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(50f, -30f, 0f);
+        for (int i = 0; i < Columns * Rows; i++)
+        {
+            var box = Primitive.Create(PrimitiveType.Cube, "Box", materials[i % materials.Length]);
+            box.transform.position = BoxPosition(i);
+            box.transform.localScale = new Vector3(2f, 1f + i % 4, 2f);
+        }
+    }
+
+    private static Vector3 BoxPosition(int i) => new(i % Columns * 3f, 0.5f + i % 4 * 0.5f, i / Columns * 3f);
+
+    private static void DrawPanels()
+    {
+        for (int i = 0; i < Panels; i++)
+            Raylib.DrawRectangle(20 + i % 10 * 120, 20 + i / 10 * 40, 110, 32, new Raylib_cs.Color(0, 0, 0, 160));
+    }
+
+    private static (double Ms, double Bytes) Time(Action frame)
+    {
+        for (int i = 0; i < 20; i++) frame();
+        GC.Collect();
+        var watch = new Stopwatch();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        watch.Start();
+        for (int i = 0; i < Frames; i++) frame();
+        watch.Stop();
+        return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
+    }
+
+    private static double PeakResidentMegabytes()
+    {
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                return double.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim()) / 1024.0;
+        return double.NaN;
+    }
+
+    /// <summary>What a hand-written Raylib program would do: the same shader, one draw per box, no scene graph.</summary>
+    private sealed class BareLoop
+    {
+        private readonly GpuPrograms _programs = new();
+        private readonly Matrix4x4[] _models = new Matrix4x4[Columns * Rows];
+        private readonly Raylib_cs.Color[] _colours = new Raylib_cs.Color[Columns * Rows];
+        private readonly Mesh _cube = MeshLibrary.Get(PrimitiveType.Cube);
+
+        public BareLoop()
+        {
+            var palette = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => Backend.ToRaylib(Color.FromHex(h))).ToArray();
+            for (int i = 0; i < _models.Length; i++)
+            {
+                var world = Matrix4x4.CreateScale(2f, 1f + i % 4, 2f) * Matrix4x4.CreateTranslation(BoxPosition(i));
+                _models[i] = Matrix4x4.Transpose(world);
+                _colours[i] = palette[i % palette.Length];
+            }
+            var sun = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -30f, 0f));
+            _programs.Lit.SetFrame(new FrameLighting(sun, Vector3.One, new Vector3(0.36f, 0.38f, 0.44f), Eye, new Vector4(0.78f, 0.88f, 0.96f, 1f), new Vector2(300f, 400f)));
+        }
+
+        public unsafe void Frame()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(199, 224, 245, 255));
+            // Raylib's own right-handed camera: the picture is mirrored, the work is the same.
+            var camera = new Camera3D(Eye, LookAt, Vector3.UnitY, 60f, CameraProjection.Perspective);
+            Raylib.BeginMode3D(camera);
+            var material = _programs.Lit.Material;
+            for (int i = 0; i < _models.Length; i++)
+            {
+                material.Maps[0].Color = _colours[i];
+                Raylib.DrawMesh(_cube, material, _models[i]);
+            }
+            Raylib.EndMode3D();
+            DrawPanels();
+            Raylib.EndDrawing();
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Game.Ads;
+
+/// <summary>The maker's brand record: where the more-apps and social buttons lead.</summary>
+public sealed class ApplicationBrand
+{
+    public string BrandName = "";
+    public string MoreAppURL_Android = "";
+    public string MoreAppsURL_iOS = "";
+    public string FB_URL = "";
+    public string Twitter_URL = "";
+    public string GPlus_URL = "";
+    public string AppLovinAppID = "";
+}

@@ -1,0 +1,136 @@
+using Game.Vehicle;
+using Platform;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// A few city blocks to try the vehicles in: the taxi, a bus, the jeep and the motorbike parked on the streets,
+/// driven with the keyboard one at a time (Tab switches, C changes the view) behind a chase camera.
+/// </summary>
+public static class TestDriveScene
+{
+    public const string Name = "TestDrive";
+    private const float Block = 60f;
+    private const float Road = 14f;
+    private const float Pitch = Block + Road;
+    private const int Half = 2;
+
+    public static void Build()
+    {
+        var grass = new Material("Grass", Color.FromHex("#6DBE4B"));
+        var asphalt = new Material("Road", Color.FromHex("#3C3F46"));
+        var laneWhite = new Material("LaneWhite", Color.FromHex("#F2F2EE"));
+        var laneYellow = new Material("LaneYellow", Color.FromHex("#F2C230"));
+        var pavement = new Material("Pavement", Color.FromHex("#C9C9C4"));
+        var windows = new Material("Windows", Color.FromHex("#3A4A5E"));
+        var trim = new Material("RoofTrim", Color.FromHex("#6E6A66"));
+        var trunk = new Material("Trunk", Color.FromHex("#8A5A35"));
+        var leaves = new Material("Leaves", Color.FromHex("#3F9E4D"));
+        Material[] pastels = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0", "#F2C9A0" }
+            .Select(h => new Material("Building", Color.FromHex(h))).ToArray();
+
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.transform.rotation = Rotation.Euler(50f, -40f, 0f);
+        sun.intensity = 0.95f;
+
+        Ground(grass);
+        Streets(asphalt, laneWhite, laneYellow);
+        var rng = new Random(7);
+        for (int bx = -Half; bx < Half; bx++)
+            for (int bz = -Half; bz < Half; bz++)
+                CityBlock(new Vector3((bx + 0.5f) * Pitch, 0f, (bz + 0.5f) * Pitch), pavement, pastels, windows, trim, trunk, leaves, rng);
+
+        var palette = new VehiclePalette();
+        var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));
+        var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
+        var jeep = Vehicles.Jeep(palette, new Vector3(Pitch + 3.5f, 0f, -10f));
+        foreach (var car in new[] { taxi, bus, jeep }) car.gameObject.AddComponent<CarKeyboardInput>();
+        new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
+        var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
+        bike.gameObject.AddComponent<BikeKeyboardInput>();
+
+        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        cameraObject.AddComponent<Camera>().farClipPlane = 600f;
+        cameraObject.AddComponent<ChaseCamera>();
+        var views = cameraObject.AddComponent<CameraSwitcher>();
+
+        var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
+        switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject];
+        switcher.cameraSwitcher = views;
+        switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
+    }
+
+    private static void Ground(Material grass)
+    {
+        var ground = Primitive.Create(PrimitiveType.Plane, "Ground", grass);
+        ground.transform.localScale = new Vector3(80f, 1f, 80f);
+        var solid = new GameObject("GroundCollider");
+        solid.transform.position = new Vector3(0f, -0.5f, 0f);
+        solid.AddComponent<BoxCollider>().size = new Vector3(800f, 1f, 800f);
+    }
+
+    private static void Streets(Material asphalt, Material white, Material yellow)
+    {
+        float length = 2 * Half * Pitch + Road;
+        for (int i = -Half; i <= Half; i++)
+        {
+            float line = i * Pitch;
+            foreach (bool alongZ in new[] { true, false })
+            {
+                var size = alongZ ? new Vector3(Road, 0.02f, length) : new Vector3(length, 0.02f, Road);
+                var at = alongZ ? new Vector3(line, 0.01f, 0f) : new Vector3(0f, 0.012f, line);
+                Primitive.Create(PrimitiveType.Cube, "Road", asphalt, null, at, size);
+                var centre = alongZ ? new Vector3(0.2f, 0.02f, length) : new Vector3(length, 0.02f, 0.2f);
+                Primitive.Create(PrimitiveType.Cube, "CentreLine", yellow, null, at + new Vector3(0f, 0.015f, 0f), centre);
+                for (float d = -length / 2f + 4f; d < length / 2f; d += 9f)
+                    foreach (float lane in new[] { -3.5f, 3.5f })
+                    {
+                        var dash = alongZ ? new Vector3(line + lane, 0.03f, d) : new Vector3(d, 0.032f, line + lane);
+                        var dashSize = alongZ ? new Vector3(0.15f, 0.02f, 3f) : new Vector3(3f, 0.02f, 0.15f);
+                        Primitive.Create(PrimitiveType.Cube, "Lane", white, null, dash, dashSize);
+                    }
+            }
+        }
+    }
+
+    private static void CityBlock(Vector3 center, Material pavement, Material[] pastels, Material windows, Material trim,
+        Material trunk, Material leaves, Random rng)
+    {
+        var kerb = Primitive.Create(PrimitiveType.Cube, "Pavement", pavement, null, center + new Vector3(0f, 0.08f, 0f), new Vector3(Block, 0.16f, Block));
+        kerb.AddComponent<BoxCollider>();
+        const float lot = Block / 2f - 4f;
+        foreach (var (qx, qz) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
+        {
+            float height = 8f + rng.Next(0, 7) * 5f;
+            var size = new Vector3(lot - 4f - rng.Next(0, 5), height, lot - 4f - rng.Next(0, 5));
+            var at = center + new Vector3(qx * lot / 2f, height / 2f + 0.16f, qz * lot / 2f);
+            Building(at, size, pastels[rng.Next(pastels.Length)], windows, trim);
+        }
+        foreach (var (qx, qz) in new[] { (-1f, 0f), (1f, 0f), (0f, -1f), (0f, 1f) })
+            Tree(center + new Vector3(qx * (Block / 2f - 1.5f), 0.16f, qz * (Block / 2f - 1.5f)), trunk, leaves);
+    }
+
+    private static void Building(Vector3 at, Vector3 size, Material paint, Material windows, Material trim)
+    {
+        var building = Primitive.Create(PrimitiveType.Cube, "Building", paint, null, at, size);
+        building.AddComponent<BoxCollider>();
+        var t = building.transform;
+        // Child scales are relative to the building's own size.
+        for (float y = 3f; y < size.Y - 1.5f; y += 3.5f)
+            Primitive.Create(PrimitiveType.Cube, "WindowBand", windows, t, new Vector3(0f, (y - size.Y / 2f) / size.Y, 0f),
+                new Vector3(1.01f, 1.1f / size.Y, 1.01f));
+        Primitive.Create(PrimitiveType.Cube, "RoofTrim", trim, t, new Vector3(0f, 0.5f, 0f), new Vector3(1.03f, 0.5f / size.Y, 1.03f));
+    }
+
+    private static void Tree(Vector3 at, Material trunk, Material leaves)
+    {
+        var tree = new GameObject("Tree");
+        tree.transform.position = at;
+        var pole = tree.AddComponent<CapsuleCollider>();
+        pole.radius = 0.3f;
+        pole.height = 3f;
+        pole.center = new Vector3(0f, 1.5f, 0f);
+        Primitive.Create(PrimitiveType.Cylinder, "Trunk", trunk, tree.transform, new Vector3(0f, 1f, 0f), new Vector3(0.35f, 1f, 0.35f));
+        Primitive.Create(PrimitiveType.Sphere, "Crown", leaves, tree.transform, new Vector3(0f, 2.8f, 0f), new Vector3(2.6f, 2.6f, 2.6f));
+    }
+}

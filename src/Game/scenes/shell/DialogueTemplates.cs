@@ -1,0 +1,106 @@
+using Game.Shell;
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>
+/// The shell's dialogue templates: each is its own canvas over everything, dims what is behind it and holds a
+/// centred card. Build them while a scene is being built; buttons reach the root component by name.
+/// </summary>
+public static class DialogueTemplates
+{
+    public const int SortingOrder = 50;
+
+    /// <summary>The main menu's exit dialogue: yes quits the game.</summary>
+    public static GameObject MainMenuExit()
+    {
+        var (root, card) = Dialogue<ExitButtonMainMenuHandler>("ExitDialogue", new Vector2(560f, 300f));
+        Message(card, "Quit Taxi City?", "Your progress is saved. Do you really want to leave?");
+        YesNo(root, card, "Yes, quit", nameof(ExitButtonMainMenuHandler.ExitGameplayYesPressed), nameof(ExitButtonMainMenuHandler.ExitGameplayNoPressed));
+        return root;
+    }
+
+    /// <summary>The gameplay exit dialogue: yes goes back to the main menu.</summary>
+    public static GameObject GameplayExit()
+    {
+        var (root, card) = Dialogue<ExitButtonGameplayHandler>("GameplayExitDialogue", new Vector2(560f, 300f));
+        Message(card, "Leave the game?", "Go back to the main menu? The current run will end.");
+        YesNo(root, card, "Main menu", nameof(ExitButtonGameplayHandler.ExitGameplayYesPressed), nameof(ExitButtonGameplayHandler.ExitGameplayNoPressed));
+        return root;
+    }
+
+    public static GameObject PrivacyNotice()
+    {
+        var (root, card) = Dialogue<PrivacyPolicyHandler>("PrivacyDialogue", new Vector2(620f, 340f));
+        var body = Message(card, "Privacy policy", "");
+        root.GetComponent<PrivacyPolicyHandler>()!.Text = body;
+        Buttons(root, card, ("Read policy", nameof(PrivacyPolicyHandler.PrivacyButtonPress), false), ("OK", nameof(PrivacyPolicyHandler.Done), true));
+        return root;
+    }
+
+    public static GameObject UpdateNotice()
+    {
+        var (root, card) = Dialogue<UpdateDialogueHandler>("UpdateDialogue", new Vector2(620f, 340f));
+        root.GetComponent<UpdateDialogueHandler>()!.UpdateText = Message(card, "Update available", "");
+        Buttons(root, card, ("Not now", nameof(UpdateDialogueHandler.Done), false), ("Update", nameof(UpdateDialogueHandler.UpdateButtonPress), true));
+        return root;
+    }
+
+    public static GameObject InformationNotice()
+    {
+        var (root, card) = Dialogue<InformationDialogueHandler>("InformationDialogue", new Vector2(620f, 340f));
+        var handler = root.GetComponent<InformationDialogueHandler>()!;
+        handler.Text = Message(card, "", "");
+        handler.Heading = card.Find("Title")!.gameObject.GetComponent<Text>();
+        Buttons(root, card, ("OK", nameof(InformationDialogueHandler.DoneInformation), true));
+        return root;
+    }
+
+    private static (GameObject Root, RectTransform Card) Dialogue<THandler>(string name, Vector2 size) where THandler : MonoBehaviour, new()
+    {
+        var root = GameObject.CreateTemplate(name);
+        root.AddComponent<RectTransform>();
+        root.AddComponent<CanvasScaler>();
+        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        root.AddComponent<THandler>();
+        MenuStyle.Dim(root.transform);
+        var card = MenuStyle.Card(root.transform, "Card", size);
+        var entry = card.gameObject.AddComponent<GuiEntryAnimation>();
+        entry.effect = GuiEntryEffect.ScaleUp;
+        entry.duration = 0.22f;
+        return (root, card.rectTransform);
+    }
+
+    private static Text Message(RectTransform card, string title, string body)
+    {
+        MenuStyle.CardTitle(card, title);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        var text = MenuStyle.Label(card, "Message", body, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 10f),
+            new Vector2(card.sizeDelta.X - 80f, 110f), color: MenuStyle.Muted);
+        return text;
+    }
+
+    private static void YesNo(GameObject root, RectTransform card, string yesLabel, string yes, string no)
+    {
+        var buttons = Buttons(root, card, (yesLabel, yes, false), ("No", no, true));
+        buttons[0].image!.color = UiTheme.danger;
+        buttons[0].GetComponentInChildren<Text>()!.color = Color.white;
+    }
+
+    private static Button[] Buttons(GameObject root, RectTransform card, params (string Label, string Method, bool Primary)[] specs)
+    {
+        var made = new Button[specs.Length];
+        float width = 200f, gap = 24f;
+        float left = -(specs.Length * width + (specs.Length - 1) * gap) / 2f + width / 2f;
+        for (int i = 0; i < specs.Length; i++)
+        {
+            var (label, method, primary) = specs[i];
+            var b = MenuStyle.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(left + i * (width + gap), 36f), new Vector2(width, 56f), primary: primary);
+            b.rectTransform.pivot = new Vector2(0.5f, 0f);
+            ButtonMessage.Bind(b, root, method);
+            if (primary) b.gameObject.AddComponent<DefaultSelection>();
+            made[i] = b;
+        }
+        return made;
+    }
+}

@@ -1,0 +1,225 @@
+using Game.Ads;
+using Game.Shell;
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>The main menu's panels, each over a dim layer on the overlay canvas.</summary>
+internal sealed class MainMenuOverlays
+{
+    public const int TaskCount = 10;
+
+    public MainMenuOverlays(Transform root)
+    {
+        Root = root;
+        GameSounds = new GameObject("GameSounds");
+        Tasks = BuildTaskList(out _taskSelection);
+        Modes = BuildModes(out _modesBack);
+        Garage = BuildGarage(out _garageBack);
+    }
+
+    private readonly TaskSelection _taskSelection;
+    private readonly Button _modesBack, _garageBack;
+
+    public Transform Root { get; }
+    public GameObject GameSounds { get; }
+    public GameObject Tasks { get; }
+    public GameObject Modes { get; }
+    public GameObject Garage { get; }
+    public GameObject Flash { get; private set; } = null!;
+    public GameObject RateUs { get; private set; } = null!;
+
+    /// <summary>The panels that need the menu itself, then the layers that go over everything.</summary>
+    public void Finish(MainMenu menu, RectTransform mainPanel)
+    {
+        _modesBack.onClick.AddListener(menu.BackToMainMenu);
+        _garageBack.onClick.AddListener(menu.BackToMainMenu);
+        BuildHelp();
+        RateUs = BuildRateUs();
+        var blackOut = MenuStyle.Dim(Root, "TaskBlackOut", new Color(0.02f, 0.03f, 0.05f, 0.9f)).gameObject;
+        blackOut.SetActive(false);
+        _taskSelection.BlackOut = blackOut;
+        _taskSelection.LoadingSpin = BuildSpinner();
+        _taskSelection.MainMenu = mainPanel.gameObject;
+        _taskSelection.GameSounds = GameSounds;
+
+        var flash = MenuStyle.Dim(Root, "blackOut", Color.black);
+        flash.raycastTarget = false;
+        flash.gameObject.AddComponent<FlashShade>();
+        flash.gameObject.SetActive(false);
+        Flash = flash.gameObject;
+    }
+
+    private GameObject BuildTaskList(out TaskSelection selection)
+    {
+        var screen = MenuStyle.Group(Root, "TaskList");
+        MenuStyle.Dim(screen);
+        var card = MenuStyle.Card(screen, "TaskCard", new Vector2(1080f, 600f)).rectTransform;
+        MenuStyle.CardTitle(card, "TAXI TASKS");
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        MenuStyle.Label(card, "Subtitle", "Pick a task. Finishing one unlocks the next.", UiTheme.smallSize, new Vector2(0.5f, 1f),
+            new Vector2(0f, -104f), new Vector2(700f, 30f), color: MenuStyle.Muted);
+        selection = screen.gameObject.AddComponent<TaskSelection>();
+        var s = selection;
+        MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close);
+
+        var tasks = new GameObject?[TaskCount];
+        var stars = new GameObject?[TaskCount];
+        for (int i = 0; i < TaskCount; i++)
+        {
+            int index = i;
+            var pos = new Vector2(-400f + (i % 5) * 200f, i < 5 ? 40f : -176f);
+            var task = MenuStyle.PlainButton(card, "Task " + i, new Vector2(0.5f), pos, new Vector2(180f, 196f));
+            task.onClick.AddListener(() =>
+            {
+                SoundController.instance?.ButtonSound();
+                s.SelectLevelNum(index);
+                s.SelectBus(task.gameObject);
+            });
+            if (i == 0) task.gameObject.AddComponent<DefaultSelection>();
+            stars[i] = BuildTaskContent(task.transform, i);
+            BuildLock(task.transform);
+            tasks[i] = task.gameObject;
+        }
+        s.Tasks = tasks;
+        s.LevelStars = stars;
+        return screen.gameObject;
+    }
+
+    /// <summary>Child 0 of a task card: its number, caption and star group (returned).</summary>
+    private static GameObject BuildTaskContent(Transform task, int i)
+    {
+        var content = MenuStyle.Group(task, "Content");
+        MenuStyle.Label(content, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 56, new Vector2(0.5f, 1f),
+            new Vector2(0f, -22f), new Vector2(160f, 70f), bold: true, color: UiTheme.accent);
+        MenuStyle.Label(content, "Name", "TASK", UiTheme.smallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(160f, 26f), bold: true);
+        var group = MenuStyle.Group(content, "Stars");
+        for (int s = 0; s < 3; s++)
+        {
+            var star = UiFactory.CreateImage(group, "Star " + s, new Color(1f, 1f, 1f, 0.22f), MenuIcons.Star);
+            star.raycastTarget = false;
+            MenuStyle.At(star.rectTransform, new Vector2(0.5f, 0f), new Vector2(-40f + s * 40f, 22f), new Vector2(34f, 34f));
+        }
+        return group.gameObject;
+    }
+
+    /// <summary>Child 1 of a task card: the lock overlay.</summary>
+    private static void BuildLock(Transform task)
+    {
+        var overlay = UiFactory.CreateImage(task, "Lock", new Color(0f, 0f, 0f, 0.62f));
+        overlay.cornerRadius = UiTheme.buttonRadius;
+        overlay.raycastTarget = false;
+        overlay.rectTransform.Stretch();
+        var icon = UiFactory.CreateImage(overlay.transform, "LockIcon", new Color(1f, 1f, 1f, 0.85f), MenuIcons.Lock);
+        icon.raycastTarget = false;
+        MenuStyle.At(icon.rectTransform, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(52f, 52f));
+        MenuStyle.Label(overlay.transform, "Locked", "LOCKED", UiTheme.smallSize, new Vector2(0.5f), new Vector2(0f, -38f), new Vector2(160f, 26f),
+            bold: true, color: MenuStyle.Muted);
+    }
+
+    private GameObject BuildModes(out Button back)
+    {
+        var screen = MenuStyle.Group(Root, "LevelSelection");
+        MenuStyle.Dim(screen);
+        var card = MenuStyle.Card(screen, "ModesCard", new Vector2(1000f, 520f)).rectTransform;
+        MenuStyle.CardTitle(card, "MORE MODES");
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f));
+        (string Title, string Line, string Scene)[] modes =
+        [
+            ("BUS PASSENGER", "Pick up passengers by bus", "GamePlay"),
+            ("OFF-ROAD JEEP", "Checkpoints against the clock", "startMenu"),
+            ("SHOWROOM", "Look over the vehicles", "GamePlay Duplicate"),
+            ("VEHICLE SELECT", "Choose one of three rides", "StartMenu"),
+            ("TRAIN", "The train start screen", "StartScene"),
+            ("ADS TEST", "Try the advertisement events", "AdsTestScene"),
+        ];
+        for (int i = 0; i < modes.Length; i++)
+        {
+            var (title, line, scene) = modes[i];
+            var pos = new Vector2(-310f + (i % 3) * 310f, i < 3 ? 50f : -100f);
+            var b = MenuStyle.Button(card, title, title, new Vector2(0.5f), pos, new Vector2(290f, 120f),
+                () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(scene); }, primary: i == 0);
+            var label = b.GetComponentInChildren<Text>()!;
+            label.rectTransform.offsetMin = new Vector2(0f, 30f);
+            label.bold = true;
+            MenuStyle.Label(b.transform, "Line", line, UiTheme.smallSize, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(270f, 28f),
+                color: i == 0 ? UiTheme.accentText : MenuStyle.Muted);
+            if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
+        }
+        return screen.gameObject;
+    }
+
+    private GameObject BuildGarage(out Button back)
+    {
+        var screen = MenuStyle.Group(Root, "VehicleSelection", active: false);
+        MenuStyle.Dim(screen);
+        var card = MenuStyle.Card(screen, "GarageCard", new Vector2(640f, 320f)).rectTransform;
+        MenuStyle.CardTitle(card, "GARAGE");
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        MenuStyle.Label(card, "Message", "Buying and choosing vehicles with your coins will come here with the garage.", UiTheme.bodySize,
+            new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(560f, 90f), color: MenuStyle.Muted);
+        back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(200f, 56f), primary: true);
+        back.gameObject.AddComponent<DefaultSelection>();
+        return screen.gameObject;
+    }
+
+    private void BuildHelp()
+    {
+        var help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
+        help.trainSelectionHelp = HelpCard("WelcomeHelp", "WELCOME, DRIVER!",
+            "Drive passengers and cargo across the city, earn fares, and keep your taxi fuelled, washed and repaired.\n\n" +
+            "W A S D or arrows: drive      Space: handbrake      C: camera\nH: horn      Esc: back      F5: full screen",
+            "NEXT", help.hideTrainSelectionHelp);
+        help.EnvirmentHelp = HelpCard("FirstFareHelp", "YOUR FIRST FARE",
+            "Open TAXI TASKS and pick task 1. Park inside the glowing bay and hold still for 5 seconds to pick up or drop off.",
+            "LET'S GO", help.hideEnirmentHelp);
+    }
+
+    private GameObject HelpCard(string name, string title, string body, string button, Action close)
+    {
+        var screen = MenuStyle.Group(Root, name);
+        MenuStyle.Dim(screen);
+        var card = MenuStyle.Card(screen, "Card", new Vector2(760f, 400f)).rectTransform;
+        MenuStyle.CardTitle(card, title);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        MenuStyle.Label(card, "Body", body, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(680f, 180f), color: MenuStyle.Muted);
+        var b = MenuStyle.Button(card, "Close", button, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 58f), close, primary: true);
+        b.rectTransform.pivot = new Vector2(0.5f, 0f);
+        b.gameObject.AddComponent<DefaultSelection>();
+        return screen.gameObject;
+    }
+
+    private GameObject BuildRateUs()
+    {
+        var screen = MenuStyle.Group(Root, "RateUsDialogue");
+        MenuStyle.Dim(screen);
+        var card = MenuStyle.Card(screen, "Card", new Vector2(560f, 320f)).rectTransform;
+        MenuStyle.CardTitle(card, "ENJOYING TAXI CITY?");
+        for (int s = 0; s < 5; s++)
+        {
+            var star = UiFactory.CreateImage(card, "Star " + s, UiTheme.accent, MenuIcons.Star);
+            star.raycastTarget = false;
+            MenuStyle.At(star.rectTransform, new Vector2(0.5f), new Vector2(-100f + s * 50f, 30f), new Vector2(42f, 42f));
+        }
+        MenuStyle.Label(card, "Message", "A rating helps us a lot.", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -24f), new Vector2(480f, 36f), color: MenuStyle.Muted);
+        var buttons = screen.gameObject;
+        Action close = () => buttons.SetActive(false);
+        MenuStyle.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 64f), new Vector2(200f, 56f), close);
+        var rate = MenuStyle.Button(card, "Rate", "RATE US", new Vector2(0.5f, 0f), new Vector2(112f, 64f), new Vector2(200f, 56f),
+            () => { AdInitializer.RateUsButtonPress(); close(); }, primary: true);
+        rate.gameObject.AddComponent<DefaultSelection>();
+        return screen.gameObject;
+    }
+
+    private GameObject BuildSpinner()
+    {
+        var spinner = UiFactory.CreateObject("LoadingSpin", Root);
+        MenuStyle.At(spinner, new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(120f, 120f));
+        spinner.gameObject.AddComponent<LoadingSpin>().rotationDirection = new Vector3(0f, 0f, -320f);
+        SpinnerDots.Build(spinner, spinner, 10, 46f, UiTheme.accent);
+        MenuStyle.Label(spinner, "Label", "STARTING YOUR SHIFT...", UiTheme.bodySize, new Vector2(0.5f, 0f), new Vector2(0f, -56f), new Vector2(500f, 40f), bold: true);
+        spinner.gameObject.SetActive(false);
+        return spinner.gameObject;
+    }
+}

@@ -1,0 +1,147 @@
+using Game.Ads;
+using Game.Progress;
+using Game.Shell;
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>
+/// Scene 1, "MainMenu": the street behind a title, the main buttons on the left, links along the bottom, and
+/// the panels (tasks, modes, garage, settings, help, rate us) on an overlay canvas above.
+/// </summary>
+public static class MainMenuScene
+{
+    private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomRight = new(1f, 0f), BottomLeft = Vector2.Zero;
+
+    public static void Build()
+    {
+        MenuBackdrop.Build();
+        MenuMusic.Build();
+
+        // Built first so the settings panel starts (and applies the stored volume) before the menu hides it.
+        var overlays = new MainMenuOverlays(MenuStyle.Canvas("OverlayCanvas", 10).transform);
+        var settings = SettingsPanel.Build(overlays.Root);
+        var canvas = MenuStyle.Canvas("MenuCanvas").transform;
+        BuildTitle(canvas);
+        var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
+        overlays.Finish(menu, panel);
+        SettingsPanel.AddClose(settings, menu);
+        BuildLinks(canvas, buttons);
+        BuildWallet(canvas);
+        var keys = UiFactory.CreatePanel(canvas, "KeysHint");
+        keys.cornerRadius = 14f;
+        MenuStyle.At(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
+        MenuStyle.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", UiTheme.smallSize - 2,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: MenuStyle.Muted);
+
+        buttons.RateusDialogue = overlays.RateUs;
+        backKey.ExitDialogue = DialogueTemplates.MainMenuExit();
+        var systems = backKey.gameObject;
+        systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
+        systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
+        systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();
+        systems.AddComponent<PersistanceStoragePath>();
+        systems.AddComponent<FirstInteractiveFrame>();
+        var theme = systems.AddComponent<UI_ColorSelector>().SelectedColorBlock;
+        theme.MainColor = UiTheme.accent;
+        theme.SecondaryColor = MenuStyle.CardColor;
+        theme.TextColor = UiTheme.accent;
+        theme.SecondaryTextColor = Color.white;
+        new GameObject("AdInitializer").AddComponent<AdInitializer>();
+    }
+
+    private static void BuildTitle(Transform canvas)
+    {
+        var title = MenuStyle.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
+        title.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
+        MenuStyle.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
+        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(62f, -146f),
+            new Vector2(640f, 36f), TextAnchor.MiddleLeft, bold: true);
+        subtitle.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Secondary;
+    }
+
+    private static RectTransform BuildMainPanel(Transform canvas, MainMenuOverlays overlays, GameObject settings,
+        out MainMenu menu, out MainMenuButtons buttons, out MainMenuBackHandler backKey)
+    {
+        var panelImage = UiFactory.CreatePanel(canvas, "MainPanel");
+        var panel = MenuStyle.At(panelImage.rectTransform, new Vector2(0f, 0.5f), new Vector2(60f, -40f), new Vector2(380f, 430f));
+        var m = menu = panel.gameObject.AddComponent<MainMenu>();
+        m.VehicleSelection = overlays.Garage;
+        m.LevelSelection = overlays.Modes;
+        m.blackOut = overlays.Flash;
+        m.SettingController = settings;
+        m.GameSounds = overlays.GameSounds;
+        panel.gameObject.AddComponent<NewMainMenu>().newSelectionScreen = overlays.Tasks;
+        var systems = new GameObject("MenuSystems");
+        var b = buttons = systems.AddComponent<MainMenuButtons>();
+        var k = backKey = systems.AddComponent<MainMenuBackHandler>();
+
+        float y = -24f;
+        Button Add(string label, Action click, bool primary = false, float height = 54f)
+        {
+            var button = MenuStyle.Button(panel, label, label, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(332f, height), click, primary);
+            button.rectTransform.pivot = new Vector2(0.5f, 1f);
+            y -= height + 12f;
+            return button;
+        }
+
+        var tasks = Add("TAXI TASKS", () => { SoundController.instance?.PlayButtonSound(); panel.GetComponent<NewMainMenu>()!.ShowNewSelection(); }, primary: true, height: 74f);
+        tasks.GetComponentInChildren<Text>()!.fontSize = 30;
+        tasks.gameObject.AddComponent<DefaultSelection>();
+        Add("DELIVERY LEVELS", b.StartButtonPressed, primary: true);
+        Add("GARAGE", m.PlayClick);
+        Add("MORE MODES", () => { SoundController.instance?.ButtonSound(); panel.gameObject.SetActive(false); overlays.Modes.SetActive(true); });
+        Add("SETTINGS", m.SettingClick);
+        Add("EXIT", k.GameExitButtonPressed);
+        return panel;
+    }
+
+    private static void BuildLinks(Transform canvas, MainMenuButtons buttons)
+    {
+        (string Label, Action Click)[] links =
+        [
+            ("Store", buttons.StoreButtonPressed),
+            ("Products", buttons.ProductsPurchaseButtonPressed),
+            ("Rate Us", buttons.RateUsButtonClick),
+            ("More Games", buttons.MoreAppsButtonClick),
+            ("Privacy", buttons.PrivacyPolicyButtonPress),
+        ];
+        ButtonBar(canvas, "Links", new Vector2(-48f, 20f), 132f, links);
+        ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
+            [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)]);
+    }
+
+    /// <summary>A row of small buttons on a dark strip, right-aligned at the bottom of the screen.</summary>
+    private static void ButtonBar(Transform canvas, string name, Vector2 position, float buttonWidth, (string Label, Action Click)[] items)
+    {
+        const float gap = 8f, pad = 8f;
+        var bar = UiFactory.CreatePanel(canvas, name);
+        bar.cornerRadius = 14f;
+        float width = items.Length * buttonWidth + (items.Length - 1) * gap + 2 * pad;
+        MenuStyle.At(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        for (int i = 0; i < items.Length; i++)
+        {
+            var b = MenuStyle.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
+                new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
+            b.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
+        }
+    }
+
+    private static void BuildWallet(Transform canvas)
+    {
+        var pill = UiFactory.CreatePanel(canvas, "Wallet");
+        pill.cornerRadius = 24f;
+        MenuStyle.At(pill.rectTransform, TopRight, new Vector2(-60f, -40f), new Vector2(300f, 52f));
+        var coin = UiFactory.CreateImage(pill.transform, "CoinIcon", UiTheme.accent);
+        coin.cornerRadius = 14f;
+        MenuStyle.At(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(28f, 28f));
+        var coins = MenuStyle.Label(pill.transform, "Coins", "0", UiTheme.bodySize, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(100f, 40f), TextAnchor.MiddleLeft, bold: true);
+        var gem = UiFactory.CreateImage(pill.transform, "DiamondIcon", new Color(0.45f, 0.85f, 1f));
+        gem.cornerRadius = 6f;
+        MenuStyle.At(gem.rectTransform, new Vector2(0f, 0.5f), new Vector2(164f, 0f), new Vector2(24f, 24f));
+        var diamonds = MenuStyle.Label(pill.transform, "Diamonds", "0", UiTheme.bodySize, new Vector2(0f, 0.5f), new Vector2(198f, 0f), new Vector2(90f, 40f), TextAnchor.MiddleLeft, bold: true);
+        var display = pill.gameObject.AddComponent<CoinsDiamondsDisplayCount>();
+        display.CoinsCountDisplay = coins;
+        display.DiamondsCountDisplay = diamonds;
+    }
+}

@@ -1,0 +1,73 @@
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>The menu's few icons, drawn once in code as white shapes on clear pixels (tinted by their image).</summary>
+internal static class MenuIcons
+{
+    private const int Size = 64;
+    private static Sprite? _star, _lock, _soundOn, _soundOff;
+
+    public static Sprite Star => _star ??= Draw("Star", StarShape);
+    public static Sprite Lock => _lock ??= Draw("Lock", LockShape);
+    public static Sprite SoundOn => _soundOn ??= Draw("SoundOn", (x, y) => Speaker(x, y) || Waves(x, y));
+    public static Sprite SoundOff => _soundOff ??= Draw("SoundOff", (x, y) => Speaker(x, y) || Cross(x, y));
+
+    /// <summary>Coverage from 4 x 4 samples per pixel, so edges come out smooth.</summary>
+    private static Sprite Draw(string name, Func<float, float, bool> inside)
+    {
+        var tex = new Texture2D(Size, Size);
+        for (int py = 0; py < Size; py++)
+        for (int px = 0; px < Size; px++)
+        {
+            int hits = 0;
+            for (int s = 0; s < 16; s++)
+                if (inside((px + (s % 4 + 0.5f) / 4f) / Size * 2f - 1f, 1f - (py + (s / 4 + 0.5f) / 4f) / Size * 2f)) hits++;
+            tex.SetPixel(px, py, Color.white.WithAlpha(hits / 16f));
+        }
+        tex.Apply();
+        return Sprite.From(tex, name);
+    }
+
+    private static bool StarShape(float x, float y)
+    {
+        // Inside the five-pointed star when inside the pentagon or one of its five points.
+        Span<Vector2> p = stackalloc Vector2[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float r = i % 2 == 0 ? 0.95f : 0.42f;
+            float a = MathF.PI / 2f + i * MathF.PI / 5f;
+            p[i] = new Vector2(r * MathF.Cos(a), r * MathF.Sin(a) - 0.05f);
+        }
+        bool inside = false;
+        for (int i = 0, j = 9; i < 10; j = i++)
+            if ((p[i].Y > y) != (p[j].Y > y) && x < (p[j].X - p[i].X) * (y - p[i].Y) / (p[j].Y - p[i].Y) + p[i].X) inside = !inside;
+        return inside;
+    }
+
+    private static bool LockShape(float x, float y)
+    {
+        bool body = MathF.Abs(x) < 0.62f && y > -0.85f && y < 0.05f;
+        float d = MathF.Sqrt(x * x + (y - 0.1f) * (y - 0.1f));
+        bool shackle = y > 0.05f && d < 0.5f && d > 0.3f;
+        bool keyhole = x * x + (y + 0.3f) * (y + 0.3f) < 0.02f || (MathF.Abs(x) < 0.05f && y < -0.3f && y > -0.6f);
+        return (body && !keyhole) || shackle;
+    }
+
+    private static bool Speaker(float x, float y) =>
+        (x > -0.8f && x < -0.45f && MathF.Abs(y) < 0.25f) || (x >= -0.45f && x < 0f && MathF.Abs(y) < 0.25f + (x + 0.45f) * 1.2f);
+
+    private static bool Waves(float x, float y)
+    {
+        float d = MathF.Sqrt(x * x + y * y);
+        bool side = x > 0.12f && MathF.Abs(y) < x * 1.1f;
+        return side && ((d > 0.3f && d < 0.42f) || (d > 0.56f && d < 0.68f));
+    }
+
+    private static bool Cross(float x, float y)
+    {
+        float cx = x - 0.45f;
+        bool inBox = MathF.Abs(cx) < 0.32f && MathF.Abs(y) < 0.32f;
+        return inBox && (MathF.Abs(cx - y) < 0.1f || MathF.Abs(cx + y) < 0.1f);
+    }
+}

@@ -1,0 +1,37 @@
+using Game.Shell;
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>Scene 0: the title grows in over the street, the music starts, and the main menu follows.</summary>
+public static class OpeningScene
+{
+    public static void Build()
+    {
+        MenuBackdrop.Build(cameraYaw: 25f);
+        MenuMusic.Build();
+        new GameObject("StartLoading").AddComponent<DOLVStartLoading>();
+
+        var canvas = MenuStyle.Canvas("OpeningCanvas").transform;
+        MenuStyle.Dim(canvas, "Shade", new Color(0.02f, 0.03f, 0.06f, 0.55f));
+        var logo = MenuStyle.Group(canvas, "Logo");
+        Grow(logo.gameObject, 0.7f);
+        MenuStyle.Label(logo, "Title", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(900f, 120f), bold: true, color: UiTheme.accent);
+        MenuStyle.Underline(logo, new Vector2(0.5f), new Vector2(0f, -28f), 240f);
+        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -70f),
+            new Vector2(600f, 40f), bold: true, color: MenuStyle.Muted);
+        var slide = subtitle.gameObject.AddComponent<GuiEntryAnimation>();
+        slide.effect = GuiEntryEffect.SlideFromBottom;
+        slide.slideDistance = 60f;
+        slide.delay = 0.35f;
+        slide.duration = 0.5f;
+    }
+
+    private static void Grow(GameObject target, float seconds)
+    {
+        var entry = target.AddComponent<GuiEntryAnimation>();
+        entry.effect = GuiEntryEffect.ScaleUp;
+        entry.duration = seconds;
+        entry.ease = Ease.OutCubic;
+    }
+}

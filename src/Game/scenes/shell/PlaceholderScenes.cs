@@ -1,0 +1,74 @@
+using Game.Shell;
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>
+/// The scenes whose modes come later: each keeps its real way back (back button and Escape) and says plainly
+/// what will be played or shown there.
+/// </summary>
+public static class PlaceholderScenes
+{
+    private enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
+
+    public static IEnumerable<(string Name, Action Build)> All =>
+    [
+        ("LevelSelection", () => Build("DELIVERY LEVELS", "The motorbike gift-delivery level grid will come here.", Back.SelectionScreen)),
+        ("StartScene", () => Build("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
+        ("StartMenu", () => Build("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
+        ("levels", () => Build("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
+        ("GamePlay", () => Build("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
+        ("Gameplay", () => Build("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay)),
+        ("GamePlay Duplicate", () => Build("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
+        ("Store", () => Build("STORE", "The coin and diamond store will come here.", Back.Store)),
+        ("ProductPurchase", () => Build("PRODUCTS", "The product catalogue will come here.", Back.Products)),
+        ("AdsTestScene", () => Build("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
+        ("loading", () => Build("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
+        ("startMenu", () => Build("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
+    ];
+
+    private static void Build(string title, string message, Back back)
+    {
+        MenuBackdrop.Build(cameraYaw: 140f);
+        var canvas = MenuStyle.Canvas("PlaceholderCanvas").transform;
+        MenuStyle.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
+        var card = MenuStyle.Card(canvas, "Card", new Vector2(720f, 340f)).rectTransform;
+        MenuStyle.CardTitle(card, title);
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        MenuStyle.Label(card, "Message", message, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: MenuStyle.Muted);
+        MenuStyle.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", UiTheme.smallSize, new Vector2(0.5f),
+            new Vector2(0f, -30f), new Vector2(640f, 30f), color: MenuStyle.Muted);
+        var button = MenuStyle.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(240f, 58f), primary: true);
+        button.rectTransform.pivot = new Vector2(0.5f, 0f);
+        button.gameObject.AddComponent<DefaultSelection>();
+        WireBack(button, back);
+    }
+
+    private static void WireBack(Button button, Back back)
+    {
+        var keys = new GameObject("BackKey");
+        switch (back)
+        {
+            case Back.MainMenuDirect:
+                keys.AddComponent<BackHandler>().BackSceneName = "MainMenu";
+                button.onClick.AddListener(() => SceneManager.LoadScene("MainMenu"));
+                break;
+            case Back.SelectionScreen:
+                keys.AddComponent<SelectionScreenBackHandler>();
+                button.onClick.AddListener(() => DOLVApplication.LoadLevel("MainMenu"));
+                break;
+            case Back.Gameplay:
+                GameplayBackKey.Add();
+                button.onClick.AddListener(() => DOLVApplication.LoadLevel("MainMenu"));
+                break;
+            case Back.Store:
+                button.onClick.AddListener(keys.AddComponent<StoreSceneHandler>().StoreBackPressed);
+                button.gameObject.AddComponent<BackKeyButton>();
+                break;
+            case Back.Products:
+                button.onClick.AddListener(keys.AddComponent<ProductSceneHandler>().StoreBackPressed);
+                button.gameObject.AddComponent<BackKeyButton>();
+                break;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Game.Shell;
+using Platform;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>The settings panel: sound on the left (master, music, effects, on/off), display on the right (quality, detail).</summary>
+internal static class SettingsPanel
+{
+    public static readonly string[] QualityChoices = ["Low", "Medium", "High", "Ultra"];
+
+    // Each column's elements hang from their top centre at the column's middle.
+    private static readonly Vector2 Column = new(0.5f, 1f);
+
+    public static GameObject Build(Transform root)
+    {
+        var screen = MenuStyle.Group(root, "SettingsPanel");
+        MenuStyle.Dim(screen);
+        var cardImage = MenuStyle.Card(screen, "SettingsCard", new Vector2(820f, 500f));
+        var card = cardImage.rectTransform;
+        var entry = cardImage.gameObject.AddComponent<GuiEntryAnimation>();
+        entry.effect = GuiEntryEffect.ScaleUp;
+        entry.duration = 0.22f;
+        entry.playOnEnable = false;
+        MenuStyle.CardTitle(card, "SETTINGS");
+        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+
+        var settings = screen.gameObject.AddComponent<SettingsController>();
+        settings.InAnims = [cardImage.gameObject];
+        settings.SoundOn = MenuIcons.SoundOn;
+        settings.SoundOff = MenuIcons.SoundOff;
+
+        var left = new Vector2(0.25f, 1f);
+        Heading(card, "SOUND", left);
+        settings.volume = SliderRow(card, "Master volume", left, -170f, 0f, 1f);
+        settings.volume.onValueChanged.AddListener(_ => settings.VolumeSettings());
+        var music = screen.gameObject.AddComponent<BackgroundMusicVolume>();
+        music.Mixer = AudioMixer.Default;
+        music.Slide = SliderRow(card, "Music (dB)", left, -240f, -40f, 0f);
+        music.Slide.onValueChanged.AddListener(_ => music.SetValue());
+        var effects = screen.gameObject.AddComponent<EffectsVolume>();
+        effects.Mixer = AudioMixer.Default;
+        effects.Slide = SliderRow(card, "Effects (dB)", left, -310f, -40f, 0f);
+        effects.Slide.onValueChanged.AddListener(_ => effects.SetValue());
+
+        var sound = MenuStyle.Button(card, "Sound", "   SOUND ON / OFF", left, new Vector2(0f, -386f), new Vector2(300f, 52f), settings.SoundSettings);
+        sound.rectTransform.pivot = Column;
+        var icon = UiFactory.CreateImage(sound.transform, "SoundIcon", Color.white, MenuIcons.SoundOn);
+        icon.raycastTarget = false;
+        MenuStyle.At(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(34f, 34f));
+        settings.Sound = icon;
+
+        var right = new Vector2(0.75f, 1f);
+        Heading(card, "DISPLAY", right);
+        Caption(card, "Quality", right, -150f);
+        settings.qualitySettings = UiFactory.CreateDropdown(card, "Quality", QualityChoices);
+        MenuStyle.At(settings.qualitySettings.rectTransform, right, new Vector2(0f, -186f), new Vector2(300f, 48f), Column);
+        settings.qualitySettings.onValueChanged.AddListener(_ => settings.QualitySettings_OnValueChanged());
+        Caption(card, "Detail level", right, -240f);
+        var detail = UiFactory.CreateDropdown(card, "Detail", QualitySettings.names);
+        MenuStyle.At(detail.rectTransform, right, new Vector2(0f, -276f), new Vector2(300f, 48f), Column);
+        var framework = detail.gameObject.AddComponent<QualitySettingsDropDown>();
+        detail.onValueChanged.AddListener(_ => framework.SetValue());
+        MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -334f), new Vector2(300f, 30f),
+            TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
+        return screen.gameObject;
+    }
+
+    /// <summary>Adds the close button once the menu that closes the panel exists.</summary>
+    public static void AddClose(GameObject panel, MainMenu menu)
+    {
+        var card = panel.transform.Find("SettingsCard")!;
+        var close = MenuStyle.Button(card, "Close", "DONE", new Vector2(0.75f, 1f), new Vector2(0f, -410f), new Vector2(300f, 56f), menu.CloseSettings, primary: true);
+        close.rectTransform.pivot = Column;
+        close.gameObject.AddComponent<DefaultSelection>();
+    }
+
+    private static void Heading(RectTransform card, string text, Vector2 anchor) =>
+        MenuStyle.Label(card, text, text, UiTheme.smallSize, anchor, new Vector2(0f, -112f), new Vector2(300f, 30f), TextAnchor.MiddleLeft, bold: true,
+            color: UiTheme.accent).rectTransform.pivot = Column;
+
+    private static void Caption(RectTransform card, string text, Vector2 anchor, float y) =>
+        MenuStyle.Label(card, text + " Label", text, UiTheme.smallSize, anchor, new Vector2(0f, y), new Vector2(300f, 26f), TextAnchor.MiddleLeft)
+            .rectTransform.pivot = Column;
+
+    private static Slider SliderRow(RectTransform card, string caption, Vector2 anchor, float y, float min, float max)
+    {
+        Caption(card, caption, anchor, y + 20f);
+        var slider = UiFactory.CreateSlider(card, caption, min, max, max);
+        MenuStyle.At(slider.rectTransform, anchor, new Vector2(0f, y - 14f), new Vector2(300f, 32f), Column);
+        return slider;
+    }
+}

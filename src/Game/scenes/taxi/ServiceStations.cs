@@ -1,0 +1,65 @@
+using Game.Scenes.Common;
+using Game.Taxi;
+using Platform;
+
+namespace Game.Scenes.Taxi;
+
+/// <summary>The CNG station, the car wash and the body shop with its car lifter.</summary>
+internal static class ServiceStations
+{
+    public static GameObject Cng(StationBuilder b, StationSite site)
+    {
+        var bay = b.Bay(site, "CngStation", "CNG", StationColours.Cng);
+        var scene = b.Sequence(bay.transform, "FillingScene");
+        b.ParkedTaxi(scene.transform, "FillingTaxi");
+        Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", StationColours.Cng), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
+        return EndsTheTask<GasFilling>(b, bay, scene, "FILLING CNG", 4f);
+    }
+
+    public static GameObject Wash(StationBuilder b, StationSite site)
+    {
+        var bay = b.Bay(site, "CarWash", "CAR WASH", StationColours.Wash);
+        var scene = b.Sequence(bay.transform, "WashScene");
+        b.ParkedTaxi(scene.transform, "WashTaxi");
+        var frame = new GameObject("Brushes");
+        frame.transform.SetParent(scene.transform, false);
+        var brush = new Material("Brush", new Color(0.35f, 0.55f, 0.95f));
+        Primitive.Create(PrimitiveType.Cylinder, "BrushL", brush, frame.transform, new Vector3(-1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
+        Primitive.Create(PrimitiveType.Cylinder, "BrushR", brush, frame.transform, new Vector3(1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
+        StationBuilder.Animate(frame, TaxiAnimations.Brushes());
+        return EndsTheTask<CarWash>(b, bay, scene, "WASHING", 5f);
+    }
+
+    private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, string label, float seconds)
+        where T : FillingService, new()
+    {
+        var (bar, animator) = b.Hud.ServiceBar(label, seconds);
+        var station = b.Station<T>(bay, scene);
+        station.bar = bar;
+        station.fillingBar = animator;
+        station.LevelCompleteScreen = b.Hud.LevelComplete;
+        return bay;
+    }
+
+    public static GameObject BodyShop(StationBuilder b, StationSite site)
+    {
+        var bay = b.Bay(site, "BodyShop", "BODY SHOP", StationColours.BodyShop);
+        var scene = b.Sequence(bay.transform, "MaintenanceScene");
+        var lifter = new GameObject("CarLifter");
+        lifter.transform.SetParent(scene.transform, false);
+        var steel = new Material("Lifter", new Color(0.45f, 0.47f, 0.5f));
+        var platform = Primitive.Create(PrimitiveType.Cube, "Platform", steel, lifter.transform, Vector3.Zero, Vector3.One);
+        platform.GetComponent<MeshRenderer>()!.enabled = false;
+        Primitive.Create(PrimitiveType.Cube, "Deck", steel, platform.transform, new Vector3(0, 0.1f, 0), new Vector3(2.4f, 0.15f, 5f));
+        b.ParkedTaxi(platform.transform, "LiftedTaxi").Root.transform.localPosition = new Vector3(0, 0.2f, 0);
+        foreach (float x in new[] { -1.6f, 1.6f })
+            Primitive.Create(PrimitiveType.Cube, "Post", steel, lifter.transform, new Vector3(x, 1.4f, 0), new Vector3(0.25f, 2.8f, 0.25f));
+        var carLifter = StationBuilder.Animate(lifter, TaxiAnimations.CarLifter());
+        carLifter.enabled = false;
+        var (bar, _) = b.Hud.ServiceBar("MAINTENANCE", 8f);
+        var station = b.Station<MaintenanceOfCar>(bay, scene);
+        station.bar = bar;
+        station.CarLifter = carLifter;
+        return bay;
+    }
+}

@@ -1,0 +1,128 @@
+using Game.Scenes.Common;
+using Game.Taxi;
+using Platform;
+
+namespace Game.Scenes.Taxi;
+
+/// <summary>
+/// Shared pieces of every station: the bay object with its trigger volume, sign, beacon and map marker, and the
+/// parked taxi of a sequence. Keeps the list of every taxi body part, which the wash stage recolours.
+/// </summary>
+internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject playerTaxi)
+{
+    public const int MinimapLayer = 8;
+    public readonly List<GameObject> CarBody = new();
+    public ITaxiSceneArt Art => art;
+    public TaxiHud Hud => hud;
+    public GameObject PlayerTaxi => playerTaxi;
+
+    private GameObject? _proxyTemplate;
+
+    /// <summary>The station's root at its bay, turned so that local +X points to the kerb, with the trigger volume on it.</summary>
+    public GameObject Bay(StationSite site, string name, string label, Color accent, bool active = false)
+    {
+        var root = new GameObject(name);
+        var kerb = -site.Outward;
+        float yaw = MathF.Atan2(-kerb.Z, kerb.X) * Mathf.Rad2Deg;
+        root.transform.SetPositionAndRotation(site.BayCenter, Rotation.Euler(0, yaw, 0));
+        var volume = root.AddComponent<BoxCollider>();
+        volume.isTrigger = true;
+        volume.center = new Vector3(0, 2f, 0);
+        volume.size = new Vector3(CityLayout.BayDepth, 4f, CityLayout.BayLength);
+        art.BuildStationBay(root.transform, label, accent);
+        art.BuildTargetBeacon(root.transform, accent);
+        MapMarker(root.transform, accent);
+        root.SetActive(active);
+        return root;
+    }
+
+    /// <summary>Hooks a hold station up to the shared indicator and overlay; the player's taxi makes way for the sequence.</summary>
+    public T Station<T>(GameObject bay, GameObject sequence) where T : ParkingHoldStation, new()
+    {
+        var station = bay.AddComponent<T>();
+        station.ParkingController = hud.ParkingRing;
+        station.BlackOut = hud.BlackOut;
+        station.inactiveObjects = [playerTaxi];
+        station.activeObjects = [sequence];
+        return station;
+    }
+
+    /// <summary>An empty sequence under the station, off until the station swaps it in.</summary>
+    public GameObject Sequence(Transform station, string name)
+    {
+        var sequence = new GameObject(name);
+        sequence.transform.SetParent(station, false);
+        sequence.SetActive(false);
+        return sequence;
+    }
+
+    /// <summary>The parked taxi of a sequence, at the origin of the station's frame.</summary>
+    public TaxiModel ParkedTaxi(Transform sequence, string name)
+    {
+        var taxi = art.BuildTaxi(sequence, name);
+        CarBody.AddRange(taxi.BodyParts);
+        return taxi;
+    }
+
+    public GameObject Walker(Transform parent, string name, PersonLook look, Vector3 at, string tag)
+    {
+        var person = art.BuildPerson(parent, name, look);
+        person.tag = tag;
+        person.transform.localPosition = at;
+        var box = person.AddComponent<BoxCollider>();
+        box.center = new Vector3(0, 0.9f, 0);
+        box.size = new Vector3(0.5f, 1.8f, 0.5f);
+        person.AddComponent<Rigidbody>().isKinematic = true;
+        return person;
+    }
+
+    public static GameObject TriggerVolume(Transform parent, string name, Vector3 at, Vector3 size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        var box = go.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = size;
+        return go;
+    }
+
+    public static GameObject Marker(Transform parent, string name, Vector3 at, float yaw = 0f)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        go.transform.localRotation = Rotation.Euler(0, yaw, 0);
+        return go;
+    }
+
+    public static Animator Animate(GameObject go, AnimatorController controller)
+    {
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        return animator;
+    }
+
+    /// <summary>A marker seen only by the minimap; far targets are stood in for by a proxy 250 units away.</summary>
+    private void MapMarker(Transform station, Color accent)
+    {
+        var marker = new GameObject("MapMarker") { layer = MinimapLayer };
+        marker.transform.SetParent(station, false);
+        marker.transform.localPosition = new Vector3(0, 40f, 0);
+        marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
+        marker.transform.localScale = new Vector3(70f);
+        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(accent);
+        marker.AddComponent<MapPoint>().MapPointMidPoint = _proxyTemplate ??= ProxyTemplate();
+    }
+
+    private static GameObject ProxyTemplate()
+    {
+        var proxy = GameObject.CreateTemplate("MapPointMidPoint");
+        proxy.layer = MinimapLayer;
+        proxy.transform.rotation = Rotation.Euler(90f, 0, 0);
+        proxy.transform.localScale = new Vector3(50f);
+        proxy.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(Color.white);
+        proxy.AddComponent<MidPoint>();
+        return proxy;
+    }
+}

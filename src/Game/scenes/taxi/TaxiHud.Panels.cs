@@ -1,0 +1,134 @@
+using Game.Taxi;
+using Platform;
+
+namespace Game.Scenes.Taxi;
+
+internal sealed partial class TaxiHud
+{
+    public Button ExitButton = null!, HelpButton = null!, TaskAnimExitButton = null!, TaskAnimHelpButton = null!;
+    public Button NextTaskButton = null!, MainMenuButton = null!;
+
+    private void BuildSidePanels(Transform root)
+    {
+        var help = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100), new Vector2(300, 92), hiddenX: -340f);
+        HelpPanel = help.Animator;
+        HelpText = help.Line;
+        (ExitButton, HelpButton) = PanelButtons(root, TopLeft, new Vector2(326, -100), "exitBtn", "Helpbtn");
+
+        var objective = SlidingPanel(root, "ObjectivePanel", TopCentre, new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f);
+        ObjectivePanel = objective.Animator;
+        ObjectiveText = objective.Line;
+        (TaskAnimExitButton, TaskAnimHelpButton) = PanelButtons(root, TopCentre, new Vector2(288, -86), "TaskAnimExitBtn", "TaskAnimHelpbtn");
+        ExitBtn = ExitButton.gameObject;
+        HelpBtn = HelpButton.gameObject;
+        TaskAnimExitBtn = TaskAnimExitButton.gameObject;
+        TaskAnimHelpBtn = TaskAnimHelpButton.gameObject;
+    }
+
+    private static (Animator Animator, Text Line) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at, Vector2 size, float hiddenX)
+    {
+        var panel = UiFactory.CreatePanel(root, name);
+        UiFactory.Place(panel.rectTransform, anchor, anchor, at, size);
+        var line = UiFactory.CreateText(panel.transform, "Line", "", UiTheme.smallSize, TextAnchor.MiddleCenter);
+        line.rectTransform.Stretch();
+        line.rectTransform.offsetMin = new Vector2(14, 6);
+        line.rectTransform.offsetMax = new Vector2(-14, -6);
+        var animator = panel.gameObject.AddComponent<Animator>();
+        animator.runtimeAnimatorController = TaxiAnimations.SlidingPanel(at.X, hiddenX);
+        return (animator, line);
+    }
+
+    private static (Button Exit, Button Help) PanelButtons(Transform root, Vector2 anchor, Vector2 at, string exitName, string helpName)
+    {
+        var exit = UiFactory.CreateButton(root, exitName, "X", primary: false);
+        UiFactory.Place((RectTransform)exit.transform, anchor, anchor, at, new Vector2(40, 40));
+        var help = UiFactory.CreateButton(root, helpName, "?", primary: true);
+        UiFactory.Place((RectTransform)help.transform, anchor, anchor, at, new Vector2(40, 40));
+        help.gameObject.SetActive(false);
+        return (exit, help);
+    }
+
+    private void BuildStagePictures(Transform root)
+    {
+        string[] captions = ["PICK CARGO", "DELIVER CARGO", "FILL CNG", "CAR WASH", "BODY SHOP"];
+        Color[] colours = [StationColours.Cargo, StationColours.Delivery, StationColours.Cng, StationColours.Wash, StationColours.BodyShop];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            var card = UiFactory.CreatePanel(root, "StagePicture" + i);
+            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(200, 64));
+            var icon = UiFactory.CreateImage(card.transform, "Icon", colours[i]);
+            icon.cornerRadius = 8f;
+            UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
+            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
+            UiFactory.Place(caption.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(126, 0), new Vector2(130, 40));
+            card.gameObject.SetActive(false);
+            StagePictures.Add(card.gameObject);
+        }
+        new GameObject("TaskImages").AddComponent<TaskImagesHandler>().Images = StagePictures;
+    }
+
+    private void BuildIntro(Transform root)
+    {
+        var helpCard = UiFactory.CreatePanel(root, "HelpController");
+        UiFactory.Place(helpCard.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(560, 170));
+        var keys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
+            UiTheme.smallSize, TextAnchor.MiddleCenter);
+        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(520, 80));
+        FreeModeHelpText = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(FreeModeHelpText.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(520, 40));
+        HelpController = helpCard.gameObject;
+
+        var objective = UiFactory.CreatePanel(root, "Objective");
+        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(560, 90));
+        var goal = UiFactory.CreateText(objective.transform, "Goal", "Today's job: pick up a passenger, deliver cargo and look after your taxi",
+            UiTheme.bodySize, TextAnchor.MiddleCenter);
+        goal.rectTransform.Stretch();
+        goal.rectTransform.offsetMin = new Vector2(16, 0);
+        goal.rectTransform.offsetMax = new Vector2(-16, 0);
+        Objective = objective.gameObject;
+
+        var opening = UiFactory.CreateObject("TaskHandlerAnim", root);
+        opening.Stretch();
+        var shade = UiFactory.CreateImage(opening, "Shade", new Color(0, 0, 0, 0.55f));
+        shade.raycastTarget = false;
+        shade.rectTransform.Stretch();
+        shade.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
+        var shadeAnimator = shade.gameObject.AddComponent<Animator>();
+        shadeAnimator.runtimeAnimatorController = TaxiAnimations.FadingShade();
+        shade.gameObject.SetActive(false);
+        var picture = UiFactory.CreateImage(opening, "TaskPicture", UiTheme.accent);
+        picture.cornerRadius = 40f;
+        UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(80, 80));
+        picture.gameObject.SetActive(false);
+        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 130), new Vector2(600, 60));
+        title.gameObject.SetActive(false);
+        var presentation = opening.gameObject.AddComponent<TasksObjAnimHandler>();
+        presentation.BlackOut = shade.gameObject;
+        presentation.blackOut = shadeAnimator;
+        presentation.imageTask = picture.gameObject;
+        presentation.TaskText = title.gameObject;
+        TaskHandlerAnim = opening.gameObject;
+        TaskHandlerAnimImages = picture.gameObject;
+    }
+
+    private void BuildCompletion(Transform root)
+    {
+        var dim = UiFactory.CreateImage(root, "LevelCompleteScreen", new Color(0, 0, 0, 0.5f));
+        dim.rectTransform.Stretch();
+        var card = UiFactory.CreatePanel(dim.transform, "Card");
+        UiFactory.Place(card.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 320));
+        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
+        title.color = UiTheme.accent;
+        UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
+        var result = UiFactory.CreateText(card.transform, "Result", "Your taxi is ready for the road again.\nWallet reset to 100 for the next task.",
+            UiTheme.smallSize, TextAnchor.MiddleCenter);
+        UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
+        NextTaskButton = UiFactory.CreateButton(card.transform, "NextTask", "Next Task");
+        UiFactory.Place((RectTransform)NextTaskButton.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(-125, 60), new Vector2(220, 56));
+        MainMenuButton = UiFactory.CreateButton(card.transform, "MainMenu", "Main Menu", primary: false);
+        UiFactory.Place((RectTransform)MainMenuButton.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(125, 60), new Vector2(220, 56));
+        LevelComplete = dim.gameObject;
+        LevelComplete.SetActive(false);
+    }
+}

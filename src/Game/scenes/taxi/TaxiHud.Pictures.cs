@@ -1,0 +1,75 @@
+using Platform;
+
+namespace Game.Scenes.Taxi;
+
+internal sealed partial class TaxiHud
+{
+    /// <summary>A drawn bust per passenger beside the instruction line; only the current passenger's shows.</summary>
+    private void BuildPortraits(Transform line)
+    {
+        for (int i = 0; i < PassengerLooks.All.Length; i++)
+        {
+            var look = PassengerLooks.All[i];
+            var frame = UiFactory.CreateImage(line, "Portrait" + i, UiTheme.accent);
+            frame.cornerRadius = 10f;
+            UiFactory.Place(frame.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(60, 60));
+            var back = UiFactory.CreateImage(frame.transform, "Back", new Color(0.2f, 0.24f, 0.3f));
+            back.cornerRadius = 8f;
+            back.rectTransform.Stretch();
+            back.rectTransform.offsetMin = new Vector2(3, 3);
+            back.rectTransform.offsetMax = new Vector2(-3, -3);
+            var shirt = UiFactory.CreateImage(frame.transform, "Shirt", look.Shirt);
+            shirt.cornerRadius = 10f;
+            UiFactory.Place(shirt.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(40, 22));
+            var hair = UiFactory.CreateImage(frame.transform, "Hair", look.Hair);
+            hair.cornerRadius = 13f;
+            UiFactory.Place(hair.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 8), new Vector2(28, 28));
+            var head = UiFactory.CreateImage(frame.transform, "Head", look.Skin);
+            head.cornerRadius = 11f;
+            UiFactory.Place(head.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 3), new Vector2(22, 24));
+            frame.gameObject.SetActive(i == 0);
+            Portraits.Add(frame.gameObject);
+        }
+    }
+
+    /// <summary>A round marker picture for the minimap.</summary>
+    public static Sprite MarkerSprite(Color colour)
+    {
+        const int size = 32;
+        var texture = new Texture2D(size, size);
+        float r = size / 2f;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r));
+                texture.SetPixel(x, y, d > r ? Color.clear : d > r - 4f ? Color.white : colour);
+            }
+        texture.Apply();
+        return Sprite.From(texture, "Marker");
+    }
+}
+
+internal sealed partial class TaxiHud
+{
+    /// <summary>A labelled bar above the parking ring whose fill plays over <paramref name="seconds"/> each time it shows.</summary>
+    public (GameObject Bar, Animator Animator) ServiceBar(string label, float seconds)
+    {
+        var panel = UiFactory.CreatePanel(Canvas.transform, label);
+        UiFactory.Place(panel.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 230), new Vector2(420, 70));
+        var caption = UiFactory.CreateText(panel.transform, "Caption", label, UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(caption.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -16), new Vector2(400, 26));
+        var track = UiFactory.CreateImage(panel.transform, "Track", UiTheme.track);
+        track.cornerRadius = 6f;
+        UiFactory.Place(track.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(380, 14));
+        var fill = UiFactory.CreateImage(panel.transform, "Fill", UiTheme.money);
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        fill.cornerRadius = 6f;
+        UiFactory.Place(fill.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(380, 14));
+        var animator = panel.gameObject.AddComponent<Animator>();
+        animator.runtimeAnimatorController = TaxiAnimations.FillingBar(seconds);
+        panel.gameObject.SetActive(false);
+        return (panel.gameObject, animator);
+    }
+}

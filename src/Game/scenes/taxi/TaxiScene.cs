@@ -1,0 +1,121 @@
+using Game.Progress;
+using Game.Taxi;
+using Game.Vehicle;
+using Platform;
+
+namespace Game.Scenes.Taxi;
+
+/// <summary>
+/// The taxi task scene "Gameplay Duplicate": the city, the player's taxi, the stations of the job chain and
+/// the HUD, wired to <see cref="TaskHandler"/>. The look comes from <see cref="Art"/>; everything here is wiring.
+/// </summary>
+public static class TaxiScene
+{
+    /// <summary>What draws the city, the taxi, people and bays.</summary>
+    public static Func<ITaxiSceneArt> Art = () => new PlaceholderTaxiArt();
+
+    public static void Build()
+    {
+        var art = Art();
+        var sites = new TaxiSites();
+        Environment();
+        art.BuildCity(sites.Layout, sites.All);
+        var hud = TaxiHud.Build();
+        var (car, playerBody) = PlayerTaxi(art, sites);
+        Cameras(car.transform, hud);
+
+        var b = new StationBuilder(art, hud, car.gameObject);
+        b.CarBody.AddRange(playerBody);
+        var passengers = PassengerStations.Build(b, sites.TaxiStand, sites.Drops);
+        var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
+        handler.Pick = [passengers.TaxiStand, hud.PickLine];
+        handler.Drop = [hud.PickLine];
+        handler.DropLocations = passengers.DropLocations;
+        handler.Cargo = [CargoStations.Loading(b, sites.CargoPickUp)];
+        handler.CargoDeliver = [CargoStations.Delivery(b, sites.CargoDelivery)];
+        handler.GasFill = [ServiceStations.Cng(b, sites.Cng)];
+        handler.CarWash = [ServiceStations.Wash(b, sites.Wash)];
+        handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
+        handler.CarBody = b.CarBody;
+        WirePanels(handler, hud);
+    }
+
+    private static void Environment()
+    {
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.transform.rotation = Rotation.Euler(50f, -40f, 0f);
+        sun.intensity = 0.95f;
+        RenderSettings.fog = true;
+        RenderSettings.fogStartDistance = 120f;
+        RenderSettings.fogEndDistance = 420f;
+    }
+
+    private static (CarController Car, List<GameObject> Body) PlayerTaxi(ITaxiSceneArt art, TaxiSites sites)
+    {
+        var (position, yaw) = sites.TaxiStart;
+        var car = CarRig.Build(CarSpec.Taxi, position, yaw);
+        car.gameObject.name = "PlayerTaxi";
+        car.gameObject.tag = ParkingHoldStation.PlayerTag;
+        var model = art.BuildTaxi(car.transform, "TaxiModel");
+        car.gameObject.AddComponent<CarKeyboardInput>().car = car;
+        var marker = new GameObject("PlayerMarker") { layer = StationBuilder.MinimapLayer };
+        marker.transform.SetParent(car.transform, false);
+        marker.transform.localPosition = new Vector3(0, 45f, 0);
+        marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
+        marker.transform.localScale = new Vector3(60f);
+        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(StationColours.TaxiStand);
+        return (car, model.BodyParts);
+    }
+
+    private static void Cameras(Transform taxi, TaxiHud hud)
+    {
+        var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        var camera = main.AddComponent<Camera>();
+        camera.cullingMask = ~(1 << StationBuilder.MinimapLayer);
+        camera.farClipPlane = 600f;
+        var chase = main.AddComponent<ChaseCamera>();
+        chase.target = taxi;
+        chase.distance = 7.5f;
+        chase.height = 3.2f;
+
+        // The map camera keeps a texture it is given, so the HUD can show it before the camera wakes.
+        var mapObject = new GameObject("MinimapCamera");
+        var texture = new RenderTexture(256, 256);
+        mapObject.AddComponent<Camera>().targetTexture = texture;
+        var map = mapObject.AddComponent<MinimapCamera>();
+        map.target = taxi;
+        map.height = 120f;
+        map.orthographicSize = 260f;
+        hud.Minimap.texture = texture;
+    }
+
+    private static void WirePanels(TaskHandler handler, TaxiHud hud)
+    {
+        handler.BG = hud.HelpPanel;
+        handler.TaskAnimBG = hud.ObjectivePanel;
+        handler.HelpText = hud.HelpText;
+        handler.FreeModeHelpText = hud.FreeModeHelpText;
+        handler.PickText = hud.PickText;
+        handler.ObjectiveText = hud.ObjectiveText;
+        handler.TaskHandlerAnim = hud.TaskHandlerAnim;
+        handler.TaskHandlerAnimImages = hud.TaskHandlerAnimImages;
+        handler.exitBtn = hud.ExitBtn;
+        handler.Helpbtn = hud.HelpBtn;
+        handler.TaskAnimExitBtn = hud.TaskAnimExitBtn;
+        handler.TaskAnimHelpbtn = hud.TaskAnimHelpBtn;
+        handler.HelpController = hud.HelpController;
+        handler.Objective = hud.Objective;
+        handler.MoneyBar = hud.Wallet.gameObject;
+        hud.ExitButton.onClick.AddListener(handler.CloseButton);
+        hud.HelpButton.onClick.AddListener(handler.HelpBtn);
+        hud.TaskAnimExitButton.onClick.AddListener(handler.TaskAnimCloseButton);
+        hud.TaskAnimHelpButton.onClick.AddListener(handler.TaskAnimHelpBtn);
+        var complete = hud.LevelComplete.AddComponent<TaskCompleteButtons>();
+        complete.taskScene = SceneNames.GameplayDuplicate;
+        complete.menuScene = SceneNames.MainMenu;
+        hud.NextTaskButton.onClick.AddListener(complete.NextTask);
+        hud.MainMenuButton.onClick.AddListener(complete.MainMenu);
+        handler.HelpText.text = "Pick up your passenger at the taxi stand";
+        handler.ObjectiveText.text = "Follow the yellow marker on the map to the taxi stand";
+    }
+}

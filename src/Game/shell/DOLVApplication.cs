@@ -1,0 +1,20 @@
+using Game.Progress;
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>The framework's scene change through the loading scene, and the run-wide main-menu counter.</summary>
+public static class DOLVApplication
+{
+    public const string LoadingSceneName = "DOLVInGameLoadingAnimated";
+
+    /// <summary>Main-menu displays in this run; the rate-us rule reads it. Never reset while the app runs.</summary>
+    public static int MainMenuDisplayCount;
+
+    /// <summary>Remembers the target and opens the loading scene, which loads it with a progress display.</summary>
+    public static void LoadLevel(string name)
+    {
+        PlayerPrefs.SetString(PrefKeys.SceneToLoadName, name);
+        SceneManager.LoadScene(LoadingSceneName);
+    }
+}

@@ -1,0 +1,22 @@
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>
+/// Watches one dialogue flag of the ad framework: when it is raised, lowers it and opens the dialogue, so each
+/// raising shows one dialogue (and only the first trigger to run in that frame opens it).
+/// </summary>
+public abstract class DialogueTrigger : MonoBehaviour
+{
+    protected abstract ref bool Flag { get; }
+    protected abstract GameObject? Template { get; }
+    protected abstract void Opened(GameObject dialogue);
+
+    protected override void Update()
+    {
+        ref bool flag = ref Flag;
+        if (!flag) return;
+        flag = false;
+        if (Template != null) Opened(Instantiate(Template));
+    }
+}

@@ -1,0 +1,31 @@
+using Game.Ads;
+using Game.Progress;
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>The gameplay exit dialogue: holds the game nearly still; yes goes back to the main menu, no closes it.</summary>
+public sealed class ExitButtonGameplayHandler : MonoBehaviour
+{
+    public string GameplayExitSceneName = "MainMenu";
+
+    protected override void Start()
+    {
+        Time.timeScale = 0.01f;
+        AdInitializer.ShowGameplayExitDialogueAdd();
+        GameplayExitSceneName = DOLVGameplaySettings.getMAIN_MENU_NAME();
+    }
+
+    public void ExitGameplayNoPressed()
+    {
+        Time.timeScale = 1f;
+        Destroy(gameObject);
+    }
+
+    public void ExitGameplayYesPressed()
+    {
+        Time.timeScale = 1f;
+        DOLVApplication.LoadLevel(GameplayExitSceneName);
+        AdInitializer.ShowBackToMainMenuScreenAdd();
+    }
+}

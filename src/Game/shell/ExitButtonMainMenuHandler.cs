@@ -1,0 +1,28 @@
+using Game.Ads;
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>The main menu's exit dialogue: holds the game nearly still; yes quits, no closes it.</summary>
+public sealed class ExitButtonMainMenuHandler : MonoBehaviour
+{
+    protected override void Start()
+    {
+        Time.timeScale = 0.01f;
+        AdInitializer.ShowMainMenuExitDialogueAdd();
+        Debug.Log("Exit Dialogue");
+    }
+
+    public void ExitGameplayNoPressed()
+    {
+        Time.timeScale = 1f;
+        Destroy(gameObject);
+    }
+
+    public void ExitGameplayYesPressed()
+    {
+        Time.timeScale = 1f;
+        Debug.Log("Quting Application");
+        Application.Quit();
+    }
+}

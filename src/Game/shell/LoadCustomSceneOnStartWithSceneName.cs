@@ -1,0 +1,12 @@
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>As <see cref="LoadCustomSceneOnStart"/>, for a scene named in the scene data.</summary>
+public sealed class LoadCustomSceneOnStartWithSceneName : MonoBehaviour
+{
+    public string SceneName = "MainMenu";
+    public ASyncSceneLoader? Loader;
+
+    protected override void Start() => Loader?.DemoSceneLoadAsync(SceneName);
+}

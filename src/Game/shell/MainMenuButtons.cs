@@ -1,0 +1,55 @@
+using Game.Ads;
+using Game.Progress;
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>
+/// The framework's main-menu buttons, and the rate-us rule: counting displays of the menu in this run from 0,
+/// the dialogue shows on display 1 and then on every multiple of 3 (the 2nd, 4th, 7th, 10th... time the menu opens).
+/// </summary>
+public sealed class MainMenuButtons : MonoBehaviour
+{
+    public GameObject? RateusDialogue;
+    public ApplicationBrand? Brand;
+
+    protected override void Start()
+    {
+        RateusDialogue ??= GameObject.Find("RateUsDialogue");
+        Brand = AdInitializer.SelectedBrand;
+        CloseRateUs();
+        int c = DOLVApplication.MainMenuDisplayCount;
+        if (c > 0 && (c == 1 || c % 3 == 0)) SceneObjects.Show(RateusDialogue);
+        DOLVApplication.MainMenuDisplayCount = c + 1;
+    }
+
+    public void StartButtonPressed()
+    {
+        DOLVApplication.LoadLevel("LevelSelection");
+        AdInitializer.ShowStartButtonPressAdd();
+    }
+
+    public void StoreButtonPressed()
+    {
+        PlayerPrefs.SetString(PrefKeys.StoreBackScene, "MainMenu");
+        DOLVApplication.LoadLevel("Store");
+    }
+
+    public void ProductsPurchaseButtonPressed()
+    {
+        PlayerPrefs.SetString(PrefKeys.ProductBackScene, "MainMenu");
+        DOLVApplication.LoadLevel("ProductPurchase");
+    }
+
+    public void CloseRateUs() => SceneObjects.Hide(RateusDialogue);
+
+    public void ShowGameCompleteAd() => AdInitializer.ShowGameCompleteScreenAdd();
+
+    public void MoreAppsButtonClick() => AdInitializer.MoreAppsButtonPress();
+    public void RateUsButtonClick() => AdInitializer.RateUsButtonPress();
+    public void PrivacyPolicyButtonPress() => AdInitializer.PrivacyPolicyButtonPress();
+    public void MoreAppsCBButtonClick() => AdInitializer.ShowCBMoreApps();
+    public void FBButtonClick() => AdInitializer.FBButtonClick();
+    public void TwitterButtonClick() => AdInitializer.TwitterButtonClick();
+    public void GPlusButtonClick() => AdInitializer.GPlusButtonClick();
+}

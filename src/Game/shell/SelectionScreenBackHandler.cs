@@ -1,0 +1,21 @@
+using Game.Ads;
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>The framework's selection-screen back key: straight back to the main menu.</summary>
+public sealed class SelectionScreenBackHandler : MonoBehaviour
+{
+    public string MainMenuSceneName = "MainMenu";
+
+    protected override void Start()
+    {
+        AdInitializer.ShowBannerView();
+        AdInitializer.ShowSelectionScreenEntredAd();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape)) SceneBackKey.GoBack(MainMenuSceneName);
+    }
+}

@@ -1,0 +1,47 @@
+using Game.Progress;
+using Platform;
+
+namespace Game.Taxi;
+
+/// <summary>
+/// A paid service that ends the task: the station debits its price and runs the filling bar; one second after
+/// the bar's animation reaches "Finished" the task completion step runs.
+/// </summary>
+public abstract class FillingService : ParkingHoldStation
+{
+    public GameObject bar = null!;
+    public Animator fillingBar = null!;
+    public GameObject LevelCompleteScreen = null!;
+
+    private int LevelNo;
+    private bool _filling;
+
+    protected override void Start()
+    {
+        LevelNo = PlayerPrefs.GetInt(PrefKeys.SelectedTask);
+        base.Start();
+    }
+
+    /// <summary>The shared course of the action, once the blackout is up.</summary>
+    protected void BeginService(int price)
+    {
+        BlackOut.SetActive(false);
+        Wallet.Debit(price);
+        bar.SetActive(true);
+        SwapIn();
+        _filling = true;
+    }
+
+    protected override void Update()
+    {
+        ParkingCheck();
+        // The bar's last state lingers once it is hidden; the completion is scheduled once per service.
+        if (!_filling || !fillingBar.GetCurrentAnimatorStateInfo(0).IsName("Finished")) return;
+        _filling = false;
+        Debug.Log("Filling bar activated at car wash");
+        bar.SetActive(false);
+        Invoke(nameof(LevelCompleteScreenShow), 1f);
+    }
+
+    private void LevelCompleteScreenShow() => TaskCompletion.LevelCompleteScreenShow(LevelNo, LevelCompleteScreen);
+}

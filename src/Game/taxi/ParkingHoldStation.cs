@@ -1,0 +1,95 @@
+using Platform;
+
+namespace Game.Taxi;
+
+/// <summary>
+/// A stop where the player's vehicle must stay inside the trigger volume for 5 s: the indicator fills, a black
+/// overlay shows for 0.5 s, then the station's action (named by <see cref="ActionName"/>) plays its sequence by
+/// swapping <see cref="inactiveObjects"/> for <see cref="activeObjects"/>.
+/// Any collider leaving the volume aborts the hold; only a "Player" one can start it.
+/// </summary>
+public abstract class ParkingHoldStation : MonoBehaviour
+{
+    public GameObject ParkingController = null!;
+    public GameObject BlackOut = null!;
+    public float value;
+    public bool TimeStarted;
+    public float TimeValue;
+    public float maxValue = 1f;
+    public List<GameObject> inactiveObjects = new();
+    public List<GameObject> activeObjects = new();
+
+    public const string PlayerTag = "Player";
+    private const float BlackOutSeconds = 0.5f;
+    private Image? _fill;
+
+    /// <summary>The delayed call that runs once the blackout is up.</summary>
+    protected abstract string ActionName { get; }
+
+    /// <summary>Checked when the player enters and on every hold step.</summary>
+    protected virtual bool HoldCondition => true;
+
+    /// <summary>Called for a "Player" entry that meets <see cref="HoldCondition"/>; false ignores it.</summary>
+    protected virtual bool AcceptEntry() => true;
+
+    protected virtual void OnParkingCheck() { }
+
+    protected override void Start() => ParkingController.SetActive(false);
+
+    protected override void Update() => ParkingCheck();
+
+    /// <summary>A station switched off mid-hold would otherwise leave the shared indicator on screen.</summary>
+    protected override void OnDisable()
+    {
+        if (!TimeStarted) return;
+        ParkingController.SetActive(false);
+        ResetTimer();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(PlayerTag) || !HoldCondition || !AcceptEntry()) return;
+        ParkingController.SetActive(true);
+        StartTimer();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        ParkingController.SetActive(false);
+        ResetTimer();
+    }
+
+    protected void ParkingCheck()
+    {
+        if (!TimeStarted || !HoldCondition) return;
+        value = HoldFill.Advance(ref TimeValue, maxValue, ParkingController, ref _fill);
+        OnParkingCheck();
+        if (value < maxValue) return;
+        ParkingController.SetActive(false);
+        ResetTimer();
+        OnParkingCheck();
+        BlackOutController();
+    }
+
+    private void BlackOutController()
+    {
+        BlackOut.SetActive(true);
+        Invoke(ActionName, BlackOutSeconds);
+    }
+
+    protected virtual void StartTimer()
+    {
+        TimeValue = 0f;
+        TimeStarted = true;
+    }
+
+    protected virtual void ResetTimer()
+    {
+        TimeValue = 0f;
+        TimeStarted = false;
+    }
+
+    protected void SwapIn() => StageObjects.SwapIn(inactiveObjects, activeObjects);
+
+    protected void SwapBack() => StageObjects.SwapBack(inactiveObjects, activeObjects);
+}

@@ -1,0 +1,25 @@
+using Platform;
+
+namespace Game.Taxi;
+
+/// <summary>The phone call that announces a passenger: phone and overlay, the picture and line 4 s later, the overlay leaves 6 s after that.</summary>
+public sealed class PhoneHandler : TimedPresentation
+{
+    public GameObject Phone = null!;
+    public GameObject imagePassenger = null!;
+    public GameObject PickText = null!;
+    public GameObject BlackOut = null!;
+    public Animator blackOut = null!;
+
+    protected override Animator Overlay => blackOut;
+
+    // Started by a message by name from the scene.
+    private void PassengerHandler()
+    {
+        Phone.SetActive(true);
+        BlackOut.SetActive(true);
+        Invoke(nameof(PassengerImagePopUp), RevealDelay);
+    }
+
+    private void PassengerImagePopUp() => Reveal(imagePassenger, PickText);
+}

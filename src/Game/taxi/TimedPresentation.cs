@@ -1,0 +1,22 @@
+using Platform;
+
+namespace Game.Taxi;
+
+/// <summary>A presentation in three beats: something shows at once, two more things 4 s later, and the overlay leaves 6 s after that.</summary>
+public abstract class TimedPresentation : MonoBehaviour
+{
+    protected const float RevealDelay = 4f;
+    private const float LeaveDelay = 6f;
+
+    /// <summary>The overlay's state machine; "Exit" sends it away.</summary>
+    protected abstract Animator Overlay { get; }
+
+    protected void Reveal(GameObject first, GameObject second)
+    {
+        first.SetActive(true);
+        second.SetActive(true);
+        Invoke(nameof(Disppear), LeaveDelay);
+    }
+
+    private void Disppear() => Overlay.SetBool("Exit", true);
+}

@@ -1,0 +1,42 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+/// <summary>
+/// Builds the motorbike: the physics root (body box, rigidbody, two wheels, <see cref="BikeController"/>), a
+/// camera target above the seat, and a model that leans about the tyre line with the rider on it.
+/// </summary>
+public static class BikeRig
+{
+    private const float WheelRadius = 0.33f;
+    private const float HalfBase = 0.7f;
+    private const float Mass = 230f;
+
+    public static BikeController Build(VehiclePalette palette, Vector3 position, float yaw = 0f, Color? paint = null)
+    {
+        var root = new GameObject("Motorbike");
+        root.transform.SetPositionAndRotation(position, Rotation.Euler(0f, yaw, 0f));
+        var box = root.AddComponent<BoxCollider>();
+        box.size = new Vector3(0.5f, 0.75f, 1.9f);
+        box.center = new Vector3(0f, 0.35f + 0.375f, 0f);
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = Mass;
+        body.drag = 0.02f;
+        body.angularDrag = 2f;
+        body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
+        body.centerOfMass = new Vector3(0f, 0.5f, 0f);
+
+        var bike = root.AddComponent<BikeController>();
+        bike.frontWheel = CarRig.Wheel(root, "FrontWheel", new Vector3(0f, 0f, HalfBase), WheelRadius, 0.2f, Mass, 2);
+        bike.rearWheel = CarRig.Wheel(root, "RearWheel", new Vector3(0f, 0f, -HalfBase), WheelRadius, 0.2f, Mass, 2);
+
+        var target = new GameObject("CameraTarget");
+        target.transform.SetParent(root.transform, false);
+        target.transform.localPosition = new Vector3(0f, 1.2f, 0f);
+        bike.cameraTarget = target.transform;
+
+        BikeModel.Build(bike, palette, palette.Paint(paint ?? Color.FromHex("#D8342C")), WheelRadius, HalfBase);
+        return bike;
+    }
+}

@@ -1,0 +1,102 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+public enum CarShape { Sedan, Bus, Jeep }
+
+/// <summary>
+/// The look of a car from primitives: a painted body, a cabin of dark glass under a roof, lights, and four
+/// wheels that the <see cref="CarController"/> spins and steers. The taxi gets its roof sign.
+/// </summary>
+public static class CarModel
+{
+    public static void Build(CarController car, CarSpec spec, CarShape shape, VehiclePalette palette, bool taxiSign = false)
+    {
+        var model = new GameObject("Model");
+        model.transform.SetParent(car.transform, false);
+        var m = model.transform;
+        var paint = palette.Paint(spec.Paint);
+        float w = spec.BodySize.X, h = spec.BodySize.Y, l = spec.BodySize.Z, y0 = spec.Clearance;
+        switch (shape)
+        {
+            case CarShape.Bus: Bus(m, palette, paint, w, h, l, y0); break;
+            case CarShape.Jeep: Jeep(m, palette, paint, w, h, l, y0, spec.WheelRadius); break;
+            default: Sedan(m, palette, paint, w, h, l, y0); break;
+        }
+        if (taxiSign)
+        {
+            float roofTop = y0 + h;
+            Part(PrimitiveType.Cube, "TaxiSign", palette.Sign, m, new Vector3(0f, roofTop + 0.1f, -0.35f), new Vector3(0.75f, 0.2f, 0.3f));
+            Part(PrimitiveType.Cube, "Checker", palette.Trim, m, new Vector3(0f, y0 + 0.45f, 0f), new Vector3(w + 0.02f, 0.08f, l * 0.5f));
+        }
+        float lightY = y0 + (shape == CarShape.Bus ? 0.5f : 0.35f);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Part(PrimitiveType.Cube, "Headlight", palette.Headlight, m, new Vector3(side * w * 0.34f, lightY, l * 0.5f + 0.01f), new Vector3(w * 0.2f, 0.14f, 0.04f));
+            Part(PrimitiveType.Cube, "Taillight", palette.Taillight, m, new Vector3(side * w * 0.36f, lightY + 0.05f, -l * 0.5f - 0.01f), new Vector3(w * 0.16f, 0.14f, 0.04f));
+        }
+        float tyreWidth = shape == CarShape.Bus ? 0.4f : shape == CarShape.Jeep ? 0.38f : 0.26f;
+        car.frontLeftModel = Wheel(car, "FrontLeftWheel", spec.WheelRadius, tyreWidth, palette);
+        car.frontRightModel = Wheel(car, "FrontRightWheel", spec.WheelRadius, tyreWidth, palette);
+        car.rearLeftModel = Wheel(car, "RearLeftWheel", spec.WheelRadius, tyreWidth, palette);
+        car.rearRightModel = Wheel(car, "RearRightWheel", spec.WheelRadius, tyreWidth, palette);
+    }
+
+    private static void Sedan(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)
+    {
+        float lower = h * 0.55f;
+        Part(PrimitiveType.Cube, "Body", paint, m, new Vector3(0f, y0 + lower / 2f, 0f), new Vector3(w, lower, l));
+        float cabinH = h - lower - 0.06f;
+        Part(PrimitiveType.Cube, "Cabin", p.Glass, m, new Vector3(0f, y0 + lower + cabinH / 2f, -0.2f), new Vector3(w * 0.88f, cabinH, l * 0.5f));
+        Part(PrimitiveType.Cube, "Roof", paint, m, new Vector3(0f, y0 + h - 0.03f, -0.2f), new Vector3(w * 0.9f, 0.06f, l * 0.46f));
+        Part(PrimitiveType.Cube, "Bumper", p.Trim, m, new Vector3(0f, y0 + 0.1f, l / 2f), new Vector3(w + 0.04f, 0.2f, 0.12f));
+        Part(PrimitiveType.Cube, "Bumper", p.Trim, m, new Vector3(0f, y0 + 0.1f, -l / 2f), new Vector3(w + 0.04f, 0.2f, 0.12f));
+    }
+
+    private static void Bus(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)
+    {
+        Part(PrimitiveType.Cube, "Body", paint, m, new Vector3(0f, y0 + h / 2f, 0f), new Vector3(w, h, l));
+        Part(PrimitiveType.Cube, "Roof", p.Roof, m, new Vector3(0f, y0 + h + 0.04f, 0f), new Vector3(w * 0.96f, 0.08f, l * 0.97f));
+        Part(PrimitiveType.Cube, "Windscreen", p.Glass, m, new Vector3(0f, y0 + h * 0.62f, l / 2f + 0.01f), new Vector3(w * 0.86f, h * 0.45f, 0.04f));
+        Part(PrimitiveType.Cube, "RearWindow", p.Glass, m, new Vector3(0f, y0 + h * 0.7f, -l / 2f - 0.01f), new Vector3(w * 0.8f, h * 0.3f, 0.04f));
+        int windows = (int)(l / 1.5f) - 1;
+        float span = l - 2.2f;
+        foreach (float side in new[] { -1f, 1f })
+            for (int i = 0; i < windows; i++)
+            {
+                float z = -l / 2f + 0.6f + span * (i + 0.5f) / windows;
+                Part(PrimitiveType.Cube, "Window", p.Glass, m, new Vector3(side * (w / 2f + 0.01f), y0 + h * 0.66f, z), new Vector3(0.04f, h * 0.36f, span / windows - 0.2f));
+            }
+        Part(PrimitiveType.Cube, "Stripe", p.Roof, m, new Vector3(0f, y0 + h * 0.3f, 0f), new Vector3(w + 0.02f, 0.18f, l * 0.98f));
+    }
+
+    private static void Jeep(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0, float wheelRadius)
+    {
+        float lower = h * 0.58f;
+        Part(PrimitiveType.Cube, "Body", paint, m, new Vector3(0f, y0 + lower / 2f, 0f), new Vector3(w, lower, l));
+        float cabinH = h - lower;
+        Part(PrimitiveType.Cube, "Cabin", p.Glass, m, new Vector3(0f, y0 + lower + cabinH / 2f, -0.35f), new Vector3(w * 0.94f, cabinH, l * 0.52f));
+        Part(PrimitiveType.Cube, "Roof", paint, m, new Vector3(0f, y0 + h, -0.35f), new Vector3(w * 0.98f, 0.08f, l * 0.55f));
+        Part(PrimitiveType.Cube, "BullBar", p.Trim, m, new Vector3(0f, y0 + 0.2f, l / 2f + 0.1f), new Vector3(w * 0.9f, 0.35f, 0.1f));
+        var spare = Part(PrimitiveType.Cylinder, "Spare", p.Tyre, m, new Vector3(0f, y0 + lower * 0.6f, -l / 2f - 0.15f), new Vector3(wheelRadius * 1.8f, 0.13f, wheelRadius * 1.8f));
+        spare.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
+        foreach (float side in new[] { -1f, 1f })
+            Part(PrimitiveType.Cube, "Fender", p.Trim, m, new Vector3(side * (w / 2f + 0.06f), y0 + 0.05f, 0f), new Vector3(0.14f, 0.12f, l * 0.9f));
+    }
+
+    private static Transform Wheel(CarController car, string name, float radius, float width, VehiclePalette p)
+    {
+        var pivot = new GameObject(name);
+        pivot.transform.SetParent(car.transform, false);
+        var tyre = Part(PrimitiveType.Cylinder, "Tyre", p.Tyre, pivot.transform, Vector3.Zero, new Vector3(radius * 2f, width / 2f, radius * 2f));
+        tyre.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
+        var rim = Part(PrimitiveType.Cylinder, "Rim", p.Rim, pivot.transform, Vector3.Zero, new Vector3(radius * 1.1f, width / 2f + 0.01f, radius * 1.1f));
+        rim.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
+        // A spoke shows the wheel turning.
+        Part(PrimitiveType.Cube, "Spoke", p.Trim, pivot.transform, Vector3.Zero, new Vector3(width + 0.03f, radius * 1.4f, 0.08f));
+        return pivot.transform;
+    }
+
+    internal static GameObject Part(PrimitiveType type, string name, Material material, Transform parent, Vector3 position, Vector3 scale) =>
+        Primitive.Create(type, name, material, parent, position, scale);
+}

@@ -1,0 +1,26 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+/// <summary>Ready-to-drive vehicles: rig and model in one call.</summary>
+public static class Vehicles
+{
+    public static CarController Taxi(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
+        Car(CarSpec.Taxi, CarShape.Sedan, palette, position, yaw, taxiSign: true);
+
+    public static CarController Bus(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
+        Car(CarSpec.Bus, CarShape.Bus, palette, position, yaw);
+
+    public static CarController Jeep(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
+        Car(CarSpec.Jeep, CarShape.Jeep, palette, position, yaw);
+
+    public static CarController Police(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
+        Car(CarSpec.Police, CarShape.Sedan, palette, position, yaw);
+
+    public static CarController Car(CarSpec spec, CarShape shape, VehiclePalette palette, Vector3 position, float yaw, bool taxiSign = false)
+    {
+        var car = CarRig.Build(spec, position, yaw);
+        CarModel.Build(car, spec, shape, palette, taxiSign);
+        return car;
+    }
+}

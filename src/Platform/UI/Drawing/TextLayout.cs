@@ -1,0 +1,78 @@
+using System.Text;
+
+namespace Platform;
+
+/// <summary>One laid-out line: its UTF-8 bytes with a closing zero (ready for the native call) and its width in pixels.</summary>
+internal readonly record struct TextLine(byte[] Utf8, float Width);
+
+/// <summary>
+/// A text broken into lines for one font size and box, kept until the text, size or box changes, so a steady
+/// frame draws from ready-made native buffers and allocates nothing.
+/// </summary>
+internal sealed class TextLayout
+{
+    public readonly List<TextLine> Lines = new();
+    public FontAtlas? Font;
+    private int _version = -1, _boxWidth = -1, _boxHeight = -1, _fontSizeKey = -1;
+    private bool _bold, _wrap, _bestFit;
+    private float _ppu;
+
+    public const float LineGap = 1.12f;
+
+    public bool IsCurrent(int version, int boxWidth, int boxHeight, int fontSizeKey, bool bold, bool wrap, bool bestFit, float ppu) =>
+        version == _version && boxWidth == _boxWidth && (!bestFit || boxHeight == _boxHeight) && fontSizeKey == _fontSizeKey &&
+        bold == _bold && wrap == _wrap && bestFit == _bestFit && ppu == _ppu;
+
+    public void Remember(int version, int boxWidth, int boxHeight, int fontSizeKey, bool bold, bool wrap, bool bestFit, float ppu)
+    {
+        (_version, _boxWidth, _boxHeight, _fontSizeKey, _bold, _wrap, _bestFit, _ppu) = (version, boxWidth, boxHeight, fontSizeKey, bold, wrap, bestFit, ppu);
+    }
+
+    /// <summary>Breaks <paramref name="text"/> at newlines and, when wrapping, between words so lines fit <paramref name="width"/>.</summary>
+    public void Build(FontAtlas font, string text, float width, bool wrap)
+    {
+        Font = font;
+        Lines.Clear();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var p = paragraph.TrimEnd('\r');
+            if (!wrap || font.Measure(p) <= width)
+            {
+                Add(font, p);
+                continue;
+            }
+            var line = new StringBuilder();
+            foreach (var word in p.Split(' '))
+            {
+                if (line.Length > 0 && font.Measure(line + " " + word) > width)
+                {
+                    Add(font, line.ToString());
+                    line.Clear();
+                }
+                if (line.Length > 0) line.Append(' ');
+                line.Append(word);
+            }
+            Add(font, line.ToString());
+        }
+    }
+
+    public bool Fits(float width, float height, float lineSpacing)
+    {
+        if (Font == null) return true;
+        if (BlockHeight(Font.PixelSize, lineSpacing) > height) return false;
+        foreach (var l in Lines)
+            if (l.Width > width) return false;
+        return true;
+    }
+
+    public float BlockHeight(int pixelSize, float lineSpacing) =>
+        Lines.Count == 0 ? 0f : (Lines.Count - 1) * pixelSize * LineGap * lineSpacing + pixelSize;
+
+    private void Add(FontAtlas font, string line)
+    {
+        int n = Encoding.UTF8.GetByteCount(line);
+        var bytes = new byte[n + 1];
+        Encoding.UTF8.GetBytes(line, bytes);
+        Lines.Add(new TextLine(bytes, font.Measure(line)));
+    }
+}

@@ -1,0 +1,109 @@
+using Game.Taxi;
+
+namespace Game.Tests.Taxi;
+
+public class PanelTests
+{
+    [Theory]
+    [InlineData(2, new[] { "Image2" })]
+    [InlineData(-1, new string[0])]
+    public void TheImagePanelShowsOnlyTheRequestedPicture(int index, string[] expected)
+    {
+        TaskImagesHandler panel = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            panel = new GameObject("TaskImages").AddComponent<TaskImagesHandler>();
+            panel.Images = TaxiFixture.Objects("Image", 5, active: true);
+        });
+        host.Step();
+        Assert.Equal(5, ChainScene.ActiveNames(panel.Images).Count());
+        TaskImagesHandler.Tcount = index;
+        TaskImagesHandler.TaskFlag = true;
+        host.Step();
+        Assert.Equal(expected, ChainScene.ActiveNames(panel.Images));
+        Assert.False(TaskImagesHandler.TaskFlag);
+    }
+
+    [Fact]
+    public void TheOpeningPresentationShowsThePictureAfterFourSecondsAndLeavesAfterTen()
+    {
+        TasksObjAnimHandler opening = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            opening = new GameObject("TaskOpening").AddComponent<TasksObjAnimHandler>();
+            opening.BlackOut = TaxiFixture.Off("Shade");
+            opening.imageTask = TaxiFixture.Off("Picture");
+            opening.TaskText = TaxiFixture.Off("Line");
+            opening.blackOut = TaxiFixture.Animator("ShadeAnimator", "In");
+        });
+        host.Step();
+        Assert.True(opening.BlackOut.activeSelf);
+        host.Seconds(3.9);
+        Assert.False(opening.imageTask.activeSelf);
+        host.Seconds(0.2);
+        Assert.True(opening.imageTask.activeSelf && opening.TaskText.activeSelf);
+        host.Seconds(5.8);
+        Assert.False(opening.blackOut.GetBool("Exit"));
+        host.Seconds(0.2);
+        Assert.True(opening.blackOut.GetBool("Exit"));
+    }
+
+    [Fact]
+    public void ThePhoneCallShowsPhoneAndOverlayAtOnceThePictureFourSecondsLaterAndLeavesSixAfterThat()
+    {
+        PhoneHandler phone = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            phone = new GameObject("Phone").AddComponent<PhoneHandler>();
+            phone.Phone = TaxiFixture.Off("Handset");
+            phone.BlackOut = TaxiFixture.Off("Shade");
+            phone.imagePassenger = TaxiFixture.Off("Picture");
+            phone.PickText = TaxiFixture.Off("Line");
+            phone.blackOut = TaxiFixture.Animator("ShadeAnimator", "In");
+        });
+        host.Step();
+        phone.SendMessage("PassengerHandler");
+        Assert.True(phone.Phone.activeSelf && phone.BlackOut.activeSelf);
+        host.Seconds(3.9);
+        Assert.False(phone.imagePassenger.activeSelf);
+        host.Seconds(0.2);
+        Assert.True(phone.imagePassenger.activeSelf && phone.PickText.activeSelf);
+        host.Seconds(5.8);
+        Assert.False(phone.blackOut.GetBool("Exit"));
+        host.Seconds(0.2);
+        Assert.True(phone.blackOut.GetBool("Exit"));
+    }
+
+    [Fact]
+    public void TheArrivalSceneSwapsItemsAtHalfASecondAndCompletesTheTaskOnceAfterHandsUp()
+    {
+        using var log = new LogCapture();
+        RecieveAnimPlay arrival = null!;
+        GameObject before = null!, after = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            arrival = new GameObject("Arrival").AddComponent<RecieveAnimPlay>();
+            arrival.anim = TaxiFixture.Animator("Recipient", "Wait", "HandsUp");
+            arrival.BlackOut = TaxiFixture.Off("Shade");
+            arrival.confetti = TaxiFixture.Off("Confetti");
+            arrival.LevelCompleteScreen = TaxiFixture.Off("Complete");
+            before = new GameObject("Before");
+            after = TaxiFixture.Off("After");
+            arrival.deactiveItems = [before];
+            arrival.ActiveItems = [after];
+        });
+        host.Step();
+        Assert.True(arrival.BlackOut.activeSelf);
+        host.Seconds(0.5);
+        Assert.False(arrival.BlackOut.activeSelf);
+        Assert.False(before.activeSelf);
+        Assert.True(after.activeSelf);
+        arrival.anim.Play("HandsUp");
+        host.Seconds(2.4);
+        Assert.True(arrival.confetti.activeSelf);
+        Assert.False(arrival.LevelCompleteScreen.activeSelf);
+        host.Seconds(2);
+        Assert.True(arrival.LevelCompleteScreen.activeSelf);
+        Assert.Single(log.Lines, l => l.StartsWith("LevelNo"));
+    }
+}

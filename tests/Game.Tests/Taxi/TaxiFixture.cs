@@ -1,0 +1,57 @@
+using Game.Progress;
+using Game.Taxi;
+
+namespace Game.Tests.Taxi;
+
+/// <summary>Hosts one hand-built scene on a clock of 1/64 s frames (exact in binary, so 320 frames are exactly 5 s).</summary>
+internal static class TaxiFixture
+{
+    public const double Frame = 1.0 / 64.0;
+    public const int FramesPerSecond = 64;
+
+    /// <summary><paramref name="prefs"/> runs on the fresh engine before the scene loads (saved progress).</summary>
+    public static HeadlessHost Host(Action build, Action? prefs = null)
+    {
+        ResetClassWideState();
+        Rng.Seed(5);
+        var scenes = new SceneRegistry();
+        scenes.Register("Test", build);
+        var host = new HeadlessHost(scenes, Frame);
+        prefs?.Invoke();
+        return host.Load("Test");
+    }
+
+    public static void Seconds(this HeadlessHost host, double seconds) => host.Step((int)Math.Round(seconds * FramesPerSecond));
+
+    /// <summary>What a fresh run of the app starts with; the class-wide values otherwise leak from test to test.</summary>
+    public static void ResetClassWideState()
+    {
+        TaskHandler.TaskNo = -1;
+        TaskHandler.isPassengerPicked = TaskHandler.isPassengerDropped = false;
+        TaskHandler.isCargoPicked = TaskHandler.isCargoDelivered = TaskHandler.isCarMaintained = false;
+        TaskImagesHandler.Tcount = -1;
+        TaskImagesHandler.TaskFlag = false;
+        PickPassenger.IsPassengerPicked = PickPassenger.resetPositions = false;
+        PassengerDrop.resetPositions = false;
+        PassengerHandler.Pcount = 0;
+        PassengerHandler.PFlag = PassengerHandler.CycleCompleted = false;
+        CargoDestination.done = false;
+        MoneyHandler.coins = MoneyHandler.coinsAdd = MoneyHandler.coinsSub = 0;
+        MoneyHandler.coinsReset = MoneyHandler.coinsMinus = false;
+    }
+
+    public static GameObject Off(string name)
+    {
+        var o = new GameObject(name);
+        o.SetActive(false);
+        return o;
+    }
+
+    public static List<GameObject> Objects(string prefix, int count, bool active = false) =>
+        Enumerable.Range(0, count).Select(i => active ? new GameObject(prefix + i) : Off(prefix + i)).ToList();
+
+    public static Text Label(string name) => new GameObject(name).AddComponent<Text>();
+
+    /// <summary>A state machine whose state a test sets with <c>Play</c>.</summary>
+    public static Animator Animator(string name, params string[] states) => TestAnimators.Make(new GameObject(name), states);
+}

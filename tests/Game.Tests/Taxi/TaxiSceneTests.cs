@@ -1,0 +1,112 @@
+using Game.Progress;
+using Game.Scenes;
+using Game.Taxi;
+
+namespace Game.Tests.Taxi;
+
+/// <summary>A whole task on the real city scene, parking the taxi in each active bay in turn.</summary>
+public class TaxiSceneTests
+{
+    /// <summary>Seeded draws, except that the service stage comes from a script.</summary>
+    private sealed class ScriptedDraws(params int[] services) : Random(11)
+    {
+        private readonly Queue<int> _services = new(services);
+
+        public override int Next(int minValue, int maxValue) =>
+            maxValue == 5 && _services.Count > 0 ? _services.Dequeue() : base.Next(minValue, maxValue);
+    }
+
+    private sealed class Run
+    {
+        public HeadlessHost Host = null!;
+        public TaskHandler Handler = null!;
+        public GameObject Taxi = null!;
+        public Rigidbody Body = null!;
+
+        public static Run Start(ScriptedDraws draws)
+        {
+            TaxiFixture.ResetClassWideState();
+            Rng.Use(draws);
+            var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
+            PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+            run.Host.Load(SceneNames.GameplayDuplicate);
+            run.Host.Step();
+            run.Handler = EngineObject.FindObjectOfType<TaskHandler>()!;
+            run.Taxi = GameObject.Find("PlayerTaxi")!;
+            run.Body = run.Taxi.GetComponent<Rigidbody>()!;
+            return run;
+        }
+
+        /// <summary>Puts the taxi at rest in the station's bay, then runs until <paramref name="done"/> holds.</summary>
+        public void ParkAt(GameObject station, Func<bool> done, int maxSeconds = 40)
+        {
+            Assert.True(station.activeInHierarchy, station.name + " is not the current target");
+            Taxi.transform.SetPositionAndRotation(station.transform.position + Vector3.UnitY * 0.05f, station.transform.rotation);
+            Body.velocity = Vector3.Zero;
+            Body.angularVelocity = Vector3.Zero;
+            Assert.True(Host.RunUntil(done, maxSeconds * 60), "no progress at " + station.name);
+        }
+
+        public GameObject ActiveDropLocation() => Assert.Single(Handler.DropLocations, d => d.activeSelf);
+
+        /// <summary>Lets the wallet pop-up play out so the stored balance has caught up.</summary>
+        public int StoredCoins()
+        {
+            Host.RunFor(2);
+            return PlayerPrefs.GetInt(PrefKeys.Coins);
+        }
+
+        public void PassengerLeg(string name, string pronoun, int passengerAfter, int coinsAfter)
+        {
+            Assert.True(Host.RunUntil(() => Handler.Pick[0].activeSelf, 60 * 60));
+            Assert.Equal($"Pick {name} from Taxi Stand", Handler.PickText.text);
+            ParkAt(Handler.Pick[0], () => Handler.DropLocations.Any(d => d.activeSelf));
+            Assert.True(PickPassenger.IsPassengerPicked);
+            Assert.Equal($"Drop {name} to {pronoun} desired location and earn 300", Handler.PickText.text);
+            ParkAt(ActiveDropLocation(), () => Handler.Cargo[0].activeSelf);
+            Assert.Equal(passengerAfter, PassengerHandler.Pcount);
+            Assert.All(Handler.DropLocations, d => Assert.False(d.activeSelf));
+            Assert.Equal("Congratulations! You have dropped Passenger to its location. Now its time to Pick Cargo", Handler.ObjectiveText.text);
+            Assert.Equal(coinsAfter, StoredCoins());
+        }
+
+        public void CargoLeg(int coinsAfter)
+        {
+            ParkAt(Handler.Cargo[0], () => Handler.CargoDeliver[0].activeSelf);
+            Assert.False(Handler.Cargo[0].activeSelf);
+            Assert.Equal("Deliver Cargo to earn $1200", Handler.ObjectiveText.text);
+            ParkAt(Handler.CargoDeliver[0], () => !Handler.CargoDeliver[0].activeSelf);
+            Assert.Equal(coinsAfter, StoredCoins());
+        }
+    }
+
+    [Theory]
+    [InlineData(2, "GasFill", 70, "You have ran out of CNG. Go to CNG station to fill your cng.")]
+    [InlineData(3, "CarWash", 120, "Go to Car Wash Service to Wash Your Car")]
+    public void ATaskRunsFromTheTaxiStandThroughTheBodyShopToTheLastServiceAndUnlocksTheNextTask(
+        int lastService, string stage, int price, string help)
+    {
+        var run = Run.Start(new ScriptedDraws(4, lastService));
+        var h = run.Handler;
+
+        run.PassengerLeg("Lisa", "her", passengerAfter: 1, coinsAfter: 300);
+        run.CargoLeg(coinsAfter: 1500);
+        Assert.True(h.Maintenance[0].activeSelf);
+        Assert.Equal("Your Car needs maintenance. Go to Body shop", h.HelpText.text);
+        run.ParkAt(h.Maintenance[0], () => h.Pick[0].activeSelf);
+        Assert.False(h.Maintenance[0].activeSelf);
+        Assert.Equal(1200, run.StoredCoins());
+
+        run.PassengerLeg("JD Larson", "his", passengerAfter: 2, coinsAfter: 1500);
+        run.CargoLeg(coinsAfter: 2700);
+        var station = stage == "GasFill" ? h.GasFill[0] : h.CarWash[0];
+        Assert.True(station.activeSelf);
+        Assert.Equal(help, h.HelpText.text);
+        var complete = GameObject.Find("Completion")!.transform.GetChild(0).gameObject;
+        Assert.False(complete.activeSelf);
+        run.ParkAt(station, () => complete.activeSelf);
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.LockFrom));
+        Assert.Equal(100, run.StoredCoins());
+        Assert.Equal(price, MoneyHandler.coinsSub);
+    }
+}

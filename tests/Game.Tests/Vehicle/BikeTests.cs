@@ -1,0 +1,103 @@
+using Game.Vehicle;
+
+namespace Game.Tests.Vehicle;
+
+public class BikeTests
+{
+    private BikeController _bike = null!;
+    private controlHub _hub = null!;
+
+    private DriveWorld Ride(Action? more = null) => new(() =>
+    {
+        _hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
+        _bike = BikeRig.Build(new VehiclePalette(), Vector3.Zero);
+        more?.Invoke();
+    });
+
+    private static DriveWorld WithWall(Func<Action?, DriveWorld> ride, float z) =>
+        ride(() => DriveWorld.Wall(new Vector3(0, 1.5f, z), new Vector3(20, 3, 0.5f)));
+
+    [Fact]
+    public void Throttle_finds_the_hub_by_name_and_climbs_through_the_gears()
+    {
+        var world = Ride();
+        _hub.Vertical = 1f;
+        int topGear = 1;
+        float peakRpm = 0f;
+        for (int i = 0; i < 60 * 15; i++)
+        {
+            world.Host.Step();
+            topGear = Math.Max(topGear, _bike.CurrentGear);
+            peakRpm = MathF.Max(peakRpm, _bike.EngineRPM);
+        }
+        Assert.Same(_hub, _bike.outsideControls);
+        Assert.True(_bike.bikeSpeed > 110f, $"speed {_bike.bikeSpeed}");
+        Assert.True(topGear >= 4);
+        Assert.InRange(peakRpm, 0.85f * _bike.EngineRPMMax, 1.05f * _bike.EngineRPMMax);
+        Assert.False(_bike.crash);
+        Assert.InRange(_bike.transform.position.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void A_hard_hit_throws_the_rider_and_a_restart_puts_him_back()
+    {
+        var world = WithWall(Ride, 60f);
+        var seat = _bike.rider!.parent;
+        _hub.Vertical = 1f;
+        Assert.True(world.RunUntil(() => _bike.crash, 20f) < 20f, "never crashed");
+        Assert.Null(_bike.rider.parent);
+        world.Host.RunFor(1.0);
+        Assert.True(Vector3.Distance(_bike.rider.position, _bike.transform.position) > 0.5f);
+
+        _hub.Vertical = 0f;
+        _hub.restartBike = true;
+        world.Host.Step(2);
+        _hub.restartBike = false;
+        world.Host.RunFor(1.0);
+        Assert.False(_bike.crash);
+        Assert.Same(seat, _bike.rider.parent);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, _bike.transform.eulerAngles.Z), 1);
+    }
+
+    [Fact]
+    public void Rolling_into_a_wall_slowly_is_no_crash()
+    {
+        var world = WithWall(Ride, 6f);
+        _hub.Vertical = 0.15f;
+        world.Host.RunFor(6.0);
+        Assert.True(_bike.transform.position.Z > 3.5f, $"at {_bike.transform.position}");
+        Assert.False(_bike.crash);
+    }
+
+    [Fact]
+    public void Braking_hard_reaches_full_front_torque_unless_the_assist_is_on()
+    {
+        var world = Ride();
+        _hub.Vertical = 1f;
+        world.Host.RunFor(4.0);
+        _hub.Vertical = -1f;
+        world.Host.Step(2);
+        Assert.Equal(_bike.frontBrakePower, _bike.frontWheel!.brakeTorque);
+
+        _hub.ESPMode = true;
+        world.Host.Step(2);
+        Assert.True(_bike.frontWheel.brakeTorque < _bike.frontBrakePower - 10f);
+        Assert.True(world.RunUntil(() => _bike.bikeSpeed < 1f, 10f) < 10f);
+    }
+
+    [Fact]
+    public void Leaning_hard_into_a_fast_full_lock_turn_crashes_and_the_assist_prevents_it()
+    {
+        foreach (bool esp in new[] { false, true })
+        {
+            var world = Ride();
+            _hub.ESPMode = esp;
+            _hub.Vertical = 1f;
+            world.Host.RunFor(5.0);
+            _hub.Horizontal = 1f;
+            _hub.HorizontalMassShift = 1f;
+            world.Host.RunFor(4.0);
+            Assert.Equal(!esp, _bike.crash);
+        }
+    }
+}

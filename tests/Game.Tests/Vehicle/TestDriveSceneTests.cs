@@ -1,0 +1,40 @@
+using Game.Scenes;
+using Game.Vehicle;
+
+namespace Game.Tests.Vehicle;
+
+public class TestDriveSceneTests
+{
+    [Fact]
+    public void The_keyboard_drives_the_chosen_vehicle_and_Tab_hands_it_to_the_next()
+    {
+        var host = new HeadlessHost(GameScenes.CreateRegistry()).Load(TestDriveScene.Name);
+        host.Step(5);
+        var switcher = EngineObject.FindObjectOfType<DriveSwitcher>()!;
+        var camera = EngineObject.FindObjectOfType<ChaseCamera>()!;
+        var taxi = switcher.vehicles[0].GetComponent<CarController>()!;
+        var bus = switcher.vehicles[1].GetComponent<CarController>()!;
+        Assert.Same(taxi.transform, camera.target);
+
+        host.Input.Press(KeyCode.W);
+        host.RunFor(2.0);
+        Assert.True(taxi.speed > 15f, $"taxi at {taxi.speed} km/h");
+        Assert.Equal(0f, bus.speed, 1);
+
+        host.Input.Release(KeyCode.W);
+        host.Input.Press(KeyCode.Tab);
+        host.Step(2);
+        host.Input.Release(KeyCode.Tab);
+        Assert.Same(bus.transform, camera.target);
+        host.Input.Press(KeyCode.W);
+        host.RunFor(2.0);
+        Assert.True(bus.speed > 5f);
+        Assert.True(taxi.throttle == 0f && taxi.handbrake);
+
+        var views = camera.GetComponent<CameraSwitcher>()!;
+        host.Input.Press(KeyCode.C);
+        host.Step(2);
+        Assert.Equal(1, views.currentView);
+        Assert.True(Vector3.Distance(camera.transform.position, bus.transform.position) > 9f);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Platform.Tests.Rendering;
+
+/// <summary>Runs the built game executable (optionally under xvfb-run) and collects its exit code and output.</summary>
+internal static class AppProcess
+{
+    public static readonly bool XvfbAvailable = FindOnPath("xvfb-run") != null;
+
+    public static (int ExitCode, string Output) Run(bool underXvfb, IReadOnlyDictionary<string, string?>? environment, params string[] args)
+    {
+        var app = AppDll();
+        var psi = new ProcessStartInfo(underXvfb ? "xvfb-run" : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (underXvfb)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) psi.ArgumentList.Add(a);
+        }
+        psi.ArgumentList.Add(app);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        foreach (var (key, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null) psi.Environment.Remove(key);
+            else psi.Environment[key] = value;
+        }
+        using var process = Process.Start(psi)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the app did not exit within 90 s");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>The app built next to this test assembly's configuration (the test project builds it first).</summary>
+    private static string AppDll()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        string configuration = dir.Parent!.Name;
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TaxiCity.sln"))) dir = dir.Parent;
+        if (dir == null) throw new InvalidOperationException("repository root not found above " + AppContext.BaseDirectory);
+        return Path.Combine(dir.FullName, "src", "App", "bin", configuration, "net10.0", "TaxiCity.dll");
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var candidate = Path.Combine(folder, name);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+}
+
+/// <summary>A test that needs a virtual X display; skipped, saying why, where xvfb-run is missing.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+    }
+}

@@ -1,0 +1,68 @@
+using Platform;
+
+namespace Platform.Tests.Rendering;
+
+public class CameraTests
+{
+    private static Camera MakeCamera(string name, string tag = "Untagged")
+    {
+        var go = new GameObject(name) { tag = tag };
+        return go.AddComponent<Camera>();
+    }
+
+    [Fact]
+    public void Main_is_the_first_enabled_camera_tagged_MainCamera()
+    {
+        _ = new HeadlessHost();
+        MakeCamera("minimap");
+        var first = MakeCamera("first", Camera.MainCameraTag);
+        var second = MakeCamera("second", Camera.MainCameraTag);
+        Assert.Same(first, Camera.main);
+
+        first.enabled = false;
+        Assert.Same(second, Camera.main);
+        second.gameObject.SetActive(false);
+        Assert.Null(Camera.main);
+    }
+
+    [Fact]
+    public void A_screen_point_and_the_ray_through_it_agree()
+    {
+        _ = new HeadlessHost();
+        var camera = MakeCamera("cam");
+        camera.transform.position = new Vector3(3f, 4f, -10f);
+        camera.transform.rotation = Rotation.Euler(15f, 30f, 0f);
+        var target = new Vector3(6f, 1f, 5f);
+
+        var screen = camera.WorldToScreenPoint(target);
+        var ray = camera.ScreenPointToRay(screen);
+        var closest = ray.origin + ray.direction * Vector3.Dot(target - ray.origin, ray.direction);
+
+        Assert.True(Vector3.Distance(closest, target) < 1e-3f);
+        Assert.Equal(Vector3.Dot(target - camera.transform.position, camera.transform.forward), screen.Z, 3);
+        Assert.True(camera.WorldToScreenPoint(camera.transform.position - camera.transform.forward).Z < 0f);
+        Assert.True(camera.WorldToScreenPoint(camera.transform.position + camera.transform.forward * 5f + camera.transform.right).X > camera.pixelWidth / 2f);
+    }
+
+    [Fact]
+    public void The_minimap_follows_its_target_from_the_stored_height_and_stores_changes()
+    {
+        var host = new HeadlessHost();
+        PlayerPrefs.SetFloat(MinimapCamera.HeightKey, 120f);
+        var car = new GameObject("car");
+        car.transform.position = new Vector3(10f, 0f, 20f);
+        var map = new GameObject("map").AddComponent<MinimapCamera>();
+        map.target = car.transform;
+        host.Step();
+
+        Assert.Equal(120f, map.height);
+        Assert.Equal(new Vector3(10f, 120f, 20f), map.transform.position);
+        Assert.True(Vector3.Distance(map.transform.forward, -Vector3.UnitY) < 1e-4f, "looks straight down");
+        Assert.True(map.minimapCamera!.orthographic);
+        Assert.NotNull(map.texture);
+
+        map.height = 60f;
+        host.Step();
+        Assert.Equal(60f, PlayerPrefs.GetFloat(MinimapCamera.HeightKey));
+    }
+}
