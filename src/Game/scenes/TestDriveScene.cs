@@ -58,6 +58,36 @@ public static class TestDriveScene
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject];
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
+        switcher.minimap = Hud();
+    }
+
+    /// <summary>The minimap top right and the keys along the top.</summary>
+    private static MinimapCamera Hud()
+    {
+        var canvas = UiFactory.CreateCanvas("HUD", sortingOrder: 1).transform;
+        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", UiTheme.accent);
+        frame.cornerRadius = UiTheme.buttonRadius;
+        var rt = frame.rectTransform;
+        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(1f, 1f);
+        rt.anchoredPosition = new Vector2(-20f, -20f);
+        rt.sizeDelta = new Vector2(212f, 212f);
+        var texture = new RenderTexture(256, 256);
+        var map = UiFactory.CreateRawImage(rt, "Minimap", texture);
+        map.rectTransform.sizeDelta = new Vector2(200f, 200f);
+
+        var keys = UiFactory.CreatePanel(canvas, "Keys");
+        keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
+        keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
+        keys.rectTransform.sizeDelta = new Vector2(720f, 48f);
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   Tab next vehicle   C camera", UiTheme.smallSize)
+            .rectTransform.Stretch();
+
+        var camera = new GameObject("MinimapCamera");
+        camera.AddComponent<Camera>().targetTexture = texture;
+        var minimap = camera.AddComponent<MinimapCamera>();
+        minimap.height = 120f;
+        minimap.orthographicSize = 90f;
+        return minimap;
     }
 
     private static void Ground(Material grass)
