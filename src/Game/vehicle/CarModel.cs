@@ -21,7 +21,7 @@ public static class CarModel
         {
             case CarShape.Bus: Bus(m, palette, paint, w, h, l, y0); break;
             case CarShape.Jeep: Jeep(m, palette, paint, w, h, l, y0, spec.WheelRadius); break;
-            case CarShape.Tractor: Tractor(m, palette, paint, w, h, l, y0); break;
+            case CarShape.Tractor: Tractor(m, palette, paint, w, h, l, y0, spec.RearRadius); break;
             default: Sedan(m, palette, paint, w, h, l, y0); break;
         }
         if (taxiSign)
@@ -85,7 +85,7 @@ public static class CarModel
             Part(PrimitiveType.Cube, "Fender", p.Trim, m, new Vector3(side * (w / 2f + 0.06f), y0 + 0.05f, 0f), new Vector3(0.14f, 0.12f, l * 0.9f));
     }
 
-    private static void Tractor(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)
+    private static void Tractor(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0, float rearRadius)
     {
         Part(PrimitiveType.Cube, "Bonnet", paint, m, new Vector3(0f, y0 + h * 0.3f, l * 0.18f), new Vector3(w * 0.55f, h * 0.6f, l * 0.62f));
         Part(PrimitiveType.Cube, "Chassis", p.Trim, m, new Vector3(0f, y0 + 0.05f, 0f), new Vector3(w * 0.5f, 0.2f, l * 0.95f));
@@ -93,7 +93,7 @@ public static class CarModel
         Part(PrimitiveType.Cube, "CabRoof", paint, m, new Vector3(0f, y0 + h * 1.33f, -l * 0.27f), new Vector3(w * 0.9f, 0.08f, l * 0.4f));
         Part(PrimitiveType.Cylinder, "Exhaust", p.Trim, m, new Vector3(w * 0.18f, y0 + h * 0.9f, l * 0.3f), new Vector3(0.08f, h * 0.4f, 0.08f));
         foreach (float side in new[] { -1f, 1f })
-            Part(PrimitiveType.Cube, "Mudguard", paint, m, new Vector3(side * w * 0.53f, y0 + h * 0.55f, -l * 0.31f), new Vector3(0.5f, 0.06f, 1.5f));
+            Part(PrimitiveType.Cube, "Mudguard", paint, m, new Vector3(side * w * 0.53f, rearRadius * 2f + 0.06f, -l * 0.31f), new Vector3(0.5f, 0.06f, 1.6f));
     }
 
     private static Transform Wheel(CarController car, string name, float radius, float width, VehiclePalette p)
