@@ -100,4 +100,25 @@ public class BikeTests
             Assert.Equal(!esp, _bike.crash);
         }
     }
+
+    [Fact]
+    public void Reverse_backs_the_bike_slowly_and_the_wheelie_lifts_the_nose()
+    {
+        var world = Ride();
+        _hub.reverse = true;
+        _hub.Vertical = 1f;
+        world.Host.RunFor(4.0);
+        float backwards = Vector3.Dot(_bike.body!.velocity, _bike.transform.forward) * 3.6f;
+        Assert.InRange(backwards, -_bike.reverseSpeed * 1.01f, -_bike.reverseSpeed * 0.8f);
+        Assert.True(_bike.isReverseOn);
+
+        _hub.reverse = false;
+        _hub.Vertical = 1.1f;
+        world.Host.RunFor(2.0);
+        Assert.True(_bike.wheelie > 20f, $"wheelie {_bike.wheelie}");
+        Assert.True(Vector3.Dot(_bike.body.velocity, _bike.transform.forward) > 3f);
+        _hub.Vertical = 0.5f;
+        world.Host.RunFor(1.0);
+        Assert.Equal(0f, _bike.wheelie, 1);
+    }
 }
