@@ -58,7 +58,6 @@ public sealed class EventSystem
         var point = new Vector2(point3.X, point3.Y);
         var (blocker, target) = Raycast(items, point);
         _overUi = blocker != null;
-        _pointer.Reset();
         _pointer.position = point;
         _pointer.delta = point - _lastPosition;
         _pointer.button = 0;
