@@ -126,7 +126,7 @@ public static class RenderBench
 
         public BareLoop()
         {
-            var palette = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => Backend.ToRaylib(Color.FromHex(h))).ToArray();
+            var palette = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => ColourConvert.ToRaylib(Color.FromHex(h))).ToArray();
             for (int i = 0; i < _models.Length; i++)
             {
                 var world = Matrix4x4.CreateScale(2f, 1f + i % 4, 2f) * Matrix4x4.CreateTranslation(BoxPosition(i));

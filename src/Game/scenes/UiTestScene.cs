@@ -28,6 +28,9 @@ public static class UiTestScene
 
         var pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
         UiFactory.Place(pause.rectTransform, Vector2.One, Vector2.One, new Vector2(-20f, -20f), new Vector2(56f, 56f)).pivot = Vector2.One;
+        var pauseImage = (Image)pause.targetGraphic!;
+        pauseImage.borderWidth = 2f;
+        pauseImage.borderColor = UiTheme.accent;
 
         BuildSettingsCard(root);
         BuildParkingRing(root);

@@ -28,8 +28,6 @@ public sealed partial class PhysicsModule
     private readonly Collision _collision = new();
     private int _stamp;
 
-    public int ContactCount => _contactCount;
-
     private void Touch(Collider a, Collider b, bool trigger, Vector3 point, Vector3 normal, Vector3 relative)
     {
         if (a.id > b.id)

@@ -38,8 +38,6 @@ public sealed partial class PhysicsModule : IEngineModule
         return module;
     }
 
-    public int ColliderCount => _moving.Count + _statics.Count;
-
     public void IgnoreLayerCollision(int layer1, int layer2, bool ignore)
     {
         SetBit(layer1, layer2, !ignore);

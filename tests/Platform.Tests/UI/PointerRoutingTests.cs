@@ -45,13 +45,17 @@ public class PointerRoutingTests
         {
             var canvas = UiFactory.CreateCanvas();
             UiScene.Button(canvas.transform, "Back", 100, 100, 200, 100, _clicks);
-            front = UiScene.Button(canvas.transform, "Front", 100, 100, 200, 100, _clicks);
+            front = UiScene.Button(canvas.transform, "Front", 100, 100, 250, 100, _clicks);
             front.interactable = false;
         });
         scene.Click(200, 150);
         front!.interactable = true;
         scene.Click(200, 150);
         Assert.Equal(["Back", "Front"], _clicks);
+        front.interactable = false;
+        scene.Click(320, 150); // only the disabled button is here: no click, but the pointer is over the UI
+        Assert.Equal(["Back", "Front"], _clicks);
+        Assert.True(scene.Ui.eventSystem.IsPointerOverGameObject());
     }
 
     [Fact]

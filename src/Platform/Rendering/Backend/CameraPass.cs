@@ -14,7 +14,6 @@ internal sealed class CameraPass(GpuPrograms programs)
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
     private readonly List<MeshRenderer> _seeThrough = new();
     private readonly List<MeshRenderer> _casters = new();
-    private readonly WorldSprites _sprites = new();
 
     /// <summary>Meshes drawn since the counter was last reset (the benchmark checks it).</summary>
     public int MeshesDrawn;
@@ -39,7 +38,7 @@ internal sealed class CameraPass(GpuPrograms programs)
         var projection = camera.orthographic
             ? ViewMath.Orthographic(camera.orthographicSize, camera.aspect, camera.nearClipPlane, far)
             : ViewMath.Perspective(camera.fieldOfView, camera.aspect, camera.nearClipPlane, far);
-        var lighting = Lighting(world, camera.transform.position, look);
+        var lighting = Lighting(world, camera, look);
 
         Clear(camera, world, view * projection, lighting, new Vector4(vx, vy, vw, vh), targetWidth, targetHeight);
 
@@ -56,7 +55,7 @@ internal sealed class CameraPass(GpuPrograms programs)
         bool shadows = look.shadows && lighting.SunDirection.Y < -0.15f;
         DrawMeshes(world, camera, new Frustum(view * projection), shadows);
         if (shadows) DrawShadows(lighting.SunDirection);
-        _sprites.Draw(world, camera.cullingMask);
+        WorldSprites.Draw(world, camera.cullingMask);
         DrawSeeThrough(camera.transform.position);
 
         Rlgl.DrawRenderBatchActive();
@@ -68,17 +67,18 @@ internal sealed class CameraPass(GpuPrograms programs)
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
     }
 
-    private static FrameLighting Lighting(RenderWorld world, Vector3 cameraPosition, QualityLook look)
+    private static FrameLighting Lighting(RenderWorld world, Camera camera, QualityLook look)
     {
         var s = world.settings;
         var sun = Light.Sun;
         var sunDirection = sun != null ? Vector3.Normalize(sun.transform.forward) : -Vector3.UnitY;
-        var sunColor = sun != null ? Backend.Rgb(sun.color) * sun.intensity : Vector3.Zero;
+        var sunColor = sun != null ? ColourConvert.Rgb(sun.color) * sun.intensity : Vector3.Zero;
         float fogEnd = MathF.Min(s.fogEndDistance, look.drawDistance);
-        // Without scene fog, things still fade out before the draw distance cuts them off.
-        var fog = new Vector4(Backend.Rgb(s.fogColor), 1f);
+        // Without scene fog, things still fade out before the draw distance cuts them off. A top-down map has no
+        // distance to fade over.
+        var fog = new Vector4(ColourConvert.Rgb(s.fogColor), camera.orthographic ? 0f : 1f);
         var range = s.fog ? new Vector2(MathF.Min(s.fogStartDistance, fogEnd * 0.9f), fogEnd) : new Vector2(look.drawDistance * 0.8f, look.drawDistance);
-        return new FrameLighting(sunDirection, sunColor, Backend.Rgb(s.ambientLight), cameraPosition, fog, range);
+        return new FrameLighting(sunDirection, sunColor, ColourConvert.Rgb(s.ambientLight), camera.transform.position, fog, range);
     }
 
     private void Clear(Camera camera, RenderWorld world, Matrix4x4 viewProjection, in FrameLighting lighting, Vector4 viewport, int width, int height)
@@ -86,12 +86,12 @@ internal sealed class CameraPass(GpuPrograms programs)
         switch (camera.clearFlags)
         {
             case CameraClearFlags.Skybox when world.settings.skybox is { } sky:
-                Raylib.ClearBackground(Backend.ToRaylib(sky.GetColor(RenderSettings.SkyHorizonColor)));
+                Raylib.ClearBackground(ColourConvert.ToRaylib(sky.GetColor(RenderSettings.SkyHorizonColor)));
                 SkyPainter.Paint(programs.Sky, sky, viewProjection, lighting, viewport, width, height, world.settings.fog);
                 break;
             case CameraClearFlags.Skybox:
             case CameraClearFlags.SolidColor:
-                Raylib.ClearBackground(Backend.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
+                Raylib.ClearBackground(ColourConvert.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
                 break;
             case CameraClearFlags.Depth:
                 GlDepth.Clear();
@@ -139,7 +139,7 @@ internal sealed class CameraPass(GpuPrograms programs)
     private void DrawOne(MeshRenderer m, Material material, in Matrix4x4 world4)
     {
         var program = material.shader.IsUnlit ? programs.Unlit : programs.Lit;
-        var emission = material.emission ? Backend.Rgb(material.emissionColor) : Vector3.Zero;
+        var emission = material.emission ? ColourConvert.Rgb(material.emissionColor) : Vector3.Zero;
         program.SetSurface(material.color, new Vector4(emission, material.shininess));
         Raylib.DrawMesh(MeshLibrary.Get(m.primitive), program.Material, Matrix4x4.Transpose(world4));
     }

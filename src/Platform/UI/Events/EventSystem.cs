@@ -30,14 +30,21 @@ public sealed class EventSystem
 
     public void SetSelectedGameObject(GameObject? selected) => currentSelectedGameObject = selected;
 
-    /// <summary>Whether the pointer was over any UI element that stops it, as of this frame's input.</summary>
+    /// <summary>
+    /// Whether the pointer is over a UI element, as of this frame's input: any graphic that is a pointer target,
+    /// a non-interactable button included (the game should not take that click as aimed at the world).
+    /// </summary>
     public bool IsPointerOverGameObject() => _overUi;
 
     public bool IsPointerOverGameObject(int pointerId) => _overUi;
 
-    /// <summary>The graphic hit at a window point (origin bottom-left), and the element that would take its events.</summary>
-    internal (Graphic? blocker, GameObject? target) Raycast(List<UiItem> items, Vector2 point)
+    /// <summary>
+    /// The graphic hit at a window point (origin bottom-left) and the element that would take its events;
+    /// <paramref name="overAny"/> also counts graphics passed over for belonging to a non-interactable widget.
+    /// </summary>
+    internal (Graphic? blocker, GameObject? target) Raycast(List<UiItem> items, Vector2 point, out bool overAny)
     {
+        overAny = false;
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
@@ -45,6 +52,7 @@ public sealed class EventSystem
             if (!g.raycastTarget || !item.blocksRaycasts || !item.screenRect.Contains(point)) continue;
             if (item.clipped && !item.clip.Contains(point)) continue;
             if (!g.IsRaycastLocationValid(point, item.screenRect)) continue;
+            overAny = true;
             var target = HandlerOwner(g.gameObject);
             if (target != null && target.GetComponent<Selectable>() is { } s && s.enabled && !s.IsInteractable()) continue;
             return (g, target);
@@ -56,9 +64,7 @@ public sealed class EventSystem
     {
         var point3 = Input.mousePosition;
         var point = new Vector2(point3.X, point3.Y);
-        var (blocker, target) = Raycast(items, point);
-        _overUi = blocker != null;
-        _pointer.Reset();
+        var (blocker, target) = Raycast(items, point, out _overUi);
         _pointer.position = point;
         _pointer.delta = point - _lastPosition;
         _pointer.button = 0;
