@@ -164,6 +164,32 @@ public sealed class EventSystem
         }
     }
 
+    /// <summary>
+    /// Moves the selection from the selected widget to the nearest usable one in <paramref name="direction"/>
+    /// (screen axes, y up), among those the pointer could reach at their centre (none hidden behind a dialog).
+    /// Does nothing while nothing is selected, so arrow keys stay with the game until a widget is chosen.
+    /// </summary>
+    internal void Navigate(List<Selectable> candidates, List<UiItem> items, Vector2 direction)
+    {
+        if (currentSelectedGameObject is not { } from || !IsAlive(from) || !from.activeInHierarchy) return;
+        var origin = UiTree.RectOf(from).GetScreenRect().center;
+        Selectable? best = null;
+        float bestScore = float.MaxValue;
+        foreach (var s in candidates)
+        {
+            if (s.gameObject == from || !s.IsActive() || !s.IsInteractable()) continue;
+            var centre = UiTree.RectOf(s.gameObject).GetScreenRect().center;
+            var offset = centre - origin;
+            float along = Vector2.Dot(offset, direction);
+            if (along <= 1f) continue;
+            if (Raycast(items, centre, out _).target != s.gameObject) continue;
+            // Straight ahead beats off to the side.
+            float score = along + 2f * MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            if (score < bestScore) (best, bestScore) = (s, score);
+        }
+        if (best != null) currentSelectedGameObject = best.gameObject;
+    }
+
     /// <summary>The element a hit graphic belongs to: itself or the nearest ancestor with an event handler.</summary>
     private static GameObject? HandlerOwner(GameObject go)
     {
