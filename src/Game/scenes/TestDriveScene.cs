@@ -4,7 +4,7 @@ using Platform;
 namespace Game.Scenes;
 
 /// <summary>
-/// A few city blocks to try the vehicles in: the taxi, a bus, the jeep and the motorbike parked on the streets,
+/// A few city blocks to try the vehicles in: the taxi, a bus, the jeep, the motorbike and a tractor parked on the streets,
 /// driven with the keyboard one at a time (Tab switches, C changes the view) behind a chase camera.
 /// </summary>
 public static class TestDriveScene
@@ -44,7 +44,8 @@ public static class TestDriveScene
         var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));
         var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
         var jeep = Vehicles.Jeep(palette, new Vector3(Pitch + 3.5f, 0f, -10f));
-        foreach (var car in new[] { taxi, bus, jeep }) car.gameObject.AddComponent<CarKeyboardInput>();
+        var tractor = Vehicles.Tractor(palette, new Vector3(-3.5f, 0f, -Pitch + 6f));
+        foreach (var car in new[] { taxi, bus, jeep, tractor }) car.gameObject.AddComponent<CarKeyboardInput>();
         new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
@@ -55,7 +56,7 @@ public static class TestDriveScene
         var views = cameraObject.AddComponent<CameraSwitcher>();
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
-        switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject];
+        switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
         switcher.minimap = Hud();

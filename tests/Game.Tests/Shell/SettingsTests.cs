@@ -6,7 +6,7 @@ namespace Game.Tests.Shell;
 public class SettingsTests
 {
     private static SettingsController Settings() =>
-        ShellFixture.Find<MainMenu>().SettingController!.GetComponent<SettingsController>()!;
+        ShellFixture.Find<MainMenu>().SettingController!.GetComponentInChildren<SettingsController>(true)!;
 
     private static HeadlessHost Menu(PreferenceStore? store = null)
     {

@@ -121,4 +121,26 @@ public class BikeTests
         world.Host.RunFor(1.0);
         Assert.Equal(0f, _bike.wheelie, 1);
     }
+
+    [Fact]
+    public void Copies_of_a_bike_template_ride_and_crash_on_their_own()
+    {
+        GameObject template = null!;
+        var world = new DriveWorld(() =>
+        {
+            _hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
+            template = GameObject.CreateTemplate("Bikes");
+            BikeRig.Build(new VehiclePalette(), Vector3.Zero, parent: template.transform);
+            DriveWorld.Wall(new Vector3(-10, 1.5f, 30), new Vector3(6, 3, 0.5f));
+        });
+        var ridden = EngineObject.Instantiate(template, new Vector3(-10, 0, 0), Quaternion.Identity).GetComponentInChildren<BikeController>()!;
+        var parked = EngineObject.Instantiate(template, new Vector3(10, 0, 0), Quaternion.Identity).GetComponentInChildren<BikeController>()!;
+        ridden.outsideControls = _hub;
+        parked.outsideControls = new GameObject("OtherHub").AddComponent<controlHub>();
+        _hub.Vertical = 1f;
+        Assert.True(world.RunUntil(() => ridden.crash, 15f) < 15f, $"ridden bike at {ridden.transform.position}");
+        Assert.False(parked.crash);
+        Assert.InRange(parked.transform.position.Z, -0.2f, 0.2f);
+        Assert.NotSame(ridden.rearWheel, parked.rearWheel);
+    }
 }

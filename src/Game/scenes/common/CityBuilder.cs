@@ -17,7 +17,11 @@ public static class CityBuilder
 {
     public const int ParkedCarCount = 10;
 
-    public static CityModel Build(int seed, CityLayout? layout = null, IReadOnlyList<StationSite>? stations = null)
+    /// <summary>
+    /// With <paramref name="buildStations"/> off, the station lots are only paved and kept clear, for a scene that
+    /// puts up its own stations (<see cref="StationModels"/> has the pieces).
+    /// </summary>
+    public static CityModel Build(int seed, CityLayout? layout = null, IReadOnlyList<StationSite>? stations = null, bool buildStations = true)
     {
         layout ??= new CityLayout();
         stations ??= layout.DefaultStations();
@@ -47,7 +51,8 @@ public static class CityBuilder
             .ToList();
 
         var stationRoot = StreetProps.Place("Stations", t, Vector3.Zero, 0f).transform;
-        var built = stations.Select(site => StationModels.Build(site, stationRoot)).ToList();
+        foreach (var site in stations) StationModels.Pad(stationRoot, site.Lot);
+        var built = buildStations ? stations.Select(site => StationModels.Build(site, stationRoot)).ToList() : [];
         CitySky.Clouds(t, layout, random);
         return new CityModel(root, layout, built, cars);
     }

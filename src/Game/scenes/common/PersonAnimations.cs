@@ -14,7 +14,7 @@ public static class PersonAnimations
     /// <summary>Bool parameters of <see cref="CreateController"/>: each sends the character into the state of that name.</summary>
     public const string Walking = "Walking", Sitting = "Sitting", Waving = "Waving";
 
-    /// <summary>One pose: hip height and the angles of the joints.</summary>
+    /// <summary>One pose: hip height (every part rises and falls with it) and the angles of the joints.</summary>
     public readonly record struct Pose(float Hip, Vector3 ArmLeft, Vector3 ArmRight, Vector3 LegLeft, Vector3 LegRight, Vector3 KneeLeft, Vector3 KneeRight, Vector3 Head)
     {
         public static readonly Pose Standing = new(PersonModels.HipHeight, new(0, 0, -4), new(0, 0, 4), default, default, default, default, default);
@@ -24,7 +24,8 @@ public static class PersonAnimations
     public static AnimationClip FromPoses(string name, bool loop, Ease ease, params (float time, Pose pose)[] keys)
     {
         var clip = new AnimationClip(name, loop);
-        clip.LocalPosition(PersonModels.BodyPath, ease, keys.Select(k => (k.time, new Vector3(0f, k.pose.Hip, 0f))).ToArray());
+        foreach (var (path, standing) in PersonModels.StandingPivots)
+            clip.LocalPosition(path, ease, keys.Select(k => (k.time, standing + new Vector3(0f, k.pose.Hip - PersonModels.HipHeight, 0f))).ToArray());
         Joint(clip, PersonModels.ArmLeftPath, ease, keys, p => p.ArmLeft);
         Joint(clip, PersonModels.ArmRightPath, ease, keys, p => p.ArmRight);
         Joint(clip, PersonModels.LegLeftPath, ease, keys, p => p.LegLeft);

@@ -3,26 +3,32 @@ using Platform;
 namespace Game.Scenes.Common;
 
 /// <summary>The moving parts of a character, for walk cycles and for scripts that hold hands or heads.</summary>
-public sealed record PersonModel(GameObject Root, Transform Body, Transform Head, Transform ArmLeft, Transform ArmRight, Transform LegLeft, Transform LegRight);
+public sealed record PersonModel(GameObject Root, Transform Torso, Transform Head, Transform ArmLeft, Transform ArmRight, Transform LegLeft, Transform LegRight);
 
 /// <summary>
-/// Characters about 1.8 m tall, feet on the ground at the root. Every limb hangs from its own pivot (shoulders,
-/// hips, knees) so clips can swing it; the joint paths below are what <see cref="PersonAnimations"/> animates.
+/// Characters about 1.8 m tall, feet on the ground at the root, facing local +Z. The parts hang from their own
+/// pivots directly under the root ("Torso" and the legs at the hips, the arms at the shoulders, "Head" at the
+/// neck, a knee inside each leg) so clips can swing them; <see cref="PersonAnimations"/> animates these paths.
 /// Materials are made once per colour and shared by every character wearing it.
 /// </summary>
 public static class PersonModels
 {
-    public const string BodyPath = "Body";
-    public const string HeadPath = "Body/Head";
-    public const string ArmLeftPath = "Body/ArmLeft";
-    public const string ArmRightPath = "Body/ArmRight";
-    public const string LegLeftPath = "Body/LegLeft";
-    public const string LegRightPath = "Body/LegRight";
-    public const string KneeLeftPath = "Body/LegLeft/KneeLeft";
-    public const string KneeRightPath = "Body/LegRight/KneeRight";
+    public const string TorsoPath = "Torso", HeadPath = "Head", ArmLeftPath = "ArmL", ArmRightPath = "ArmR", LegLeftPath = "LegL", LegRightPath = "LegR";
+    public const string KneeLeftPath = "LegL/KneeL", KneeRightPath = "LegR/KneeR";
 
     /// <summary>Height of the hip pivot above the feet when standing.</summary>
     public const float HipHeight = 0.92f;
+
+    /// <summary>Where each part's pivot sits when standing, by path; a pose lowers them all with the hips.</summary>
+    public static readonly IReadOnlyDictionary<string, Vector3> StandingPivots = new Dictionary<string, Vector3>
+    {
+        [TorsoPath] = new(0f, HipHeight, 0f),
+        [HeadPath] = new(0f, HipHeight + 0.6f, 0f),
+        [ArmLeftPath] = new(-0.27f, HipHeight + 0.55f, 0f),
+        [ArmRightPath] = new(0.27f, HipHeight + 0.55f, 0f),
+        [LegLeftPath] = new(-0.11f, HipHeight, 0f),
+        [LegRightPath] = new(0.11f, HipHeight, 0f),
+    };
 
     private static readonly Dictionary<Color, Material> Materials = new();
 
@@ -30,24 +36,25 @@ public static class PersonModels
     {
         var root = new GameObject(name ?? look.Name);
         if (parent != null) root.transform.SetParent(parent, false);
-        var body = Pivot("Body", root.transform, new Vector3(0f, HipHeight, 0f));
+        var r = root.transform;
 
         var shirt = Paint(look.Shirt);
         var skin = Paint(look.Skin);
         var trousers = Paint(look.Trousers);
-        Primitive.Create(PrimitiveType.Cube, "Torso", shirt, body, new Vector3(0f, 0.29f, 0f), new Vector3(0.42f, 0.6f, 0.24f));
-        Primitive.Create(PrimitiveType.Cube, "Belt", Paint(Color.Lerp(look.Trousers, Color.black, 0.35f)), body, new Vector3(0f, 0.02f, 0f), new Vector3(0.43f, 0.07f, 0.25f));
+        var torso = Pivot(TorsoPath, r, StandingPivots[TorsoPath]);
+        Primitive.Create(PrimitiveType.Cube, "Chest", shirt, torso, new Vector3(0f, 0.29f, 0f), new Vector3(0.42f, 0.6f, 0.24f));
+        Primitive.Create(PrimitiveType.Cube, "Belt", Paint(Color.Lerp(look.Trousers, Color.black, 0.35f)), torso, new Vector3(0f, 0.02f, 0f), new Vector3(0.43f, 0.07f, 0.25f));
 
-        var head = Pivot("Head", body, new Vector3(0f, 0.6f, 0f));
+        var head = Pivot(HeadPath, r, StandingPivots[HeadPath]);
         Primitive.Create(PrimitiveType.Cylinder, "Neck", skin, head, new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.05f, 0.1f));
         Primitive.Create(PrimitiveType.Sphere, "Face", skin, head, new Vector3(0f, 0.2f, 0.01f), new Vector3(0.24f, 0.27f, 0.25f));
         Hair(look, head);
 
-        var armLeft = Limb("ArmLeft", body, new Vector3(-0.27f, 0.55f, 0f), shirt, skin);
-        var armRight = Limb("ArmRight", body, new Vector3(0.27f, 0.55f, 0f), shirt, skin);
-        var legLeft = Leg("Left", body, -0.11f, trousers, Paint(look.Shoes));
-        var legRight = Leg("Right", body, 0.11f, trousers, Paint(look.Shoes));
-        return new PersonModel(root, body, head, armLeft, armRight, legLeft, legRight);
+        var armLeft = Limb(ArmLeftPath, r, shirt, skin);
+        var armRight = Limb(ArmRightPath, r, shirt, skin);
+        var legLeft = Leg(LegLeftPath, "KneeL", r, trousers, Paint(look.Shoes));
+        var legRight = Leg(LegRightPath, "KneeR", r, trousers, Paint(look.Shoes));
+        return new PersonModel(root, torso, head, armLeft, armRight, legLeft, legRight);
     }
 
     /// <summary>Every passenger in a row along +X from <paramref name="start"/>, facing <paramref name="yaw"/>.</summary>
@@ -74,19 +81,19 @@ public static class PersonModels
         }
     }
 
-    private static Transform Limb(string name, Transform body, Vector3 shoulder, Material sleeve, Material skin)
+    private static Transform Limb(string name, Transform root, Material sleeve, Material skin)
     {
-        var arm = Pivot(name, body, shoulder);
+        var arm = Pivot(name, root, StandingPivots[name]);
         Primitive.Create(PrimitiveType.Cube, "Sleeve", sleeve, arm, new Vector3(0f, -0.25f, 0f), new Vector3(0.13f, 0.52f, 0.14f));
         Primitive.Create(PrimitiveType.Sphere, "Hand", skin, arm, new Vector3(0f, -0.57f, 0f), new Vector3(0.11f, 0.13f, 0.11f));
         return arm;
     }
 
-    private static Transform Leg(string side, Transform body, float x, Material trousers, Material shoes)
+    private static Transform Leg(string name, string kneeName, Transform root, Material trousers, Material shoes)
     {
-        var leg = Pivot("Leg" + side, body, new Vector3(x, 0f, 0f));
+        var leg = Pivot(name, root, StandingPivots[name]);
         Primitive.Create(PrimitiveType.Cube, "Thigh", trousers, leg, new Vector3(0f, -0.23f, 0f), new Vector3(0.17f, 0.48f, 0.19f));
-        var knee = Pivot("Knee" + side, leg, new Vector3(0f, -0.46f, 0f));
+        var knee = Pivot(kneeName, leg, new Vector3(0f, -0.46f, 0f));
         Primitive.Create(PrimitiveType.Cube, "Shin", trousers, knee, new Vector3(0f, -0.21f, 0f), new Vector3(0.15f, 0.42f, 0.17f));
         Primitive.Create(PrimitiveType.Cube, "Shoe", shoes, knee, new Vector3(0f, -0.42f, 0.05f), new Vector3(0.16f, 0.09f, 0.28f));
         return leg;

@@ -70,7 +70,7 @@ public static class StationFixtures
         return fuel;
     }
 
-    /// <summary>A car-wash portal straddling the bay with blue brushes inside, and the wash hall behind.</summary>
+    /// <summary>A car-wash portal straddling the bay and the wash hall behind; <see cref="Brushes"/> go inside it.</summary>
     public static GameObject WashArch(Transform station, Material accent)
     {
         var wash = StreetProps.Place("CarWash", station, Vector3.Zero, 0f);
@@ -80,36 +80,51 @@ public static class StationFixtures
         {
             var pillar = Primitive.Create(PrimitiveType.Cube, "Pillar", CityPalette.White, arch.transform, new Vector3(x, 2.2f, 0f), new Vector3(0.8f, 4.4f, 1.8f));
             StreetProps.Solid(pillar, Vector3.Zero, Vector3.One);
-            var brush = Primitive.Create(PrimitiveType.Cylinder, "Brush", accent, arch.transform, new Vector3(x * 0.62f, 1.6f, 0f), new Vector3(0.9f, 1.4f, 0.9f));
-            brush.GetComponent<MeshRenderer>()!.castShadows = false;
         }
         Primitive.Create(PrimitiveType.Cube, "Beam", accent, arch.transform, new Vector3(0f, 4.6f, 0f), new Vector3(9.4f, 0.8f, 1.9f));
-        var top = Primitive.Create(PrimitiveType.Cylinder, "TopBrush", accent, arch.transform, new Vector3(0f, 3.7f, 0f), new Vector3(0.8f, 2.6f, 0.8f));
-        top.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
         Hall(w, new Vector3(13f, Top, 0f), new Vector3(10f, 5f, 18f), accent);
         return wash;
     }
 
-    /// <summary>The body shop: a workshop behind the bay and a car lifter on it. Returns the lifter, whose "Platform" an animation raises.</summary>
-    public static Transform Garage(Transform station, Material accent)
+    /// <summary>The spinning parts of the wash: "BrushL" and "BrushR" standing either side of the car and a "BrushTop" across it.</summary>
+    public static GameObject Brushes(Transform station, Material brush)
+    {
+        var brushes = StreetProps.Place("Brushes", station, new Vector3(0f, Top, 0f), 0f);
+        foreach (var (name, x) in new[] { ("BrushL", -2.7f), ("BrushR", 2.7f) })
+            Primitive.Create(PrimitiveType.Cylinder, name, brush, brushes.transform, new Vector3(x, 1.6f, 0f), new Vector3(0.9f, 1.4f, 0.9f))
+                .GetComponent<MeshRenderer>()!.castShadows = false;
+        var top = Primitive.Create(PrimitiveType.Cylinder, "BrushTop", brush, brushes.transform, new Vector3(0f, 3.7f, 0f), new Vector3(0.8f, 2.6f, 0.8f));
+        top.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
+        top.GetComponent<MeshRenderer>()!.castShadows = false;
+        return brushes;
+    }
+
+    /// <summary>The body shop: a workshop behind the bay and the four posts of the lifter; <see cref="Lifter"/> goes between them.</summary>
+    public static GameObject Garage(Transform station, Material accent)
     {
         var shop = StreetProps.Place("BodyShop", station, Vector3.Zero, 0f);
         var s = shop.transform;
         foreach (float x in new[] { -2.3f, 2.3f })
             foreach (float z in new[] { -2.4f, 2.4f })
                 Primitive.Create(PrimitiveType.Cube, "LifterPost", accent, s, new Vector3(x, Top + 1.3f, z), new Vector3(0.3f, 2.6f, 0.3f));
-        var lifter = StreetProps.Place("Lifter", s, new Vector3(0f, Top, 0f), 0f);
+        Hall(s, new Vector3(13f, Top, 0f), new Vector3(11f, 6f, 20f), accent);
+        return shop;
+    }
+
+    /// <summary>The car lifter on the bay; an animation raises its "Platform" child (the car stands on it).</summary>
+    public static Transform Lifter(Transform station, Material accent)
+    {
+        var lifter = StreetProps.Place("Lifter", station, new Vector3(0f, Top, 0f), 0f);
         var platform = StreetProps.Place("Platform", lifter.transform, Vector3.Zero, 0f);
         foreach (float x in new[] { -0.8f, 0.8f })
             Primitive.Create(PrimitiveType.Cube, "Rail", CityPalette.DarkMetal, platform.transform, new Vector3(x, 0.08f, 0f), new Vector3(0.55f, 0.12f, 4.8f));
         foreach (float z in new[] { -2.4f, 2.4f })
             Primitive.Create(PrimitiveType.Cube, "Arm", accent, platform.transform, new Vector3(0f, 0.06f, z), new Vector3(4.6f, 0.1f, 0.25f));
-        Hall(s, new Vector3(13f, Top, 0f), new Vector3(11f, 6f, 20f), accent);
         return lifter.transform;
     }
 
-    /// <summary>A warehouse with a loading dock; the luggage waiting on the dock is returned (tagged "Cargo").</summary>
-    public static IReadOnlyList<GameObject> CargoDock(Transform station, Material accent)
+    /// <summary>A warehouse with a loading dock beside the bay; <see cref="Luggage"/> waits on the dock.</summary>
+    public static GameObject CargoDock(Transform station, Material accent)
     {
         var dock = StreetProps.Place("CargoDock", station, Vector3.Zero, 0f);
         var d = dock.transform;
@@ -118,14 +133,18 @@ public static class StationFixtures
         Primitive.Create(PrimitiveType.Cube, "DockEdge", CityPalette.LaneYellow, d, new Vector3(Behind + 0.92f, Top + 1.01f, 0f), new Vector3(0.12f, 0.02f, 11f));
         Hall(d, new Vector3(13.5f, Top, 0f), new Vector3(10f, 7f, 20f), accent);
         foreach (float z in new[] { -4f, 4.2f })
-        {
             Primitive.Create(PrimitiveType.Cube, "Crate", CityPalette.Wood, d, new Vector3(Behind + 2.6f, Top + 1.5f, z), new Vector3(1f, 1f, 1f));
-        }
+        return dock;
+    }
+
+    /// <summary>Three suitcases on the dock, tagged "Cargo" (the pieces a porter carries).</summary>
+    public static IReadOnlyList<GameObject> Luggage(Transform station)
+    {
         var luggage = new List<GameObject>();
         var colours = new[] { "#8E3B46", "#2F5D8A", "#3E7A4F" };
         for (int i = 0; i < colours.Length; i++)
         {
-            var bag = StreetProps.Place("Luggage" + (i + 1), d, new Vector3(Behind + 1.8f, Top + 1f, -1.6f + i * 1.4f), 10f * i);
+            var bag = StreetProps.Place("Luggage" + (i + 1), station, new Vector3(Behind + 1.8f, Top + 1f, -1.6f + i * 1.4f), 10f * i);
             bag.tag = "Cargo";
             var shell = PersonModels.Paint(Color.FromHex(colours[i]));
             Primitive.Create(PrimitiveType.Cube, "Case", shell, bag.transform, new Vector3(0f, 0.35f, 0f), new Vector3(0.45f, 0.7f, 0.28f));

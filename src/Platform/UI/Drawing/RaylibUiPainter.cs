@@ -20,10 +20,12 @@ public sealed class RaylibUiPainter : IUiPainter
 
     public void StrokeRect(Rect r, Color color, float cornerRadius, float thickness)
     {
-        if (r.width <= 0f || r.height <= 0f) return;
-        var rec = new Rectangle(r.x, r.y, r.width, r.height);
-        float radius = Math.Min(cornerRadius, Math.Min(r.width, r.height) * 0.5f);
-        Raylib.DrawRectangleRoundedLinesEx(rec, 2f * radius / Math.Min(r.width, r.height), Segments(radius), thickness, ToRl(color));
+        // Raylib draws the line outside the rectangle it is given: pass one shrunk by the thickness.
+        var inner = new Rect(r.x + thickness, r.y + thickness, r.width - 2f * thickness, r.height - 2f * thickness);
+        if (inner.width <= 0f || inner.height <= 0f) return;
+        var rec = new Rectangle(inner.x, inner.y, inner.width, inner.height);
+        float radius = Math.Clamp(cornerRadius - thickness, 0f, Math.Min(inner.width, inner.height) * 0.5f);
+        Raylib.DrawRectangleRoundedLinesEx(rec, 2f * radius / Math.Min(inner.width, inner.height), Segments(radius), thickness, ToRl(color));
     }
 
     public void DrawTexture(Texture texture, Rect r, Rect uv, Color color)
