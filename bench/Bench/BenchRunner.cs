@@ -11,6 +11,7 @@ public static class BenchRunner
         ["render"] = RenderBench.Run,
         ["phys"] = PhysicsBench.Run,
         ["ui"] = UiBench.Run,
+        ["shell"] = ShellBench.Run,
     };
 
     public static int Run(string[] args)

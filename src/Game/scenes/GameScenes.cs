@@ -18,6 +18,7 @@ public static class GameScenes
         registry.Register(RenderTestScene.Name, RenderTestScene.Build);
         registry.Register(UiTestScene.Name, UiTestScene.Build);
         registry.Register(TestDriveScene.Name, TestDriveScene.Build);
+        registry.Register(Preview.CityPreviewScene.Name, Preview.CityPreviewScene.Build);
         return registry;
     }
 }

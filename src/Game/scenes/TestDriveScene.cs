@@ -4,7 +4,7 @@ using Platform;
 namespace Game.Scenes;
 
 /// <summary>
-/// A few city blocks to try the vehicles in: the taxi, a bus, the jeep and the motorbike parked on the streets,
+/// A few city blocks to try the vehicles in: the taxi, a bus, the jeep, the motorbike and a tractor parked on the streets,
 /// driven with the keyboard one at a time (Tab switches, C changes the view) behind a chase camera.
 /// </summary>
 public static class TestDriveScene
@@ -44,7 +44,8 @@ public static class TestDriveScene
         var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));
         var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
         var jeep = Vehicles.Jeep(palette, new Vector3(Pitch + 3.5f, 0f, -10f));
-        foreach (var car in new[] { taxi, bus, jeep }) car.gameObject.AddComponent<CarKeyboardInput>();
+        var tractor = Vehicles.Tractor(palette, new Vector3(-3.5f, 0f, -Pitch + 6f));
+        foreach (var car in new[] { taxi, bus, jeep, tractor }) car.gameObject.AddComponent<CarKeyboardInput>();
         new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
@@ -55,9 +56,39 @@ public static class TestDriveScene
         var views = cameraObject.AddComponent<CameraSwitcher>();
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
-        switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject];
+        switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
+        switcher.minimap = Hud();
+    }
+
+    /// <summary>The minimap top right and the keys along the top.</summary>
+    private static MinimapCamera Hud()
+    {
+        var canvas = UiFactory.CreateCanvas("HUD", sortingOrder: 1).transform;
+        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", UiTheme.accent);
+        frame.cornerRadius = UiTheme.buttonRadius;
+        var rt = frame.rectTransform;
+        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(1f, 1f);
+        rt.anchoredPosition = new Vector2(-20f, -20f);
+        rt.sizeDelta = new Vector2(212f, 212f);
+        var texture = new RenderTexture(256, 256);
+        var map = UiFactory.CreateRawImage(rt, "Minimap", texture);
+        map.rectTransform.sizeDelta = new Vector2(200f, 200f);
+
+        var keys = UiFactory.CreatePanel(canvas, "Keys");
+        keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
+        keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
+        keys.rectTransform.sizeDelta = new Vector2(720f, 48f);
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   Tab next vehicle   C camera", UiTheme.smallSize)
+            .rectTransform.Stretch();
+
+        var camera = new GameObject("MinimapCamera");
+        camera.AddComponent<Camera>().targetTexture = texture;
+        var minimap = camera.AddComponent<MinimapCamera>();
+        minimap.height = 120f;
+        minimap.orthographicSize = 90f;
+        return minimap;
     }
 
     private static void Ground(Material grass)

@@ -28,11 +28,35 @@ public static class UiTestScene
 
         var pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
         UiFactory.Place(pause.rectTransform, Vector2.One, Vector2.One, new Vector2(-20f, -20f), new Vector2(56f, 56f)).pivot = Vector2.One;
+        var pauseImage = (Image)pause.targetGraphic!;
+        pauseImage.borderWidth = 2f;
+        pauseImage.borderColor = UiTheme.accent;
 
         BuildSettingsCard(root);
         BuildParkingRing(root);
         BuildFuelBar(root);
         BuildLevelList(root);
+        new GameObject("Developer").AddComponent<DeveloperPanel>().money = money;
+    }
+
+    /// <summary>Developer buttons drawn over everything, as test scenes have them.</summary>
+    private sealed class DeveloperPanel : MonoBehaviour, IOnGui
+    {
+        public Text? money;
+        private int _coins = 12450;
+        private string _log = "Ready.";
+
+        public void OnGUI()
+        {
+            GUI.Box(new Rect(Screen.width - 250, Screen.height - 170, 230, 150), "Developer");
+            if (GUI.Button(new Rect(Screen.width - 240, Screen.height - 140, 210, 34), "Add 500 coins"))
+            {
+                _coins += 500;
+                if (money != null) money.text = _coins.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+                _log = $"Coins: {_coins}";
+            }
+            GUI.TextArea(new Rect(Screen.width - 240, Screen.height - 98, 210, 68), _log);
+        }
     }
 
     private static void BuildLevelList(Transform root)
@@ -62,7 +86,9 @@ public static class UiTestScene
         list.spacing = 14f;
         list.childForceExpandHeight = false;
 
-        Row(UiFactory.CreateText(card.transform, "Title", "Settings", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true), 56f);
+        var title = UiFactory.CreateText(card.transform, "Title", "Settings", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
+        title.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(2f, -2f);
+        Row(title, 56f);
         Row(UiFactory.CreateToggle(card.transform, "Music", "Music", isOn: true), 40f);
 
         var volumeRow = UiFactory.CreateObject("Volume", card.transform);
@@ -111,6 +137,7 @@ public static class UiTestScene
         fill.fillAmount = 0.65f;
         var percent = UiFactory.CreateText(back.transform, "Percent", "65%", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
         percent.rectTransform.Stretch();
+        percent.gameObject.AddComponent<Outline>().effectColor = new Color(0f, 0f, 0f, 0.6f);
     }
 
     private static void BuildFuelBar(Transform root)

@@ -2,7 +2,7 @@ using Platform;
 
 namespace Game.Vehicle;
 
-public enum CarShape { Sedan, Bus, Jeep }
+public enum CarShape { Sedan, Bus, Jeep, Tractor }
 
 /// <summary>
 /// The look of a car from primitives: a painted body, a cabin of dark glass under a roof, lights, and four
@@ -21,6 +21,7 @@ public static class CarModel
         {
             case CarShape.Bus: Bus(m, palette, paint, w, h, l, y0); break;
             case CarShape.Jeep: Jeep(m, palette, paint, w, h, l, y0, spec.WheelRadius); break;
+            case CarShape.Tractor: Tractor(m, palette, paint, w, h, l, y0, spec.RearRadius); break;
             default: Sedan(m, palette, paint, w, h, l, y0); break;
         }
         if (taxiSign)
@@ -35,11 +36,11 @@ public static class CarModel
             Part(PrimitiveType.Cube, "Headlight", palette.Headlight, m, new Vector3(side * w * 0.34f, lightY, l * 0.5f + 0.01f), new Vector3(w * 0.2f, 0.14f, 0.04f));
             Part(PrimitiveType.Cube, "Taillight", palette.Taillight, m, new Vector3(side * w * 0.36f, lightY + 0.05f, -l * 0.5f - 0.01f), new Vector3(w * 0.16f, 0.14f, 0.04f));
         }
-        float tyreWidth = shape == CarShape.Bus ? 0.4f : shape == CarShape.Jeep ? 0.38f : 0.26f;
+        float tyreWidth = shape switch { CarShape.Bus => 0.4f, CarShape.Jeep => 0.38f, CarShape.Tractor => 0.45f, _ => 0.26f };
         car.frontLeftModel = Wheel(car, "FrontLeftWheel", spec.WheelRadius, tyreWidth, palette);
         car.frontRightModel = Wheel(car, "FrontRightWheel", spec.WheelRadius, tyreWidth, palette);
-        car.rearLeftModel = Wheel(car, "RearLeftWheel", spec.WheelRadius, tyreWidth, palette);
-        car.rearRightModel = Wheel(car, "RearRightWheel", spec.WheelRadius, tyreWidth, palette);
+        car.rearLeftModel = Wheel(car, "RearLeftWheel", spec.RearRadius, tyreWidth, palette);
+        car.rearRightModel = Wheel(car, "RearRightWheel", spec.RearRadius, tyreWidth, palette);
     }
 
     private static void Sedan(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)
@@ -82,6 +83,17 @@ public static class CarModel
         spare.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
         foreach (float side in new[] { -1f, 1f })
             Part(PrimitiveType.Cube, "Fender", p.Trim, m, new Vector3(side * (w / 2f + 0.06f), y0 + 0.05f, 0f), new Vector3(0.14f, 0.12f, l * 0.9f));
+    }
+
+    private static void Tractor(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0, float rearRadius)
+    {
+        Part(PrimitiveType.Cube, "Bonnet", paint, m, new Vector3(0f, y0 + h * 0.3f, l * 0.18f), new Vector3(w * 0.55f, h * 0.6f, l * 0.62f));
+        Part(PrimitiveType.Cube, "Chassis", p.Trim, m, new Vector3(0f, y0 + 0.05f, 0f), new Vector3(w * 0.5f, 0.2f, l * 0.95f));
+        Part(PrimitiveType.Cube, "Cab", p.Glass, m, new Vector3(0f, y0 + h * 0.75f, -l * 0.27f), new Vector3(w * 0.8f, h * 1.1f, l * 0.34f));
+        Part(PrimitiveType.Cube, "CabRoof", paint, m, new Vector3(0f, y0 + h * 1.33f, -l * 0.27f), new Vector3(w * 0.9f, 0.08f, l * 0.4f));
+        Part(PrimitiveType.Cylinder, "Exhaust", p.Trim, m, new Vector3(w * 0.18f, y0 + h * 0.9f, l * 0.3f), new Vector3(0.08f, h * 0.4f, 0.08f));
+        foreach (float side in new[] { -1f, 1f })
+            Part(PrimitiveType.Cube, "Mudguard", paint, m, new Vector3(side * w * 0.53f, rearRadius * 2f + 0.06f, -l * 0.31f), new Vector3(0.5f, 0.06f, 1.6f));
     }
 
     private static Transform Wheel(CarController car, string name, float radius, float width, VehiclePalette p)

@@ -32,15 +32,15 @@ public static class CarRig
         car.drive = spec.Drive;
         car.maxSteerAngle = spec.MaxSteerAngle;
         float halfBase = spec.Wheelbase * 0.5f, halfTrack = spec.Track * 0.5f;
-        car.frontLeft = Wheel(root, "WheelFL", new Vector3(-halfTrack, 0f, halfBase), spec);
-        car.frontRight = Wheel(root, "WheelFR", new Vector3(halfTrack, 0f, halfBase), spec);
-        car.rearLeft = Wheel(root, "WheelRL", new Vector3(-halfTrack, 0f, -halfBase), spec);
-        car.rearRight = Wheel(root, "WheelRR", new Vector3(halfTrack, 0f, -halfBase), spec);
+        car.frontLeft = Wheel(root, "WheelFL", new Vector3(-halfTrack, 0f, halfBase), spec, spec.WheelRadius);
+        car.frontRight = Wheel(root, "WheelFR", new Vector3(halfTrack, 0f, halfBase), spec, spec.WheelRadius);
+        car.rearLeft = Wheel(root, "WheelRL", new Vector3(-halfTrack, 0f, -halfBase), spec, spec.RearRadius);
+        car.rearRight = Wheel(root, "WheelRR", new Vector3(halfTrack, 0f, -halfBase), spec, spec.RearRadius);
         return car;
     }
 
-    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarSpec spec) =>
-        Wheel(root, name, ground, spec.WheelRadius, spec.SuspensionTravel, spec.Mass, 4);
+    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarSpec spec, float radius) =>
+        Wheel(root, name, ground, radius, spec.SuspensionTravel, spec.Mass, 4);
 
     /// <summary>A wheel whose spring, at rest under a quarter of the car, sits at half travel with the tyre on the ground.</summary>
     internal static WheelCollider Wheel(GameObject root, string name, Vector3 ground, float radius, float travel, float mass, int wheelsSharing)

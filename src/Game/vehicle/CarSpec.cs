@@ -18,6 +18,10 @@ public sealed record CarSpec(
 {
     public float SuspensionTravel { get; init; } = 0.25f;
     public float MaxSteerAngle { get; init; } = 34f;
+    /// <summary>Rear wheels bigger than the front ones (a tractor's); 0 means the same.</summary>
+    public float RearWheelRadius { get; init; }
+
+    public float RearRadius => RearWheelRadius > 0f ? RearWheelRadius : WheelRadius;
 
     public static readonly CarSpec Taxi = new("Taxi", new Vector3(1.8f, 1.2f, 4.5f), 0.3f, 0.35f, 2.7f, 1.55f, 1200f, 120f, 6f, DriveWheels.Rear,
         new Color(1f, 0.78f, 0.1f));
@@ -27,6 +31,9 @@ public sealed record CarSpec(
 
     public static readonly CarSpec Jeep = new("Jeep", new Vector3(1.9f, 1.3f, 4.1f), 0.6f, 0.5f, 2.5f, 1.95f, 1600f, 110f, 6.5f, DriveWheels.All,
         new Color(0.35f, 0.5f, 0.3f)) { SuspensionTravel = 0.35f };
+
+    public static readonly CarSpec Tractor = new("Tractor", new Vector3(1.6f, 1.1f, 3.4f), 0.55f, 0.42f, 2.1f, 1.7f, 2500f, 35f, 3f, DriveWheels.Rear,
+        new Color(0.85f, 0.22f, 0.15f)) { RearWheelRadius = 0.75f, SuspensionTravel = 0.2f, MaxSteerAngle = 40f };
 
     public static readonly CarSpec Police = Taxi with { Name = "Police", Paint = new Color(0.12f, 0.15f, 0.3f), TopSpeed = 125f };
 }

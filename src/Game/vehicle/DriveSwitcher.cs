@@ -12,6 +12,7 @@ public sealed class DriveSwitcher : MonoBehaviour
     public GameObject[] vehicles = [];
     public CameraSwitcher? cameraSwitcher;
     public GameObject? bikeControls;
+    public MinimapCamera? minimap;
     public int current;
 
     public GameObject? Driven => current >= 0 && current < vehicles.Length ? vehicles[current] : null;
@@ -29,6 +30,7 @@ public sealed class DriveSwitcher : MonoBehaviour
         var bike = vehicles[current].GetComponent<BikeController>();
         cameraSwitcher?.SetTarget(bike != null ? bike.CameraTarget : vehicles[current].transform);
         bikeControls?.SetActive(bike != null);
+        if (minimap != null) minimap.target = vehicles[current].transform;
     }
 
     protected override void Start() => Select(current);

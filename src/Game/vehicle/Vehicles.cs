@@ -14,6 +14,9 @@ public static class Vehicles
     public static CarController Jeep(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
         Car(CarSpec.Jeep, CarShape.Jeep, palette, position, yaw);
 
+    public static CarController Tractor(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
+        Car(CarSpec.Tractor, CarShape.Tractor, palette, position, yaw);
+
     public static CarController Police(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
         Car(CarSpec.Police, CarShape.Sedan, palette, position, yaw);
 

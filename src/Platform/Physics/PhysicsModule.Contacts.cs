@@ -28,8 +28,6 @@ public sealed partial class PhysicsModule
     private readonly Collision _collision = new();
     private int _stamp;
 
-    public int ContactCount => _contactCount;
-
     private void Touch(Collider a, Collider b, bool trigger, Vector3 point, Vector3 normal, Vector3 relative)
     {
         if (a.id > b.id)
@@ -68,7 +66,7 @@ public sealed partial class PhysicsModule
                 // A pair of moving colliders is looked at from the one that comes first.
                 if (o.body != null && o.listSlot < i) continue;
                 if (m.Ignores(o) || !LayersCollide(m.gameObject.layer, o.gameObject.layer)) continue;
-                if (Intersect.Test(shape, o.WorldShape(), out var contact))
+                if (Intersect.Test(shape, o.Shape(), out var contact))
                     Touch(m, o, trigger: true, contact.Point, contact.Normal, Vector3.Zero);
             }
         }

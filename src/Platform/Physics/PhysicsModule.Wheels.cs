@@ -24,18 +24,14 @@ public sealed partial class PhysicsModule
     private void SimulateWheels(float dt)
     {
         for (int i = 0; i < _wheels.Count; i++)
+            if (_wheels[i].body is { } b) b.wheelCount = 0;
+        for (int i = 0; i < _wheels.Count; i++)
+            if (_wheels[i].body is { } b) b.wheelCount++;
+        for (int i = 0; i < _wheels.Count; i++)
         {
             var w = _wheels[i];
             if (w.body == null || w.body.isKinematic) continue;
-            w.Simulate(this, dt, WheelsOf(w.body));
+            w.Simulate(this, dt, w.body.wheelCount);
         }
-    }
-
-    private int WheelsOf(Rigidbody b)
-    {
-        int n = 0;
-        for (int i = 0; i < _wheels.Count; i++)
-            if (_wheels[i].body == b) n++;
-        return n;
     }
 }

@@ -38,8 +38,6 @@ public sealed partial class PhysicsModule : IEngineModule
         return module;
     }
 
-    public int ColliderCount => _moving.Count + _statics.Count;
-
     public void IgnoreLayerCollision(int layer1, int layer2, bool ignore)
     {
         SetBit(layer1, layer2, !ignore);
@@ -79,7 +77,7 @@ public sealed partial class PhysicsModule : IEngineModule
         for (int i = 0; i < _statics.Count; i++)
         {
             var c = _statics[i];
-            if (c.gridVersion == c.transform.Version) continue;
+            if (c.IsPlacedShapeCurrent) continue;
             _grid.Remove(c);
             PlaceStatic(c);
         }
@@ -87,8 +85,10 @@ public sealed partial class PhysicsModule : IEngineModule
 
     private void PlaceStatic(Collider c)
     {
-        _grid.Insert(c, c.WorldShape());
+        c.placedShape = c.WorldShape();
+        _grid.Insert(c, c.placedShape);
         c.gridVersion = c.transform.Version;
+        c.placedShapeVersion = c.shapeVersion;
     }
 
     /// <summary>Static colliders near the box, then every collider on a body, into the shared candidate list.</summary>

@@ -19,6 +19,7 @@ public sealed partial class Rigidbody
     [NonCopied] internal Quaternion previousRotation, physicsRotation;
     [NonCopied] internal bool hasPhysicsPose, showingInterpolated;
     [NonCopied] internal int shownVersion;
+    [NonCopied] internal int wheelCount;
 
     /// <summary>Puts the last physics pose back in place of a shown in-between pose, unless a script has moved the body since.</summary>
     internal void RestorePhysicsPose()
@@ -81,19 +82,17 @@ public sealed partial class Rigidbody
         return Mask(Vector3.Transform(local, rot));
     }
 
-    internal Vector3 Mask(Vector3 angular)
-    {
-        if ((constraints & RigidbodyConstraints.FreezeRotationX) != 0) angular.X = 0f;
-        if ((constraints & RigidbodyConstraints.FreezeRotationY) != 0) angular.Y = 0f;
-        if ((constraints & RigidbodyConstraints.FreezeRotationZ) != 0) angular.Z = 0f;
-        return angular;
-    }
+    internal Vector3 Mask(Vector3 angular) =>
+        Hold(angular, RigidbodyConstraints.FreezeRotationX, RigidbodyConstraints.FreezeRotationY, RigidbodyConstraints.FreezeRotationZ);
 
-    internal Vector3 MaskLinear(Vector3 linear)
+    internal Vector3 MaskLinear(Vector3 linear) =>
+        Hold(linear, RigidbodyConstraints.FreezePositionX, RigidbodyConstraints.FreezePositionY, RigidbodyConstraints.FreezePositionZ);
+
+    private Vector3 Hold(Vector3 v, RigidbodyConstraints x, RigidbodyConstraints y, RigidbodyConstraints z)
     {
-        if ((constraints & RigidbodyConstraints.FreezePositionX) != 0) linear.X = 0f;
-        if ((constraints & RigidbodyConstraints.FreezePositionY) != 0) linear.Y = 0f;
-        if ((constraints & RigidbodyConstraints.FreezePositionZ) != 0) linear.Z = 0f;
-        return linear;
+        if ((constraints & x) != 0) v.X = 0f;
+        if ((constraints & y) != 0) v.Y = 0f;
+        if ((constraints & z) != 0) v.Z = 0f;
+        return v;
     }
 }

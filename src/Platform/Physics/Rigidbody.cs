@@ -99,7 +99,7 @@ public sealed partial class Rigidbody : Behaviour
 
     public Vector3 GetRelativePointVelocity(Vector3 localPoint) => GetPointVelocity(transform.TransformPoint(localPoint));
 
-    /// <summary>Moves the body to <paramref name="target"/> in the next physics step, sweeping through what lies between.</summary>
+    /// <summary>Puts the body at <paramref name="target"/> at the start of the next physics step (a kinematic body's speed follows from it).</summary>
     public void MovePosition(Vector3 target)
     {
         moveTarget = target;
@@ -120,8 +120,6 @@ public sealed partial class Rigidbody : Behaviour
         force_ = Vector3.Zero;
         torque_ = Vector3.Zero;
     }
-
-    public void WakeUp() { }
 
     protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
 

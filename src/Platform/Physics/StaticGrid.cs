@@ -13,8 +13,6 @@ internal sealed class StaticGrid
     private readonly Dictionary<Collider, (int X0, int Z0, int X1, int Z1)> _placed = new(ReferenceEqualityComparer.Instance);
     private int _stamp;
 
-    public int Count => _placed.Count;
-
     public void Insert(Collider c, in WorldShape shape)
     {
         var span = Span(shape.Min, shape.Max);

@@ -10,7 +10,7 @@ public sealed partial class WheelCollider
     [NonCopied] private float spinAngle;
     [NonCopied] private WheelHit lastHit;
 
-    internal void Simulate(PhysicsModule world, float dt, int groundedWheels)
+    internal void Simulate(PhysicsModule world, float dt, int wheelsOnBody)
     {
         var b = body!;
         var bt = b.transform;
@@ -41,7 +41,7 @@ public sealed partial class WheelCollider
         var pointVelocity = b.GetPointVelocity(hit.point);
         float vForward = Vector3.Dot(pointVelocity, forward);
         float vSide = Vector3.Dot(pointVelocity, side);
-        float share = b.Mass / Math.Max(1, groundedWheels);
+        float share = b.Mass / Math.Max(1, wheelsOnBody);
 
         float push = motorTorque / MathF.Max(radius, 0.01f);
         float brake = MathF.Abs(brakeTorque) / MathF.Max(radius, 0.01f);

@@ -55,7 +55,7 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         UiTree.Collect(SortedCanvases(), _items);
         eventSystem.Process(_items);
         if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
-        StepSelectedSlider();
+        NavigateByKeys();
         var selected = eventSystem.currentSelectedGameObject;
         foreach (var s in _selectables) s.RefreshTint(s.gameObject == selected);
     }
@@ -65,7 +65,11 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter == null) _gui.Run(engine, null, ScreenSize);
     }
 
-    void IEngineModule.SceneActivated(Engine engine, Scene scene) => eventSystem.SetSelectedGameObject(null);
+    void IEngineModule.SceneActivated(Engine engine, Scene scene)
+    {
+        eventSystem.SetSelectedGameObject(null);
+        _gui.ScanSoon();
+    }
 
     public void DrawOverlay(int screenWidth, int screenHeight)
     {
@@ -122,10 +126,21 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     private static bool Before(Canvas a, Canvas b) =>
         a.sortingOrder != b.sortingOrder ? a.sortingOrder < b.sortingOrder : a.enableSerial < b.enableSerial;
 
-    private void StepSelectedSlider()
+    /// <summary>Arrows move the selection; left and right step a selected slider instead; an open drop-down keeps them.</summary>
+    private void NavigateByKeys()
     {
-        if (eventSystem.currentSelectedGameObject?.GetComponent<Slider>() is not { } slider) return;
-        if (Input.GetKeyDown(KeyCode.RightArrow)) slider.Step(1);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow)) slider.Step(-1);
+        var selected = eventSystem.currentSelectedGameObject;
+        if (selected == null || selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
+        var slider = selected.GetComponent<Slider>();
+        if (Input.GetKeyDown(KeyCode.RightArrow)) Move(slider, 1, Vector2.UnitX);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow)) Move(slider, -1, -Vector2.UnitX);
+        else if (Input.GetKeyDown(KeyCode.UpArrow)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
+        else if (Input.GetKeyDown(KeyCode.DownArrow)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
+    }
+
+    private void Move(Slider? slider, int step, Vector2 direction)
+    {
+        if (slider != null && !Track.Vertical(slider.direction)) slider.Step(Track.Reversed(slider.direction) ? -step : step);
+        else eventSystem.Navigate(_selectables, _items, direction);
     }
 }

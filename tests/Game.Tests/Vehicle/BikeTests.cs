@@ -100,4 +100,47 @@ public class BikeTests
             Assert.Equal(!esp, _bike.crash);
         }
     }
+
+    [Fact]
+    public void Reverse_backs_the_bike_slowly_and_the_wheelie_lifts_the_nose()
+    {
+        var world = Ride();
+        _hub.reverse = true;
+        _hub.Vertical = 1f;
+        world.Host.RunFor(4.0);
+        float backwards = Vector3.Dot(_bike.body!.velocity, _bike.transform.forward) * 3.6f;
+        Assert.InRange(backwards, -_bike.reverseSpeed * 1.01f, -_bike.reverseSpeed * 0.8f);
+        Assert.True(_bike.isReverseOn);
+
+        _hub.reverse = false;
+        _hub.Vertical = 1.1f;
+        world.Host.RunFor(2.0);
+        Assert.True(_bike.wheelie > 20f, $"wheelie {_bike.wheelie}");
+        Assert.True(Vector3.Dot(_bike.body.velocity, _bike.transform.forward) > 3f);
+        _hub.Vertical = 0.5f;
+        world.Host.RunFor(1.0);
+        Assert.Equal(0f, _bike.wheelie, 1);
+    }
+
+    [Fact]
+    public void Copies_of_a_bike_template_ride_and_crash_on_their_own()
+    {
+        GameObject template = null!;
+        var world = new DriveWorld(() =>
+        {
+            _hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
+            template = GameObject.CreateTemplate("Bikes");
+            BikeRig.Build(new VehiclePalette(), Vector3.Zero, parent: template.transform);
+            DriveWorld.Wall(new Vector3(-10, 1.5f, 30), new Vector3(6, 3, 0.5f));
+        });
+        var ridden = EngineObject.Instantiate(template, new Vector3(-10, 0, 0), Quaternion.Identity).GetComponentInChildren<BikeController>()!;
+        var parked = EngineObject.Instantiate(template, new Vector3(10, 0, 0), Quaternion.Identity).GetComponentInChildren<BikeController>()!;
+        ridden.outsideControls = _hub;
+        parked.outsideControls = new GameObject("OtherHub").AddComponent<controlHub>();
+        _hub.Vertical = 1f;
+        Assert.True(world.RunUntil(() => ridden.crash, 15f) < 15f, $"ridden bike at {ridden.transform.position}");
+        Assert.False(parked.crash);
+        Assert.InRange(parked.transform.position.Z, -0.2f, 0.2f);
+        Assert.NotSame(ridden.rearWheel, parked.rearWheel);
+    }
 }

@@ -12,14 +12,32 @@ public class CarControllerTests
         more?.Invoke();
     });
 
-    [Fact]
-    public void The_taxi_rests_on_its_wheels_at_ride_height()
+    public static TheoryData<string> Specs => new() { "Taxi", "Bus", "Jeep", "Tractor", "Police" };
+
+    private static CarSpec SpecNamed(string name) => name switch
     {
-        var world = Taxi();
+        "Bus" => CarSpec.Bus,
+        "Jeep" => CarSpec.Jeep,
+        "Tractor" => CarSpec.Tractor,
+        "Police" => CarSpec.Police,
+        _ => CarSpec.Taxi,
+    };
+
+    [Theory]
+    [MemberData(nameof(Specs))]
+    public void Every_vehicle_rests_level_at_ride_height_and_drives_straight(string name)
+    {
+        var world = new DriveWorld(() => _car = CarRig.Build(SpecNamed(name), Vector3.Zero));
         world.Host.RunFor(2.0);
         Assert.InRange(_car.transform.position.Y, -0.05f, 0.05f);
         Assert.True(_car.body!.velocity.Length() < 0.05f);
         Assert.True(_car.frontLeft!.isGrounded && _car.rearRight!.isGrounded);
+
+        _car.throttle = 1f;
+        world.Host.RunFor(6.0);
+        Assert.True(_car.speed > 0.5f * _car.topSpeed, $"{name} at {_car.speed} km/h");
+        Assert.InRange(_car.transform.position.X, -0.3f, 0.3f);
+        Assert.InRange(_car.transform.position.Y, -0.1f, 0.1f);
     }
 
     [Fact]

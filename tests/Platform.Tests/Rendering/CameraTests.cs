@@ -65,4 +65,24 @@ public class CameraTests
         host.Step();
         Assert.Equal(60f, PlayerPrefs.GetFloat(MinimapCamera.HeightKey));
     }
+
+    [Fact]
+    public void Texture_cameras_draw_first_then_the_rest_by_depth_ties_in_enabling_order()
+    {
+        _ = new HeadlessHost();
+        var front = MakeCamera("front");
+        front.depth = 1f;
+        var main = MakeCamera("main");
+        var map = MakeCamera("map");
+        map.targetTexture = new RenderTexture(64, 64);
+        map.depth = 10f;
+        var back = MakeCamera("back");
+        back.depth = -1f;
+        var alsoMain = MakeCamera("also main");
+
+        var order = new List<Camera>();
+        RenderModule.DrawOrder(RenderWorld.Current.cameras, order);
+
+        Assert.Equal(["map", "back", "main", "also main", "front"], order.Select(c => c.gameObject.name));
+    }
 }

@@ -45,13 +45,17 @@ public class PointerRoutingTests
         {
             var canvas = UiFactory.CreateCanvas();
             UiScene.Button(canvas.transform, "Back", 100, 100, 200, 100, _clicks);
-            front = UiScene.Button(canvas.transform, "Front", 100, 100, 200, 100, _clicks);
+            front = UiScene.Button(canvas.transform, "Front", 100, 100, 250, 100, _clicks);
             front.interactable = false;
         });
         scene.Click(200, 150);
         front!.interactable = true;
         scene.Click(200, 150);
         Assert.Equal(["Back", "Front"], _clicks);
+        front.interactable = false;
+        scene.Click(320, 150); // only the disabled button is here: no click, but the pointer is over the UI
+        Assert.Equal(["Back", "Front"], _clicks);
+        Assert.True(scene.Ui.eventSystem.IsPointerOverGameObject());
     }
 
     [Fact]
@@ -147,6 +151,29 @@ public class PointerRoutingTests
         scene.Press(KeyCode.Tab);
         scene.Press(KeyCode.Return);
         Assert.Equal(["First", "First", "Second"], _clicks);
+    }
+
+    [Fact]
+    public void Arrow_keys_move_the_selection_to_the_nearest_reachable_widget_in_that_direction()
+    {
+        var scene = new UiScene(() =>
+        {
+            var canvas = UiFactory.CreateCanvas();
+            UiScene.Button(canvas.transform, "Top", 100, 500, 200, 60, _clicks);
+            UiScene.Button(canvas.transform, "Covered", 100, 400, 200, 60, _clicks);
+            UiScene.Button(canvas.transform, "Bottom", 100, 300, 200, 60, _clicks);
+            UiScene.Button(canvas.transform, "Aside", 600, 300, 200, 60, _clicks);
+            var cover = UiFactory.CreatePanel(canvas.transform, "Cover");
+            UiScene.Put(cover.rectTransform, 50, 390, 300, 80);
+        });
+        scene.Press(KeyCode.DownArrow); // nothing selected yet: the arrows are the game's
+        scene.Click(200, 530);
+        scene.Input.MoveMouse(1000, 100);
+        scene.Press(KeyCode.DownArrow);
+        scene.Press(KeyCode.Return);
+        scene.Press(KeyCode.RightArrow);
+        scene.Press(KeyCode.Return);
+        Assert.Equal(["Top", "Bottom", "Aside"], _clicks);
     }
 
     [Fact]

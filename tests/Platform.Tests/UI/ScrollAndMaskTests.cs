@@ -127,4 +127,25 @@ public class ScrollAndMaskTests
         scene.Host.Step();
         Assert.Equal(["down", "up"], seen);
     }
+
+    [Fact]
+    public void The_scrollbar_follows_the_list_and_dragging_its_handle_scrolls_it()
+    {
+        var (scene, view, rows) = BuildList();
+        var bar = view.verticalScrollbar!;
+        Assert.Equal(1f, bar.value, 3);
+        Assert.Equal(200f / 572f, bar.size, 3);
+        var handle = bar.handleRect!.GetScreenRect();
+        scene.Input.MoveMouse(handle.center.X, handle.center.Y);
+        scene.Host.Step();
+        scene.Input.PressMouse();
+        scene.Host.Step();
+        scene.Input.MoveMouse(handle.center.X, 0f); // far below the track: the handle stops at the bottom
+        scene.Host.Step(2);
+        scene.Input.ReleaseMouse();
+        scene.Host.Step();
+        Assert.Equal(0f, bar.value, 3);
+        Assert.Equal(0f, view.verticalNormalizedPosition, 3);
+        Assert.Equal(112f, rows[9].rectTransform.GetScreenRect().yMin, 2);
+    }
 }

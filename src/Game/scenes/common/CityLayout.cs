@@ -14,14 +14,23 @@ public readonly record struct GroundRect(float MinX, float MinZ, float MaxX, flo
 /// <summary>Which edge of a block a station faces: the road it opens onto.</summary>
 public enum BlockSide { North, East, South, West }
 
-/// <summary>A station's parking bay: where the car stops, and the direction a car faces when parked in it.</summary>
-public readonly record struct StationSite(string Key, Vector3 BayCenter, Vector3 Facing, Vector3 Outward, GroundRect Lot);
+/// <summary>What a station is for; it picks the station's look and the words on its sign.</summary>
+public enum StationKind { TaxiStand, Drop, Cargo, CargoDrop, Cng, CarWash, BodyShop }
+
+/// <summary>
+/// A station's parking bay: where the car stops, and the direction a car faces when parked in it.
+/// <see cref="Facing"/> runs along the kerb; <see cref="Outward"/> points from the bay to the road.
+/// </summary>
+public readonly record struct StationSite(string Key, StationKind Kind, Vector3 BayCenter, Vector3 Facing, Vector3 Outward, GroundRect Lot)
+{
+    public float Yaw => MathF.Atan2(Facing.X, Facing.Z) * Mathf.Rad2Deg;
+}
 
 /// <summary>
 /// The street grid of the city: square blocks between two-way roads, lots for buildings and the
 /// station bays that open onto the road. Pure geometry, so it can be checked without drawing.
 /// </summary>
-public sealed class CityLayout
+public sealed partial class CityLayout
 {
     public const float BlockSize = 72f;
     public const float RoadWidth = 14f;
@@ -51,7 +60,7 @@ public sealed class CityLayout
     }
 
     /// <summary>The bay of a station on <paramref name="side"/> of block (bx, bz), a third of the way along that edge.</summary>
-    public StationSite Station(string key, int bx, int bz, BlockSide side)
+    public StationSite Station(string key, int bx, int bz, BlockSide side, StationKind kind = StationKind.Drop)
     {
         var b = Block(bx, bz);
         float inset = Pavement + BayDepth / 2f;
@@ -74,7 +83,7 @@ public sealed class CityLayout
         var p1 = far - halfAlong;
         var p2 = near + halfAlong;
         var lot = new GroundRect(MathF.Min(p1.X, p2.X), MathF.Min(p1.Z, p2.Z), MathF.Max(p1.X, p2.X), MathF.Max(p1.Z, p2.Z));
-        return new StationSite(key, center, along, outward, lot);
+        return new StationSite(key, kind, center, along, outward, lot);
     }
 
     /// <summary>Building footprints of a block: a 2 x 2 grid of lots, leaving out any that overlaps a station lot.</summary>
@@ -105,6 +114,6 @@ public sealed class CityLayout
         return false;
     }
 
-    private static bool Overlaps(GroundRect a, GroundRect b) =>
+    internal static bool Overlaps(GroundRect a, GroundRect b) =>
         a.MinX < b.MaxX && b.MinX < a.MaxX && a.MinZ < b.MaxZ && b.MinZ < a.MaxZ;
 }

@@ -19,9 +19,8 @@ public static class LoadingScene
         var screenFade = screen.gameObject.AddComponent<VUD_UIFade>();
         screenFade.FadeSpeed = 3f;
         MenuStyle.Dim(screen, "Background", new Color(0.07f, 0.08f, 0.11f, 1f));
-        var glow = UiFactory.CreateImage(screen, "Glow", UiTheme.accent.WithAlpha(0.08f));
-        glow.cornerRadius = 300f;
-        MenuStyle.At(glow.rectTransform, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(900f, 600f));
+        Checkers(screen, top: true);
+        Checkers(screen, top: false);
         MenuStyle.Label(screen, "Title", "TAXI CITY", 72, new Vector2(0.5f), new Vector2(0f, 110f), new Vector2(900f, 100f), bold: true, color: UiTheme.accent);
         MenuStyle.Label(screen, "Loading", "LOADING", UiTheme.smallSize, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(400f, 30f), bold: true, color: MenuStyle.Muted);
 
@@ -35,9 +34,11 @@ public static class LoadingScene
         bar.fillAmount = 0.05f;
         bar.rectTransform.Stretch();
 
-        var percent = MenuStyle.Label(screen, "Percentage", "0", UiTheme.titleSize, new Vector2(0.5f), new Vector2(-8f, -72f), new Vector2(120f, 50f),
+        var percent = MenuStyle.Label(screen, "Percentage", "0", UiTheme.titleSize, new Vector2(0.5f), new Vector2(6f, -72f), new Vector2(120f, 50f),
             TextAnchor.MiddleRight, bold: true);
-        MenuStyle.Label(screen, "PercentSign", "%", UiTheme.bodySize, new Vector2(0.5f), new Vector2(22f, -74f), new Vector2(40f, 50f), TextAnchor.MiddleLeft);
+        percent.rectTransform.pivot = new Vector2(1f, 0.5f);
+        MenuStyle.Label(screen, "PercentSign", "%", UiTheme.bodySize, new Vector2(0.5f), new Vector2(8f, -74f), new Vector2(40f, 50f), TextAnchor.MiddleLeft)
+            .rectTransform.pivot = new Vector2(0f, 0.5f);
 
         var hintCard = UiFactory.CreatePanel(screen, "HintCard");
         MenuStyle.At(hintCard.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(820f, 64f));
@@ -56,5 +57,22 @@ public static class LoadingScene
         loader.LoadingScaleImage = bar.gameObject;
         loader.LoadingPercentage = percent;
         loader.gameObject.AddComponent<LoadCustomSceneOnStart>().Loader = loader;
+    }
+
+    /// <summary>A taxi-checker band along the top or bottom edge.</summary>
+    private static void Checkers(RectTransform parent, bool top)
+    {
+        const float square = 20f;
+        var band = UiFactory.CreateObject(top ? "CheckersTop" : "CheckersBottom", parent);
+        var edge = new Vector2(0.5f, top ? 1f : 0f);
+        MenuStyle.At(band, edge, Vector2.Zero, new Vector2(1920f, square * 2f));
+        for (int row = 0; row < 2; row++)
+        for (int col = 0; col < 96; col++)
+        {
+            if ((row + col) % 2 == 1) continue;
+            var cell = UiFactory.CreateImage(band, "Square", UiTheme.accent);
+            cell.raycastTarget = false;
+            MenuStyle.At(cell.rectTransform, Vector2.Zero, new Vector2(col * square, row * square), new Vector2(square, square));
+        }
     }
 }

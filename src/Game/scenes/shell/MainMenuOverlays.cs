@@ -106,13 +106,13 @@ internal sealed class MainMenuOverlays
     /// <summary>Child 1 of a task card: the lock overlay.</summary>
     private static void BuildLock(Transform task)
     {
-        var overlay = UiFactory.CreateImage(task, "Lock", new Color(0f, 0f, 0f, 0.62f));
+        var overlay = UiFactory.CreateImage(task, "Lock", new Color(0.09f, 0.1f, 0.12f, 0.93f));
         overlay.cornerRadius = UiTheme.buttonRadius;
         overlay.raycastTarget = false;
         overlay.rectTransform.Stretch();
         var icon = UiFactory.CreateImage(overlay.transform, "LockIcon", new Color(1f, 1f, 1f, 0.85f), MenuIcons.Lock);
         icon.raycastTarget = false;
-        MenuStyle.At(icon.rectTransform, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(52f, 52f));
+        MenuStyle.At(icon.rectTransform, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(56f, 56f));
         MenuStyle.Label(overlay.transform, "Locked", "LOCKED", UiTheme.smallSize, new Vector2(0.5f), new Vector2(0f, -38f), new Vector2(160f, 26f),
             bold: true, color: MenuStyle.Muted);
     }
@@ -200,13 +200,13 @@ internal sealed class MainMenuOverlays
         {
             var star = UiFactory.CreateImage(card, "Star " + s, UiTheme.accent, MenuIcons.Star);
             star.raycastTarget = false;
-            MenuStyle.At(star.rectTransform, new Vector2(0.5f), new Vector2(-100f + s * 50f, 30f), new Vector2(42f, 42f));
+            MenuStyle.At(star.rectTransform, new Vector2(0.5f), new Vector2(-100f + s * 50f, 40f), new Vector2(42f, 42f));
         }
-        MenuStyle.Label(card, "Message", "A rating helps us a lot.", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -24f), new Vector2(480f, 36f), color: MenuStyle.Muted);
+        MenuStyle.Label(card, "Message", "A rating helps us a lot.", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -16f), new Vector2(480f, 36f), color: MenuStyle.Muted);
         var buttons = screen.gameObject;
         Action close = () => buttons.SetActive(false);
-        MenuStyle.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 64f), new Vector2(200f, 56f), close);
-        var rate = MenuStyle.Button(card, "Rate", "RATE US", new Vector2(0.5f, 0f), new Vector2(112f, 64f), new Vector2(200f, 56f),
+        MenuStyle.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), close);
+        var rate = MenuStyle.Button(card, "Rate", "RATE US", new Vector2(0.5f, 0f), new Vector2(112f, 32f), new Vector2(200f, 56f),
             () => { AdInitializer.RateUsButtonPress(); close(); }, primary: true);
         rate.gameObject.AddComponent<DefaultSelection>();
         return screen.gameObject;

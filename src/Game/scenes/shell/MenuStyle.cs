@@ -5,8 +5,8 @@ namespace Game.Scenes.Shell;
 /// <summary>The shell's building blocks in the house style: canvases, cards, titles, labels and buttons.</summary>
 internal static class MenuStyle
 {
-    public static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
-    public static readonly Color CardColor = new(0.05f, 0.06f, 0.08f, 0.82f);
+    public static readonly Color Shade = new(0f, 0f, 0f, 0.66f);
+    public static readonly Color CardColor = new(0.06f, 0.07f, 0.09f, 0.94f);
     public static readonly Color Muted = new(1f, 1f, 1f, 0.72f);
 
     public static Canvas Canvas(string name, int sortingOrder = 0) => UiFactory.CreateCanvas(name, sortingOrder);

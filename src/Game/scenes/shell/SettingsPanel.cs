@@ -24,7 +24,8 @@ internal static class SettingsPanel
         MenuStyle.CardTitle(card, "SETTINGS");
         MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
 
-        var settings = screen.gameObject.AddComponent<SettingsController>();
+        // On the card, after its entry animation: the animation must have woken before the panel asks it to play.
+        var settings = cardImage.gameObject.AddComponent<SettingsController>();
         settings.InAnims = [cardImage.gameObject];
         settings.SoundOn = MenuIcons.SoundOn;
         settings.SoundOff = MenuIcons.SoundOff;

@@ -12,7 +12,7 @@ namespace Game.Scenes.Taxi;
 public static class TaxiScene
 {
     /// <summary>What draws the city, the taxi, people and bays.</summary>
-    public static Func<ITaxiSceneArt> Art = () => new PlaceholderTaxiArt();
+    public static Func<ITaxiSceneArt> Art = () => new CityTaxiArt();
 
     public static void Build()
     {

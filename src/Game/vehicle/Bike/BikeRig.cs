@@ -12,9 +12,11 @@ public static class BikeRig
     private const float HalfBase = 0.7f;
     private const float Mass = 230f;
 
-    public static BikeController Build(VehiclePalette palette, Vector3 position, float yaw = 0f, Color? paint = null)
+    /// <summary>A bike at a pose; under <paramref name="parent"/> when given (a template root, for copies).</summary>
+    public static BikeController Build(VehiclePalette palette, Vector3 position, float yaw = 0f, Color? paint = null, Transform? parent = null)
     {
         var root = new GameObject("Motorbike");
+        if (parent != null) root.transform.SetParent(parent, false);
         root.transform.SetPositionAndRotation(position, Rotation.Euler(0f, yaw, 0f));
         var box = root.AddComponent<BoxCollider>();
         box.size = new Vector3(0.5f, 0.75f, 1.9f);

@@ -36,6 +36,7 @@ internal sealed unsafe class MeshProgram
     public MeshProgram(RlShader shader)
     {
         Shader = shader;
+        Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = shader;
         _emissionShine = Raylib.GetShaderLocation(shader, "emissionShine");
@@ -59,7 +60,7 @@ internal sealed unsafe class MeshProgram
 
     public void SetSurface(Color color, Vector4 emissionShine)
     {
-        Material.Maps[0].Color = Backend.ToRaylib(color);
+        Material.Maps[0].Color = ColourConvert.ToRaylib(color);
         Set(_emissionShine, emissionShine);
     }
 
@@ -100,12 +101,3 @@ internal sealed class SkyProgram
 /// <summary>What every mesh in one camera pass shares.</summary>
 internal readonly record struct FrameLighting(
     Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 CameraPosition, Vector4 Fog, Vector2 FogRange);
-
-internal static class Backend
-{
-    public static Raylib_cs.Color ToRaylib(Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));
-
-    public static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
-
-    private static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
-}

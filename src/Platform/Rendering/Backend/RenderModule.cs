@@ -36,7 +36,7 @@ public sealed class RenderModule : IEngineModule
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
 
         Raylib.BeginDrawing();
-        SortCameras(world.cameras);
+        DrawOrder(world.cameras, _order);
         bool screenDrawn = false;
         foreach (var camera in _order)
         {
@@ -71,20 +71,20 @@ public sealed class RenderModule : IEngineModule
     }
 
     /// <summary>Texture cameras first, then the screen's; lower depth first; ties keep enabling order.</summary>
-    private void SortCameras(List<Camera> cameras)
+    internal static void DrawOrder(List<Camera> cameras, List<Camera> order)
     {
-        _order.Clear();
+        order.Clear();
         for (int i = 0; i < cameras.Count; i++)
         {
             var c = cameras[i];
-            int j = _order.Count;
-            _order.Add(c);
-            while (j > 0 && Before(c, _order[j - 1]))
+            int j = order.Count;
+            order.Add(c);
+            while (j > 0 && Before(c, order[j - 1]))
             {
-                _order[j] = _order[j - 1];
+                order[j] = order[j - 1];
                 j--;
             }
-            _order[j] = c;
+            order[j] = c;
         }
 
         static bool Before(Camera a, Camera b)

@@ -12,9 +12,9 @@ internal static class SkyPainter
         var s = p.Shader;
         Raylib.SetShaderValueMatrix(s, p.ClipToWorld, Matrix4x4.Transpose(clipToWorld));
         Raylib.SetShaderValue(s, p.Viewport, viewport, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(s, p.Top, Backend.Rgb(sky.GetColor(RenderSettings.SkyTopColor)), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(s, p.Horizon, Backend.Rgb(sky.GetColor(RenderSettings.SkyHorizonColor)), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(s, p.Ground, Backend.Rgb(sky.GetColor(RenderSettings.SkyGroundColor)), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(s, p.Top, ColourConvert.Rgb(sky.GetColor(RenderSettings.SkyTopColor)), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(s, p.Horizon, ColourConvert.Rgb(sky.GetColor(RenderSettings.SkyHorizonColor)), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(s, p.Ground, ColourConvert.Rgb(sky.GetColor(RenderSettings.SkyGroundColor)), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, p.Rotation, sky.GetFloat(RenderSettings.SkyRotation) * Mathf.Deg2Rad, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(s, p.SunDir, lighting.SunDirection, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, p.SunColor, lighting.SunColor, ShaderUniformDataType.Vec3);

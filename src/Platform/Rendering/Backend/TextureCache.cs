@@ -36,7 +36,7 @@ public static class TextureCache
     {
         if (Uploads.TryGetValue(t, out var gpu) && t.UploadedVersion == t.Version) return gpu;
         var colours = new Raylib_cs.Color[t.pixels.Length];
-        for (int i = 0; i < colours.Length; i++) colours[i] = Backend.ToRaylib(t.pixels[i]);
+        for (int i = 0; i < colours.Length; i++) colours[i] = ColourConvert.ToRaylib(t.pixels[i]);
         if (gpu.Id == 0)
         {
             fixed (Raylib_cs.Color* p = colours)

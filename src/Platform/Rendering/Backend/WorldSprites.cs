@@ -3,11 +3,11 @@ using Raylib_cs;
 namespace Platform;
 
 /// <summary>Confetti and sprite renderers, drawn as two-sided quads through Raylib's batch.</summary>
-internal sealed class WorldSprites
+internal static class WorldSprites
 {
     private const int Quads = 0x0007;
 
-    public void Draw(RenderWorld world, int cullingMask)
+    public static void Draw(RenderWorld world, int cullingMask)
     {
         if (world.particles.Count == 0 && world.sprites.Count == 0) return;
         Rlgl.DrawRenderBatchActive();

@@ -31,6 +31,11 @@ internal sealed class FontAtlas
     public Font Font { get; }
     public int PixelSize { get; }
 
+    /// <summary>Unloaded after going unused; layouts holding it lay their text out again.</summary>
+    public bool Released { get; internal set; }
+
+    internal long lastUsedFrame;
+
     public float Advance(int codepoint) =>
         _advance.TryGetValue(codepoint, out var a) ? a : _fallbackAdvance;
 
@@ -73,11 +78,16 @@ internal sealed class FontAtlas
     }
 }
 
-/// <summary>Atlases by style and pixel size, made on first use and kept while the window is open.</summary>
+/// <summary>
+/// Atlases by style and pixel size, made on first use. One unused for a few seconds of frames is unloaded, so
+/// dragging the window through many sizes does not pile up atlases.
+/// </summary>
 internal sealed class FontLibrary
 {
     private const int MaxPixelSize = 160;
+    private const long UnusedFramesBeforeUnload = 600;
     private readonly Dictionary<(bool bold, int size), FontAtlas> _atlases = new();
+    private long _frame;
     private readonly string _regular, _bold;
 
     public FontLibrary(string folder)
@@ -96,14 +106,34 @@ internal sealed class FontLibrary
             atlas = FontAtlas.Load(bold ? _bold : _regular, pixelSize);
             _atlases[(bold, pixelSize)] = atlas;
         }
+        atlas.lastUsedFrame = _frame;
         return atlas;
+    }
+
+    /// <summary>Marks an atlas drawn this frame (text laid out earlier draws without asking for it again).</summary>
+    public void Touch(FontAtlas atlas) => atlas.lastUsedFrame = _frame;
+
+    /// <summary>Once per frame: unloads atlases that have not been asked for in a while.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (key, atlas) in _atlases)
+        {
+            if (_frame - atlas.lastUsedFrame < UnusedFramesBeforeUnload) continue;
+            Unload(atlas);
+            _atlases.Remove(key);
+        }
     }
 
     public void Release()
     {
-        var fallback = Raylib.GetFontDefault();
-        foreach (var a in _atlases.Values)
-            if (a.Font.Texture.Id != fallback.Texture.Id) Raylib.UnloadFont(a.Font);
+        foreach (var a in _atlases.Values) Unload(a);
         _atlases.Clear();
+    }
+
+    private static void Unload(FontAtlas atlas)
+    {
+        atlas.Released = true;
+        if (atlas.Font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(atlas.Font);
     }
 }

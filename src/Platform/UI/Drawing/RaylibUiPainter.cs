@@ -20,10 +20,12 @@ public sealed class RaylibUiPainter : IUiPainter
 
     public void StrokeRect(Rect r, Color color, float cornerRadius, float thickness)
     {
-        if (r.width <= 0f || r.height <= 0f) return;
-        var rec = new Rectangle(r.x, r.y, r.width, r.height);
-        float radius = Math.Min(cornerRadius, Math.Min(r.width, r.height) * 0.5f);
-        Raylib.DrawRectangleRoundedLinesEx(rec, 2f * radius / Math.Min(r.width, r.height), Segments(radius), thickness, ToRl(color));
+        // Raylib draws the line outside the rectangle it is given: pass one shrunk by the thickness.
+        var inner = new Rect(r.x + thickness, r.y + thickness, r.width - 2f * thickness, r.height - 2f * thickness);
+        if (inner.width <= 0f || inner.height <= 0f) return;
+        var rec = new Rectangle(inner.x, inner.y, inner.width, inner.height);
+        float radius = Math.Clamp(cornerRadius - thickness, 0f, Math.Min(inner.width, inner.height) * 0.5f);
+        Raylib.DrawRectangleRoundedLinesEx(rec, 2f * radius / Math.Min(inner.width, inner.height), Segments(radius), thickness, ToRl(color));
     }
 
     public void DrawTexture(Texture texture, Rect r, Rect uv, Color color)
@@ -69,11 +71,12 @@ public sealed class RaylibUiPainter : IUiPainter
         int boxW = (int)r.width, boxH = (int)r.height;
         int sizeKey = text.resizeTextForBestFit ? text.resizeTextMaxSize * 1000 + text.resizeTextMinSize : text.fontSize;
         bool wrap = text.horizontalOverflow == HorizontalWrapMode.Wrap;
-        if (!layout.IsCurrent(text.version, boxW, boxH, sizeKey, text.bold, wrap, text.resizeTextForBestFit, pixelsPerUnit))
+        if (layout.Font is not { Released: false } || !layout.IsCurrent(text.version, boxW, boxH, sizeKey, text.bold, wrap, text.resizeTextForBestFit, pixelsPerUnit))
         {
             Lay(layout, text, r, pixelsPerUnit, wrap);
             layout.Remember(text.version, boxW, boxH, sizeKey, text.bold, wrap, text.resizeTextForBestFit, pixelsPerUnit);
         }
+        _fonts.Touch(layout.Font!);
         int lineCount = layout.Lines.Count;
         if (text.verticalOverflow == VerticalWrapMode.Truncate && layout.Font != null)
         {
@@ -90,7 +93,11 @@ public sealed class RaylibUiPainter : IUiPainter
         DrawLines(layout, layout.Lines.Count, r, alignment, 1f, color);
     }
 
-    public void EndFrame() => _labels.Sweep();
+    public void EndFrame()
+    {
+        _labels.Sweep();
+        _fonts.EndFrame();
+    }
 
     public void SetClip(Rect? r)
     {
@@ -107,13 +114,16 @@ public sealed class RaylibUiPainter : IUiPainter
             layout.Build(_fonts.Get(text.bold, (int)MathF.Round(text.fontSize * ppu)), text.text, r.width, wrap);
             return;
         }
-        // Largest size that fits, by halving the range of whole pixel sizes.
+        // Largest size that fits, by halving the range of whole pixel sizes. Candidates are measured with the
+        // largest atlas in a box scaled up to match, so only that atlas and the chosen one get loaded.
         int lo = Math.Max(1, (int)MathF.Round(text.resizeTextMinSize * ppu)), hi = Math.Max(lo, (int)MathF.Round(text.resizeTextMaxSize * ppu));
+        var largest = _fonts.Get(text.bold, hi);
         while (lo < hi)
         {
             int mid = (lo + hi + 1) / 2;
-            layout.Build(_fonts.Get(text.bold, mid), text.text, r.width, wrap);
-            if (layout.Fits(r.width, r.height, text.lineSpacing)) lo = mid;
+            float k = (float)largest.PixelSize / mid;
+            layout.Build(largest, text.text, r.width * k, wrap);
+            if (layout.Fits(r.width * k, r.height * k, text.lineSpacing)) lo = mid;
             else hi = mid - 1;
         }
         layout.Build(_fonts.Get(text.bold, lo), text.text, r.width, wrap);
@@ -122,7 +132,7 @@ public sealed class RaylibUiPainter : IUiPainter
     private static unsafe void DrawLines(TextLayout layout, int count, Rect r, TextAnchor alignment, float lineSpacing, Color color)
     {
         var font = layout.Font;
-        if (font == null || count == 0) return;
+        if (font == null || font.Released || count == 0) return;
         int px = font.PixelSize;
         float step = px * TextLayout.LineGap * lineSpacing;
         float block = (count - 1) * step + px;

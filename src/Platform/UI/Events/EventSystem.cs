@@ -30,14 +30,21 @@ public sealed class EventSystem
 
     public void SetSelectedGameObject(GameObject? selected) => currentSelectedGameObject = selected;
 
-    /// <summary>Whether the pointer was over any UI element that stops it, as of this frame's input.</summary>
+    /// <summary>
+    /// Whether the pointer is over a UI element, as of this frame's input: any graphic that is a pointer target,
+    /// a non-interactable button included (the game should not take that click as aimed at the world).
+    /// </summary>
     public bool IsPointerOverGameObject() => _overUi;
 
     public bool IsPointerOverGameObject(int pointerId) => _overUi;
 
-    /// <summary>The graphic hit at a window point (origin bottom-left), and the element that would take its events.</summary>
-    internal (Graphic? blocker, GameObject? target) Raycast(List<UiItem> items, Vector2 point)
+    /// <summary>
+    /// The graphic hit at a window point (origin bottom-left) and the element that would take its events;
+    /// <paramref name="overAny"/> also counts graphics passed over for belonging to a non-interactable widget.
+    /// </summary>
+    internal (Graphic? blocker, GameObject? target) Raycast(List<UiItem> items, Vector2 point, out bool overAny)
     {
+        overAny = false;
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
@@ -45,6 +52,7 @@ public sealed class EventSystem
             if (!g.raycastTarget || !item.blocksRaycasts || !item.screenRect.Contains(point)) continue;
             if (item.clipped && !item.clip.Contains(point)) continue;
             if (!g.IsRaycastLocationValid(point, item.screenRect)) continue;
+            overAny = true;
             var target = HandlerOwner(g.gameObject);
             if (target != null && target.GetComponent<Selectable>() is { } s && s.enabled && !s.IsInteractable()) continue;
             return (g, target);
@@ -56,9 +64,7 @@ public sealed class EventSystem
     {
         var point3 = Input.mousePosition;
         var point = new Vector2(point3.X, point3.Y);
-        var (blocker, target) = Raycast(items, point);
-        _overUi = blocker != null;
-        _pointer.Reset();
+        var (blocker, target) = Raycast(items, point, out _overUi);
         _pointer.position = point;
         _pointer.delta = point - _lastPosition;
         _pointer.button = 0;
@@ -156,6 +162,32 @@ public sealed class EventSystem
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Moves the selection from the selected widget to the nearest usable one in <paramref name="direction"/>
+    /// (screen axes, y up), among those the pointer could reach at their centre (none hidden behind a dialog).
+    /// Does nothing while nothing is selected, so arrow keys stay with the game until a widget is chosen.
+    /// </summary>
+    internal void Navigate(List<Selectable> candidates, List<UiItem> items, Vector2 direction)
+    {
+        if (currentSelectedGameObject is not { } from || !IsAlive(from) || !from.activeInHierarchy) return;
+        var origin = UiTree.RectOf(from).GetScreenRect().center;
+        Selectable? best = null;
+        float bestScore = float.MaxValue;
+        foreach (var s in candidates)
+        {
+            if (s.gameObject == from || !s.IsActive() || !s.IsInteractable()) continue;
+            var centre = UiTree.RectOf(s.gameObject).GetScreenRect().center;
+            var offset = centre - origin;
+            float along = Vector2.Dot(offset, direction);
+            if (along <= 1f) continue;
+            if (Raycast(items, centre, out _).target != s.gameObject) continue;
+            // Straight ahead beats off to the side.
+            float score = along + 2f * MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            if (score < bestScore) (best, bestScore) = (s, score);
+        }
+        if (best != null) currentSelectedGameObject = best.gameObject;
     }
 
     /// <summary>The element a hit graphic belongs to: itself or the nearest ancestor with an event handler.</summary>

@@ -15,11 +15,6 @@ public sealed class PointerEventData
     public bool dragging { get; internal set; }
     /// <summary>Wheel notches this frame (y positive away from the user).</summary>
     public Vector2 scrollDelta { get; internal set; }
-    /// <summary>Set by a handler to stop the event going further.</summary>
-    public bool used { get; private set; }
-
-    public void Use() => used = true;
-    internal void Reset() => used = false;
 }
 
 /// <summary>A component on a UI element (or above it) that wants to know the pointer came in.</summary>

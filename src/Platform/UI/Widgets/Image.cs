@@ -7,7 +7,7 @@ namespace Platform;
 /// </summary>
 public class Image : Graphic
 {
-    public enum Type { Simple, Sliced, Tiled, Filled }
+    public enum Type { Simple, Filled }
     public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
     public enum OriginHorizontal { Left, Right }
     public enum OriginVertical { Bottom, Top }
@@ -24,6 +24,9 @@ public class Image : Graphic
     public bool preserveAspect;
     /// <summary>Corner radius in canvas units (plain colour only).</summary>
     public float cornerRadius;
+    /// <summary>A line of this width (canvas units) around the image, inside its edge; 0 for none.</summary>
+    public float borderWidth;
+    public Color borderColor = Color.white;
     public float alphaHitTestMinimumThreshold;
 
     public float fillAmount
@@ -60,6 +63,7 @@ public class Image : Graphic
         }
         if (sprite == null) painter.FillRect(r, finalColor, cornerRadius * pixelsPerUnit);
         else painter.DrawTexture(sprite.texture, r, SpriteUv(new Rect(0, 0, 1, 1)), finalColor);
+        if (borderWidth > 0f) painter.StrokeRect(r, borderColor.WithAlpha(borderColor.a * finalColor.a), cornerRadius * pixelsPerUnit, borderWidth * pixelsPerUnit);
     }
 
     private void PaintFilled(IUiPainter painter, Rect r, Color c, float pixelsPerUnit)

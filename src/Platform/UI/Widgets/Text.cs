@@ -48,6 +48,16 @@ public sealed class Text : Graphic
     internal override void Paint(IUiPainter painter, Rect r, Color finalColor, float pixelsPerUnit)
     {
         if (finalColor.a <= 0f || _text.Length == 0) return;
+        if (GetComponent<Shadow>() is { enabled: true } shadow)
+        {
+            var c = shadow.effectColor.WithAlpha(shadow.effectColor.a * finalColor.a);
+            for (int i = 0; i < shadow.OffsetCount; i++)
+            {
+                // Screen y runs down; the offset's y runs up.
+                var d = shadow.Offset(i) * pixelsPerUnit;
+                painter.DrawText(this, new Rect(r.x + d.X, r.y - d.Y, r.width, r.height), c, pixelsPerUnit);
+            }
+        }
         painter.DrawText(this, r, finalColor, pixelsPerUnit);
     }
 }

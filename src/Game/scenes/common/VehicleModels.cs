@@ -1,0 +1,160 @@
+using Game.Vehicle;
+using Platform;
+
+namespace Game.Scenes.Common;
+
+/// <summary>
+/// Low-poly vehicles sized from a <see cref="CarSpec"/>: the pivot is on the ground under the body's centre,
+/// nose along +Z, wheels where the spec's wheelbase and track put them. Build the model on a
+/// <see cref="CarRig"/> root and call <see cref="VehicleModel.DriveWheels"/> to make the wheels turn and steer.
+/// </summary>
+public static class VehicleModels
+{
+    public const string DoorFrontLeft = "DoorFrontLeft", DoorFrontRight = "DoorFrontRight";
+    public const string DoorRearLeft = "DoorRearLeft", DoorRearRight = "DoorRearRight";
+    public const string Boot = "Boot";
+    public static readonly string[] WheelNames = ["WheelModelFL", "WheelModelFR", "WheelModelRL", "WheelModelRR"];
+
+    /// <summary>Height of the shoulder line (top of the lower body) for cars with the taxi's proportions.</summary>
+    private const float ShoulderRise = 0.62f;
+
+    /// <summary>The yellow taxi: checker stripe, roof sign, four opening doors and a boot lid.</summary>
+    public static VehicleModel Taxi(Transform root, CarSpec? spec = null)
+    {
+        spec ??= CarSpec.Taxi;
+        var model = Car(root, spec, CityPalette.TaxiYellow, opening: true);
+        float w = spec.BodySize.X, l = spec.BodySize.Z, shoulder = spec.Clearance + ShoulderRise;
+        Primitive.Create(PrimitiveType.Cube, "Checker", CityPalette.Black, model.Model, new Vector3(0f, shoulder - 0.16f, 0f), new Vector3(w + 0.1f, 0.07f, l * 0.8f));
+        var sign = new GameObject("RoofSign");
+        sign.transform.SetParent(model.Model, false);
+        sign.transform.localPosition = new Vector3(0f, shoulder + 0.56f, -0.15f);
+        Primitive.Create(PrimitiveType.Cube, "Base", CityPalette.Lamp, sign.transform, new Vector3(0f, 0.04f, 0f), new Vector3(0.62f, 0.08f, 0.3f));
+        SignBoards.Create(sign.transform, "Word", "TAXI", CityPalette.Black.color, CityPalette.TaxiYellow.color, new Vector3(0f, 0.2f, 0f), 0.22f);
+        return model;
+    }
+
+    /// <summary>An everyday car in <paramref name="paint"/>; with <paramref name="opening"/> its doors and boot are hinged parts.</summary>
+    public static VehicleModel Car(Transform root, CarSpec spec, Material paint, bool opening = false)
+    {
+        float w = spec.BodySize.X, l = spec.BodySize.Z, c = spec.Clearance, shoulder = c + ShoulderRise;
+        var model = Shell(root);
+        Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, (c + shoulder) / 2f, 0f), new Vector3(w, ShoulderRise, l));
+        float cabinLength = l * 0.5f, cabinZ = -0.15f;
+        Primitive.Create(PrimitiveType.Cube, "Cabin", CityPalette.Glass, model, new Vector3(0f, shoulder + 0.24f, cabinZ), new Vector3(w - 0.16f, 0.48f, cabinLength));
+        Primitive.Create(PrimitiveType.Cube, "Roof", paint, model, new Vector3(0f, shoulder + 0.5f, cabinZ - 0.05f), new Vector3(w - 0.12f, 0.07f, cabinLength - 0.15f));
+        Primitive.Create(PrimitiveType.Cube, "Pillar", paint, model, new Vector3(0f, shoulder + 0.24f, cabinZ + 0.05f), new Vector3(w - 0.14f, 0.48f, 0.12f));
+        Bumpers(model, w, l, c);
+        if (opening)
+        {
+            Door(model, DoorFrontLeft, -1f, cabinZ + cabinLength / 2f - 0.03f, c, paint);
+            Door(model, DoorFrontRight, 1f, cabinZ + cabinLength / 2f - 0.03f, c, paint);
+            Door(model, DoorRearLeft, -1f, cabinZ + 0.02f, c, paint);
+            Door(model, DoorRearRight, 1f, cabinZ + 0.02f, c, paint);
+            float bootFront = cabinZ - cabinLength / 2f;
+            var boot = Pivot(Boot, model, new Vector3(0f, shoulder, bootFront));
+            Primitive.Create(PrimitiveType.Cube, "Lid", paint, boot, new Vector3(0f, 0.02f, -(l / 2f + bootFront) / 2f), new Vector3(w - 0.1f, 0.05f, l / 2f + bootFront - 0.04f));
+        }
+        return new VehicleModel(root.gameObject, model, Wheels(root, spec));
+    }
+
+    /// <summary>A car parked at <paramref name="spot"/>: a static box collider stops whoever drives into it.</summary>
+    public static VehicleModel Parked(Transform? parent, StreetSpot spot, Material paint, string name = "ParkedCar")
+    {
+        var root = new GameObject(name);
+        if (parent != null) root.transform.SetParent(parent, false);
+        root.transform.SetPositionAndRotation(spot.Position, Rotation.Euler(0f, spot.Yaw, 0f));
+        var spec = CarSpec.Taxi;
+        var box = root.AddComponent<BoxCollider>();
+        box.size = spec.BodySize;
+        box.center = new Vector3(0f, spec.Clearance + spec.BodySize.Y / 2f, 0f);
+        return Car(root.transform, spec, paint);
+    }
+
+    /// <summary>A long bus with a row of side windows and a door on the kerb side.</summary>
+    public static VehicleModel Bus(Transform root, CarSpec? spec = null, Material? paint = null)
+    {
+        spec ??= CarSpec.Bus;
+        paint ??= new Material("BusPaint", spec.Paint);
+        float w = spec.BodySize.X, h = spec.BodySize.Y, l = spec.BodySize.Z, c = spec.Clearance;
+        var model = Shell(root);
+        Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, c + h / 2f, 0f), new Vector3(w, h, l));
+        Primitive.Create(PrimitiveType.Cube, "Windows", CityPalette.Glass, model, new Vector3(0f, c + h * 0.68f, 0.1f), new Vector3(w + 0.04f, h * 0.36f, l - 0.8f));
+        Primitive.Create(PrimitiveType.Cube, "Stripe", CityPalette.White, model, new Vector3(0f, c + h * 0.42f, 0f), new Vector3(w + 0.03f, 0.14f, l + 0.02f));
+        Primitive.Create(PrimitiveType.Cube, "Door", CityPalette.Glass, model, new Vector3(w / 2f, c + h * 0.45f, l / 2f - 1.2f), new Vector3(0.06f, h * 0.8f, 1.1f));
+        Primitive.Create(PrimitiveType.Cube, "RoofUnit", CityPalette.Metal, model, new Vector3(0f, c + h + 0.12f, -l * 0.2f), new Vector3(w * 0.6f, 0.24f, l * 0.25f));
+        Bumpers(model, w, l, c);
+        return new VehicleModel(root.gameObject, model, Wheels(root, spec));
+    }
+
+    /// <summary>A boxy off-roader on big wheels, with a roll bar and a spare wheel on the back.</summary>
+    public static VehicleModel Jeep(Transform root, CarSpec? spec = null, Material? paint = null)
+    {
+        spec ??= CarSpec.Jeep;
+        paint ??= new Material("JeepPaint", spec.Paint);
+        float w = spec.BodySize.X, l = spec.BodySize.Z, c = spec.Clearance, top = c + 0.75f;
+        var model = Shell(root);
+        Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, (c + top) / 2f, 0f), new Vector3(w, top - c, l));
+        Primitive.Create(PrimitiveType.Cube, "Windscreen", CityPalette.Glass, model, new Vector3(0f, top + 0.25f, 0.45f), new Vector3(w - 0.1f, 0.5f, 0.08f));
+        Primitive.Create(PrimitiveType.Cube, "RollBar", CityPalette.DarkMetal, model, new Vector3(0f, top + 0.45f, -0.6f), new Vector3(w - 0.1f, 0.1f, 0.1f));
+        foreach (float side in new[] { -1f, 1f })
+            Primitive.Create(PrimitiveType.Cube, "RollBarPost", CityPalette.DarkMetal, model, new Vector3(side * (w / 2f - 0.1f), top + 0.22f, -0.6f), new Vector3(0.1f, 0.45f, 0.1f));
+        Primitive.Create(PrimitiveType.Cube, "Seats", CityPalette.Black, model, new Vector3(0f, top + 0.12f, -0.2f), new Vector3(w - 0.4f, 0.25f, 1.2f));
+        var spare = Primitive.Create(PrimitiveType.Cylinder, "SpareWheel", CityPalette.Tyre, model, new Vector3(0f, top - 0.1f, -l / 2f - 0.14f), new Vector3(spec.WheelRadius * 2f, 0.12f, spec.WheelRadius * 2f));
+        spare.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
+        Bumpers(model, w, l, c);
+        return new VehicleModel(root.gameObject, model, Wheels(root, spec));
+    }
+
+    private static Transform Shell(Transform root)
+    {
+        var model = new GameObject("Model");
+        model.transform.SetParent(root, false);
+        return model.transform;
+    }
+
+    private static void Bumpers(Transform model, float w, float l, float c)
+    {
+        Primitive.Create(PrimitiveType.Cube, "BumperFront", CityPalette.DarkMetal, model, new Vector3(0f, c + 0.1f, l / 2f + 0.04f), new Vector3(w + 0.04f, 0.18f, 0.14f));
+        Primitive.Create(PrimitiveType.Cube, "BumperRear", CityPalette.DarkMetal, model, new Vector3(0f, c + 0.1f, -l / 2f - 0.04f), new Vector3(w + 0.04f, 0.18f, 0.14f));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Primitive.Create(PrimitiveType.Cube, "HeadLight", CityPalette.HeadLight, model, new Vector3(side * (w / 2f - 0.28f), c + 0.38f, l / 2f + 0.01f), new Vector3(0.32f, 0.14f, 0.04f));
+            Primitive.Create(PrimitiveType.Cube, "TailLight", CityPalette.TailLight, model, new Vector3(side * (w / 2f - 0.22f), c + 0.4f, -l / 2f - 0.01f), new Vector3(0.26f, 0.12f, 0.04f));
+        }
+    }
+
+    /// <summary>A door hinged at its front edge on the body side; it swings outwards with a positive yaw on the left, negative on the right.</summary>
+    private static void Door(Transform model, string name, float side, float frontZ, float clearance, Material paint)
+    {
+        var hinge = Pivot(name, model, new Vector3(side * 0.915f, clearance + 0.04f, frontZ));
+        Primitive.Create(PrimitiveType.Cube, "Panel", paint, hinge, new Vector3(0f, ShoulderRise / 2f - 0.03f, -0.5f), new Vector3(0.03f, ShoulderRise - 0.1f, 0.96f));
+        Primitive.Create(PrimitiveType.Cube, "Handle", CityPalette.DarkMetal, hinge, new Vector3(side * 0.02f, ShoulderRise - 0.17f, -0.82f), new Vector3(0.03f, 0.04f, 0.16f));
+    }
+
+    private static Transform[] Wheels(Transform root, CarSpec spec)
+    {
+        float halfBase = spec.Wheelbase / 2f, halfTrack = spec.Track / 2f, r = spec.WheelRadius;
+        var at = new[] { new Vector3(-halfTrack, r, halfBase), new Vector3(halfTrack, r, halfBase), new Vector3(-halfTrack, r, -halfBase), new Vector3(halfTrack, r, -halfBase) };
+        var wheels = new Transform[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var wheel = new GameObject(WheelNames[i]);
+            wheel.transform.SetParent(root, false);
+            wheel.transform.localPosition = at[i];
+            var tyre = Primitive.Create(PrimitiveType.Cylinder, "Tyre", CityPalette.Tyre, wheel.transform, Vector3.Zero, new Vector3(2f * r, 0.13f, 2f * r));
+            tyre.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
+            float outward = at[i].X < 0 ? -1f : 1f;
+            Primitive.Create(PrimitiveType.Cube, "Hub", CityPalette.Hubcap, wheel.transform, new Vector3(outward * 0.12f, 0f, 0f), new Vector3(0.04f, r * 1.1f, r * 0.35f));
+            wheels[i] = wheel.transform;
+        }
+        return wheels;
+    }
+
+    private static Transform Pivot(string name, Transform parent, Vector3 localPosition)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = localPosition;
+        return go.transform;
+    }
+}

@@ -1,0 +1,116 @@
+using Game.Progress;
+using Game.Shell;
+
+namespace Game.Tests.Shell;
+
+public class MainMenuTests
+{
+    private static void SkipHelp() => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
+
+    private static Button ButtonNamed(string name) =>
+        EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name);
+
+    [Fact]
+    public void Rate_us_shows_on_the_second_fourth_and_seventh_display_of_a_run()
+    {
+        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var shown = new List<bool>();
+        for (int display = 1; display <= 7; display++)
+        {
+            host.Step();
+            shown.Add(ShellFixture.Find<MainMenuButtons>().RateusDialogue!.activeSelf);
+            SceneManager.LoadScene("MainMenu");
+            host.Step();
+        }
+        Assert.Equal([false, true, false, true, false, false, true], shown);
+    }
+
+    [Fact]
+    public void Escape_toggles_the_exit_dialogue_and_its_near_pause()
+    {
+        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        host.Step();
+        using var log = new LogCapture();
+        host.Press(KeyCode.Escape);
+        Assert.NotNull(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+        Assert.Equal(0.01f, Time.timeScale);
+
+        host.Press(KeyCode.Escape);
+        Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(["Escape Button Pressed", "Instantiating Exit Dialogue", "AdInitializer.ShowMainMenuExitDialogueAdd", "Exit Dialogue",
+            "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines);
+    }
+
+    [Fact]
+    public void The_exit_dialogue_buttons_close_it_or_quit()
+    {
+        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        host.Step();
+        host.Click(ButtonNamed("EXIT"));
+        host.Seconds(0.3); // the card grows in
+        host.Click(ButtonNamed("No"));
+        Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+        Assert.Equal(1f, Time.timeScale);
+
+        host.Press(KeyCode.Escape);
+        host.Seconds(0.3);
+        host.Click(ButtonNamed("Yes, quit"));
+        Assert.True(host.Engine.QuitRequested);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void In_gameplay_the_exit_dialogue_goes_back_to_the_main_menu_through_the_loading_screen()
+    {
+        var host = ShellFixture.Game("Gameplay", SkipHelp);
+        host.Step();
+        host.Press(KeyCode.Escape);
+        Assert.Equal(0.01f, Time.timeScale);
+        host.Seconds(0.3);
+        host.Click(ButtonNamed("Main menu"));
+        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3));
+    }
+
+    [Fact]
+    public void The_first_run_help_shows_two_panels_once_and_never_after_the_first_is_dismissed()
+    {
+        var store = PreferenceStore.InMemory();
+        var host = ShellFixture.Game("MainMenu", () => PlayerPrefs.Use(store));
+        host.Step();
+        var help = ShellFixture.Find<MainMenuHelp>();
+        Assert.True(help.trainSelectionHelp!.activeSelf);
+        Assert.False(help.EnvirmentHelp!.activeSelf);
+
+        host.Click(ButtonNamed("Close"));
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.FirstTimeLaunch));
+        Assert.False(help.trainSelectionHelp.activeSelf);
+        Assert.True(help.EnvirmentHelp.activeSelf);
+
+        host = ShellFixture.Game("MainMenu", () => PlayerPrefs.Use(store));
+        host.Step();
+        help = ShellFixture.Find<MainMenuHelp>();
+        Assert.False(help.trainSelectionHelp!.activeSelf);
+        Assert.False(help.EnvirmentHelp!.activeSelf);
+    }
+
+    [Fact]
+    public void Every_main_menu_button_leads_somewhere()
+    {
+        (string Button, string Scene)[] routes =
+        [
+            ("DELIVERY LEVELS", "LevelSelection"), ("Store", "Store"), ("Products", "ProductPurchase"),
+        ];
+        foreach (var (button, scene) in routes)
+        {
+            var host = ShellFixture.Game("MainMenu", SkipHelp);
+            host.Step();
+            host.Click(ButtonNamed(button));
+            Assert.True(host.RunUntil(() => host.Scene() == scene, maxFrames: 64 * 3), button);
+            host.Press(KeyCode.Escape);
+            Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3), button + " back");
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Game.Progress;
+using Game.Scenes.Shell;
+using Game.Shell;
+
+namespace Game.Tests.Shell;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void Two_loads_in_one_frame_open_the_second_scene_through_the_loading_screen()
+    {
+        var host = ShellFixture.Scenes("Here", ("Here", null), ("First", null), ("Second", null),
+            (DOLVApplication.LoadingSceneName, LoadingScene.Build));
+        var visited = new List<string>();
+        SceneManager.sceneLoaded += s => visited.Add(s.name);
+
+        DOLVApplication.LoadLevel("First");
+        DOLVApplication.LoadLevel("Second");
+        Assert.Equal("Second", PlayerPrefs.GetString(PrefKeys.SceneToLoadName));
+
+        Assert.True(host.RunUntil(() => host.Scene() == "Second", maxFrames: 64 * 5));
+        Assert.Equal([DOLVApplication.LoadingSceneName, "Second"], visited);
+    }
+
+    [Fact]
+    public void The_loading_screen_waits_a_second_and_resumes_a_slowed_game()
+    {
+        var host = ShellFixture.Scenes("Here", ("Here", null), ("Target", null), (DOLVApplication.LoadingSceneName, LoadingScene.Build));
+        Time.timeScale = 0.01f;
+        DOLVApplication.LoadLevel("Target");
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal("0", ShellFixture.Find<ASyncSceneLoader>().LoadingPercentage!.text);
+
+        host.Seconds(0.9);
+        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        host.Seconds(0.2);
+        Assert.Equal("Target", host.Scene());
+    }
+
+    [Theory]
+    [InlineData(0f, "0")]
+    [InlineData(0.456f, "45")]
+    [InlineData(0.9f, "90")]
+    [InlineData(0.999f, "99")]
+    public void Progress_shows_as_a_whole_percentage_without_a_sign(float progress, string shown)
+    {
+        ShellFixture.Scenes(DOLVApplication.LoadingSceneName, (DOLVApplication.LoadingSceneName, LoadingScene.Build));
+        var loader = ShellFixture.Find<ASyncSceneLoader>();
+        loader.ShowProgress(progress);
+        Assert.Equal(shown, loader.LoadingPercentage!.text);
+    }
+
+    [Fact]
+    public void The_opening_scene_opens_the_main_menu_after_one_point_two_seconds()
+    {
+        var host = ShellFixture.Scenes("Opening", ("Opening", OpeningScene.Build), ("MainMenu", null));
+        host.Seconds(1.15);
+        Assert.Equal("Opening", host.Scene());
+        host.Seconds(0.1);
+        Assert.Equal("MainMenu", host.Scene());
+    }
+
+    [Fact]
+    public void The_spinner_waits_one_second_of_game_time_a_hundred_real_seconds_when_slowed()
+    {
+        var host = ShellFixture.Scenes("Spin", ("Spin", () => new GameObject("Spinner").AddComponent<LoadingSpin>().rotationDirection = new Vector3(0, 0, -300)),
+            (LoadingSpin.TaxiSceneName, null));
+        host.FrameSeconds = 0.25;
+        Time.timeScale = 0.01f;
+        host.RunFor(99);
+        Assert.Equal("Spin", host.Scene());
+        host.RunFor(1.5);
+        Assert.Equal(LoadingSpin.TaxiSceneName, host.Scene());
+    }
+
+    [Fact]
+    public void A_scene_shows_its_first_visit_object_only_once()
+    {
+        GameObject? shown = null;
+        Action build = () =>
+        {
+            shown = new GameObject("Welcome");
+            new GameObject("FirstVisit").AddComponent<FirstTimeSceneLoad>().OnLoad = shown;
+        };
+        var host = ShellFixture.Scenes("Visit", ("Visit", build));
+        host.Step();
+        Assert.True(shown!.activeSelf);
+        Assert.Equal(1, PlayerPrefs.GetInt("Visit"));
+
+        SceneManager.LoadScene("Visit");
+        host.Step(2);
+        Assert.False(shown!.activeSelf);
+    }
+}

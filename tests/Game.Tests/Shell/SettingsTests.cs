@@ -1,0 +1,73 @@
+using Game.Progress;
+using Game.Shell;
+
+namespace Game.Tests.Shell;
+
+public class SettingsTests
+{
+    private static SettingsController Settings() =>
+        ShellFixture.Find<MainMenu>().SettingController!.GetComponentInChildren<SettingsController>(true)!;
+
+    private static HeadlessHost Menu(PreferenceStore? store = null)
+    {
+        var host = ShellFixture.Game("MainMenu", () =>
+        {
+            if (store != null) PlayerPrefs.Use(store);
+            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
+        });
+        host.Step();
+        return host;
+    }
+
+    [Fact]
+    public void A_fresh_store_gets_full_volume_and_a_changed_volume_survives_a_restart()
+    {
+        var store = PreferenceStore.InMemory();
+        Menu(store);
+        Assert.Equal(1.0f, PlayerPrefs.GetFloat(PrefKeys.Volume));
+        Assert.Equal(1.0f, Settings().volume!.value);
+
+        Settings().volume!.value = 0.3f;
+        Assert.Equal(0.3f, PlayerPrefs.GetFloat(PrefKeys.Volume));
+        Assert.Equal(0.3f, AudioListener.volume);
+
+        Menu(store);
+        Assert.Equal(0.3f, Settings().volume!.value);
+        Assert.Equal(0.3f, AudioListener.volume);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "Low quality")]
+    [InlineData(1, 2, "M quality")]
+    [InlineData(2, 4, "High quality")]
+    [InlineData(3, 5, "Ultra quality")]
+    public void The_quality_choice_sets_its_level_and_logs_it(int choice, int level, string line)
+    {
+        Menu();
+        QualitySettings.SetQualityLevel(1);
+        using var log = new LogCapture();
+        var settings = Settings();
+        settings.qualitySettings!.SetValueWithoutNotify(choice);
+        settings.QualitySettings_OnValueChanged();
+        Assert.Equal(level, QualitySettings.GetQualityLevel());
+        Assert.Equal([line], log.Lines);
+        Assert.False(Engine.Current.Display.QualityAppliesExpensiveChanges);
+    }
+
+    [Fact]
+    public void A_new_settings_panel_believes_sound_is_on_while_audio_stays_paused()
+    {
+        var host = Menu();
+        Settings().SoundSettings();
+        Assert.True(AudioListener.pause);
+        Assert.False(Settings().IsSoundOn);
+
+        SceneManager.LoadScene("MainMenu");
+        host.Step(2);
+        Assert.True(Settings().IsSoundOn);
+        Assert.True(AudioListener.pause);
+        Settings().SoundSettings();
+        Assert.False(Settings().IsSoundOn);
+        Assert.True(AudioListener.pause);
+    }
+}

@@ -1,0 +1,69 @@
+using Game.Ads;
+using Game.Scenes;
+using Game.Shell;
+
+namespace Game.Tests.Shell;
+
+/// <summary>Headless runs of the shell's scenes on a 1/64 s clock, starting from what a fresh run of the app has.</summary>
+internal static class ShellFixture
+{
+    public const double Frame = 1.0 / 64.0;
+
+    /// <summary>The game's own scenes; <paramref name="prefs"/> runs on the fresh engine before the first scene loads.</summary>
+    public static HeadlessHost Game(string firstScene, Action? prefs = null) => Start(GameScenes.CreateRegistry(), firstScene, prefs);
+
+    /// <summary>Scenes built by the test (each registered name with its builder; null builds nothing).</summary>
+    public static HeadlessHost Scenes(string firstScene, params (string Name, Action? Build)[] scenes)
+    {
+        var registry = new SceneRegistry();
+        foreach (var (name, build) in scenes) registry.Register(name, build ?? (() => { }));
+        return Start(registry, firstScene, null);
+    }
+
+    private static HeadlessHost Start(SceneRegistry registry, string firstScene, Action? prefs)
+    {
+        ResetClassWideState();
+        var host = new HeadlessHost(registry, Frame);
+        host.Engine.MakeCurrent();
+        prefs?.Invoke();
+        return host.Load(firstScene);
+    }
+
+    public static void Seconds(this HeadlessHost host, double seconds) => host.Step((int)Math.Round(seconds / Frame));
+
+    public static string Scene(this HeadlessHost host) => host.Engine.ActiveScene.name;
+
+    public static void Press(this HeadlessHost host, KeyCode key)
+    {
+        host.Input.Press(key);
+        host.Step();
+        host.Input.Release(key);
+        host.Step();
+    }
+
+    public static T Find<T>() where T : class => EngineObject.FindObjectOfType<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} in the scene");
+
+    /// <summary>Clicks a widget's centre with the simulated mouse (move, press, release: a frame each).</summary>
+    public static void Click(this HeadlessHost host, Component widget)
+    {
+        var c = ((RectTransform)widget.transform).GetScreenRect().center;
+        host.Input.MoveMouse(c.X, c.Y);
+        host.Step();
+        host.Input.PressMouse();
+        host.Step();
+        host.Input.ReleaseMouse();
+        host.Step();
+    }
+
+    /// <summary>The class-wide values of the shell, as a fresh run of the app has them (they otherwise leak between tests).</summary>
+    public static void ResetClassWideState()
+    {
+        DOLVApplication.MainMenuDisplayCount = 0;
+        MusicManager.instance = null;
+        SoundController.instance = null;
+        PersistentSingleton.Forget();
+        AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
+        AudioListener.pause = false;
+        AudioListener.volume = 1f;
+    }
+}
