@@ -65,7 +65,11 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter == null) _gui.Run(engine, null, ScreenSize);
     }
 
-    void IEngineModule.SceneActivated(Engine engine, Scene scene) => eventSystem.SetSelectedGameObject(null);
+    void IEngineModule.SceneActivated(Engine engine, Scene scene)
+    {
+        eventSystem.SetSelectedGameObject(null);
+        _gui.ScanSoon();
+    }
 
     public void DrawOverlay(int screenWidth, int screenHeight)
     {

@@ -3,11 +3,15 @@ namespace Platform;
 /// <summary>
 /// Runs every <see cref="IOnGui"/> once per frame and backs the <see cref="GUI"/> calls they make: drawing (when
 /// there is a painter) and the pointer state of buttons, which are told apart by their order in the frame.
+/// Walking the whole scene for them costs a third of a busy headless frame, so the walk is made when a scene
+/// starts and then every half second: a developer panel switched on later shows up within that time.
 /// </summary>
 internal sealed class ImmediateGui
 {
+    private const int FramesBetweenScans = 30;
     [ThreadStatic] private static ImmediateGui? _current;
     private readonly List<IOnGui> _targets = new();
+    private int _framesSinceScan = FramesBetweenScans;
     private IUiPainter? _painter;
     private Vector2 _mouse;
     private bool _down, _held, _up;
@@ -15,9 +19,16 @@ internal sealed class ImmediateGui
 
     public static ImmediateGui? Current => _current;
 
+    /// <summary>Look for developer panels on the next frame (a scene has just started).</summary>
+    public void ScanSoon() => _framesSinceScan = FramesBetweenScans;
+
     public void Run(Engine engine, IUiPainter? painter, Vector2 screen)
     {
-        engine.CollectObjectsOfType(_targets);
+        if (++_framesSinceScan >= FramesBetweenScans)
+        {
+            engine.CollectObjectsOfType(_targets);
+            _framesSinceScan = 0;
+        }
         if (_targets.Count == 0)
         {
             _pressedId = -1;
@@ -35,7 +46,7 @@ internal sealed class ImmediateGui
         {
             foreach (var target in _targets)
             {
-                if (target is Behaviour { isActiveAndEnabled: false }) continue;
+                if (target is Behaviour { isActiveAndEnabled: false } or EngineObject { IsDestroyed: true }) continue;
                 try { target.OnGUI(); }
                 catch (Exception ex) { Debug.LogError($"{target.GetType().Name}.OnGUI threw: {ex}"); }
             }
