@@ -54,6 +54,8 @@ public static class CityBuildings
             Pilaster(b, facade, new Vector3(0f, 0f, -d / 2f + i * d / (acrossZ + 1)), new Vector3(w + 0.2f, pilasterHeight, 1.1f));
         Primitive.Create(PrimitiveType.Cube, "RoofTrim", CityPalette.RoofTrim, b, new Vector3(0f, h + 0.2f, 0f), new Vector3(w + 0.4f, 0.45f, d + 0.4f))
             .GetComponent<MeshRenderer>()!.castShadows = false;
+        Primitive.Create(PrimitiveType.Cube, "Roof", CityPalette.RoofTop, b, new Vector3(0f, h + 0.43f, 0f), new Vector3(w - 0.5f, 0.04f, d - 0.5f))
+            .GetComponent<MeshRenderer>()!.castShadows = false;
         Awning(b, awning, w, d, streetYaw);
         if (roofKind == 1)
             Primitive.Create(PrimitiveType.Cube, "RoofPlant", CityPalette.Metal, b, new Vector3(w * 0.15f, h + 0.9f, -d * 0.1f), new Vector3(w * 0.3f, 1.4f, d * 0.25f));

@@ -10,6 +10,17 @@ public static class CityPreviewScene
     public const string Name = "CityPreview";
     public const int Seed = 7;
 
+    /// <summary>Every passenger's picture in a strip along the bottom of the screen.</summary>
+    private static void Portraits(IReadOnlyList<PersonModel> people)
+    {
+        var canvas = UiFactory.CreateCanvas("Portraits");
+        for (int i = 0; i < people.Count; i++)
+        {
+            var image = UiFactory.CreateImage(canvas.transform, people[i].Root.name, Color.white, Common.Portraits.For(people[i].Root.name));
+            UiFactory.Place(image.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2((i - 3) * 100f, 60f), new Vector2(88f, 88f));
+        }
+    }
+
     public static void Build()
     {
         CitySky.Apply();
@@ -53,6 +64,8 @@ public static class CityPreviewScene
         foreach (var station in city.Stations.Where(s => s.Site.Kind is not (StationKind.Drop or StationKind.TaxiStand)))
             tour.views.Add((station.Site.BayCenter + station.Site.Outward * 20f + station.Site.Facing * 8f + eyeUp * 7f, station.Site.BayCenter - station.Site.Outward * 6f + eyeUp * 2f));
         tour.views.Add((new Vector3(city.Layout.RoadLine(2) + 3f, 2.2f, -170f), new Vector3(city.Layout.RoadLine(2) + 3f, 4f, 0f)));
+        tour.views.Add((stand.BayCenter + inward * 1.6f - stand.Facing * 6.5f + eyeUp * 1.6f, stand.BayCenter + inward * 4.6f + stand.Facing * 0.5f + eyeUp * 1.1f));
+        Portraits(people);
         city.Station("CNG")!.Beam.SetActive(true);
         city.Station("Drop5")!.Beam.SetActive(true);
     }
