@@ -3,9 +3,12 @@ namespace Platform;
 /// <summary>An oriented box: <see cref="center"/> and <see cref="size"/> in the object's local space.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 center;
-    public Vector3 size = Vector3.One;
+    private Vector3 _center;
+    private Vector3 _size = Vector3.One;
+
+    public Vector3 center { get => _center; set { _center = value; ShapeChanged(); } }
+    public Vector3 size { get => _size; set { _size = value; ShapeChanged(); } }
 
     internal override WorldShape WorldShape() =>
-        Platform.WorldShape.Box(transform.TransformPoint(center), transform.rotation, size * 0.5f * Scale);
+        Platform.WorldShape.Box(transform.TransformPoint(_center), transform.rotation, _size * 0.5f * Scale);
 }

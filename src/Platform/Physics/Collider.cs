@@ -16,6 +16,9 @@ public abstract class Collider : Behaviour
     [NonCopied] internal int queryStamp;
     [NonCopied] internal int listSlot = -1;
     [NonCopied] internal int gridVersion = int.MinValue;
+    [NonCopied] internal int shapeVersion;
+    [NonCopied] internal int placedShapeVersion = -1;
+    [NonCopied] internal WorldShape placedShape;
     [NonCopied] internal HashSet<Collider>? ignoring;
 
     public Rigidbody? attachedRigidbody => isActiveAndEnabled ? body : GetComponentInParent<Rigidbody>();
@@ -51,6 +54,14 @@ public abstract class Collider : Behaviour
     }
 
     internal abstract WorldShape WorldShape();
+
+    /// <summary>The world shape, from the copy kept for a static collider while it has neither moved nor changed.</summary>
+    internal WorldShape Shape() => IsPlacedShapeCurrent ? placedShape : WorldShape();
+
+    internal bool IsPlacedShapeCurrent => body == null && listSlot >= 0 && gridVersion == transform.Version && placedShapeVersion == shapeVersion;
+
+    /// <summary>Shapes call this when a size or offset changes, so the world looks at them again.</summary>
+    private protected void ShapeChanged() => shapeVersion++;
 
     internal bool Ignores(Collider other) => ignoring != null && ignoring.Contains(other);
 

@@ -81,7 +81,7 @@ public sealed partial class PhysicsModule
             {
                 var o = list[j];
                 if (o.isTrigger || o.body == b || c.Ignores(o) || !LayersCollide(c.gameObject.layer, o.gameObject.layer)) continue;
-                var other = o.WorldShape();
+                var other = o.Shape();
                 if (!Intersect.Test(shape, other, out var contact)) continue;
                 var ob = o.body;
                 var relative = b.GetPointVelocity(contact.Point) - (ob?.GetPointVelocity(contact.Point) ?? Vector3.Zero);

@@ -66,7 +66,7 @@ public sealed partial class PhysicsModule
                 // A pair of moving colliders is looked at from the one that comes first.
                 if (o.body != null && o.listSlot < i) continue;
                 if (m.Ignores(o) || !LayersCollide(m.gameObject.layer, o.gameObject.layer)) continue;
-                if (Intersect.Test(shape, o.WorldShape(), out var contact))
+                if (Intersect.Test(shape, o.Shape(), out var contact))
                     Touch(m, o, trigger: true, contact.Point, contact.Normal, Vector3.Zero);
             }
         }

@@ -22,7 +22,7 @@ public sealed partial class PhysicsModule
             var c = list[i];
             if (c.isTrigger && !hitTriggers) continue;
             if ((c.body != null && c.body == ignore) || (layerMask & (1 << (c.gameObject.layer & 31))) == 0) continue;
-            if (!RayTests.Cast(c.WorldShape(), origin, dir, best, out float distance, out var normal)) continue;
+            if (!RayTests.Cast(c.Shape(), origin, dir, best, out float distance, out var normal)) continue;
             best = distance;
             hit = new RaycastHit(c, origin + dir * distance, normal, distance);
             found = true;
@@ -45,7 +45,7 @@ public sealed partial class PhysicsModule
             var c = list[i];
             if (c.isTrigger && !hitTriggers) continue;
             if ((layerMask & (1 << (c.gameObject.layer & 31))) == 0) continue;
-            if (Intersect.Test(query, c.WorldShape(), out _)) results.Add(c);
+            if (Intersect.Test(query, c.Shape(), out _)) results.Add(c);
         }
         return results.Count;
     }

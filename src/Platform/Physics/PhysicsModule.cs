@@ -77,7 +77,7 @@ public sealed partial class PhysicsModule : IEngineModule
         for (int i = 0; i < _statics.Count; i++)
         {
             var c = _statics[i];
-            if (c.gridVersion == c.transform.Version) continue;
+            if (c.IsPlacedShapeCurrent) continue;
             _grid.Remove(c);
             PlaceStatic(c);
         }
@@ -85,8 +85,10 @@ public sealed partial class PhysicsModule : IEngineModule
 
     private void PlaceStatic(Collider c)
     {
-        _grid.Insert(c, c.WorldShape());
+        c.placedShape = c.WorldShape();
+        _grid.Insert(c, c.placedShape);
         c.gridVersion = c.transform.Version;
+        c.placedShapeVersion = c.shapeVersion;
     }
 
     /// <summary>Static colliders near the box, then every collider on a body, into the shared candidate list.</summary>

@@ -3,8 +3,11 @@ namespace Platform;
 /// <summary>A sphere; a non-uniform scale takes its largest axis.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 center;
-    public float radius = 0.5f;
+    private Vector3 _center;
+    private float _radius = 0.5f;
+
+    public Vector3 center { get => _center; set { _center = value; ShapeChanged(); } }
+    public float radius { get => _radius; set { _radius = value; ShapeChanged(); } }
 
     internal override WorldShape WorldShape()
     {

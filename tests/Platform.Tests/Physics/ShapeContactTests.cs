@@ -53,7 +53,7 @@ public class ShapeContactTests
     }
 
     [Fact]
-    public void A_static_trigger_moved_by_script_finds_what_it_now_covers()
+    public void A_static_trigger_moved_or_resized_by_script_finds_what_it_now_covers()
     {
         ContactLog log = null!;
         GameObject zone = null!;
@@ -68,5 +68,12 @@ public class ShapeContactTests
         zone.transform.position = new Vector3(100, 0, 0);
         world.Step(3);
         Assert.Equal(1, log.Count("TriggerEnter:Car"));
+
+        zone.transform.position = new Vector3(90, 0, 0);
+        world.Step(3);
+        Assert.Equal(1, log.Count("TriggerExit:Car"));
+        zone.GetComponent<BoxCollider>()!.size = new Vector3(30, 4, 4);
+        world.Step(3);
+        Assert.Equal(2, log.Count("TriggerEnter:Car"));
     }
 }
