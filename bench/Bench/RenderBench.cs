@@ -9,7 +9,8 @@ namespace Bench;
 
 /// <summary>
 /// A frame of 500 lit boxes and 50 panel rectangles drawn by the engine, against a bare Raylib loop drawing the
-/// same boxes with the same shader and the same rectangles; allocations per steady frame; peak resident memory.
+/// same boxes with the same lighting (one draw call per box) and the same rectangles; allocations per steady
+/// frame; peak resident memory.
 /// Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
 /// </summary>
 public static class RenderBench
@@ -116,16 +117,34 @@ public static class RenderBench
         return double.NaN;
     }
 
-    /// <summary>What a hand-written Raylib program would do: the same shader, one draw per box, no scene graph.</summary>
+    /// <summary>What a hand-written Raylib program would do: Raylib's own cube, the same lighting, one draw per box.</summary>
     private sealed class BareLoop
     {
-        private readonly GpuPrograms _programs = new();
+        private const string Vertex = """
+            #version 330
+            in vec3 vertexPosition;
+            in vec3 vertexNormal;
+            uniform mat4 mvp;
+            uniform mat4 matModel;
+            uniform mat4 matNormal;
+            out vec3 worldPos;
+            out vec3 worldNormal;
+            void main() {
+                worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
+                worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
+                gl_Position = mvp * vec4(vertexPosition, 1.0);
+            }
+            """;
+
         private readonly Matrix4x4[] _models = new Matrix4x4[Columns * Rows];
         private readonly Raylib_cs.Color[] _colours = new Raylib_cs.Color[Columns * Rows];
-        private readonly Mesh _cube = MeshLibrary.Get(PrimitiveType.Cube);
+        private readonly Mesh _cube = Raylib.GenMeshCube(1f, 1f, 1f);
+        private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
 
         public BareLoop()
         {
+            var shader = Raylib.LoadShaderFromMemory(Vertex, ShaderSources.LitFragment);
+            _material.Shader = shader;
             var palette = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => ColourConvert.ToRaylib(Color.FromHex(h))).ToArray();
             for (int i = 0; i < _models.Length; i++)
             {
@@ -134,8 +153,16 @@ public static class RenderBench
                 _colours[i] = palette[i % palette.Length];
             }
             var sun = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -30f, 0f));
-            _programs.Lit.SetFrame(new FrameLighting(sun, Vector3.One, new Vector3(0.36f, 0.38f, 0.44f), Eye, new Vector4(0.78f, 0.88f, 0.96f, 1f), new Vector2(300f, 400f)));
+            Set(shader, "sunDir", sun);
+            Set(shader, "sunColor", Vector3.One);
+            Set(shader, "ambient", new Vector3(0.36f, 0.38f, 0.44f));
+            Set(shader, "cameraPos", Eye);
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogColor"), new Vector4(0.78f, 0.88f, 0.96f, 1f), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogRange"), new Vector2(300f, 400f), ShaderUniformDataType.Vec2);
         }
+
+        private static void Set(Raylib_cs.Shader shader, string name, Vector3 value) =>
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec3);
 
         public unsafe void Frame()
         {
@@ -144,11 +171,10 @@ public static class RenderBench
             // Raylib's own right-handed camera: the picture is mirrored, the work is the same.
             var camera = new Camera3D(Eye, LookAt, Vector3.UnitY, 60f, CameraProjection.Perspective);
             Raylib.BeginMode3D(camera);
-            var material = _programs.Lit.Material;
             for (int i = 0; i < _models.Length; i++)
             {
-                material.Maps[0].Color = _colours[i];
-                Raylib.DrawMesh(_cube, material, _models[i]);
+                _material.Maps[0].Color = _colours[i];
+                Raylib.DrawMesh(_cube, _material, _models[i]);
             }
             Raylib.EndMode3D();
             DrawPanels();

@@ -16,8 +16,13 @@ public sealed class Material
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly HashSet<string> _keywords = new(StringComparer.Ordinal);
 
+    private static int _lastId;
+
     public string name = "";
     public Shader shader;
+
+    /// <summary>Tells materials apart cheaply; the renderer groups draws by it.</summary>
+    internal readonly int id = Interlocked.Increment(ref _lastId);
 
     public Material(Shader shader)
     {

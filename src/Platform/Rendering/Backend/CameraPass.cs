@@ -13,7 +13,9 @@ internal sealed class CameraPass(GpuPrograms programs)
     private const int CullFront = 0, CullBack = 1;
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
     private readonly List<MeshRenderer> _seeThrough = new();
-    private readonly List<MeshRenderer> _casters = new();
+    private readonly MeshBatch _opaque = new();
+    private readonly MeshBatch _shade = new();
+    private static readonly Material ShadeMaterial = Shade();
 
     /// <summary>Meshes drawn since the counter was last reset (the benchmark checks it).</summary>
     public int MeshesDrawn;
@@ -52,9 +54,11 @@ internal sealed class CameraPass(GpuPrograms programs)
         programs.Lit.SetFrame(lighting);
         programs.Unlit.SetFrame(lighting);
 
-        bool shadows = look.shadows && lighting.SunDirection.Y < -0.15f;
-        DrawMeshes(world, camera, new Frustum(view * projection), shadows);
-        if (shadows) DrawShadows(lighting.SunDirection);
+        // A map seen from straight above reads better without shade.
+        bool shadows = look.shadows && !camera.orthographic && lighting.SunDirection.Y < -0.15f;
+        Collect(world, camera, new Frustum(view * projection), shadows ? Flatten(lighting.SunDirection) : null);
+        _opaque.Draw(programs);
+        if (_shade.Count > 0) DrawShade();
         WorldSprites.Draw(world, camera.cullingMask);
         DrawSeeThrough(camera.transform.position);
 
@@ -99,10 +103,11 @@ internal sealed class CameraPass(GpuPrograms programs)
         }
     }
 
-    private void DrawMeshes(RenderWorld world, Camera camera, Frustum frustum, bool shadows)
+    private void Collect(RenderWorld world, Camera camera, Frustum frustum, Matrix4x4? flatten)
     {
         _seeThrough.Clear();
-        _casters.Clear();
+        _opaque.Clear();
+        _shade.Clear();
         var meshes = world.meshes;
         for (int i = 0; i < meshes.Count; i++)
         {
@@ -117,7 +122,7 @@ internal sealed class CameraPass(GpuPrograms programs)
             float radius = PrimitiveMeshes.BoundingRadius(m.primitive) * MathF.Max(sx, MathF.Max(sy, sz));
             bool onScreen = frustum.Touches(centre, radius);
             // A shape just off screen can still throw its shade into view.
-            bool caster = shadows && m.castShadows && sy >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)
+            bool caster = flatten.HasValue && m.castShadows && centre.Y >= ShadeHeight && sy >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)
                 && (onScreen || frustum.Touches(centre, radius * 3f));
             if (!onScreen && !caster) continue;
 
@@ -129,41 +134,31 @@ internal sealed class CameraPass(GpuPrograms programs)
             }
             if (onScreen)
             {
-                DrawOne(m, material, world4);
+                _opaque.Add(material, m.primitive, world4);
                 MeshesDrawn++;
             }
-            if (caster) _casters.Add(m);
+            if (caster) _shade.Add(ShadeMaterial, m.primitive, world4 * flatten!.Value);
         }
     }
 
-    private void DrawOne(MeshRenderer m, Material material, in Matrix4x4 world4)
-    {
-        var program = material.shader.IsUnlit ? programs.Unlit : programs.Lit;
-        var emission = material.emission ? ColourConvert.Rgb(material.emissionColor) : Vector3.Zero;
-        program.SetSurface(material.color, new Vector4(emission, material.shininess));
-        Raylib.DrawMesh(MeshLibrary.Get(m.primitive), program.Material, Matrix4x4.Transpose(world4));
-    }
+    // Just above kerb height, so shade lies on pavements and roads as well as grass.
+    private const float ShadeHeight = 0.17f;
 
-    /// <summary>Each caster flattened onto the ground along the sun; only faces lit by the sun survive culling, so a shape shades once.</summary>
-    private void DrawShadows(Vector3 sun)
+    private static Material Shade() => new(Shader.Find(Shader.UnlitColor)) { name = "Shade", color = new Color(0.05f, 0.07f, 0.12f, 0.32f) };
+
+    /// <summary>Squashes a shape onto the ground along the sun.</summary>
+    private static Matrix4x4 Flatten(Vector3 sun) => new(
+        1, 0, 0, 0,
+        -sun.X / sun.Y, 0, -sun.Z / sun.Y, 0,
+        0, 0, 1, 0,
+        sun.X / sun.Y * ShadeHeight, ShadeHeight, sun.Z / sun.Y * ShadeHeight, 1);
+
+    /// <summary>Only faces lit by the sun survive culling once flattened, so a shape shades its patch once.</summary>
+    private void DrawShade()
     {
-        // Just above kerb height, so shade lies on pavements and roads as well as grass.
-        const float groundY = 0.17f;
-        var flatten = new Matrix4x4(
-            1, 0, 0, 0,
-            -sun.X / sun.Y, 0, -sun.Z / sun.Y, 0,
-            0, 0, 1, 0,
-            sun.X / sun.Y * groundY, groundY, sun.Z / sun.Y * groundY, 1);
-        var program = programs.Unlit;
-        program.SetSurface(new Color(0.05f, 0.07f, 0.12f, 0.32f), Vector4.Zero);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < _casters.Count; i++)
-        {
-            var m = _casters[i];
-            if (m.transform.position.Y < groundY) continue;
-            Raylib.DrawMesh(MeshLibrary.Get(m.primitive), program.Material, Matrix4x4.Transpose(m.transform.localToWorldMatrix * flatten));
-        }
+        _shade.Draw(programs);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
@@ -183,7 +178,10 @@ internal sealed class CameraPass(GpuPrograms programs)
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         for (int i = 0; i < _seeThrough.Count; i++)
-            DrawOne(_seeThrough[i], _seeThrough[i].sharedMaterial!, _seeThrough[i].transform.localToWorldMatrix);
+        {
+            var m = _seeThrough[i];
+            MeshBatch.DrawOne(programs, m.sharedMaterial!, m.primitive, m.transform.localToWorldMatrix);
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }

@@ -36,6 +36,7 @@ internal sealed unsafe class MeshProgram
     public MeshProgram(RlShader shader)
     {
         Shader = shader;
+        Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = shader;
         _emissionShine = Raylib.GetShaderLocation(shader, "emissionShine");

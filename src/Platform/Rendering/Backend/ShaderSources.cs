@@ -3,19 +3,20 @@ namespace Platform;
 /// <summary>GLSL 330 programs, written against Raylib's default attribute and uniform names.</summary>
 internal static class ShaderSources
 {
+    /// <summary>Drawn instanced: each instance brings its model matrix; mvp is view times projection.</summary>
     public const string MeshVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in mat4 instanceTransform;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         out vec3 worldPos;
         out vec3 worldNormal;
         void main() {
-            worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            worldPos = world.xyz;
+            worldNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
+            gl_Position = mvp * world;
         }
         """;
 

@@ -1,0 +1,71 @@
+using Raylib_cs;
+using Color = Platform.Color;
+using Material = Platform.Material;
+
+namespace Platform;
+
+/// <summary>
+/// The shapes of one pass, grouped by material and shape so each group is a single instanced draw: a city of
+/// a thousand boxes in a handful of materials costs tens of draw calls, not thousands. Buffers grow and are kept.
+/// </summary>
+internal sealed class MeshBatch
+{
+    private Item[] _items = new Item[256];
+    private Matrix4x4[] _matrices = new Matrix4x4[256];
+    private int _count;
+
+    private struct Item : IComparable<Item>
+    {
+        public long Key;
+        public Material Material;
+        public PrimitiveType Primitive;
+        public Matrix4x4 World;
+
+        public readonly int CompareTo(Item other) => Key.CompareTo(other.Key);
+    }
+
+    public int Count => _count;
+
+    public void Clear() => _count = 0;
+
+    public void Add(Material material, PrimitiveType primitive, in Matrix4x4 world)
+    {
+        if (_count == _items.Length) Array.Resize(ref _items, _count * 2);
+        _items[_count++] = new Item { Key = ((long)material.id << 3) | (long)primitive, Material = material, Primitive = primitive, World = world };
+    }
+
+    /// <summary>Draws every group with its material's program and colours.</summary>
+    public unsafe void Draw(GpuPrograms programs)
+    {
+        _items.AsSpan(0, _count).Sort();
+        if (_matrices.Length < _count) _matrices = new Matrix4x4[_items.Length];
+        int start = 0;
+        while (start < _count)
+        {
+            ref var first = ref _items[start];
+            int end = start;
+            while (end < _count && _items[end].Key == first.Key)
+            {
+                _matrices[end - start] = Matrix4x4.Transpose(_items[end].World);
+                end++;
+            }
+            fixed (Matrix4x4* transforms = _matrices)
+                DrawGroup(programs, first.Material, first.Primitive, transforms, end - start);
+            start = end;
+        }
+    }
+
+    public static unsafe void DrawOne(GpuPrograms programs, Material material, PrimitiveType primitive, in Matrix4x4 world)
+    {
+        var transform = Matrix4x4.Transpose(world);
+        DrawGroup(programs, material, primitive, &transform, 1);
+    }
+
+    private static unsafe void DrawGroup(GpuPrograms programs, Material material, PrimitiveType primitive, Matrix4x4* transforms, int count)
+    {
+        var program = material.shader.IsUnlit ? programs.Unlit : programs.Lit;
+        var emission = material.emission ? ColourConvert.Rgb(material.emissionColor) : Vector3.Zero;
+        program.SetSurface(material.color, new Vector4(emission, material.shininess));
+        Raylib.DrawMeshInstanced(MeshLibrary.Get(primitive), program.Material, transforms, count);
+    }
+}
