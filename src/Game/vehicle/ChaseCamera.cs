@@ -5,7 +5,8 @@ namespace Game.Vehicle;
 /// <summary>
 /// Follows <see cref="target"/> from behind and above, looking a little ahead of it. Only the target's heading
 /// counts, so a leaning bike or a car rolling over does not tip the view. Position and aim ease towards where
-/// they should be; the first frame with a target jumps straight there.
+/// they should be; the first frame with a target jumps straight there. A wall between the target and the
+/// camera pulls the camera in front of it.
 /// </summary>
 public sealed class ChaseCamera : MonoBehaviour
 {
@@ -19,6 +20,7 @@ public sealed class ChaseCamera : MonoBehaviour
     public float rotationDamping = 8f;
     /// <summary>Added to distance and height for vehicles bigger than a car (see <see cref="FitTo"/>).</summary>
     public Vector2 sizeOffset;
+    public bool avoidWalls = true;
 
     private Transform? _snappedTo;
     private Vector3 _heading = Vector3.UnitZ;
@@ -41,6 +43,17 @@ public sealed class ChaseCamera : MonoBehaviour
         sizeOffset = new Vector2(MathF.Max(0f, length - 4.5f), MathF.Max(0f, top - 1.5f) * 1.5f);
     }
 
+    private static Vector3 InFrontOfWalls(Vector3 from, Vector3 to)
+    {
+        var path = to - from;
+        float length = path.Length();
+        if (length < 0.01f) return to;
+        var direction = path / length;
+        // A ray starting inside the vehicle's own box does not hit it.
+        if (!Physics.Raycast(from, direction, out var hit, length, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore)) return to;
+        return from + direction * MathF.Max(0.5f, hit.distance - 0.3f);
+    }
+
     protected override void LateUpdate()
     {
         if (target == null) return;
@@ -49,6 +62,7 @@ public sealed class ChaseCamera : MonoBehaviour
         if (forward.LengthSquared() > 1e-4f) _heading = Vector3.Normalize(forward);
         var focus = target.position;
         var wantedPosition = focus - _heading * (distance + sizeOffset.X) + Vector3.UnitY * (height + sizeOffset.Y);
+        if (avoidWalls) wantedPosition = InFrontOfWalls(focus + Vector3.UnitY, wantedPosition);
         var lookAt = focus + _heading * lookAhead + Vector3.UnitY * lookHeight;
         var wantedRotation = Rotation.LookRotation(lookAt - wantedPosition);
 

@@ -65,11 +65,9 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter == null) _gui.Run(engine, null, ScreenSize);
     }
 
-    void IEngineModule.SceneActivated(Engine engine, Scene scene)
-    {
-        eventSystem.SetSelectedGameObject(null);
-        _gui.ScanSoon();
-    }
+    // The selection is left alone: the new scene's widgets may already have selected themselves, and one from
+    // the old scene is gone (a destroyed object never counts as selected).
+    void IEngineModule.SceneActivated(Engine engine, Scene scene) => _gui.ScanSoon();
 
     public void DrawOverlay(int screenWidth, int screenHeight)
     {

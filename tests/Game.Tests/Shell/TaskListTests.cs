@@ -69,4 +69,16 @@ public class TaskListTests
         host.Seconds(0.2);
         Assert.Equal("Gameplay Duplicate", host.Scene());
     }
+
+    [Fact]
+    public void Enter_alone_opens_the_task_list_and_starts_the_first_task()
+    {
+        var host = ShellFixture.Game("MainMenu", () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        host.Step(2);
+        host.Press(KeyCode.Return);
+        var list = ShellFixture.Find<TaskSelection>();
+        host.Press(KeyCode.Return);
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
+        Assert.True(list.LoadingSpin!.activeSelf);
+    }
 }

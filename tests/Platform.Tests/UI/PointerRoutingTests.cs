@@ -177,6 +177,23 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_button_selected_while_its_scene_opens_stays_selected_for_enter()
+    {
+        var scene = new UiScene(() =>
+        {
+            var canvas = UiFactory.CreateCanvas();
+            UiScene.Button(canvas.transform, "Continue", 100, 100, 200, 60, _clicks).gameObject.AddComponent<SelectOnEnable>();
+        });
+        scene.Press(KeyCode.Return);
+        Assert.Equal(["Continue"], _clicks);
+    }
+
+    private sealed class SelectOnEnable : MonoBehaviour
+    {
+        protected internal override void OnEnable() => GetComponent<Selectable>()!.Select();
+    }
+
+    [Fact]
     public void A_copied_button_has_its_own_click_handlers()
     {
         Button? original = null, copy = null;

@@ -105,6 +105,33 @@ public static class VehicleModels
         return new VehicleModel(root.gameObject, model, Wheels(root, spec));
     }
 
+    /// <summary>A farm tractor: big rear wheels under mudguards, small steering wheels in front of a long bonnet, an open cab.</summary>
+    public static VehicleModel Tractor(Transform root, Material? paint = null)
+    {
+        paint ??= CityPalette.Shiny("TractorPaint", "#C8372D", 0.5f);
+        const float rear = 0.78f, front = 0.45f;
+        var model = Shell(root);
+        Primitive.Create(PrimitiveType.Cube, "Chassis", CityPalette.DarkMetal, model, new Vector3(0f, 0.6f, 0.3f), new Vector3(0.8f, 0.35f, 3f));
+        Primitive.Create(PrimitiveType.Cube, "Bonnet", paint, model, new Vector3(0f, 1.05f, 0.85f), new Vector3(0.9f, 0.75f, 1.7f));
+        Primitive.Create(PrimitiveType.Cube, "Grille", CityPalette.Black, model, new Vector3(0f, 1.0f, 1.71f), new Vector3(0.75f, 0.55f, 0.04f));
+        Primitive.Create(PrimitiveType.Cylinder, "Exhaust", CityPalette.DarkMetal, model, new Vector3(0.3f, 1.75f, 1.2f), new Vector3(0.1f, 0.45f, 0.1f));
+        Primitive.Create(PrimitiveType.Cube, "Seat", CityPalette.Black, model, new Vector3(0f, 1.25f, -0.55f), new Vector3(0.6f, 0.2f, 0.55f));
+        Primitive.Create(PrimitiveType.Cube, "CabRoof", paint, model, new Vector3(0f, 2.55f, -0.5f), new Vector3(1.5f, 0.1f, 1.5f));
+        foreach (float x in new[] { -0.7f, 0.7f })
+        {
+            foreach (float z in new[] { -1.2f, 0.2f })
+                Primitive.Create(PrimitiveType.Cube, "CabPost", CityPalette.DarkMetal, model, new Vector3(x, 1.85f, z), new Vector3(0.07f, 1.4f, 0.07f));
+            Primitive.Create(PrimitiveType.Cube, "Mudguard", paint, model, new Vector3(x * 1.2f, 2f * rear - 0.05f, -0.6f), new Vector3(0.5f, 0.08f, 1.7f));
+        }
+        Primitive.Create(PrimitiveType.Cube, "HeadLight", CityPalette.HeadLight, model, new Vector3(0f, 1.35f, 1.72f), new Vector3(0.5f, 0.1f, 0.03f));
+        var wheels = new[]
+        {
+            Wheel(root, 0, new Vector3(-0.62f, front, 1.3f), front, 0.28f), Wheel(root, 1, new Vector3(0.62f, front, 1.3f), front, 0.28f),
+            Wheel(root, 2, new Vector3(-0.84f, rear, -0.6f), rear, 0.45f), Wheel(root, 3, new Vector3(0.84f, rear, -0.6f), rear, 0.45f),
+        };
+        return new VehicleModel(root.gameObject, model, wheels);
+    }
+
     private static Transform Shell(Transform root)
     {
         var model = new GameObject("Model");
@@ -134,20 +161,26 @@ public static class VehicleModels
     private static Transform[] Wheels(Transform root, CarSpec spec)
     {
         float halfBase = spec.Wheelbase / 2f, halfTrack = spec.Track / 2f, r = spec.WheelRadius;
-        var at = new[] { new Vector3(-halfTrack, r, halfBase), new Vector3(halfTrack, r, halfBase), new Vector3(-halfTrack, r, -halfBase), new Vector3(halfTrack, r, -halfBase) };
-        var wheels = new Transform[4];
-        for (int i = 0; i < 4; i++)
-        {
-            var wheel = new GameObject(WheelNames[i]);
-            wheel.transform.SetParent(root, false);
-            wheel.transform.localPosition = at[i];
-            var tyre = Primitive.Create(PrimitiveType.Cylinder, "Tyre", CityPalette.Tyre, wheel.transform, Vector3.Zero, new Vector3(2f * r, 0.13f, 2f * r));
-            tyre.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
-            float outward = at[i].X < 0 ? -1f : 1f;
-            Primitive.Create(PrimitiveType.Cube, "Hub", CityPalette.Hubcap, wheel.transform, new Vector3(outward * 0.12f, 0f, 0f), new Vector3(0.04f, r * 1.1f, r * 0.35f));
-            wheels[i] = wheel.transform;
-        }
-        return wheels;
+        return
+        [
+            Wheel(root, 0, new Vector3(-halfTrack, r, halfBase), r, 0.26f),
+            Wheel(root, 1, new Vector3(halfTrack, r, halfBase), r, 0.26f),
+            Wheel(root, 2, new Vector3(-halfTrack, r, -halfBase), r, 0.26f),
+            Wheel(root, 3, new Vector3(halfTrack, r, -halfBase), r, 0.26f),
+        ];
+    }
+
+    /// <summary>A tyre with a hub bar (so its turning shows), lying across the car, centred on its object.</summary>
+    private static Transform Wheel(Transform root, int index, Vector3 at, float r, float width)
+    {
+        var wheel = new GameObject(WheelNames[index]);
+        wheel.transform.SetParent(root, false);
+        wheel.transform.localPosition = at;
+        var tyre = Primitive.Create(PrimitiveType.Cylinder, "Tyre", CityPalette.Tyre, wheel.transform, Vector3.Zero, new Vector3(2f * r, width / 2f, 2f * r));
+        tyre.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
+        float outward = at.X < 0 ? -1f : 1f;
+        Primitive.Create(PrimitiveType.Cube, "Hub", CityPalette.Hubcap, wheel.transform, new Vector3(outward * (width / 2f - 0.01f), 0f, 0f), new Vector3(0.04f, r * 1.1f, r * 0.35f)).NoShadow();
+        return wheel.transform;
     }
 
     private static Transform Pivot(string name, Transform parent, Vector3 localPosition)

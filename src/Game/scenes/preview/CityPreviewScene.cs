@@ -53,6 +53,9 @@ public static class CityPreviewScene
         var jeepRoot = new GameObject("Jeep");
         jeepRoot.transform.SetPositionAndRotation(stand.BayCenter - stand.Facing * 14f + stand.Outward * 9f, Rotation.LookRotation(stand.Facing));
         VehicleModels.Jeep(jeepRoot.transform);
+        var tractorRoot = new GameObject("Tractor");
+        tractorRoot.transform.SetPositionAndRotation(stand.BayCenter - stand.Facing * 8f + stand.Outward * 9f, Rotation.LookRotation(stand.Facing));
+        VehicleModels.Tractor(tractorRoot.transform);
 
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().farClipPlane = 1200f;
@@ -65,6 +68,7 @@ public static class CityPreviewScene
             tour.views.Add((station.Site.BayCenter + station.Site.Outward * 20f + station.Site.Facing * 8f + eyeUp * 7f, station.Site.BayCenter - station.Site.Outward * 6f + eyeUp * 2f));
         tour.views.Add((new Vector3(city.Layout.RoadLine(2) + 3f, 2.2f, -170f), new Vector3(city.Layout.RoadLine(2) + 3f, 4f, 0f)));
         tour.views.Add((stand.BayCenter + inward * 1.6f - stand.Facing * 6.5f + eyeUp * 1.6f, stand.BayCenter + inward * 4.6f + stand.Facing * 0.5f + eyeUp * 1.1f));
+        tour.views.Add((stand.BayCenter + stand.Outward * 15f - stand.Facing * 19f + eyeUp * 2.5f, stand.BayCenter + stand.Outward * 8f - stand.Facing * 9f + eyeUp));
         Portraits(people);
         city.Station("CNG")!.Beam.SetActive(true);
         city.Station("Drop5")!.Beam.SetActive(true);

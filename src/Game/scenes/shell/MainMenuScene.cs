@@ -52,9 +52,13 @@ public static class MainMenuScene
 
     private static void BuildTitle(Transform canvas)
     {
+        MenuStyle.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
+            color: new Color(0f, 0f, 0f, 0.55f));
         var title = MenuStyle.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
         title.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
         MenuStyle.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
+        MenuStyle.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
+            TextAnchor.MiddleLeft, bold: true, color: new Color(0f, 0f, 0f, 0.6f));
         var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(62f, -146f),
             new Vector2(640f, 36f), TextAnchor.MiddleLeft, bold: true);
         subtitle.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Secondary;

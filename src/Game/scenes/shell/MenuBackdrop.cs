@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Shell;
@@ -7,78 +8,39 @@ internal static class MenuBackdrop
 {
     public static void Build(float cameraYaw = 0f)
     {
-        var grass = new Material("Grass", Color.FromHex("#6DBE4B"));
-        var road = new Material("Road", Color.FromHex("#3C3F46"));
-        var lane = new Material("Lane", Color.FromHex("#F2F2EE"));
-        var pavement = new Material("Pavement", Color.FromHex("#C9C9C4"));
-        var trim = new Material("Trim", Color.FromHex("#55504A"));
-        var window = new Material("Window", Color.FromHex("#37475C"));
-        var trunk = new Material("Trunk", Color.FromHex("#8A5A35"));
-        var leaves = new Material("Leaves", Color.FromHex("#3F9E4D"));
-        string[] pastels = ["#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0", "#F2C9E0"];
-        var walls = pastels.Select(h => new Material("Building", Color.FromHex(h))).ToArray();
-
+        CitySky.Apply(fogStart: 60f, fogEnd: 260f);
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.AddComponent<Camera>();
         var drift = cameraObject.AddComponent<BackdropDrift>();
         drift.Focus = new Vector3(2f, 1.2f, 10f);
         drift.Yaw = cameraYaw;
 
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(42f, -40f, 0f);
-        sun.intensity = 0.95f;
-
-        var ground = Primitive.Create(PrimitiveType.Plane, "Ground", grass);
+        var street = new GameObject("Street").transform;
+        var ground = Primitive.Create(PrimitiveType.Plane, "Ground", CityPalette.Grass, street);
         ground.transform.localScale = new Vector3(60f, 1f, 60f);
-        Primitive.Create(PrimitiveType.Cube, "Road", road, null, new Vector3(0f, 0.01f, 60f), new Vector3(10f, 0.02f, 300f));
-        Primitive.Create(PrimitiveType.Cube, "Cross Road", road, null, new Vector3(0f, 0.012f, 34f), new Vector3(200f, 0.02f, 10f));
+        Primitive.Create(PrimitiveType.Cube, "Road", CityPalette.Road, street, new Vector3(0f, 0.01f, 60f), new Vector3(10f, 0.02f, 300f));
+        Primitive.Create(PrimitiveType.Cube, "Cross Road", CityPalette.Road, street, new Vector3(0f, 0.012f, 34f), new Vector3(200f, 0.02f, 10f));
         for (int i = 0; i < 30; i++)
-            Primitive.Create(PrimitiveType.Cube, "Lane", lane, null, new Vector3(0f, 0.03f, -30f + i * 8f), new Vector3(0.2f, 0.02f, 3f));
+            Primitive.Create(PrimitiveType.Cube, "Lane", CityPalette.LaneWhite, street, new Vector3(0f, 0.03f, -30f + i * 8f), new Vector3(0.2f, 0.02f, 3f));
         foreach (float side in new[] { -1f, 1f })
-            Primitive.Create(PrimitiveType.Cube, "Pavement", pavement, null, new Vector3(side * 7f, 0.08f, 60f), new Vector3(4f, 0.16f, 300f));
+            Primitive.Create(PrimitiveType.Cube, "Pavement", CityPalette.Pavement, street, new Vector3(side * 7f, 0.08f, 60f), new Vector3(4f, 0.16f, 300f));
 
         for (int i = 0; i < 16; i++)
         {
             float side = i % 2 == 0 ? -1f : 1f;
             float z = -8f + (i / 2) * 12f;
             if (Math.Abs(z - 34f) < 8f) continue;
-            float h = 9f + (i * 7 % 5) * 5f;
-            var b = Primitive.Create(PrimitiveType.Cube, "Building", walls[i % walls.Length], null,
-                new Vector3(side * 17f, h / 2f, z), new Vector3(12f, h, 10f));
-            Primitive.Create(PrimitiveType.Cube, "Roof", trim, b.transform, new Vector3(0f, 0.5f, 0f), new Vector3(1.04f, 0.03f, 1.04f));
-            for (float y = 3f; y < h - 1f; y += 3.5f)
-                Primitive.Create(PrimitiveType.Cube, "Windows", window, b.transform, new Vector3(0f, y / h - 0.5f, 0f), new Vector3(1.01f, 1.2f / h, 0.8f));
+            CityBuildings.Building(street, new Vector3(side * 16f, 0.16f, z), 10f, 10f, 3 + i * 7 % 6,
+                CityPalette.Facades[i % CityPalette.Facades.Length], CityPalette.Awnings[i % CityPalette.Awnings.Length], side < 0 ? 90f : 270f, i % 3);
         }
         for (int i = 0; i < 10; i++)
-        {
-            var tree = new GameObject("Tree");
-            tree.transform.position = new Vector3(i % 2 == 0 ? -9.5f : 9.5f, 0f, -4f + i * 6f);
-            Primitive.Create(PrimitiveType.Cylinder, "Trunk", trunk, tree.transform, new Vector3(0f, 1f, 0f), new Vector3(0.35f, 1f, 0.35f));
-            Primitive.Create(PrimitiveType.Sphere, "Crown", leaves, tree.transform, new Vector3(0f, 2.8f, 0f), new Vector3(2.4f, 2.4f, 2.4f));
-        }
-        BuildTaxi(new Vector3(2.2f, 0f, 10f), -12f);
-    }
+            StreetProps.Tree(street, new Vector3(i % 2 == 0 ? -9.5f : 9.5f, 0.16f, -4f + i * 6f));
+        for (int i = 0; i < 4; i++)
+            StreetProps.StreetLight(street, new Vector3(i % 2 == 0 ? -5.6f : 5.6f, 0.16f, 2f + i * 9f), i % 2 == 0 ? 90f : 270f);
 
-    private static void BuildTaxi(Vector3 position, float yaw)
-    {
-        var body = new Material("Taxi", Color.FromHex("#FFC61A"));
-        body.SetFloat(Material.ShininessProperty, 0.6f);
-        var glass = new Material("Glass", Color.FromHex("#2B3A4E"));
-        glass.SetFloat(Material.ShininessProperty, 0.9f);
-        var tyre = new Material("Tyre", Color.FromHex("#222222"));
-        var check = new Material("Checker", Color.FromHex("#1E1E1E"));
-
-        var car = new GameObject("Taxi");
-        car.transform.SetPositionAndRotation(position, Rotation.Euler(0f, yaw, 0f));
-        Primitive.Create(PrimitiveType.Cube, "Body", body, car.transform, new Vector3(0f, 0.75f, 0f), new Vector3(1.8f, 0.7f, 4.5f));
-        Primitive.Create(PrimitiveType.Cube, "Cabin", glass, car.transform, new Vector3(0f, 1.35f, -0.3f), new Vector3(1.6f, 0.55f, 2.3f));
-        Primitive.Create(PrimitiveType.Cube, "Stripe", check, car.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.82f, 0.12f, 3.6f));
-        Primitive.Create(PrimitiveType.Cube, "Sign", body, car.transform, new Vector3(0f, 1.72f, -0.3f), new Vector3(0.7f, 0.2f, 0.3f));
-        foreach (var (x, z) in new[] { (-0.9f, 1.4f), (0.9f, 1.4f), (-0.9f, -1.4f), (0.9f, -1.4f) })
-        {
-            var wheel = Primitive.Create(PrimitiveType.Cylinder, "Wheel", tyre, car.transform, new Vector3(x, 0.38f, z), new Vector3(0.76f, 0.15f, 0.76f));
-            wheel.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
-        }
+        var taxi = new GameObject("Taxi");
+        taxi.transform.SetPositionAndRotation(new Vector3(2.2f, 0f, 10f), Rotation.Euler(0f, -12f, 0f));
+        VehicleModels.Taxi(taxi.transform);
     }
 }
 

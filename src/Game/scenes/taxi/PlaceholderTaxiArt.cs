@@ -132,7 +132,7 @@ public sealed class PlaceholderTaxiArt : ITaxiSceneArt
         var glow = new Material("Beacon", accent);
         glow.SetColor(Material.EmissionColorProperty, accent);
         glow.EnableKeyword(Material.EmissionKeyword);
-        var beam = Primitive.Create(PrimitiveType.Cylinder, "Beacon", glow, parent, new Vector3(0, 20f, 0), new Vector3(1.2f, 20f, 1.2f));
+        var beam = Primitive.Create(PrimitiveType.Cylinder, "Beacon", glow, parent, new Vector3(0, 26f, 0), new Vector3(0.9f, 16f, 0.9f));
         beam.GetComponent<MeshRenderer>()!.castShadows = false;
     }
 

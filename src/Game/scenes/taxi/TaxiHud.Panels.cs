@@ -121,7 +121,7 @@ internal sealed partial class TaxiHud
         var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
         title.color = UiTheme.accent;
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
-        var result = UiFactory.CreateText(card.transform, "Result", "Your taxi is ready for the road again.\nWallet reset to 100 for the next task.",
+        var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
             UiTheme.smallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
         NextTaskButton = UiFactory.CreateButton(card.transform, "NextTask", "Next Task");

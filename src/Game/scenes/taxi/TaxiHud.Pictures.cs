@@ -55,7 +55,7 @@ internal sealed partial class TaxiHud
     public (GameObject Bar, Animator Animator) ServiceBar(string label, float seconds)
     {
         var panel = UiFactory.CreatePanel(Canvas.transform, label);
-        UiFactory.Place(panel.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 230), new Vector2(420, 70));
+        UiFactory.Place(panel.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 180), new Vector2(420, 70));
         var caption = UiFactory.CreateText(panel.transform, "Caption", label, UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(caption.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -16), new Vector2(400, 26));
         var track = UiFactory.CreateImage(panel.transform, "Track", UiTheme.track);

@@ -100,7 +100,7 @@ internal sealed partial class TaxiHud
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.cornerRadius = 70f;
         ring.fillAmount = 0f;
-        UiFactory.Place(ring.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 110), new Vector2(140, 140));
+        UiFactory.Place(ring.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 24), new Vector2(140, 140));
         var hole = UiFactory.CreateImage(ring.transform, "Centre", new Color(0f, 0f, 0f, 0.75f));
         hole.cornerRadius = 56f;
         hole.rectTransform.Stretch();

@@ -3,7 +3,7 @@ using Platform;
 namespace Game.Vehicle;
 
 /// <summary>
-/// Builds the motorbike: the physics root (body box, rigidbody, two wheels, <see cref="BikeController"/>), a
+/// Builds the motorbike: the physics root (body box, rigidbody, engine audio source, two wheels, <see cref="BikeController"/>), a
 /// camera target above the seat, and a model that leans about the tyre line with the rider on it.
 /// </summary>
 public static class BikeRig
@@ -28,6 +28,11 @@ public static class BikeRig
         body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
         body.interpolation = RigidbodyInterpolation.Interpolate;
         body.centerOfMass = new Vector3(0f, 0.5f, 0f);
+
+        // The engine sound's main source: first on the bike, looping, started by the sound component.
+        var engineSound = root.AddComponent<AudioSource>();
+        engineSound.loop = true;
+        engineSound.playOnAwake = false;
 
         var bike = root.AddComponent<BikeController>();
         bike.frontWheel = CarRig.Wheel(root, "FrontWheel", new Vector3(0f, 0f, HalfBase), WheelRadius, 0.2f, Mass, 2);

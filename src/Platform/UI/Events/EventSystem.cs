@@ -20,7 +20,13 @@ public sealed class EventSystem
     /// <summary>The event system of the current engine's UI, or null in an engine without one.</summary>
     public static EventSystem? current => UiModule.OfCurrent?.eventSystem;
 
-    public GameObject? currentSelectedGameObject { get; private set; }
+    private GameObject? _selected;
+
+    public GameObject? currentSelectedGameObject
+    {
+        get => IsAlive(_selected) ? _selected : null;
+        private set => _selected = value;
+    }
 
     /// <summary>The pointer as of this frame.</summary>
     internal PointerEventData pointer => _pointer;
@@ -140,7 +146,7 @@ public sealed class EventSystem
     /// <summary>Enter confirms the selected element, or the one under the pointer when nothing is selected.</summary>
     private void Submit()
     {
-        var go = IsAlive(currentSelectedGameObject) && currentSelectedGameObject!.activeInHierarchy ? currentSelectedGameObject : _hovered;
+        var go = currentSelectedGameObject is { activeInHierarchy: true } selected ? selected : _hovered;
         if (go == null) return;
         Send<ISubmitHandler>(go, static (h, _) => h.OnSubmit());
     }
@@ -171,7 +177,7 @@ public sealed class EventSystem
     /// </summary>
     internal void Navigate(List<Selectable> candidates, List<UiItem> items, Vector2 direction)
     {
-        if (currentSelectedGameObject is not { } from || !IsAlive(from) || !from.activeInHierarchy) return;
+        if (currentSelectedGameObject is not { activeInHierarchy: true } from) return;
         var origin = UiTree.RectOf(from).GetScreenRect().center;
         Selectable? best = null;
         float bestScore = float.MaxValue;

@@ -130,6 +130,8 @@ public static class UiFactory
         handle.rectTransform.sizeDelta = new Vector2(28f, 0f);
         var slider = root.gameObject.AddComponent<Slider>();
         slider.targetGraphic = handle;
+        // A white handle can't get brighter: it rests a little grey and lights up under the pointer.
+        slider.colors = ColorBlock.defaultColorBlock with { normalColor = new Color(0.88f, 0.88f, 0.88f), selectedColor = new Color(0.95f, 0.95f, 0.95f) };
         slider.fillRect = fill.rectTransform;
         slider.handleRect = handle.rectTransform;
         slider.minValue = min;

@@ -1,0 +1,28 @@
+using Game.Vehicle;
+
+namespace Game.Tests.Vehicle;
+
+public class ChaseCameraTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Follows_from_behind_and_above_and_stays_in_front_of_a_wall(bool wallBehind)
+    {
+        ChaseCamera chase = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarSpec.Taxi, Vector3.Zero);
+            if (wallBehind) DriveWorld.Wall(new Vector3(0, 3, -4.5f), new Vector3(20, 6, 0.5f));
+            chase = new GameObject("Camera").AddComponent<ChaseCamera>();
+            chase.target = car.transform;
+        });
+        world.Host.RunFor(1.0);
+        var offset = chase.transform.position - car.transform.position;
+        if (wallBehind) Assert.InRange(offset.Z, -4.2f, -1f);
+        else Assert.Equal(-chase.distance, offset.Z, 1);
+        Assert.True(offset.Y > 1f);
+        Assert.True(chase.transform.forward.Z > 0.9f);
+    }
+}
