@@ -12,6 +12,7 @@ public static class BenchRunner
         ["phys"] = PhysicsBench.Run,
         ["ui"] = UiBench.Run,
         ["shell"] = ShellBench.Run,
+        ["taxi"] = TaxiBench.Run,
     };
 
     public static int Run(string[] args)

@@ -118,9 +118,9 @@ public static class RenderBench
     }
 
     /// <summary>What a hand-written Raylib program would do: Raylib's own cube, the same lighting, one draw per box.</summary>
-    private sealed class BareLoop
+    internal sealed class BareLoop
     {
-        private const string Vertex = """
+        internal const string Vertex = """
             #version 330
             in vec3 vertexPosition;
             in vec3 vertexNormal;

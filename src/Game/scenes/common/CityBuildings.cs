@@ -42,10 +42,10 @@ public static class CityBuildings
         var b = building.transform;
         var body = Primitive.Create(PrimitiveType.Cube, "Body", facade, b, new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
         body.AddComponent<BoxCollider>();
-        Primitive.Create(PrimitiveType.Cube, "ShopFront", CityPalette.ShopGlass, b, new Vector3(0f, 1.35f, 0f), new Vector3(w + 0.08f, 2.3f, d + 0.08f)).GetComponent<MeshRenderer>()!.castShadows = false;
+        Primitive.Create(PrimitiveType.Cube, "ShopFront", CityPalette.ShopGlass, b, new Vector3(0f, 1.35f, 0f), new Vector3(w + 0.08f, 2.3f, d + 0.08f)).NoShadow();
         for (int f = 1; f < floors; f++)
             Primitive.Create(PrimitiveType.Cube, "Windows", CityPalette.WindowBand, b, new Vector3(0f, f * FloorHeight + 1.55f, 0f), new Vector3(w + 0.1f, 1.5f, d + 0.1f))
-                .GetComponent<MeshRenderer>()!.castShadows = false;
+                .NoShadow();
         float pilasterHeight = h - FloorHeight;
         int acrossX = Math.Clamp((int)MathF.Round(w / 6.5f) - 1, 1, 4), acrossZ = Math.Clamp((int)MathF.Round(d / 6.5f) - 1, 1, 4);
         for (int i = 1; i <= acrossX; i++)
@@ -53,14 +53,14 @@ public static class CityBuildings
         for (int i = 1; i <= acrossZ; i++)
             Pilaster(b, facade, new Vector3(0f, 0f, -d / 2f + i * d / (acrossZ + 1)), new Vector3(w + 0.2f, pilasterHeight, 1.1f));
         Primitive.Create(PrimitiveType.Cube, "RoofTrim", CityPalette.RoofTrim, b, new Vector3(0f, h + 0.2f, 0f), new Vector3(w + 0.4f, 0.45f, d + 0.4f))
-            .GetComponent<MeshRenderer>()!.castShadows = false;
+            .NoShadow();
         Primitive.Create(PrimitiveType.Cube, "Roof", CityPalette.RoofTop, b, new Vector3(0f, h + 0.43f, 0f), new Vector3(w - 0.5f, 0.04f, d - 0.5f))
-            .GetComponent<MeshRenderer>()!.castShadows = false;
+            .NoShadow();
         Awning(b, awning, w, d, streetYaw);
         if (roofKind == 1)
-            Primitive.Create(PrimitiveType.Cube, "RoofPlant", CityPalette.Metal, b, new Vector3(w * 0.15f, h + 0.9f, -d * 0.1f), new Vector3(w * 0.3f, 1.4f, d * 0.25f));
+            Primitive.Create(PrimitiveType.Cube, "RoofPlant", CityPalette.Metal, b, new Vector3(w * 0.15f, h + 0.9f, -d * 0.1f), new Vector3(w * 0.3f, 1.4f, d * 0.25f)).NoShadow();
         else if (roofKind == 2)
-            Primitive.Create(PrimitiveType.Cylinder, "WaterTank", CityPalette.Wood, b, new Vector3(-w * 0.2f, h + 1.3f, d * 0.15f), new Vector3(2.4f, 1.1f, 2.4f));
+            Primitive.Create(PrimitiveType.Cylinder, "WaterTank", CityPalette.Wood, b, new Vector3(-w * 0.2f, h + 1.3f, d * 0.15f), new Vector3(2.4f, 1.1f, 2.4f)).NoShadow();
         return building;
     }
 
@@ -80,7 +80,7 @@ public static class CityBuildings
     /// <summary>Pilasters, bands and trims sit on the body's outline, so only the body casts shade.</summary>
     private static void Pilaster(Transform building, Material facade, Vector3 at, Vector3 size) =>
         Primitive.Create(PrimitiveType.Cube, "Pilaster", facade, building, new Vector3(at.X, FloorHeight + size.Y / 2f - 0.3f, at.Z), size)
-            .GetComponent<MeshRenderer>()!.castShadows = false;
+            .NoShadow();
 
     private static void Awning(Transform building, Material awning, float w, float d, float yaw)
     {

@@ -19,7 +19,7 @@ public static class CityStreets
         float size = layout.HalfExtent * 2f + 600f;
         var ground = Primitive.Create(PrimitiveType.Cube, "Ground", CityPalette.Grass, parent, new Vector3(0f, -0.5f, 0f), new Vector3(size, 1f, size));
         ground.AddComponent<BoxCollider>();
-        ground.GetComponent<MeshRenderer>()!.castShadows = false;
+        ground.NoShadow();
         return ground;
     }
 
@@ -52,11 +52,11 @@ public static class CityStreets
         var block = Primitive.Create(PrimitiveType.Cube, $"Block_{bx}_{bz}", CityPalette.Pavement, parent,
             rect.Center(KerbHeight / 2f), new Vector3(rect.Width, KerbHeight, rect.Depth));
         block.AddComponent<BoxCollider>();
-        block.GetComponent<MeshRenderer>()!.castShadows = false;
+        block.NoShadow();
         float lawn = CityLayout.Pavement * 2f;
         var green = Primitive.Create(PrimitiveType.Cube, "Lawn", CityPalette.GrassDark, parent,
             rect.Center(LawnTop - 0.015f), new Vector3(rect.Width - lawn, 0.03f, rect.Depth - lawn));
-        green.GetComponent<MeshRenderer>()!.castShadows = false;
+        green.NoShadow();
         green.AddComponent<BoxCollider>();
         return block;
     }
@@ -99,5 +99,5 @@ public static class CityStreets
     }
 
     private static void Flat(Transform parent, string name, Material material, Vector3 position, Vector3 size) =>
-        Primitive.Create(PrimitiveType.Cube, name, material, parent, position, size).GetComponent<MeshRenderer>()!.castShadows = false;
+        Primitive.Create(PrimitiveType.Cube, name, material, parent, position, size).NoShadow();
 }

@@ -21,7 +21,7 @@ public static class SignBoards
         var board = new GameObject(name);
         board.transform.SetParent(parent, false);
         board.transform.localPosition = localPosition;
-        Primitive.Create(PrimitiveType.Cube, "Backing", CityPalette.DarkMetal, board.transform, Vector3.Zero, new Vector3(width + 0.12f, height + 0.12f, 0.08f));
+        Primitive.Create(PrimitiveType.Cube, "Backing", CityPalette.DarkMetal, board.transform, Vector3.Zero, new Vector3(width + 0.12f, height + 0.12f, 0.08f)).NoShadow();
         Face(board.transform, sprite, scale, new Vector3(0f, 0f, -0.05f), 0f);
         Face(board.transform, sprite, scale, new Vector3(0f, 0f, 0.05f), 180f);
         return board;

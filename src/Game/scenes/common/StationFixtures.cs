@@ -47,9 +47,9 @@ public static class StationFixtures
         foreach (float z in new[] { -1.8f, 1.8f })
         {
             Primitive.Create(PrimitiveType.Cube, "Pump", CityPalette.White, island.transform, new Vector3(0f, 1f, z), new Vector3(0.8f, 1.5f, 0.6f));
-            Primitive.Create(PrimitiveType.Cube, "PumpTop", accent, island.transform, new Vector3(0f, 1.85f, z), new Vector3(0.85f, 0.25f, 0.65f));
-            Primitive.Create(PrimitiveType.Cube, "Display", CityPalette.Lamp, island.transform, new Vector3(-0.41f, 1.35f, z), new Vector3(0.02f, 0.3f, 0.4f));
-            Primitive.Create(PrimitiveType.Cube, "Hose", CityPalette.Black, island.transform, new Vector3(-0.45f, 0.9f, z + 0.25f), new Vector3(0.06f, 0.8f, 0.06f));
+            Primitive.Create(PrimitiveType.Cube, "PumpTop", accent, island.transform, new Vector3(0f, 1.85f, z), new Vector3(0.85f, 0.25f, 0.65f)).NoShadow();
+            Primitive.Create(PrimitiveType.Cube, "Display", CityPalette.Lamp, island.transform, new Vector3(-0.41f, 1.35f, z), new Vector3(0.02f, 0.3f, 0.4f)).NoShadow();
+            Primitive.Create(PrimitiveType.Cube, "Hose", CityPalette.Black, island.transform, new Vector3(-0.45f, 0.9f, z + 0.25f), new Vector3(0.06f, 0.8f, 0.06f)).NoShadow();
         }
         StreetProps.Solid(island, new Vector3(0f, 0.9f, 0f), new Vector3(1.4f, 1.8f, 7f));
         foreach (float z in new[] { -5.5f, 5.5f })
@@ -59,7 +59,7 @@ public static class StationFixtures
         }
         Primitive.Create(PrimitiveType.Cube, "Canopy", CityPalette.White, f, new Vector3(1f, 5.8f, 0f), new Vector3(10f, 0.35f, 14f));
         Primitive.Create(PrimitiveType.Cube, "Fascia", accent, f, new Vector3(1f, 5.45f, 0f), new Vector3(10.1f, 0.4f, 14.1f));
-        Primitive.Create(PrimitiveType.Cube, "CanopyLight", CityPalette.Lamp, f, new Vector3(1f, 5.24f, 0f), new Vector3(6f, 0.04f, 9f)).GetComponent<MeshRenderer>()!.castShadows = false;
+        Primitive.Create(PrimitiveType.Cube, "CanopyLight", CityPalette.Lamp, f, new Vector3(1f, 5.24f, 0f), new Vector3(6f, 0.04f, 9f)).NoShadow();
         foreach (float z in new[] { -3f, 3f })
         {
             var tank = Primitive.Create(PrimitiveType.Cylinder, "GasTank", CityPalette.White, f, new Vector3(13f, Top + 1.3f, z), new Vector3(2.2f, 2.5f, 2.2f));
@@ -92,10 +92,10 @@ public static class StationFixtures
         var brushes = StreetProps.Place("Brushes", station, new Vector3(0f, Top, 0f), 0f);
         foreach (var (name, x) in new[] { ("BrushL", -2.7f), ("BrushR", 2.7f) })
             Primitive.Create(PrimitiveType.Cylinder, name, brush, brushes.transform, new Vector3(x, 1.6f, 0f), new Vector3(0.9f, 1.4f, 0.9f))
-                .GetComponent<MeshRenderer>()!.castShadows = false;
+                .NoShadow();
         var top = Primitive.Create(PrimitiveType.Cylinder, "BrushTop", brush, brushes.transform, new Vector3(0f, 3.7f, 0f), new Vector3(0.8f, 2.6f, 0.8f));
         top.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
-        top.GetComponent<MeshRenderer>()!.castShadows = false;
+        top.NoShadow();
         return brushes;
     }
 
@@ -160,9 +160,9 @@ public static class StationFixtures
         var hall = StreetProps.Place("Hall", parent, at, 0f);
         var h = hall.transform;
         Primitive.Create(PrimitiveType.Cube, "Walls", CityPalette.Facades[6], h, new Vector3(0f, size.Y / 2f, 0f), size);
-        Primitive.Create(PrimitiveType.Cube, "Band", accent, h, new Vector3(0f, size.Y - 0.8f, 0f), new Vector3(size.X + 0.1f, 0.8f, size.Z + 0.1f));
-        Primitive.Create(PrimitiveType.Cube, "Trim", CityPalette.RoofTrim, h, new Vector3(0f, size.Y + 0.15f, 0f), new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f));
-        Primitive.Create(PrimitiveType.Cube, "Doorway", CityPalette.Black, h, new Vector3(-size.X / 2f - 0.02f, 1.9f, 0f), new Vector3(0.06f, 3.8f, size.Z * 0.45f));
+        Primitive.Create(PrimitiveType.Cube, "Band", accent, h, new Vector3(0f, size.Y - 0.8f, 0f), new Vector3(size.X + 0.1f, 0.8f, size.Z + 0.1f)).NoShadow();
+        Primitive.Create(PrimitiveType.Cube, "Trim", CityPalette.RoofTrim, h, new Vector3(0f, size.Y + 0.15f, 0f), new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f)).NoShadow();
+        Primitive.Create(PrimitiveType.Cube, "Doorway", CityPalette.Black, h, new Vector3(-size.X / 2f - 0.02f, 1.9f, 0f), new Vector3(0.06f, 3.8f, size.Z * 0.45f)).NoShadow();
         StreetProps.Solid(hall, new Vector3(0f, size.Y / 2f, 0f), size);
     }
 

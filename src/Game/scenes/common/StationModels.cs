@@ -86,7 +86,7 @@ public static class StationModels
     public static GameObject Pad(Transform parent, GroundRect lot)
     {
         var pad = Primitive.Create(PrimitiveType.Cube, "Pad", CityPalette.LotAsphalt, parent, lot.Center(PadTop / 2f), new Vector3(lot.Width, PadTop, lot.Depth));
-        pad.GetComponent<MeshRenderer>()!.castShadows = false;
+        pad.NoShadow();
         pad.AddComponent<BoxCollider>();
         return pad;
     }
@@ -121,10 +121,10 @@ public static class StationModels
         var kit = Kit.For(accent);
         var beam = StreetProps.Place("Beam", station, Vector3.Zero, 0f);
         Primitive.Create(PrimitiveType.Cylinder, "Column", kit.Beam, beam.transform, new Vector3(0f, BeamHeight / 2f, 0f), new Vector3(4.5f, BeamHeight / 2f, 4.5f))
-            .GetComponent<MeshRenderer>()!.castShadows = false;
+            .NoShadow();
         var marker = Primitive.Create(PrimitiveType.Cube, "Marker", kit.Glow, beam.transform, new Vector3(0f, 4.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f));
         marker.transform.localRotation = Rotation.Euler(45f, 0f, 45f);
-        marker.GetComponent<MeshRenderer>()!.castShadows = false;
+        marker.NoShadow();
         return beam;
     }
 
@@ -142,7 +142,7 @@ public static class StationModels
     /// <summary>Paint on the pad: a thin slab whose top is <see cref="PaintRise"/> above it.</summary>
     private static void Flat(Transform parent, string name, Material material, Vector3 at, Vector3 size) =>
         Primitive.Create(PrimitiveType.Cube, name, material, parent, at + new Vector3(0f, PadTop + PaintRise / 2f, 0f), size with { Y = PaintRise })
-            .GetComponent<MeshRenderer>()!.castShadows = false;
+            .NoShadow();
 
     /// <summary>The materials of one station colour, made once per colour.</summary>
     internal sealed record Kit(Material Paint, Material Glow, Material Beam, Material Accent)

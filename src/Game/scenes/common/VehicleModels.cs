@@ -179,7 +179,7 @@ public static class VehicleModels
         var tyre = Primitive.Create(PrimitiveType.Cylinder, "Tyre", CityPalette.Tyre, wheel.transform, Vector3.Zero, new Vector3(2f * r, width / 2f, 2f * r));
         tyre.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
         float outward = at.X < 0 ? -1f : 1f;
-        Primitive.Create(PrimitiveType.Cube, "Hub", CityPalette.Hubcap, wheel.transform, new Vector3(outward * (width / 2f - 0.01f), 0f, 0f), new Vector3(0.04f, r * 1.1f, r * 0.35f));
+        Primitive.Create(PrimitiveType.Cube, "Hub", CityPalette.Hubcap, wheel.transform, new Vector3(outward * (width / 2f - 0.01f), 0f, 0f), new Vector3(0.04f, r * 1.1f, r * 0.35f)).NoShadow();
         return wheel.transform;
     }
 

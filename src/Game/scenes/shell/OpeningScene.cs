@@ -8,7 +8,7 @@ public static class OpeningScene
 {
     public static void Build()
     {
-        MenuBackdrop.Build(cameraYaw: 25f);
+        MenuBackdrop.Build(cameraYaw: -30f);
         MenuMusic.Build();
         new GameObject("StartLoading").AddComponent<DOLVStartLoading>();
 
@@ -16,9 +16,11 @@ public static class OpeningScene
         MenuStyle.Dim(canvas, "Shade", new Color(0.02f, 0.03f, 0.06f, 0.55f));
         var logo = MenuStyle.Group(canvas, "Logo");
         Grow(logo.gameObject, 0.7f);
-        MenuStyle.Label(logo, "Title", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(900f, 120f), bold: true, color: UiTheme.accent);
-        MenuStyle.Underline(logo, new Vector2(0.5f), new Vector2(0f, -28f), 240f);
-        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -70f),
+        MenuStyle.Label(logo, "TitleShadow", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(4f, 166f), new Vector2(900f, 120f), bold: true,
+            color: new Color(0f, 0f, 0f, 0.5f));
+        MenuStyle.Label(logo, "Title", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(0f, 170f), new Vector2(900f, 120f), bold: true, color: UiTheme.accent);
+        MenuStyle.Underline(logo, new Vector2(0.5f), new Vector2(0f, 102f), 240f);
+        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 62f),
             new Vector2(600f, 40f), bold: true, color: MenuStyle.Muted);
         var slide = subtitle.gameObject.AddComponent<GuiEntryAnimation>();
         slide.effect = GuiEntryEffect.SlideFromBottom;

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Game.Scenes;
+using Game.Vehicle;
+using Platform;
+using Raylib_cs;
+using static Bench.Measurement;
+using Material = Platform.Material;
+
+namespace Bench;
+
+/// <summary>
+/// The taxi scene "Gameplay Duplicate" with the taxi driving: a steady headless frame (time and allocations), and
+/// in a window the drawn frame against a bare Raylib loop drawing the same meshes (one draw each, same lighting,
+/// no interface), and the peak resident memory. The window part needs xvfb-run -a -s "-screen 0 1280x720x24".
+/// </summary>
+public static class TaxiBench
+{
+    private const int Frames = 120, Rounds = 6;
+
+    public static void Run()
+    {
+        Headless();
+        Windowed();
+    }
+
+    private static void Headless()
+    {
+        var host = new HeadlessHost(GameScenes.CreateRegistry());
+        host.Load(SceneNames.GameplayDuplicate);
+        Drive();
+        host.Step(600);
+        var (ns, bytes) = Measure(600, () => host.Step());
+        Report("taxi", "headless frame, taxi driving", ns / 1e6, "ms");
+        Report("taxi", "  allocated per steady frame", bytes, "bytes");
+    }
+
+    private static void Drive()
+    {
+        var car = EngineObject.FindObjectOfType<CarController>()!;
+        car.GetComponent<CarKeyboardInput>()!.enabled = false;
+        car.throttle = 0.4f;
+        car.steering = 0.1f;
+    }
+
+    private static void Windowed()
+    {
+        if (!WindowHost.HasDisplay)
+        {
+            Console.WriteLine("taxi: no display, window figures skipped (run under xvfb-run)");
+            return;
+        }
+        var host = new WindowHost(GameScenes.CreateRegistry(), new WindowOptions { Title = "taxi bench" });
+        host.Engine.Display.SetTargetFrameRate(0);
+        host.Engine.Display.SetVSyncCount(0);
+        host.Engine.Display.SetQualityLevel(1, true);
+        if (!host.Open(SceneNames.GameplayDuplicate))
+        {
+            Console.WriteLine("taxi: the window could not be opened, skipped");
+            return;
+        }
+        Drive();
+        for (int i = 0; i < 60; i++) host.Step();
+        var bare = new SceneCopy();
+        double engineMs = double.MaxValue, bareMs = double.MaxValue, bytes = double.MaxValue;
+        for (int round = 0; round < Rounds; round++)
+        {
+            var (ms, b) = Time(host.Step);
+            engineMs = Math.Min(engineMs, ms);
+            bytes = Math.Min(bytes, b);
+            bareMs = Math.Min(bareMs, Time(bare.Frame).Ms);
+        }
+        Report("taxi", "window frame, taxi scene (engine)", engineMs, "ms");
+        Report("taxi", "  same meshes drawn by a bare Raylib loop", bareMs, "ms");
+        Report("taxi", "  engine / bare", engineMs / bareMs, "x");
+        Report("taxi", "  allocated per steady frame", bytes, "bytes");
+        Report("taxi", "  meshes in view drawn by the engine", host.Render.MeshesDrawn, "meshes");
+        Report("taxi", "  meshes drawn by the bare loop", bare.Count, "meshes");
+        host.Close();
+        Report("taxi", "peak resident memory", PeakResidentMegabytes(), "MB");
+    }
+
+    private static (double Ms, double Bytes) Time(Action frame)
+    {
+        for (int i = 0; i < 10; i++) frame();
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++) frame();
+        watch.Stop();
+        return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
+    }
+
+    private static double PeakResidentMegabytes()
+    {
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                return double.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim()) / 1024.0;
+        return double.NaN;
+    }
+
+    /// <summary>Every switched-on mesh of the scene as it stands now, drawn the way a hand-written Raylib program would.</summary>
+    private sealed class SceneCopy
+    {
+        private readonly List<(Mesh Mesh, Matrix4x4 Model, Raylib_cs.Color Colour)> _draws = new();
+        private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
+        private readonly Vector3 _eye, _target;
+
+        public SceneCopy()
+        {
+            foreach (var r in EngineObject.FindObjectsOfType<MeshRenderer>())
+            {
+                if (!r.isActiveAndEnabled) continue;
+                var colour = (r.sharedMaterial ?? new Material("Default", Platform.Color.white)).color;
+                _draws.Add((MeshLibrary.Get(r.primitive), Matrix4x4.Transpose(r.transform.localToWorldMatrix), ColourConvert.ToRaylib(colour)));
+            }
+            var shader = Raylib.LoadShaderFromMemory(RenderBench.BareLoop.Vertex, ShaderSources.LitFragment);
+            _material.Shader = shader;
+            var camera = Camera.main!.transform;
+            _eye = camera.position;
+            _target = camera.position + camera.forward * 10f;
+            var sun = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -40f, 0f));
+            Set(shader, "sunDir", sun);
+            Set(shader, "sunColor", Vector3.One);
+            Set(shader, "ambient", new Vector3(0.36f, 0.38f, 0.44f));
+            Set(shader, "cameraPos", _eye);
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogColor"), new Vector4(0.78f, 0.88f, 0.96f, 1f), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogRange"), new Vector2(120f, 420f), ShaderUniformDataType.Vec2);
+        }
+
+        public int Count => _draws.Count;
+
+        private static void Set(Raylib_cs.Shader shader, string name, Vector3 value) =>
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec3);
+
+        public unsafe void Frame()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(199, 224, 245, 255));
+            var camera = new Camera3D(_eye, _target, Vector3.UnitY, 60f, CameraProjection.Perspective);
+            Raylib.BeginMode3D(camera);
+            foreach (var (mesh, model, colour) in _draws)
+            {
+                _material.Maps[0].Color = colour;
+                Raylib.DrawMesh(mesh, _material, model);
+            }
+            Raylib.EndMode3D();
+            Raylib.EndDrawing();
+        }
+    }
+}
