@@ -57,6 +57,7 @@ public sealed class RenderModule : IEngineModule
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
         SavePendingScreenshots();
         Raylib.EndDrawing();
+        TextureCache.EndFrame();
         MeshesDrawn = _pass.MeshesDrawn;
         _pass.MeshesDrawn = 0;
     }
