@@ -1,32 +1,23 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Taxi;
 
 internal sealed partial class TaxiHud
 {
-    /// <summary>A drawn bust per passenger beside the instruction line; only the current passenger's shows.</summary>
-    private void BuildPortraits(Transform line)
+    /// <summary>A framed picture per passenger beside the instruction line; only the current passenger's shows.</summary>
+    private void BuildPortraits(Transform line, ITaxiSceneArt art)
     {
-        for (int i = 0; i < PassengerLooks.All.Length; i++)
+        for (int i = 0; i < PersonLook.Passengers.Count; i++)
         {
-            var look = PassengerLooks.All[i];
             var frame = UiFactory.CreateImage(line, "Portrait" + i, UiTheme.accent);
             frame.cornerRadius = 10f;
             UiFactory.Place(frame.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(60, 60));
-            var back = UiFactory.CreateImage(frame.transform, "Back", new Color(0.2f, 0.24f, 0.3f));
-            back.cornerRadius = 8f;
-            back.rectTransform.Stretch();
-            back.rectTransform.offsetMin = new Vector2(3, 3);
-            back.rectTransform.offsetMax = new Vector2(-3, -3);
-            var shirt = UiFactory.CreateImage(frame.transform, "Shirt", look.Shirt);
-            shirt.cornerRadius = 10f;
-            UiFactory.Place(shirt.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(40, 22));
-            var hair = UiFactory.CreateImage(frame.transform, "Hair", look.Hair);
-            hair.cornerRadius = 13f;
-            UiFactory.Place(hair.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 8), new Vector2(28, 28));
-            var head = UiFactory.CreateImage(frame.transform, "Head", look.Skin);
-            head.cornerRadius = 11f;
-            UiFactory.Place(head.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 3), new Vector2(22, 24));
+            var picture = UiFactory.CreateImage(frame.transform, "Picture", Color.white, art.Portrait(PersonLook.Passengers[i]));
+            picture.cornerRadius = 8f;
+            picture.rectTransform.Stretch();
+            picture.rectTransform.offsetMin = new Vector2(3, 3);
+            picture.rectTransform.offsetMax = new Vector2(-3, -3);
             frame.gameObject.SetActive(i == 0);
             Portraits.Add(frame.gameObject);
         }
