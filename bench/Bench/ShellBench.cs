@@ -20,6 +20,7 @@ public static class ShellBench
     {
         MeasureStartUp();
         MeasureSceneChange();
+        MeasureSteadyMenu();
     }
 
     private static void MeasureStartUp()
@@ -87,6 +88,17 @@ public static class ShellBench
         }
         Report("shell", "direct change between menu scenes (mean)", times.Average(), "ms");
         Report("shell", "direct change between menu scenes (worst)", times.Max(), "ms");
+    }
+
+    /// <summary>Headless frames of the open main menu: the theme, music, spinner and back-key components every frame.</summary>
+    private static void MeasureSteadyMenu()
+    {
+        var host = new HeadlessHost(GameScenes.CreateRegistry());
+        host.Engine.Preferences.SetInt("FirstTimeLaunch", 1);
+        host.Load(SceneNames.MainMenu);
+        var (ns, bytes) = Measure(2000, () => host.Step());
+        Report("shell", "main menu frame, headless", ns / 1000, "us");
+        Report("shell", "  allocated per main menu frame", bytes, "bytes");
     }
 
     private static double Median(List<double> values)

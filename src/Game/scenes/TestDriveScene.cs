@@ -40,6 +40,8 @@ public static class TestDriveScene
             for (int bz = -Half; bz < Half; bz++)
                 CityBlock(new Vector3((bx + 0.5f) * Pitch, 0f, (bz + 0.5f) * Pitch), pavement, pastels, windows, trim, trunk, leaves, rng);
 
+        Ramp(new Vector3(Pitch + 3.5f, 0f, 25f), 12f, 14f, trim);
+
         var palette = new VehiclePalette();
         var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));
         var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
@@ -151,6 +153,18 @@ public static class TestDriveScene
             Primitive.Create(PrimitiveType.Cube, "WindowBand", windows, t, new Vector3(0f, (y - size.Y / 2f) / size.Y, 0f),
                 new Vector3(1.01f, 1.1f / size.Y, 1.01f));
         Primitive.Create(PrimitiveType.Cube, "RoofTrim", trim, t, new Vector3(0f, 0.5f, 0f), new Vector3(1.03f, 0.5f / size.Y, 1.03f));
+    }
+
+    /// <summary>A jump on the jeep's street: a slab rising at <paramref name="degrees"/> from the road.</summary>
+    private static void Ramp(Vector3 start, float degrees, float length, Material material)
+    {
+        float a = degrees * Mathf.Deg2Rad;
+        var along = new Vector3(0f, MathF.Sin(a), MathF.Cos(a));
+        var normal = new Vector3(0f, MathF.Cos(a), -MathF.Sin(a));
+        var size = new Vector3(5f, 0.6f, length);
+        var ramp = Primitive.Create(PrimitiveType.Cube, "Ramp", material, null, start + along * (length / 2f) - normal * (size.Y / 2f), size);
+        ramp.transform.rotation = Rotation.Euler(-degrees, 0f, 0f);
+        ramp.AddComponent<BoxCollider>();
     }
 
     private static void Tree(Vector3 at, Material trunk, Material leaves)

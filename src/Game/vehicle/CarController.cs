@@ -34,6 +34,8 @@ public sealed class CarController : MonoBehaviour
     public float steerSpeed = 140f;
     /// <summary>Rear sideways grip while the handbrake is on.</summary>
     public float handbrakeGrip = 0.4f;
+    /// <summary>How quickly the body tilts to the ground under the wheels (per second).</summary>
+    public float groundFollow = 8f;
 
     /// <summary>-1 full left .. 1 full right.</summary>
     public float steering;
@@ -84,6 +86,20 @@ public sealed class CarController : MonoBehaviour
         float rearGrip = handbrake ? handbrakeGrip : 1f;
         Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
         Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
+        FollowGround(dt);
+    }
+
+    /// <summary>The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly.</summary>
+    private void FollowGround(float dt)
+    {
+        var sum = Vector3.Zero;
+        int grounded = 0;
+        AddGround(frontLeft, ref sum, ref grounded);
+        AddGround(frontRight, ref sum, ref grounded);
+        AddGround(rearLeft, ref sum, ref grounded);
+        AddGround(rearRight, ref sum, ref grounded);
+        if (grounded >= 2) DriveMath.FollowGround(_body!, sum, groundFollow, dt);
+        else if (grounded == 0) DriveMath.FollowGround(_body!, Vector3.UnitY, 1f, dt);
     }
 
     protected override void LateUpdate()
@@ -94,6 +110,12 @@ public sealed class CarController : MonoBehaviour
         Place(rearRight, rearRightModel);
     }
 
+    private static void AddGround(WheelCollider? wheel, ref Vector3 sum, ref int grounded)
+    {
+        if (wheel == null || !wheel.GetGroundHit(out var hit)) return;
+        sum += hit.normal;
+        grounded++;
+    }
 
     private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float sideGrip, float mass)
     {

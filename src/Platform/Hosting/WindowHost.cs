@@ -61,7 +61,8 @@ public sealed class WindowHost
         int frames = _options.Frames ?? int.MaxValue;
         for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
         {
-            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(_options.Screenshot);
+            // A path on the command line is relative to where the command runs, not to the data folder.
+            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(Path.GetFullPath(_options.Screenshot));
             Step();
         }
         Close();
@@ -72,6 +73,7 @@ public sealed class WindowHost
     public bool Open(string firstScene)
     {
         if (!OpenWindow()) return false;
+        ScreenCapture.windowOpen = true;
         Engine.AddModule(new InputModule(new RaylibInput()));
         // The UI's painter loads fonts, so it is made once the window exists.
         _ui = UiModule.CreateForWindow();
@@ -94,6 +96,8 @@ public sealed class WindowHost
 
     public void Close()
     {
+        ScreenCapture.windowOpen = false;
+        ScreenCapture.pending.Clear();
         Engine.Shutdown();
         Raylib.CloseWindow();
     }

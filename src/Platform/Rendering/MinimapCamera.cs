@@ -21,6 +21,7 @@ public sealed class MinimapCamera : MonoBehaviour
 
     [NonCopied] private Camera? _camera;
     [NonCopied] private float _storedHeight;
+    [NonCopied] private RenderTexture? _ownTexture;
 
     public RenderTexture? texture => _camera?.targetTexture;
 
@@ -37,9 +38,11 @@ public sealed class MinimapCamera : MonoBehaviour
         _camera.depth = -10f;
         _camera.nearClipPlane = 1f;
         _camera.farClipPlane = height + 200f;
-        _camera.targetTexture ??= new RenderTexture(textureSize, textureSize);
+        _camera.targetTexture ??= _ownTexture = new RenderTexture(textureSize, textureSize);
         Follow();
     }
+
+    protected internal override void OnDestroy() => _ownTexture?.Release();
 
     protected internal override void LateUpdate()
     {

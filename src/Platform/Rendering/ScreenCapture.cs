@@ -1,18 +1,28 @@
 namespace Platform;
 
-/// <summary>Saves the next drawn frame as a PNG. Headless runs draw nothing, so they save nothing.</summary>
+/// <summary>
+/// Saves the frame being drawn as a PNG once it is complete. A relative file name lands in the data folder
+/// (<see cref="Application.persistentDataPath"/>). Headless runs draw nothing, so they save nothing.
+/// </summary>
 public static class ScreenCapture
 {
-    internal static string? pendingPath;
-    internal static int pendingSuperSize = 1;
+    internal static readonly List<(string Path, int SuperSize)> pending = new();
+
+    /// <summary>Set while a window draws frames; captures asked for without one are dropped.</summary>
+    internal static bool windowOpen;
 
     /// <summary>The file the last capture wrote, or null if it failed.</summary>
     internal static string? lastSaved;
 
-    /// <summary>Writes after the frame in progress has been drawn; <paramref name="superSize"/> scales the picture up.</summary>
+    /// <summary>
+    /// Writes after the frame in progress has been drawn; <paramref name="superSize"/> scales the picture up.
+    /// Several captures in one frame each get the same picture.
+    /// </summary>
     public static void CaptureScreenshot(string filename, int superSize = 1)
     {
-        pendingPath = filename;
-        pendingSuperSize = Math.Max(1, superSize);
+        if (windowOpen) pending.Add((ResolvePath(filename), Math.Max(1, superSize)));
     }
+
+    internal static string ResolvePath(string filename) =>
+        Path.IsPathRooted(filename) ? filename : Path.Combine(Application.persistentDataPath, filename);
 }

@@ -106,7 +106,7 @@ public class MainMenuTests
         foreach (var (button, scene) in routes)
         {
             var host = ShellFixture.Game("MainMenu", SkipHelp);
-            host.Step();
+            host.Seconds(0.4); // the corner bars come in
             host.Click(ButtonNamed(button));
             Assert.True(host.RunUntil(() => host.Scene() == scene, maxFrames: 64 * 3), button);
             host.Press(KeyCode.Escape);

@@ -92,4 +92,36 @@ public class SceneFlowTests
         host.Step(2);
         Assert.False(shown!.activeSelf);
     }
+
+    [Fact]
+    public void The_scene_loader_lets_its_load_through_once_nearly_done_and_its_slider_stops_short_of_full()
+    {
+        Slider? slider = null;
+        var host = ShellFixture.Scenes("Loading", ("Loading", () =>
+        {
+            var canvas = UiFactory.CreateCanvas().transform;
+            slider = UiFactory.CreateSlider(canvas, "Progress");
+            var manager = new GameObject("Loader").AddComponent<LoadingManager>();
+            manager.LevelName = "Level";
+            manager.loadingSlider = slider;
+        }), ("Level", null));
+        var shown = new List<float>();
+        while (host.Scene() == "Loading" && shown.Count < 10)
+        {
+            host.Step();
+            shown.Add(slider!.value); // read even once the scene has gone: the last value it showed
+        }
+        Assert.Equal("Level", host.Scene());
+        Assert.Equal(0.9f, shown.Max());
+    }
+
+    [Fact]
+    public void The_plain_loading_scene_opens_the_remembered_scene_at_once()
+    {
+        var host = ShellFixture.Scenes("Here", ("Here", null), ("Plain", () => new GameObject("Loader").AddComponent<DOLVInGameLoading>()), ("Target", null));
+        PlayerPrefs.SetString(PrefKeys.SceneToLoadName, "Target");
+        SceneManager.LoadScene("Plain");
+        host.Step(2);
+        Assert.Equal("Target", host.Scene());
+    }
 }

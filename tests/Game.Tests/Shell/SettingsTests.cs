@@ -70,4 +70,17 @@ public class SettingsTests
         Assert.False(Settings().IsSoundOn);
         Assert.True(AudioListener.pause);
     }
+
+    [Fact]
+    public void F5_switches_to_full_screen_at_the_monitor_size_and_back_to_a_1280_by_720_window()
+    {
+        var host = Menu();
+        host.Engine.Display.ReportMonitor(new Resolution(1920, 1080, 60), 96f);
+        host.Press(KeyCode.F5);
+        Assert.True(Screen.fullScreen);
+        Assert.Equal((1920, 1080), (Screen.width, Screen.height));
+        host.Press(KeyCode.F5);
+        Assert.False(Screen.fullScreen);
+        Assert.Equal((1280, 720), (Screen.width, Screen.height));
+    }
 }

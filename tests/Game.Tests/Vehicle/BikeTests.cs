@@ -39,6 +39,17 @@ public class BikeTests
     }
 
     [Fact]
+    public void The_bike_climbs_a_ramp_nose_up()
+    {
+        var world = Ride(() => DriveWorld.Ramp(10f, 12f));
+        _hub.Vertical = 0.5f;
+        world.RunUntil(() => _bike.transform.position.Z > 30f, 20f);
+        Assert.InRange(Mathf.DeltaAngle(0f, _bike.transform.eulerAngles.X), -13f, -11f);
+        Assert.Equal(0f, Mathf.DeltaAngle(0f, _bike.transform.eulerAngles.Z), 1);
+        Assert.False(_bike.crash);
+    }
+
+    [Fact]
     public void A_hard_hit_throws_the_rider_and_a_restart_puts_him_back()
     {
         var world = WithWall(Ride, 60f);

@@ -103,4 +103,18 @@ public class CarControllerTests
         }
         Assert.True(_car.speed < 3f);
     }
+
+    [Fact]
+    public void A_car_climbs_a_ramp_nose_up_with_its_wheels_on_it()
+    {
+        var world = Taxi(() => DriveWorld.Ramp(10f, 12f));
+        _car.throttle = 0.6f;
+        world.RunUntil(() => _car.transform.position.Z > 35f, 20f);
+        float pitch = Mathf.DeltaAngle(0f, _car.transform.eulerAngles.X);
+        Assert.True(pitch is > -13f and < -11f, $"pitch {pitch} at {_car.transform.position} speed {_car.speed}");
+        float surface = (_car.transform.position.Z - 10f) * MathF.Tan(12f * Mathf.Deg2Rad);
+        Assert.InRange(_car.transform.position.Y, surface - 0.3f, surface + 0.3f);
+        Assert.True(_car.frontLeft!.isGrounded && _car.rearRight!.isGrounded);
+        Assert.True(_car.speed > 20f);
+    }
 }

@@ -29,6 +29,18 @@ internal sealed class DriveWorld
         return wall;
     }
 
+    /// <summary>A ramp rising at <paramref name="degrees"/> along +Z from ground level at <paramref name="startZ"/>.</summary>
+    public static GameObject Ramp(float startZ, float degrees, float length = 60f)
+    {
+        var ramp = new GameObject("Ramp");
+        float a = degrees * Mathf.Deg2Rad;
+        var along = new Vector3(0, MathF.Sin(a), MathF.Cos(a));
+        var normal = new Vector3(0, MathF.Cos(a), -MathF.Sin(a));
+        ramp.transform.SetPositionAndRotation(new Vector3(0, 0, startZ) + along * (length / 2f) - normal * 0.5f, Rotation.Euler(-degrees, 0, 0));
+        ramp.AddComponent<BoxCollider>().size = new Vector3(20, 1, length);
+        return ramp;
+    }
+
     /// <summary>Runs frames until the condition holds or the time runs out; returns the seconds it took.</summary>
     public float RunUntil(Func<bool> done, float maxSeconds)
     {

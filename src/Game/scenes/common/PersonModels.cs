@@ -41,11 +41,11 @@ public static class PersonModels
         var shirt = Paint(look.Shirt);
         var skin = Paint(look.Skin);
         var trousers = Paint(look.Trousers);
-        var torso = Pivot(TorsoPath, r, StandingPivots[TorsoPath]);
+        var torso = StreetProps.Pivot(TorsoPath, r, StandingPivots[TorsoPath]);
         Primitive.Create(PrimitiveType.Cube, "Chest", shirt, torso, new Vector3(0f, 0.29f, 0f), new Vector3(0.42f, 0.6f, 0.24f));
         Primitive.Create(PrimitiveType.Cube, "Belt", Paint(Color.Lerp(look.Trousers, Color.black, 0.35f)), torso, new Vector3(0f, 0.02f, 0f), new Vector3(0.43f, 0.07f, 0.25f));
 
-        var head = Pivot(HeadPath, r, StandingPivots[HeadPath]);
+        var head = StreetProps.Pivot(HeadPath, r, StandingPivots[HeadPath]);
         Primitive.Create(PrimitiveType.Cylinder, "Neck", skin, head, new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.05f, 0.1f));
         Primitive.Create(PrimitiveType.Sphere, "Face", skin, head, new Vector3(0f, 0.2f, 0.01f), new Vector3(0.24f, 0.27f, 0.25f));
         Hair(look, head);
@@ -83,7 +83,7 @@ public static class PersonModels
 
     private static Transform Limb(string name, Transform root, Material sleeve, Material skin)
     {
-        var arm = Pivot(name, root, StandingPivots[name]);
+        var arm = StreetProps.Pivot(name, root, StandingPivots[name]);
         Primitive.Create(PrimitiveType.Cube, "Sleeve", sleeve, arm, new Vector3(0f, -0.25f, 0f), new Vector3(0.13f, 0.52f, 0.14f));
         Primitive.Create(PrimitiveType.Sphere, "Hand", skin, arm, new Vector3(0f, -0.57f, 0f), new Vector3(0.11f, 0.13f, 0.11f));
         return arm;
@@ -91,9 +91,9 @@ public static class PersonModels
 
     private static Transform Leg(string name, string kneeName, Transform root, Material trousers, Material shoes)
     {
-        var leg = Pivot(name, root, StandingPivots[name]);
+        var leg = StreetProps.Pivot(name, root, StandingPivots[name]);
         Primitive.Create(PrimitiveType.Cube, "Thigh", trousers, leg, new Vector3(0f, -0.23f, 0f), new Vector3(0.17f, 0.48f, 0.19f));
-        var knee = Pivot(kneeName, leg, new Vector3(0f, -0.46f, 0f));
+        var knee = StreetProps.Pivot(kneeName, leg, new Vector3(0f, -0.46f, 0f));
         Primitive.Create(PrimitiveType.Cube, "Shin", trousers, knee, new Vector3(0f, -0.21f, 0f), new Vector3(0.15f, 0.42f, 0.17f));
         Primitive.Create(PrimitiveType.Cube, "Shoe", shoes, knee, new Vector3(0f, -0.42f, 0.05f), new Vector3(0.16f, 0.09f, 0.28f));
         return leg;
@@ -127,13 +127,5 @@ public static class PersonModels
                 Primitive.Create(PrimitiveType.Cube, "Peak", hair, head, new Vector3(0f, 0.27f, 0.14f), new Vector3(0.2f, 0.025f, 0.12f));
                 break;
         }
-    }
-
-    private static Transform Pivot(string name, Transform parent, Vector3 localPosition)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = localPosition;
-        return go.transform;
     }
 }

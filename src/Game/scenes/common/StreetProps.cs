@@ -56,6 +56,9 @@ public static class StreetProps
         return go;
     }
 
+    /// <summary>An empty joint or hinge at a local position: the parts under it turn about it.</summary>
+    internal static Transform Pivot(string name, Transform parent, Vector3 localPosition) => Place(name, parent, localPosition, 0f).transform;
+
     /// <summary>
     /// Leaves <paramref name="go"/> out of the ground shadows: for parts inside another's outline, thin posts and
     /// things on roofs, whose shade would only cost a draw.

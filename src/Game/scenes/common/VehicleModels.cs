@@ -51,7 +51,7 @@ public static class VehicleModels
             Door(model, DoorRearLeft, -1f, cabinZ + 0.02f, c, paint);
             Door(model, DoorRearRight, 1f, cabinZ + 0.02f, c, paint);
             float bootFront = cabinZ - cabinLength / 2f;
-            var boot = Pivot(Boot, model, new Vector3(0f, shoulder, bootFront));
+            var boot = StreetProps.Pivot(Boot, model, new Vector3(0f, shoulder, bootFront));
             Primitive.Create(PrimitiveType.Cube, "Lid", paint, boot, new Vector3(0f, 0.02f, -(l / 2f + bootFront) / 2f), new Vector3(w - 0.1f, 0.05f, l / 2f + bootFront - 0.04f));
         }
         return new VehicleModel(root.gameObject, model, Wheels(root, spec));
@@ -153,7 +153,7 @@ public static class VehicleModels
     /// <summary>A door hinged at its front edge on the body side; it swings outwards with a positive yaw on the left, negative on the right.</summary>
     private static void Door(Transform model, string name, float side, float frontZ, float clearance, Material paint)
     {
-        var hinge = Pivot(name, model, new Vector3(side * 0.915f, clearance + 0.04f, frontZ));
+        var hinge = StreetProps.Pivot(name, model, new Vector3(side * 0.915f, clearance + 0.04f, frontZ));
         Primitive.Create(PrimitiveType.Cube, "Panel", paint, hinge, new Vector3(0f, ShoulderRise / 2f - 0.03f, -0.5f), new Vector3(0.03f, ShoulderRise - 0.1f, 0.96f));
         Primitive.Create(PrimitiveType.Cube, "Handle", CityPalette.DarkMetal, hinge, new Vector3(side * 0.02f, ShoulderRise - 0.17f, -0.82f), new Vector3(0.03f, 0.04f, 0.16f));
     }
@@ -181,13 +181,5 @@ public static class VehicleModels
         float outward = at.X < 0 ? -1f : 1f;
         Primitive.Create(PrimitiveType.Cube, "Hub", CityPalette.Hubcap, wheel.transform, new Vector3(outward * (width / 2f - 0.01f), 0f, 0f), new Vector3(0.04f, r * 1.1f, r * 0.35f)).NoShadow();
         return wheel.transform;
-    }
-
-    private static Transform Pivot(string name, Transform parent, Vector3 localPosition)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = localPosition;
-        return go.transform;
     }
 }

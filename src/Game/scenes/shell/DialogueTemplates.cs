@@ -60,7 +60,7 @@ public static class DialogueTemplates
     {
         var root = GameObject.CreateTemplate(name);
         root.AddComponent<RectTransform>();
-        root.AddComponent<CanvasScaler>();
+        MenuStyle.KeepWholeLayout(root.AddComponent<CanvasScaler>());
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         root.AddComponent<THandler>();
         MenuStyle.Dim(root.transform);

@@ -26,8 +26,18 @@ public static class MainMenuScene
         var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
         overlays.Finish(menu, panel);
         SettingsPanel.AddClose(settings, menu);
-        BuildLinks(canvas, buttons);
-        BuildWallet(canvas);
+        var (links, social) = BuildLinks(canvas, buttons);
+        var wallet = BuildWallet(canvas);
+        // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
+        links.SetActive(false);
+        wallet.SetActive(false);
+        social.SetActive(false);
+        var entrance = new GameObject("CornerEntrance");
+        entrance.AddComponent<ObjectsForceEnable>().ObjectsToEnable = [links, wallet];
+        var then = entrance.AddComponent<EnableWhenAllEnable>();
+        then.ToCheck = [links, wallet];
+        then.ToEnable = [social];
+        then.SelfDestructAfter = true;
         var keys = UiFactory.CreatePanel(canvas, "KeysHint");
         keys.cornerRadius = 14f;
         MenuStyle.At(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
@@ -41,6 +51,7 @@ public static class MainMenuScene
         systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
         systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();
         systems.AddComponent<PersistanceStoragePath>();
+        new GameObject("PersistentSingleton").AddComponent<PersistentSingleton>();
         systems.AddComponent<FirstInteractiveFrame>();
         var theme = systems.AddComponent<UI_ColorSelector>().SelectedColorBlock;
         theme.MainColor = UiTheme.accent;
@@ -100,7 +111,7 @@ public static class MainMenuScene
         return panel;
     }
 
-    private static void BuildLinks(Transform canvas, MainMenuButtons buttons)
+    private static (GameObject Links, GameObject Social) BuildLinks(Transform canvas, MainMenuButtons buttons)
     {
         (string Label, Action Click)[] links =
         [
@@ -110,13 +121,14 @@ public static class MainMenuScene
             ("More Games", buttons.MoreAppsButtonClick),
             ("Privacy", buttons.PrivacyPolicyButtonPress),
         ];
-        ButtonBar(canvas, "Links", new Vector2(-48f, 20f), 132f, links);
-        ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
+        var bar = ButtonBar(canvas, "Links", new Vector2(-48f, 20f), 132f, links);
+        var social = ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
             [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)]);
+        return (bar, social);
     }
 
     /// <summary>A row of small buttons on a dark strip, right-aligned at the bottom of the screen.</summary>
-    private static void ButtonBar(Transform canvas, string name, Vector2 position, float buttonWidth, (string Label, Action Click)[] items)
+    private static GameObject ButtonBar(Transform canvas, string name, Vector2 position, float buttonWidth, (string Label, Action Click)[] items)
     {
         const float gap = 8f, pad = 8f;
         var bar = UiFactory.CreatePanel(canvas, name);
@@ -129,9 +141,10 @@ public static class MainMenuScene
                 new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
             b.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
         }
+        return bar.gameObject;
     }
 
-    private static void BuildWallet(Transform canvas)
+    private static GameObject BuildWallet(Transform canvas)
     {
         var pill = UiFactory.CreatePanel(canvas, "Wallet");
         pill.cornerRadius = 24f;
@@ -147,5 +160,6 @@ public static class MainMenuScene
         var display = pill.gameObject.AddComponent<CoinsDiamondsDisplayCount>();
         display.CoinsCountDisplay = coins;
         display.DiamondsCountDisplay = diamonds;
+        return pill.gameObject;
     }
 }

@@ -9,7 +9,15 @@ internal static class MenuStyle
     public static readonly Color CardColor = new(0.06f, 0.07f, 0.09f, 0.94f);
     public static readonly Color Muted = new(1f, 1f, 1f, 0.72f);
 
-    public static Canvas Canvas(string name, int sortingOrder = 0) => UiFactory.CreateCanvas(name, sortingOrder);
+    /// <summary>A screen canvas that always holds the whole 1280 x 720 layout: a window of another shape only adds room.</summary>
+    public static Canvas Canvas(string name, int sortingOrder = 0)
+    {
+        var canvas = UiFactory.CreateCanvas(name, sortingOrder);
+        KeepWholeLayout(canvas.gameObject.GetComponent<CanvasScaler>()!);
+        return canvas;
+    }
+
+    public static void KeepWholeLayout(CanvasScaler scaler) => scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
 
     /// <summary>Anchors, pivot and position at one point of the parent (0..1 each way), with a fixed size.</summary>
     public static RectTransform At(RectTransform rt, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)

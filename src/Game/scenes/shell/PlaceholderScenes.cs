@@ -18,7 +18,7 @@ public static class PlaceholderScenes
         ("StartMenu", () => Build("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
         ("levels", () => Build("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
         ("GamePlay", () => Build("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
-        ("Gameplay", () => Build("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay)),
+        ("Gameplay", () => Build("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
         ("GamePlay Duplicate", () => Build("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
         ("Store", () => Build("STORE", "The coin and diamond store will come here.", Back.Store)),
         ("ProductPurchase", () => Build("PRODUCTS", "The product catalogue will come here.", Back.Products)),
@@ -27,7 +27,7 @@ public static class PlaceholderScenes
         ("startMenu", () => Build("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
     ];
 
-    private static void Build(string title, string message, Back back)
+    private static void Build(string title, string message, Back back, bool showLevel = false)
     {
         MenuBackdrop.Build(cameraYaw: 140f);
         var canvas = MenuStyle.Canvas("PlaceholderCanvas").transform;
@@ -38,10 +38,28 @@ public static class PlaceholderScenes
         MenuStyle.Label(card, "Message", message, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: MenuStyle.Muted);
         MenuStyle.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", UiTheme.smallSize, new Vector2(0.5f),
             new Vector2(0f, -30f), new Vector2(640f, 30f), color: MenuStyle.Muted);
+        if (showLevel)
+        {
+            var level = MenuStyle.Label(card, "LevelNumber", "", UiTheme.smallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(300f, 28f),
+                bold: true, color: UiTheme.accent);
+            level.gameObject.AddComponent<RefreshLevelNoOnStart>();
+        }
+        FirstVisitRibbon(card);
         var button = MenuStyle.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(240f, 58f), primary: true);
         button.rectTransform.pivot = new Vector2(0.5f, 0f);
         button.gameObject.AddComponent<DefaultSelection>();
         WireBack(button, back);
+    }
+
+    /// <summary>A "NEW" ribbon on the card, shown on the first visit of the scene only.</summary>
+    private static void FirstVisitRibbon(RectTransform card)
+    {
+        var ribbon = UiFactory.CreateImage(card, "NewRibbon", UiTheme.accent);
+        ribbon.cornerRadius = 8f;
+        MenuStyle.At(ribbon.rectTransform, Vector2.One, new Vector2(-20f, -20f), new Vector2(86f, 34f));
+        MenuStyle.Label(ribbon.transform, "Word", "NEW", UiTheme.smallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(86f, 30f), bold: true,
+            color: UiTheme.accentText);
+        new GameObject("FirstVisit").AddComponent<FirstTimeSceneLoad>().OnLoad = ribbon.gameObject;
     }
 
     private static void WireBack(Button button, Back back)
@@ -51,7 +69,8 @@ public static class PlaceholderScenes
         {
             case Back.MainMenuDirect:
                 keys.AddComponent<BackHandler>().BackSceneName = "MainMenu";
-                button.onClick.AddListener(() => SceneManager.LoadScene("MainMenu"));
+                var links = keys.AddComponent<SocailManager>();
+                button.onClick.AddListener(() => links.gotoLevel("MainMenu"));
                 break;
             case Back.SelectionScreen:
                 keys.AddComponent<SelectionScreenBackHandler>();

@@ -44,6 +44,7 @@ internal static class SettingsPanel
         effects.Slide.onValueChanged.AddListener(_ => effects.SetValue());
 
         var sound = MenuStyle.Button(card, "Sound", "   SOUND ON / OFF", left, new Vector2(0f, -386f), new Vector2(300f, 52f), settings.SoundSettings);
+        MenuMusicToggle(card, new Vector2(0.75f, 1f));
         sound.rectTransform.pivot = Column;
         var icon = UiFactory.CreateImage(sound.transform, "SoundIcon", Color.white, MenuIcons.SoundOn);
         icon.raycastTarget = false;
@@ -61,16 +62,34 @@ internal static class SettingsPanel
         MenuStyle.At(detail.rectTransform, right, new Vector2(0f, -276f), new Vector2(300f, 48f), Column);
         var framework = detail.gameObject.AddComponent<QualitySettingsDropDown>();
         detail.onValueChanged.AddListener(_ => framework.SetValue());
-        MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -334f), new Vector2(300f, 30f),
+        MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -326f), new Vector2(300f, 30f),
             TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
         return screen.gameObject;
     }
+
+    /// <summary>A switch for the menu music, its ON / OFF word mirrored from the toggle.</summary>
+    private static void MenuMusicToggle(RectTransform card, Vector2 column)
+    {
+        var toggle = UiFactory.CreateToggle(card, "MenuMusic", "Menu music");
+        MenuStyle.At(toggle.GetComponent<RectTransform>()!, column, new Vector2(0f, -364f), new Vector2(300f, 40f), Column);
+        toggle.onValueChanged.AddListener(on =>
+        {
+            if (MusicManager.instance?.GetComponent<AudioSource>() is { } music) music.mute = !on;
+        });
+        var mirror = toggle.gameObject.AddComponent<TogleHandler>();
+        mirror.OnOn = Word(toggle.transform, "On", "ON", UiTheme.accent);
+        mirror.OnOff = Word(toggle.transform, "Off", "OFF", MenuStyle.Muted);
+    }
+
+    private static GameObject Word(Transform parent, string name, string text, Color color) =>
+        MenuStyle.Label(parent, name, text, UiTheme.smallSize, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(60f, 30f), TextAnchor.MiddleRight,
+            bold: true, color: color).gameObject;
 
     /// <summary>Adds the close button once the menu that closes the panel exists.</summary>
     public static void AddClose(GameObject panel, MainMenu menu)
     {
         var card = panel.transform.Find("SettingsCard")!;
-        var close = MenuStyle.Button(card, "Close", "DONE", new Vector2(0.75f, 1f), new Vector2(0f, -410f), new Vector2(300f, 56f), menu.CloseSettings, primary: true);
+        var close = MenuStyle.Button(card, "Close", "DONE", new Vector2(0.75f, 1f), new Vector2(0f, -422f), new Vector2(300f, 56f), menu.CloseSettings, primary: true);
         close.rectTransform.pivot = Column;
         close.gameObject.AddComponent<DefaultSelection>();
     }

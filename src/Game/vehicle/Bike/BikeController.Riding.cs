@@ -81,4 +81,13 @@ public sealed partial class BikeController
         frontWheel.steerAngle = 0f;
         EngineRPM = EngineRPMIdle;
     }
+
+    /// <summary>On both wheels the bike pitches with the ground; it never rolls, as its lean is only shown.</summary>
+    private void FollowGround()
+    {
+        if (!frontWheel!.GetGroundHit(out var front) || !rearWheel!.GetGroundHit(out var rear)) return;
+        var right = transform.right;
+        var up = front.normal + rear.normal;
+        DriveMath.FollowGround(_body!, up - right * Vector3.Dot(up, right), 8f, Time.fixedDeltaTime);
+    }
 }

@@ -102,6 +102,7 @@ public sealed partial class BikeController : MonoBehaviour
         Drive(hub, v);
         Gearbox(v);
         Lean(hub, v);
+        FollowGround();
     }
 
     protected override void LateUpdate()

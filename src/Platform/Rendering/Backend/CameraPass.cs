@@ -42,7 +42,8 @@ internal sealed class CameraPass(GpuPrograms programs)
             : ViewMath.Perspective(camera.fieldOfView, camera.aspect, camera.nearClipPlane, far);
         var lighting = Lighting(world, camera, look);
 
-        Clear(camera, world, view * projection, lighting, new Vector4(vx, vy, vw, vh), targetWidth, targetHeight);
+        var sky = camera.clearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
+        Clear(camera, sky);
 
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedView = Rlgl.GetMatrixModelview();
@@ -58,6 +59,7 @@ internal sealed class CameraPass(GpuPrograms programs)
         bool shadows = look.shadows && !camera.orthographic && lighting.SunDirection.Y < -0.15f;
         Collect(world, camera, new Frustum(view * projection), shadows ? Flatten(lighting.SunDirection) : null);
         _opaque.Draw(programs);
+        if (sky != null) SkyPainter.Paint(programs.Sky, sky, view * projection, lighting, new Vector4(vx, vy, vw, vh), world.settings.fog);
         if (_shade.Count > 0) DrawShade();
         WorldSprites.Draw(world, camera.cullingMask);
         DrawSeeThrough(camera.transform.position);
@@ -85,13 +87,12 @@ internal sealed class CameraPass(GpuPrograms programs)
         return new FrameLighting(sunDirection, sunColor, ColourConvert.Rgb(s.ambientLight), camera.transform.position, fog, range);
     }
 
-    private void Clear(Camera camera, RenderWorld world, Matrix4x4 viewProjection, in FrameLighting lighting, Vector4 viewport, int width, int height)
+    private static void Clear(Camera camera, Material? sky)
     {
         switch (camera.clearFlags)
         {
-            case CameraClearFlags.Skybox when world.settings.skybox is { } sky:
+            case CameraClearFlags.Skybox when sky != null:
                 Raylib.ClearBackground(ColourConvert.ToRaylib(sky.GetColor(RenderSettings.SkyHorizonColor)));
-                SkyPainter.Paint(programs.Sky, sky, viewProjection, lighting, viewport, width, height, world.settings.fog);
                 break;
             case CameraClearFlags.Skybox:
             case CameraClearFlags.SolidColor:

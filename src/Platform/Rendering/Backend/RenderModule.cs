@@ -55,8 +55,9 @@ public sealed class RenderModule : IEngineModule
         }
         if (!screenDrawn) Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
-        SavePendingScreenshot();
+        SavePendingScreenshots();
         Raylib.EndDrawing();
+        TextureCache.EndFrame();
         MeshesDrawn = _pass.MeshesDrawn;
         _pass.MeshesDrawn = 0;
     }
@@ -94,17 +95,22 @@ public sealed class RenderModule : IEngineModule
         }
     }
 
-    private static void SavePendingScreenshot()
+    private static void SavePendingScreenshots()
     {
-        if (ScreenCapture.pendingPath is not { } path) return;
-        ScreenCapture.pendingPath = null;
+        var pending = ScreenCapture.pending;
+        if (pending.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        int scale = ScreenCapture.pendingSuperSize;
-        if (scale > 1) Raylib.ImageResize(ref image, image.Width * scale, image.Height * scale);
-        bool saved = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        ScreenCapture.lastSaved = saved ? path : null;
-        if (!saved) Debug.LogError($"Screenshot could not be written to '{path}'");
+        var frame = Raylib.LoadImageFromScreen();
+        foreach (var (path, scale) in pending)
+        {
+            var image = scale > 1 ? Raylib.ImageCopy(frame) : frame;
+            if (scale > 1) Raylib.ImageResize(ref image, frame.Width * scale, frame.Height * scale);
+            bool saved = Raylib.ExportImage(image, path);
+            if (scale > 1) Raylib.UnloadImage(image);
+            ScreenCapture.lastSaved = saved ? path : null;
+            if (!saved) Debug.LogError($"Screenshot could not be written to '{path}'");
+        }
+        Raylib.UnloadImage(frame);
+        pending.Clear();
     }
 }

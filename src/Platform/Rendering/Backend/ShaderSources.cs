@@ -70,11 +70,11 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>The corners come in clip space and sit exactly on the far plane.</summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
-        uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        void main() { gl_Position = vec4(vertexPosition.xy, 1.0, 1.0); }
         """;
 
     /// <summary>Gradient from the horizon up and down, a sun glow, soft cloud bands turned by the rotation.</summary>

@@ -3,10 +3,15 @@ using Material = Platform.Material;
 
 namespace Platform;
 
-/// <summary>Paints the gradient sky over a camera's viewport: one rectangle whose pixels work out where they look.</summary>
+/// <summary>
+/// Paints the gradient sky over a camera's viewport: one rectangle on the far plane whose pixels work out where
+/// they look. Painted after the solid shapes, so the depth test leaves only the uncovered pixels to shade.
+/// </summary>
 internal static class SkyPainter
 {
-    public static void Paint(SkyProgram p, Material sky, Matrix4x4 viewProjection, in FrameLighting lighting, Vector4 viewport, int width, int height, bool fog)
+    private const int Quads = 0x0007;
+
+    public static void Paint(SkyProgram p, Material sky, Matrix4x4 viewProjection, in FrameLighting lighting, Vector4 viewport, bool fog)
     {
         Matrix4x4.Invert(viewProjection, out var clipToWorld);
         var s = p.Shader;
@@ -19,8 +24,18 @@ internal static class SkyPainter
         Raylib.SetShaderValue(s, p.SunDir, lighting.SunDirection, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, p.SunColor, lighting.SunColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, p.FogColor, fog ? lighting.Fog : Vector4.Zero, ShaderUniformDataType.Vec4);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
         Raylib.BeginShaderMode(s);
-        Raylib.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.Vertex3f(-1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, 1f, 0f);
+        Rlgl.Vertex3f(-1f, 1f, 0f);
+        Rlgl.End();
         Raylib.EndShaderMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 }

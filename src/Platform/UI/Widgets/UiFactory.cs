@@ -87,12 +87,9 @@ public static class UiFactory
         var box = CreateImage(root, "Background", UiTheme.button);
         box.cornerRadius = 8f;
         Place(box.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
-        var check = CreateImage(box.transform, "Checkmark", UiTheme.accent);
-        check.cornerRadius = 5f;
-        check.raycastTarget = false;
+        var check = CreateText(box.transform, "Checkmark", "\u2713", 32, TextAnchor.MiddleCenter, bold: true);
+        check.color = UiTheme.accent;
         check.rectTransform.Stretch();
-        check.rectTransform.offsetMin = new Vector2(8f, 8f);
-        check.rectTransform.offsetMax = new Vector2(-8f, -8f);
         var text = CreateText(root, "Label", label, UiTheme.bodySize, TextAnchor.MiddleLeft);
         text.rectTransform.Stretch();
         text.rectTransform.offsetMin = new Vector2(48f, 0f);
