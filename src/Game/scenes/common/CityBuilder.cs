@@ -45,9 +45,10 @@ public static class CityBuilder
             Furnish(props, layout, bx, bz, stations, random);
         }
 
+        Signals(props, layout);
         var parked = StreetProps.Place("ParkedCars", t, Vector3.Zero, 0f).transform;
         var cars = layout.ParkingSpots(ParkedCarCount, random.Next(), stations)
-            .Select((spot, i) => VehicleModels.Parked(parked, spot, CityPalette.CarPaints[i % CityPalette.CarPaints.Length]))
+            .Select((spot, i) => VehicleModels.Parked(parked, spot, CityPalette.CarPaints[i % CityPalette.CarPaints.Length], (CarShape)(i % 3)))
             .ToList();
 
         var stationRoot = StreetProps.Place("Stations", t, Vector3.Zero, 0f).transform;
@@ -55,6 +56,20 @@ public static class CityBuilder
         var built = buildStations ? stations.Select(site => StationModels.Build(site, stationRoot)).ToList() : [];
         CitySky.Clouds(t, layout, random);
         return new CityModel(root, layout, built, cars);
+    }
+
+    /// <summary>Traffic lights at the crossings round the middle of town, on the right of the north- and southbound drivers.</summary>
+    private static void Signals(Transform props, CityLayout layout)
+    {
+        float corner = CityLayout.RoadWidth / 2f + 0.8f;
+        int mid = layout.BlocksPerSide / 2;
+        for (int i = mid; i <= mid + 1; i++)
+            for (int j = mid; j <= mid + 1; j++)
+            {
+                float x = layout.RoadLine(i), z = layout.RoadLine(j), top = CityStreets.KerbHeight;
+                StreetProps.TrafficLight(props, new Vector3(x + corner, top, z - corner), 180f);
+                StreetProps.TrafficLight(props, new Vector3(x - corner, top, z + corner), 0f);
+            }
     }
 
     /// <summary>Trees on the pavements (some edges bare), two street lights a block and a bench.</summary>

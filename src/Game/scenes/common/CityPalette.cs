@@ -16,14 +16,12 @@ public static class CityPalette
     public static readonly Material LaneWhite = Matte("LaneWhite", "#F1F1EC");
     public static readonly Material LaneYellow = Matte("LaneYellow", "#F5C21B");
     public static readonly Material Pavement = Matte("Pavement", "#CFCEC8");
-    public static readonly Material Kerb = Matte("Kerb", "#A9A8A2");
     public static readonly Material Wall = Matte("Wall", "#B8AE9C");
     public static readonly Material Concrete = Matte("Concrete", "#9FA3A8");
     public static readonly Material WindowBand = Shiny("WindowBand", "#41597A", 0.85f);
     public static readonly Material ShopGlass = Shiny("ShopGlass", "#5F7E98", 0.85f);
     public static readonly Material RoofTrim = Matte("RoofTrim", "#5B5F66");
     public static readonly Material RoofTop = Matte("RoofTop", "#8D9097");
-    public static readonly Material Door = Matte("Door", "#5A3E2E");
     public static readonly Material Trunk = Matte("Trunk", "#8A5A35");
     public static readonly Material Leaves = Matte("Leaves", "#3F9E4D");
     public static readonly Material LeavesLight = Matte("LeavesLight", "#62B85A");
@@ -31,6 +29,9 @@ public static class CityPalette
     public static readonly Material DarkMetal = Shiny("DarkMetal", "#3A3D42", 0.4f);
     public static readonly Material Wood = Matte("Wood", "#A8743F");
     public static readonly Material Lamp = Glow("Lamp", "#FFF4C8", "#BFA860");
+    public static readonly Material SignalRed = Glow("SignalRed", "#FF3B30", "#B01E18");
+    public static readonly Material SignalAmber = Glow("SignalAmber", "#6B5A22", "#000000");
+    public static readonly Material SignalGreen = Glow("SignalGreen", "#1F5E36", "#000000");
     public static readonly Material Cloud = Unlit("Cloud", "#FFFFFF");
     public static readonly Material Tyre = Matte("Tyre", "#23252A");
     public static readonly Material Hubcap = Shiny("Hubcap", "#C9CDD3", 0.7f);

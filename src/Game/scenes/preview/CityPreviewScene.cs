@@ -66,7 +66,7 @@ public static class CityPreviewScene
         tour.views.Add((stand.BayCenter - stand.Facing * 6.5f + stand.Outward * 0.3f + eyeUp * 2.6f, stand.BayCenter + stand.Facing * 4f + eyeUp * 0.8f));
         foreach (var station in city.Stations.Where(s => s.Site.Kind is not (StationKind.Drop or StationKind.TaxiStand)))
             tour.views.Add((station.Site.BayCenter + station.Site.Outward * 20f + station.Site.Facing * 8f + eyeUp * 7f, station.Site.BayCenter - station.Site.Outward * 6f + eyeUp * 2f));
-        tour.views.Add((new Vector3(city.Layout.RoadLine(2) + 3f, 2.2f, -170f), new Vector3(city.Layout.RoadLine(2) + 3f, 4f, 0f)));
+        tour.views.Add((new Vector3(city.Layout.RoadLine(2) + 3f, 2.2f, -80f), new Vector3(city.Layout.RoadLine(2) + 3f, 3f, 0f)));
         tour.views.Add((stand.BayCenter + inward * 1.6f - stand.Facing * 6.5f + eyeUp * 1.6f, stand.BayCenter + inward * 4.6f + stand.Facing * 0.5f + eyeUp * 1.1f));
         tour.views.Add((stand.BayCenter + stand.Outward * 15f - stand.Facing * 19f + eyeUp * 2.5f, stand.BayCenter + stand.Outward * 8f - stand.Facing * 9f + eyeUp));
         Portraits(people);

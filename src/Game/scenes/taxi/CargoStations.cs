@@ -9,7 +9,7 @@ internal static class CargoStations
 {
     public static GameObject Loading(StationBuilder b, StationSite site)
     {
-        var bay = b.Bay(site, "CargoPickUp", "CARGO", StationColours.Cargo);
+        var bay = b.Bay(site, "CargoPickUp");
         var scene = b.Sequence(bay.transform, "LoadingScene");
         var taxi = b.ParkedTaxi(scene.transform, "LoadingTaxi");
         var car = StationBuilder.Animate(taxi.Root, TaxiAnimations.LoadingTaxi());
@@ -18,7 +18,7 @@ internal static class CargoStations
             .AddComponent<CargoDeliveryAnim>();
         boot.Diggi = diggi;
 
-        var porter = b.Art.BuildPerson(scene.transform, "Porter", PassengerLooks.Porter);
+        var porter = b.Art.BuildPerson(scene.transform, "Porter", PersonLook.Porter);
         porter.transform.localPosition = SequenceSpots.PorterStart;
         StationBuilder.Animate(porter, TaxiAnimations.LoadingPorter());
         boot.Cargo1 = Luggage(porter.transform, "Suitcase", SequenceSpots.Suitcase, new Vector3(0.4f, 0.55f, 0.25f), new Color(0.55f, 0.3f, 0.2f));
@@ -48,10 +48,10 @@ internal static class CargoStations
 
     public static GameObject Delivery(StationBuilder b, StationSite site)
     {
-        var bay = b.Bay(site, "CargoDelivery", "DELIVERY", StationColours.Delivery);
+        var bay = b.Bay(site, "CargoDelivery");
         var scene = b.Sequence(bay.transform, "DeliveryScene");
         b.ParkedTaxi(scene.transform, "DeliveryTaxi");
-        var porter = b.Walker(scene.transform, "DeliveryPorter", PassengerLooks.Porter, SequenceSpots.AtBoot, DoorOpening.PassengerTag);
+        var porter = b.Walker(scene.transform, "DeliveryPorter", PersonLook.Porter, SequenceSpots.AtBoot, DoorOpening.PassengerTag);
         Primitive.Create(PrimitiveType.Cube, "Crate", new Material("Crate", new Color(0.7f, 0.52f, 0.3f)), porter.transform,
             new Vector3(0, 1.05f, 0.45f), new Vector3(0.6f, 0.45f, 0.45f));
         StationBuilder.Animate(porter, TaxiAnimations.DeliveryPorter());

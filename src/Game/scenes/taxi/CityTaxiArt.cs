@@ -1,5 +1,4 @@
 using Game.Scenes.Common;
-using Game.Vehicle;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -25,32 +24,28 @@ public sealed class CityTaxiArt(int seed = 7) : ITaxiSceneArt
 
     public TaxiModel BuildTaxi(Transform parent, string name)
     {
-        var root = new GameObject(name).transform;
-        root.SetParent(parent, false);
-        var model = VehicleModels.Taxi(root);
-        if (parent.gameObject.GetComponent<CarController>() is { } car) model.DriveWheels(car);
-        // The boarding door is the kerb-side rear one; the scene's clips swing it as "DoorHinge" under the root.
-        var door = model.Part(VehicleModels.DoorRearRight)!;
-        door.SetParent(root, true);
-        door.gameObject.name = "DoorHinge";
-        var paint = root.gameObject.GetComponentsInChildren<MeshRenderer>()
+        var root = new GameObject(name);
+        root.transform.SetParent(parent, false);
+        var model = VehicleModels.Taxi(root.transform);
+        var body = model.Model.gameObject.GetComponentsInChildren<MeshRenderer>(true)
             .Where(r => r.sharedMaterial == CityPalette.TaxiYellow).Select(r => r.gameObject).ToList();
-        return new TaxiModel(root.gameObject, paint, door, model.Part(VehicleModels.Boot)!);
+        // Passengers use the kerb-side rear door.
+        return new TaxiModel(root, body, model.Part(VehicleModels.DoorRearRight)!, model.Part(VehicleModels.Boot)!,
+            [model.WheelFrontLeft, model.WheelFrontRight, model.WheelRearLeft, model.WheelRearRight]);
     }
 
-    public GameObject BuildPerson(Transform parent, string name, PersonLook look)
+    public GameObject BuildPerson(Transform parent, string name, PersonLook look) => PersonModels.Build(look, parent, name).Root;
+
+    public void BuildStationBay(Transform station, StationSite site)
     {
-        var dressed = Game.Scenes.Common.PersonLook.Passengers.FirstOrDefault(p => name.StartsWith(p.Name, StringComparison.Ordinal))
-            ?? (name.Contains("Porter", StringComparison.Ordinal) ? Game.Scenes.Common.PersonLook.Porter : null)
-            ?? new Game.Scenes.Common.PersonLook(name, look.Skin, look.Hair, HairStyle.Short, look.Shirt, look.Trousers, new Color(0.2f, 0.18f, 0.17f));
-        return PersonModels.Build(dressed, parent, name).Root;
+        var accent = StationModels.ColorOf(site.Kind);
+        StationModels.Bay(station, accent);
+        StationModels.Sign(station, StationModels.SignText(site.Kind), accent);
     }
 
-    public void BuildStationBay(Transform parent, string label, Color accent)
-    {
-        StationModels.Bay(parent, accent);
-        StationModels.Sign(parent, label.ToUpperInvariant(), accent);
-    }
+    public GameObject BuildTargetBeacon(Transform station, StationSite site) => StationModels.Beam(station, StationModels.ColorOf(site.Kind));
 
-    public void BuildTargetBeacon(Transform parent, Color accent) => StationModels.Beam(parent, accent);
+    public Color Accent(StationKind kind) => StationModels.ColorOf(kind);
+
+    public Sprite Portrait(PersonLook look) => Portraits.For(look);
 }

@@ -16,7 +16,7 @@ internal static class PassengerStations
         // The handler's first frame matches the per-passenger objects to the passenger the run has reached.
         PassengerHandler.PFlag = true;
         var taxiStand = TaxiStand(b, stand, handler);
-        var dropLocations = drops.Select((site, i) => b.Bay(site, "DropLocation" + i, "DROP-OFF", StationColours.Drop)).ToList();
+        var dropLocations = drops.Select((site, i) => b.Bay(site, "DropLocation" + i)).ToList();
         var leaving = LeavingScene(b, dropLocations, handler);
         foreach (var location in dropLocations)
         {
@@ -28,10 +28,10 @@ internal static class PassengerStations
 
     private static GameObject TaxiStand(StationBuilder b, StationSite site, PassengerHandler handler)
     {
-        var bay = b.Bay(site, "TaxiStand", "TAXI STAND", StationColours.TaxiStand);
+        var bay = b.Bay(site, "TaxiStand");
         var scene = b.Sequence(bay.transform, "BoardingScene");
         var taxi = b.ParkedTaxi(scene.transform, "BoardingTaxi");
-        var door = StationBuilder.Animate(taxi.Root, TaxiAnimations.BoardingDoor());
+        var door = StationBuilder.Animate(taxi.Root, TaxiAnimations.BoardingDoor(StationBuilder.PathBelow(taxi.Root, taxi.DoorHinge)));
         var opening = StationBuilder.TriggerVolume(taxi.Root.transform, "DoorTrigger", SequenceSpots.DoorTrigger, new Vector3(1.2f, 2f, 1.6f))
             .AddComponent<DoorOpening>();
         opening.door = door;
@@ -39,7 +39,7 @@ internal static class PassengerStations
         var walker = TaxiAnimations.BoardingPassenger();
         for (int i = 0; i < Passengers.Count; i++)
         {
-            var person = b.Walker(scene.transform, Passengers.Names[i], PassengerLooks.All[i], SequenceSpots.Waiting, DoorOpening.PassengerTag);
+            var person = b.Walker(scene.transform, Passengers.Names[i], PersonLook.Passengers[i], SequenceSpots.Waiting, DoorOpening.PassengerTag);
             opening.Passengers.Add(StationBuilder.Animate(person, walker));
             opening.PassengersPosition.Add(person);
             handler.Pick.Add(person);
@@ -54,7 +54,7 @@ internal static class PassengerStations
         var scene = new GameObject("DropOffScene");
         scene.AddComponent<PlaceAtActiveAnchor>().anchors = locations;
         var taxi = b.ParkedTaxi(scene.transform, "DropOffTaxi");
-        var car = StationBuilder.Animate(taxi.Root, TaxiAnimations.LeavingTaxi());
+        var car = StationBuilder.Animate(taxi.Root, TaxiAnimations.LeavingTaxi(StationBuilder.PathBelow(taxi.Root, taxi.DoorHinge)));
         var kerb = StationBuilder.TriggerVolume(scene.transform, "Kerb", SequenceSpots.KerbTrigger, new Vector3(1.6f, 2f, 1.6f))
             .AddComponent<DropPassenger>();
         kerb.Car = car;
@@ -62,7 +62,7 @@ internal static class PassengerStations
         var leaver = TaxiAnimations.LeavingPassenger();
         for (int i = 0; i < Passengers.Count; i++)
         {
-            var person = b.Walker(scene.transform, Passengers.Names[i] + " (leaving)", PassengerLooks.All[i], SequenceSpots.InSeat, DoorOpening.PassengerTag);
+            var person = b.Walker(scene.transform, Passengers.Names[i] + " (leaving)", PersonLook.Passengers[i], SequenceSpots.InSeat, DoorOpening.PassengerTag);
             kerb.Passengers.Add(StationBuilder.Animate(person, leaver));
             kerb.PassengersPosition.Add(person);
             handler.Drop.Add(person);

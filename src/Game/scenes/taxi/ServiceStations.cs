@@ -9,16 +9,16 @@ internal static class ServiceStations
 {
     public static GameObject Cng(StationBuilder b, StationSite site)
     {
-        var bay = b.Bay(site, "CngStation", "CNG", StationColours.Cng);
+        var bay = b.Bay(site, "CngStation");
         var scene = b.Sequence(bay.transform, "FillingScene");
         b.ParkedTaxi(scene.transform, "FillingTaxi");
-        Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", StationColours.Cng), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
+        Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", b.Art.Accent(StationKind.Cng)), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
         return EndsTheTask<GasFilling>(b, bay, scene, "FILLING CNG", 4f);
     }
 
     public static GameObject Wash(StationBuilder b, StationSite site)
     {
-        var bay = b.Bay(site, "CarWash", "CAR WASH", StationColours.Wash);
+        var bay = b.Bay(site, "CarWash");
         var scene = b.Sequence(bay.transform, "WashScene");
         b.ParkedTaxi(scene.transform, "WashTaxi");
         var frame = new GameObject("Brushes");
@@ -43,7 +43,7 @@ internal static class ServiceStations
 
     public static GameObject BodyShop(StationBuilder b, StationSite site)
     {
-        var bay = b.Bay(site, "BodyShop", "BODY SHOP", StationColours.BodyShop);
+        var bay = b.Bay(site, "BodyShop");
         var scene = b.Sequence(bay.transform, "MaintenanceScene");
         var lifter = new GameObject("CarLifter");
         lifter.transform.SetParent(scene.transform, false);

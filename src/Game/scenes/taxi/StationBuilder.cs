@@ -11,6 +11,7 @@ namespace Game.Scenes.Taxi;
 internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject playerTaxi)
 {
     public const int MinimapLayer = 8;
+    private const string BeaconName = "Beacon";
     public readonly List<GameObject> CarBody = new();
     public ITaxiSceneArt Art => art;
     public TaxiHud Hud => hud;
@@ -19,20 +20,18 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
     private GameObject? _proxyTemplate;
 
     /// <summary>The station's root at its bay, turned so that local +X points to the kerb, with the trigger volume on it.</summary>
-    public GameObject Bay(StationSite site, string name, string label, Color accent, bool active = false)
+    public GameObject Bay(StationSite site, string name)
     {
         var root = new GameObject(name);
-        var kerb = -site.Outward;
-        float yaw = MathF.Atan2(-kerb.Z, kerb.X) * Mathf.Rad2Deg;
-        root.transform.SetPositionAndRotation(site.BayCenter, Rotation.Euler(0, yaw, 0));
+        root.transform.SetPositionAndRotation(site.BayCenter, Rotation.Euler(0, site.Yaw, 0));
         var volume = root.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.center = new Vector3(0, 2f, 0);
         volume.size = new Vector3(CityLayout.BayDepth, 4f, CityLayout.BayLength);
-        art.BuildStationBay(root.transform, label, accent);
-        art.BuildTargetBeacon(root.transform, accent);
-        MapMarker(root.transform, accent);
-        root.SetActive(active);
+        art.BuildStationBay(root.transform, site);
+        art.BuildTargetBeacon(root.transform, site).name = BeaconName;
+        MapMarker(root.transform, art.Accent(site.Kind));
+        root.SetActive(false);
         return root;
     }
 
@@ -42,7 +41,8 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         var station = bay.AddComponent<T>();
         station.ParkingController = hud.ParkingRing;
         station.BlackOut = hud.BlackOut;
-        station.inactiveObjects = [playerTaxi];
+        // The beacon would fill the view of the sequence: it goes out with the driving objects.
+        station.inactiveObjects = [playerTaxi, bay.transform.Find(BeaconName)!.gameObject];
         station.activeObjects = [sequence];
         return station;
     }
@@ -56,10 +56,11 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         return sequence;
     }
 
-    /// <summary>The parked taxi of a sequence, at the origin of the station's frame.</summary>
+    /// <summary>The parked taxi of a sequence, at the origin of the station's frame, raised onto the lot's pad.</summary>
     public TaxiModel ParkedTaxi(Transform sequence, string name)
     {
         var taxi = art.BuildTaxi(sequence, name);
+        taxi.Root.transform.localPosition = new Vector3(0, StationModels.PadTop, 0);
         CarBody.AddRange(taxi.BodyParts);
         return taxi;
     }
@@ -94,6 +95,14 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         go.transform.localPosition = at;
         go.transform.localRotation = Rotation.Euler(0, yaw, 0);
         return go;
+    }
+
+    /// <summary>The slash path from <paramref name="root"/> down to <paramref name="part"/>, as animation tracks name it.</summary>
+    public static string PathBelow(GameObject root, Transform part)
+    {
+        var names = new List<string>();
+        for (var t = part; t != null && t != root.transform; t = t.parent) names.Insert(0, t.gameObject.name);
+        return string.Join("/", names);
     }
 
     public static Animator Animate(GameObject go, AnimatorController controller)

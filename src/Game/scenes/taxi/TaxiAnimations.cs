@@ -6,13 +6,13 @@ namespace Game.Scenes.Taxi;
 internal static class TaxiAnimations
 {
     /// <summary>The boarding door: opens on "doorOpen", closes on "doorClosed", rests in "Finished".</summary>
-    public static AnimatorController BoardingDoor()
+    public static AnimatorController BoardingDoor(string doorPath)
     {
         var c = new AnimatorController("BoardingDoor").AddBool("doorOpen").AddBool("doorClosed");
-        var closed = c.AddState("Closed", Swing("Shut", 0f, 0f, 0.1f));
-        var opening = c.AddState("Opening", Swing("Open", 0f, -75f, 0.8f));
+        var closed = c.AddState("Closed", Swing("Shut", 0f, 0f, 0.1f, doorPath));
+        var opening = c.AddState("Opening", Swing("Open", 0f, -75f, 0.8f, doorPath));
         var open = c.AddState("Open");
-        var closing = c.AddState("Closing", Swing("Close", -75f, 0f, 0.8f));
+        var closing = c.AddState("Closing", Swing("Close", -75f, 0f, 0.8f, doorPath));
         var finished = c.AddState("Finished");
         closed.AddTransition(opening).When("doorOpen");
         opening.AddTransition(open).AfterExitTime();
@@ -40,12 +40,12 @@ internal static class TaxiAnimations
     }
 
     /// <summary>The taxi of the leaving sequence: opens its door and holds it ("DoorRemainOpen") until "DoorClosed".</summary>
-    public static AnimatorController LeavingTaxi()
+    public static AnimatorController LeavingTaxi(string doorPath)
     {
         var c = new AnimatorController("LeavingTaxi").AddBool("DoorClosed");
-        var arrive = c.AddState("Arrive", Swing("Shut", 0f, 0f, 0.6f, "DoorHinge"));
-        var open = c.AddState("DoorRemainOpen", Swing("Open", 0f, -75f, 0.8f, "DoorHinge"));
-        var closing = c.AddState("DoorClosing", Swing("Close", -75f, 0f, 0.8f, "DoorHinge"));
+        var arrive = c.AddState("Arrive", Swing("Shut", 0f, 0f, 0.6f, doorPath));
+        var open = c.AddState("DoorRemainOpen", Swing("Open", 0f, -75f, 0.8f, doorPath));
+        var closing = c.AddState("DoorClosing", Swing("Close", -75f, 0f, 0.8f, doorPath));
         var finished = c.AddState("Finished");
         arrive.AddTransition(open).AfterExitTime();
         open.AddTransition(closing).When("DoorClosed");
@@ -182,7 +182,7 @@ internal static class TaxiAnimations
         return c;
     }
 
-    private static AnimationClip Swing(string name, float from, float to, float seconds, string path = "DoorHinge") =>
+    private static AnimationClip Swing(string name, float from, float to, float seconds, string path) =>
         new AnimationClip(name).LocalEulerAngles(path, (0f, new Vector3(0, from, 0)), (seconds, new Vector3(0, to, 0)));
 
     private static AnimationClip Slide(string name, float fromX, float toX) =>

@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Taxi;
 using Platform;
 
@@ -48,15 +49,15 @@ internal sealed partial class TaxiHud
         return (exit, help);
     }
 
-    private void BuildStagePictures(Transform root)
+    private void BuildStagePictures(Transform root, ITaxiSceneArt art)
     {
         string[] captions = ["PICK CARGO", "DELIVER CARGO", "FILL CNG", "CAR WASH", "BODY SHOP"];
-        Color[] colours = [StationColours.Cargo, StationColours.Delivery, StationColours.Cng, StationColours.Wash, StationColours.BodyShop];
+        StationKind[] kinds = [StationKind.Cargo, StationKind.CargoDrop, StationKind.Cng, StationKind.CarWash, StationKind.BodyShop];
         for (int i = 0; i < captions.Length; i++)
         {
             var card = UiFactory.CreatePanel(root, "StagePicture" + i);
             UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(200, 64));
-            var icon = UiFactory.CreateImage(card.transform, "Icon", colours[i]);
+            var icon = UiFactory.CreateImage(card.transform, "Icon", art.Accent(kinds[i]));
             icon.cornerRadius = 8f;
             UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
             var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);

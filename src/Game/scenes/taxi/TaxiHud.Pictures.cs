@@ -1,18 +1,20 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Taxi;
 
 internal sealed partial class TaxiHud
 {
-    /// <summary>Each passenger's drawn bust beside the instruction line, in a taxi-yellow frame; only the current passenger's shows.</summary>
-    private void BuildPortraits(Transform line)
+    /// <summary>A framed picture per passenger beside the instruction line; only the current passenger's shows.</summary>
+    private void BuildPortraits(Transform line, ITaxiSceneArt art)
     {
-        for (int i = 0; i < Game.Taxi.Passengers.Count; i++)
+        for (int i = 0; i < PersonLook.Passengers.Count; i++)
         {
             var frame = UiFactory.CreateImage(line, "Portrait" + i, UiTheme.accent);
             frame.cornerRadius = 10f;
             UiFactory.Place(frame.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(60, 60));
-            var picture = UiFactory.CreateImage(frame.transform, "Picture", Color.white, Common.Portraits.For(Game.Taxi.Passengers.Names[i]));
+            var picture = UiFactory.CreateImage(frame.transform, "Picture", Color.white, art.Portrait(PersonLook.Passengers[i]));
+            picture.cornerRadius = 8f;
             picture.rectTransform.Stretch();
             picture.rectTransform.offsetMin = new Vector2(3, 3);
             picture.rectTransform.offsetMax = new Vector2(-3, -3);

@@ -22,17 +22,18 @@ internal sealed partial class TaxiHud
 
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
 
-    public static TaxiHud Build()
+    public static TaxiHud Build(ITaxiSceneArt art)
     {
         var hud = new TaxiHud { Canvas = UiFactory.CreateCanvas("HUD") };
         var root = hud.Canvas.transform;
         hud.BuildWallet(root);
-        hud.BuildInstructionLine(root);
+        hud.BuildInstructionLine(root, art);
         hud.BuildMinimapFrame(root);
         hud.BuildParkingRing(root);
         hud.BuildSidePanels(root);
-        hud.BuildStagePictures(root);
+        hud.BuildStagePictures(root, art);
         hud.BuildIntro(root);
+        hud.BuildMoneyPopUp(root);
         hud.BuildCompletion(UiFactory.CreateCanvas("Completion", 5).transform);
         var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
@@ -52,7 +53,15 @@ internal sealed partial class TaxiHud
         var balance = UiFactory.CreateText(bar.transform, "Balance", "0", UiTheme.titleSize - 6, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(140, 0), new Vector2(150, 50));
 
-        var popUp = UiFactory.CreatePanel(bar.transform, "CoinsPopUp");
+        Wallet = bar.gameObject.AddComponent<MoneyHandler>();
+        Wallet.coinsText = balance;
+        bar.gameObject.SetActive(false);
+    }
+
+    /// <summary>Built last so it floats over the panels under the wallet.</summary>
+    private void BuildMoneyPopUp(Transform root)
+    {
+        var popUp = UiFactory.CreatePanel(root, "CoinsPopUp");
         UiFactory.Place(popUp.rectTransform, TopLeft, TopLeft, new Vector2(60, -130), new Vector2(140, 44));
         var amount = UiFactory.CreateText(popUp.transform, "Amount", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
         amount.color = UiTheme.money;
@@ -60,16 +69,12 @@ internal sealed partial class TaxiHud
         var popAnim = popUp.gameObject.AddComponent<Animator>();
         popAnim.runtimeAnimatorController = TaxiAnimations.MoneyPopUp();
         popUp.gameObject.SetActive(false);
-
-        Wallet = bar.gameObject.AddComponent<MoneyHandler>();
-        Wallet.coinsText = balance;
         Wallet.coinsAnim = popUp.gameObject;
         Wallet.CoinsTextAnim = amount;
         Wallet.CoinsText = popAnim;
-        bar.gameObject.SetActive(false);
     }
 
-    private void BuildInstructionLine(Transform root)
+    private void BuildInstructionLine(Transform root, ITaxiSceneArt art)
     {
         var line = UiFactory.CreatePanel(root, "PickLine");
         UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(620, 56));
@@ -77,7 +82,7 @@ internal sealed partial class TaxiHud
         PickText.rectTransform.Stretch();
         PickText.rectTransform.offsetMin = new Vector2(76, 0);
         PickLine = line.gameObject;
-        BuildPortraits(line.transform);
+        BuildPortraits(line.transform, art);
         PickLine.SetActive(false);
     }
 

@@ -20,7 +20,7 @@ public static class TaxiScene
         var sites = new TaxiSites();
         Environment();
         art.BuildCity(sites.Layout, sites.All);
-        var hud = TaxiHud.Build();
+        var hud = TaxiHud.Build(art);
         var (car, playerBody) = PlayerTaxi(art, sites);
         Cameras(car.transform, hud);
 
@@ -57,13 +57,14 @@ public static class TaxiScene
         car.gameObject.name = "PlayerTaxi";
         car.gameObject.tag = ParkingHoldStation.PlayerTag;
         var model = art.BuildTaxi(car.transform, "TaxiModel");
+        (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
         car.gameObject.AddComponent<CarKeyboardInput>().car = car;
         var marker = new GameObject("PlayerMarker") { layer = StationBuilder.MinimapLayer };
         marker.transform.SetParent(car.transform, false);
         marker.transform.localPosition = new Vector3(0, 45f, 0);
         marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
         marker.transform.localScale = new Vector3(60f);
-        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(StationColours.TaxiStand);
+        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(UiTheme.accent);
         return (car, model.BodyParts);
     }
 
@@ -115,7 +116,7 @@ public static class TaxiScene
         complete.menuScene = SceneNames.MainMenu;
         hud.NextTaskButton.onClick.AddListener(complete.NextTask);
         hud.MainMenuButton.onClick.AddListener(complete.MainMenu);
-        handler.HelpText.text = "Pick up your passenger at the taxi stand";
-        handler.ObjectiveText.text = "Follow the yellow marker on the map to the taxi stand";
+        handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
+        handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";
     }
 }

@@ -1,32 +1,38 @@
 using Game.Scenes.Common;
+using Platform;
 
 namespace Game.Scenes.Taxi;
 
-/// <summary>Where each station of the taxi city stands: one block each, spread so every leg of a task is a real drive.</summary>
+/// <summary>Where each station of the taxi city stands: the town's own station sites, one block each.</summary>
 internal sealed class TaxiSites
 {
-    public readonly CityLayout Layout = new(5);
+    public readonly CityLayout Layout = new();
+    public readonly IReadOnlyList<StationSite> All;
     public readonly StationSite TaxiStand, CargoPickUp, CargoDelivery, Cng, Wash, BodyShop;
     public readonly StationSite[] Drops;
 
     public TaxiSites()
     {
-        TaxiStand = Layout.Station("TaxiStand", 1, 2, BlockSide.East, StationKind.TaxiStand);
-        Drops =
-        [
-            Layout.Station("Drop0", 0, 0, BlockSide.North), Layout.Station("Drop1", 4, 0, BlockSide.West),
-            Layout.Station("Drop2", 4, 4, BlockSide.South), Layout.Station("Drop3", 0, 4, BlockSide.East),
-            Layout.Station("Drop4", 2, 4, BlockSide.South), Layout.Station("Drop5", 3, 0, BlockSide.North),
-        ];
-        CargoPickUp = Layout.Station("CargoPickUp", 2, 1, BlockSide.West, StationKind.Cargo);
-        CargoDelivery = Layout.Station("CargoDelivery", 1, 3, BlockSide.North, StationKind.CargoDrop);
-        Cng = Layout.Station("Cng", 3, 3, BlockSide.West, StationKind.Cng);
-        Wash = Layout.Station("Wash", 0, 2, BlockSide.South, StationKind.CarWash);
-        BodyShop = Layout.Station("BodyShop", 3, 2, BlockSide.East, StationKind.BodyShop);
+        All = Layout.DefaultStations();
+        TaxiStand = Single(StationKind.TaxiStand);
+        Drops = All.Where(s => s.Kind == StationKind.Drop).ToArray();
+        CargoPickUp = Single(StationKind.Cargo);
+        CargoDelivery = Single(StationKind.CargoDrop);
+        Cng = Single(StationKind.Cng);
+        Wash = Single(StationKind.CarWash);
+        BodyShop = Single(StationKind.BodyShop);
     }
 
-    public IReadOnlyList<StationSite> All => [TaxiStand, .. Drops, CargoPickUp, CargoDelivery, Cng, Wash, BodyShop];
+    private StationSite Single(StationKind kind) => All.Single(s => s.Kind == kind);
 
-    /// <summary>The taxi starts on the road beside the taxi stand, in the right-hand lane, heading north.</summary>
-    public (Vector3 Position, float Yaw) TaxiStart => (new Vector3(Layout.RoadLine(2) + 3.5f, 0f, TaxiStand.BayCenter.Z - 45f), 0f);
+    /// <summary>The taxi starts on the road in front of the taxi stand, 40 m back along the kerb, facing along it.</summary>
+    public (Vector3 Position, float Yaw) TaxiStart
+    {
+        get
+        {
+            var s = TaxiStand;
+            var lane = s.BayCenter + s.Outward * (CityLayout.BayDepth / 2f + CityLayout.Pavement + 3.5f) - s.Facing * 40f;
+            return (lane, MathF.Atan2(s.Facing.X, s.Facing.Z) * Mathf.Rad2Deg);
+        }
+    }
 }
