@@ -97,7 +97,7 @@ public static class RenderBench
             Raylib.DrawRectangle(20 + i % 10 * 120, 20 + i / 10 * 40, 110, 32, new Raylib_cs.Color(0, 0, 0, 160));
     }
 
-    private static (double Ms, double Bytes) Time(Action frame)
+    internal static (double Ms, double Bytes) Time(Action frame)
     {
         for (int i = 0; i < 20; i++) frame();
         GC.Collect();
@@ -109,7 +109,7 @@ public static class RenderBench
         return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
     }
 
-    private static double PeakResidentMegabytes()
+    internal static double PeakResidentMegabytes()
     {
         foreach (var line in File.ReadLines("/proc/self/status"))
             if (line.StartsWith("VmHWM:", StringComparison.Ordinal))

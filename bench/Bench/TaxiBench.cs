@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.Scenes;
 using Game.Vehicle;
 using Platform;
@@ -15,7 +14,7 @@ namespace Bench;
 /// </summary>
 public static class TaxiBench
 {
-    private const int Frames = 120, Rounds = 6;
+    private const int Rounds = 6;
 
     public static void Run()
     {
@@ -64,10 +63,10 @@ public static class TaxiBench
         double engineMs = double.MaxValue, bareMs = double.MaxValue, bytes = double.MaxValue;
         for (int round = 0; round < Rounds; round++)
         {
-            var (ms, b) = Time(host.Step);
+            var (ms, b) = RenderBench.Time(host.Step);
             engineMs = Math.Min(engineMs, ms);
             bytes = Math.Min(bytes, b);
-            bareMs = Math.Min(bareMs, Time(bare.Frame).Ms);
+            bareMs = Math.Min(bareMs, RenderBench.Time(bare.Frame).Ms);
         }
         Report("taxi", "window frame, taxi scene (engine)", engineMs, "ms");
         Report("taxi", "  same meshes drawn by a bare Raylib loop", bareMs, "ms");
@@ -76,26 +75,7 @@ public static class TaxiBench
         Report("taxi", "  meshes in view drawn by the engine", host.Render.MeshesDrawn, "meshes");
         Report("taxi", "  meshes drawn by the bare loop", bare.Count, "meshes");
         host.Close();
-        Report("taxi", "peak resident memory", PeakResidentMegabytes(), "MB");
-    }
-
-    private static (double Ms, double Bytes) Time(Action frame)
-    {
-        for (int i = 0; i < 10; i++) frame();
-        GC.Collect();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++) frame();
-        watch.Stop();
-        return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
-    }
-
-    private static double PeakResidentMegabytes()
-    {
-        foreach (var line in File.ReadLines("/proc/self/status"))
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                return double.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim()) / 1024.0;
-        return double.NaN;
+        Report("taxi", "peak resident memory", RenderBench.PeakResidentMegabytes(), "MB");
     }
 
     /// <summary>Every switched-on mesh of the scene as it stands now, drawn the way a hand-written Raylib program would.</summary>
