@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using Platform;
 using Raylib_cs;
+using static Bench.BenchWindow;
 using static Bench.Measurement;
 using Color = Platform.Color;
 using Material = Platform.Material;
@@ -28,23 +28,10 @@ public static class RenderBench
 
     public static void Run()
     {
-        if (!WindowHost.HasDisplay)
-        {
-            Console.WriteLine("render: no display, skipped (run under xvfb-run)");
-            return;
-        }
         var scenes = new SceneRegistry();
         scenes.Register("Boxes", BuildBoxes);
-        var host = new WindowHost(scenes, new WindowOptions { Title = "render bench" });
-        host.Engine.Display.SetTargetFrameRate(0);
-        host.Engine.Display.SetVSyncCount(0);
         // Matched to the bare loop: no multisampling, no shadows, a flat clear.
-        host.Engine.Display.SetQualityLevel(1, true);
-        if (!host.Open("Boxes"))
-        {
-            Console.WriteLine("render: the window could not be opened, skipped");
-            return;
-        }
+        if (BenchWindow.Open("render", scenes, "Boxes") is not { } host) return;
         host.Render.AddOverlay(new Panels50());
         var camera = Camera.main!;
 
@@ -53,10 +40,10 @@ public static class RenderBench
         // Short alternating rounds, best of each: other work on the machine shows up as slow rounds, not as a bias.
         for (int round = 0; round < Rounds; round++)
         {
-            var (ms, b) = Time(host.Step);
+            var (ms, b) = FrameTime(host.Step, Frames);
             engineMs = Math.Min(engineMs, ms);
             bytes = round == 0 ? b : Math.Min(bytes, b);
-            bareMs = Math.Min(bareMs, Time(bareLoop.Frame).Ms);
+            bareMs = Math.Min(bareMs, FrameTime(bareLoop.Frame, Frames).Ms);
         }
         Report("render", "frame, 500 lit boxes + 50 panels (engine)", engineMs, "ms");
         Report("render", "frame, same drawn by a bare Raylib loop", bareMs, "ms");
@@ -66,7 +53,7 @@ public static class RenderBench
 
         camera.clearFlags = CameraClearFlags.Skybox;
         host.Engine.Display.SetQualityLevel(5, true);
-        Report("render", "frame at quality 5 with sky and shadows", Time(host.Step).Ms, "ms");
+        Report("render", "frame at quality 5 with sky and shadows", FrameTime(host.Step, Frames).Ms, "ms");
 
         host.Close();
         Report("render", "peak resident memory", PeakResidentMegabytes(), "MB");
@@ -95,26 +82,6 @@ public static class RenderBench
     {
         for (int i = 0; i < Panels; i++)
             Raylib.DrawRectangle(20 + i % 10 * 120, 20 + i / 10 * 40, 110, 32, new Raylib_cs.Color(0, 0, 0, 160));
-    }
-
-    internal static (double Ms, double Bytes) Time(Action frame)
-    {
-        for (int i = 0; i < 20; i++) frame();
-        GC.Collect();
-        var watch = new Stopwatch();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        watch.Start();
-        for (int i = 0; i < Frames; i++) frame();
-        watch.Stop();
-        return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
-    }
-
-    internal static double PeakResidentMegabytes()
-    {
-        foreach (var line in File.ReadLines("/proc/self/status"))
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                return double.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim()) / 1024.0;
-        return double.NaN;
     }
 
     /// <summary>What a hand-written Raylib program would do: Raylib's own cube, the same lighting, one draw per box.</summary>

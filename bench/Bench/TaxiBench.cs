@@ -14,7 +14,7 @@ namespace Bench;
 /// </summary>
 public static class TaxiBench
 {
-    private const int Rounds = 6;
+    private const int Frames = 120, Rounds = 6;
 
     public static void Run()
     {
@@ -43,30 +43,17 @@ public static class TaxiBench
 
     private static void Windowed()
     {
-        if (!WindowHost.HasDisplay)
-        {
-            Console.WriteLine("taxi: no display, window figures skipped (run under xvfb-run)");
-            return;
-        }
-        var host = new WindowHost(GameScenes.CreateRegistry(), new WindowOptions { Title = "taxi bench" });
-        host.Engine.Display.SetTargetFrameRate(0);
-        host.Engine.Display.SetVSyncCount(0);
-        host.Engine.Display.SetQualityLevel(1, true);
-        if (!host.Open(SceneNames.GameplayDuplicate))
-        {
-            Console.WriteLine("taxi: the window could not be opened, skipped");
-            return;
-        }
+        if (BenchWindow.Open("taxi", GameScenes.CreateRegistry(), SceneNames.GameplayDuplicate) is not { } host) return;
         Drive();
         for (int i = 0; i < 60; i++) host.Step();
         var bare = new SceneCopy();
         double engineMs = double.MaxValue, bareMs = double.MaxValue, bytes = double.MaxValue;
         for (int round = 0; round < Rounds; round++)
         {
-            var (ms, b) = RenderBench.Time(host.Step);
+            var (ms, b) = BenchWindow.FrameTime(host.Step, Frames, 10);
             engineMs = Math.Min(engineMs, ms);
             bytes = Math.Min(bytes, b);
-            bareMs = Math.Min(bareMs, RenderBench.Time(bare.Frame).Ms);
+            bareMs = Math.Min(bareMs, BenchWindow.FrameTime(bare.Frame, Frames, 10).Ms);
         }
         Report("taxi", "window frame, taxi scene (engine)", engineMs, "ms");
         Report("taxi", "  same meshes drawn by a bare Raylib loop", bareMs, "ms");
@@ -75,7 +62,7 @@ public static class TaxiBench
         Report("taxi", "  meshes in view drawn by the engine", host.Render.MeshesDrawn, "meshes");
         Report("taxi", "  meshes drawn by the bare loop", bare.Count, "meshes");
         host.Close();
-        Report("taxi", "peak resident memory", RenderBench.PeakResidentMegabytes(), "MB");
+        Report("taxi", "peak resident memory", BenchWindow.PeakResidentMegabytes(), "MB");
     }
 
     /// <summary>Every switched-on mesh of the scene as it stands now, drawn the way a hand-written Raylib program would.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Platform;
 using Raylib_cs;
 using static Bench.Measurement;
@@ -30,28 +29,15 @@ public static class UiBench
         Report("ui", "headless frame, 50 elements, pointer moving", ns / 1000.0, "us");
         Report("ui", "  allocated per frame", bytes, "bytes");
 
-        if (!WindowHost.HasDisplay)
-        {
-            Console.WriteLine("ui: no display, drawn frame skipped (run under xvfb-run)");
-            return;
-        }
-        var window = new WindowHost(scenes, new WindowOptions { Title = "ui bench" });
-        window.Engine.Display.SetTargetFrameRate(0);
-        window.Engine.Display.SetVSyncCount(0);
-        window.Engine.Display.SetQualityLevel(1, true);
-        if (!window.Open("Buttons"))
-        {
-            Console.WriteLine("ui: the window could not be opened, skipped");
-            return;
-        }
+        if (BenchWindow.Open("ui", scenes, "Buttons") is not { } window) return;
         var bare = new BareLoop();
         double engineMs = double.MaxValue, bareMs = double.MaxValue, drawnBytes = 0;
         for (int round = 0; round < 3; round++)
         {
-            var (ms, b) = Time(window.Step);
+            var (ms, b) = BenchWindow.FrameTime(window.Step, Frames, 10);
             engineMs = Math.Min(engineMs, ms);
             drawnBytes = round == 0 ? b : Math.Min(drawnBytes, b);
-            bareMs = Math.Min(bareMs, Time(bare.Frame).Ms);
+            bareMs = Math.Min(bareMs, BenchWindow.FrameTime(bare.Frame, Frames, 10).Ms);
         }
         Report("ui", "drawn frame, 50 elements (engine)", engineMs, "ms");
         Report("ui", "drawn frame, same by a bare Raylib loop", bareMs, "ms");
@@ -76,17 +62,6 @@ public static class UiBench
             rt.anchoredPosition = new Vector2(r.x, -r.y);
             rt.sizeDelta = new Vector2(r.width, r.height);
         }
-    }
-
-    private static (double Ms, double Bytes) Time(Action frame)
-    {
-        for (int i = 0; i < 60; i++) frame();
-        GC.Collect();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++) frame();
-        watch.Stop();
-        return (watch.Elapsed.TotalMilliseconds / Frames, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
     }
 
     /// <summary>What a hand-written Raylib menu would do: rounded rectangles and texts with one loaded font size.</summary>

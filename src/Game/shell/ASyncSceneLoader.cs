@@ -37,6 +37,13 @@ public sealed class ASyncSceneLoader : MonoBehaviour
             LoadingScreen.FadeIn();
         }
         yield return new WaitForSeconds(1f);
+        if (!Application.CanStreamedLevelBeLoaded(sceneName))
+        {
+            // A missing or empty target would leave the player on the loading screen for good.
+            string fallback = Game.Progress.DOLVGameplaySettings.getMAIN_MENU_NAME();
+            Debug.LogWarning($"no scene named '{sceneName}' to load; opening {fallback} instead");
+            sceneName = fallback;
+        }
         async = SceneManager.LoadSceneAsync(sceneName);
         async.allowSceneActivation = true;
         while (!async.isDone)

@@ -43,6 +43,9 @@ public static class Application
     /// <summary>Asks the host to stop after the current frame.</summary>
     public static void Quit() => Engine.Current.RequestQuit();
 
+    /// <summary>Is there a scene of this exact (case-sensitive) name to load?</summary>
+    public static bool CanStreamedLevelBeLoaded(string sceneName) => Engine.Current.Scenes.IndexOf(sceneName) >= 0;
+
     /// <summary>Opens an http or https link in the system browser; anything else is refused. Logs failures, never throws.</summary>
     public static void OpenURL(string url) => LinkOpener.Open(url);
 

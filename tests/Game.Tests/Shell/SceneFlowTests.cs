@@ -116,6 +116,15 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void The_loading_scene_falls_back_to_the_main_menu_when_the_target_does_not_exist()
+    {
+        var host = ShellFixture.Scenes("Here", ("Here", null), (DOLVApplication.LoadingSceneName, LoadingScene.Build), ("MainMenu", null));
+        DOLVApplication.LoadLevel("");
+        host.Seconds(3);
+        Assert.Equal("MainMenu", host.Scene());
+    }
+
+    [Fact]
     public void The_plain_loading_scene_opens_the_remembered_scene_at_once()
     {
         var host = ShellFixture.Scenes("Here", ("Here", null), ("Plain", () => new GameObject("Loader").AddComponent<DOLVInGameLoading>()), ("Target", null));

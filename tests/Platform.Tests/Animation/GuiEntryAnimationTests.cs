@@ -54,4 +54,30 @@ public class GuiEntryAnimationTests
         scene.Seconds(1);
         Assert.Equal(1f, group.alpha);
     }
+
+    private sealed class PlaysChildOnEnable : MonoBehaviour
+    {
+        public GuiEntryAnimation? Child;
+        protected internal override void OnEnable() => Child?.PlayIn();
+    }
+
+    [Fact]
+    public void An_entry_played_before_it_wakes_still_grows_to_its_own_size()
+    {
+        GuiEntryAnimation entry = null!;
+        var scene = new AnimationScene(() =>
+        {
+            var panel = new GameObject("Settings");
+            var opener = panel.AddComponent<PlaysChildOnEnable>();
+            var card = new GameObject("Card");
+            card.transform.SetParent(panel.transform, false);
+            card.transform.localScale = new Vector3(2f, 2f, 2f);
+            entry = card.AddComponent<GuiEntryAnimation>();
+            entry.effect = GuiEntryEffect.ScaleUp;
+            entry.duration = 0.2f;
+            opener.Child = entry;
+        });
+        scene.Seconds(0.5);
+        Assert.Equal(new Vector3(2f, 2f, 2f), entry.transform.localScale);
+    }
 }

@@ -48,7 +48,7 @@ public static class CityBuilder
         Signals(props, layout);
         var parked = StreetProps.Place("ParkedCars", t, Vector3.Zero, 0f).transform;
         var cars = layout.ParkingSpots(ParkedCarCount, random.Next(), stations)
-            .Select((spot, i) => VehicleModels.Parked(parked, spot, CityPalette.CarPaints[i % CityPalette.CarPaints.Length]))
+            .Select((spot, i) => VehicleModels.Parked(parked, spot, CityPalette.CarPaints[i % CityPalette.CarPaints.Length], (CarShape)(i % 3)))
             .ToList();
 
         var stationRoot = StreetProps.Place("Stations", t, Vector3.Zero, 0f).transform;

@@ -48,6 +48,8 @@ public static class PersonModels
         var head = StreetProps.Pivot(HeadPath, r, StandingPivots[HeadPath]);
         Primitive.Create(PrimitiveType.Cylinder, "Neck", skin, head, new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.05f, 0.1f));
         Primitive.Create(PrimitiveType.Sphere, "Face", skin, head, new Vector3(0f, 0.2f, 0.01f), new Vector3(0.24f, 0.27f, 0.25f));
+        foreach (float x in new[] { -0.05f, 0.05f })
+            Primitive.Create(PrimitiveType.Cube, "Eye", Paint(new Color(0.1f, 0.1f, 0.13f)), head, new Vector3(x, 0.22f, 0.13f), new Vector3(0.035f, 0.045f, 0.02f)).NoShadow();
         Hair(look, head);
 
         var armLeft = Limb(ArmLeftPath, r, shirt, skin);

@@ -3,6 +3,9 @@ using Platform;
 
 namespace Game.Scenes.Common;
 
+/// <summary>The silhouettes of everyday cars: glasshouse length, place and height over the same body.</summary>
+public enum CarShape { Saloon, Hatchback, Van }
+
 /// <summary>
 /// Low-poly vehicles sized from a <see cref="CarSpec"/>: the pivot is on the ground under the body's centre,
 /// nose along +Z, wheels where the spec's wheelbase and track put them. Build the model on a
@@ -33,16 +36,24 @@ public static class VehicleModels
         return model;
     }
 
-    /// <summary>An everyday car in <paramref name="paint"/>; with <paramref name="opening"/> its doors and boot are hinged parts.</summary>
-    public static VehicleModel Car(Transform root, CarSpec spec, Material paint, bool opening = false)
+    /// <summary>
+    /// An everyday car in <paramref name="paint"/>, a saloon unless <paramref name="shape"/> says otherwise; with
+    /// <paramref name="opening"/> (saloons only) its doors and boot are hinged parts.
+    /// </summary>
+    public static VehicleModel Car(Transform root, CarSpec spec, Material paint, bool opening = false, CarShape shape = CarShape.Saloon)
     {
         float w = spec.BodySize.X, l = spec.BodySize.Z, c = spec.Clearance, shoulder = c + ShoulderRise;
         var model = Shell(root);
         Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, (c + shoulder) / 2f, 0f), new Vector3(w, ShoulderRise, l));
-        float cabinLength = l * 0.5f, cabinZ = -0.15f;
-        Primitive.Create(PrimitiveType.Cube, "Cabin", CityPalette.Glass, model, new Vector3(0f, shoulder + 0.24f, cabinZ), new Vector3(w - 0.16f, 0.48f, cabinLength));
-        Primitive.Create(PrimitiveType.Cube, "Roof", paint, model, new Vector3(0f, shoulder + 0.5f, cabinZ - 0.05f), new Vector3(w - 0.12f, 0.07f, cabinLength - 0.15f));
-        Primitive.Create(PrimitiveType.Cube, "Pillar", paint, model, new Vector3(0f, shoulder + 0.24f, cabinZ + 0.05f), new Vector3(w - 0.14f, 0.48f, 0.12f));
+        var (cabinLength, cabinZ, cabinHeight) = shape switch
+        {
+            CarShape.Hatchback => (l * 0.55f, -l * 0.2f, 0.5f),
+            CarShape.Van => (l * 0.8f, -l * 0.08f, 0.85f),
+            _ => (l * 0.5f, -0.15f, 0.48f),
+        };
+        Primitive.Create(PrimitiveType.Cube, "Cabin", CityPalette.Glass, model, new Vector3(0f, shoulder + cabinHeight / 2f, cabinZ), new Vector3(w - 0.16f, cabinHeight, cabinLength));
+        Primitive.Create(PrimitiveType.Cube, "Roof", paint, model, new Vector3(0f, shoulder + cabinHeight + 0.02f, cabinZ - 0.05f), new Vector3(w - 0.12f, 0.07f, cabinLength - 0.15f));
+        Primitive.Create(PrimitiveType.Cube, "Pillar", paint, model, new Vector3(0f, shoulder + cabinHeight / 2f, cabinZ + 0.05f), new Vector3(w - 0.14f, cabinHeight, 0.12f));
         Bumpers(model, w, l, c);
         if (opening)
         {
@@ -58,7 +69,7 @@ public static class VehicleModels
     }
 
     /// <summary>A car parked at <paramref name="spot"/>: a static box collider stops whoever drives into it.</summary>
-    public static VehicleModel Parked(Transform? parent, StreetSpot spot, Material paint, string name = "ParkedCar")
+    public static VehicleModel Parked(Transform? parent, StreetSpot spot, Material paint, CarShape shape = CarShape.Saloon, string name = "ParkedCar")
     {
         var root = new GameObject(name);
         if (parent != null) root.transform.SetParent(parent, false);
@@ -67,7 +78,7 @@ public static class VehicleModels
         var box = root.AddComponent<BoxCollider>();
         box.size = spec.BodySize;
         box.center = new Vector3(0f, spec.Clearance + spec.BodySize.Y / 2f, 0f);
-        return Car(root.transform, spec, paint);
+        return Car(root.transform, spec, paint, shape: shape);
     }
 
     /// <summary>A long bus with a row of side windows and a door on the kerb side.</summary>

@@ -26,11 +26,18 @@ public sealed class GuiEntryAnimation : Behaviour
     [NonCopied] private CanvasGroup? _group;
     [NonCopied] private float _elapsed;
     [NonCopied] private bool _playing;
+    [NonCopied] private bool _restCaptured;
 
     public bool isPlaying => _playing;
 
-    protected internal override void Awake()
+    protected internal override void Awake() => CaptureRest();
+
+    // Another component may play the entry before this one has woken (a panel's own OnEnable), so the
+    // resting pose is taken by whichever comes first.
+    private void CaptureRest()
     {
+        if (_restCaptured) return;
+        _restCaptured = true;
         _restPosition = transform is RectTransform rect ? new Vector3(rect.anchoredPosition, 0f) : transform.localPosition;
         _restScale = transform.localScale;
         if (effect == GuiEntryEffect.Fade)
@@ -53,6 +60,7 @@ public sealed class GuiEntryAnimation : Behaviour
 
     public void PlayIn()
     {
+        CaptureRest();
         _elapsed = 0f;
         _playing = true;
         Apply(0f);
