@@ -86,12 +86,13 @@ internal static class SettingsPanel
             bold: true, color: color).gameObject;
 
     /// <summary>Adds the close button once the menu that closes the panel exists.</summary>
-    public static void AddClose(GameObject panel, MainMenu menu)
+    public static Button AddClose(GameObject panel, MainMenu menu)
     {
         var card = panel.transform.Find("SettingsCard")!;
         var close = MenuStyle.Button(card, "Close", "DONE", new Vector2(0.75f, 1f), new Vector2(0f, -422f), new Vector2(300f, 56f), menu.CloseSettings, primary: true);
         close.rectTransform.pivot = Column;
         close.gameObject.AddComponent<DefaultSelection>();
+        return close;
     }
 
     private static void Heading(RectTransform card, string text, Vector2 anchor) =>
