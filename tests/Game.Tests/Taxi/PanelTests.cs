@@ -31,21 +31,11 @@ public class PanelTests
         var host = TaxiFixture.Host(() =>
         {
             opening = new GameObject("TaskOpening").AddComponent<TasksObjAnimHandler>();
-            opening.BlackOut = TaxiFixture.Off("Shade");
-            opening.imageTask = TaxiFixture.Off("Picture");
-            opening.TaskText = TaxiFixture.Off("Line");
+            (opening.BlackOut, opening.imageTask, opening.TaskText) = (TaxiFixture.Off("Shade"), TaxiFixture.Off("Picture"), TaxiFixture.Off("Line"));
             opening.blackOut = TaxiFixture.Animator("ShadeAnimator", "In");
         });
         host.Step();
-        Assert.True(opening.BlackOut.activeSelf);
-        host.Seconds(3.9);
-        Assert.False(opening.imageTask.activeSelf);
-        host.Seconds(0.2);
-        Assert.True(opening.imageTask.activeSelf && opening.TaskText.activeSelf);
-        host.Seconds(5.8);
-        Assert.False(opening.blackOut.GetBool("Exit"));
-        host.Seconds(0.2);
-        Assert.True(opening.blackOut.GetBool("Exit"));
+        AssertThreeBeats(host, [opening.BlackOut], [opening.imageTask, opening.TaskText], opening.blackOut);
     }
 
     [Fact]
@@ -55,23 +45,26 @@ public class PanelTests
         var host = TaxiFixture.Host(() =>
         {
             phone = new GameObject("Phone").AddComponent<PhoneHandler>();
-            phone.Phone = TaxiFixture.Off("Handset");
-            phone.BlackOut = TaxiFixture.Off("Shade");
-            phone.imagePassenger = TaxiFixture.Off("Picture");
-            phone.PickText = TaxiFixture.Off("Line");
+            (phone.Phone, phone.BlackOut) = (TaxiFixture.Off("Handset"), TaxiFixture.Off("Shade"));
+            (phone.imagePassenger, phone.PickText) = (TaxiFixture.Off("Picture"), TaxiFixture.Off("Line"));
             phone.blackOut = TaxiFixture.Animator("ShadeAnimator", "In");
         });
         host.Step();
         phone.SendMessage("PassengerHandler");
-        Assert.True(phone.Phone.activeSelf && phone.BlackOut.activeSelf);
+        AssertThreeBeats(host, [phone.Phone, phone.BlackOut], [phone.imagePassenger, phone.PickText], phone.blackOut);
+    }
+
+    private static void AssertThreeBeats(HeadlessHost host, GameObject[] atOnce, GameObject[] fourSecondsLater, Animator overlay)
+    {
+        Assert.All(atOnce, o => Assert.True(o.activeSelf));
         host.Seconds(3.9);
-        Assert.False(phone.imagePassenger.activeSelf);
+        Assert.All(fourSecondsLater, o => Assert.False(o.activeSelf));
         host.Seconds(0.2);
-        Assert.True(phone.imagePassenger.activeSelf && phone.PickText.activeSelf);
+        Assert.All(fourSecondsLater, o => Assert.True(o.activeSelf));
         host.Seconds(5.8);
-        Assert.False(phone.blackOut.GetBool("Exit"));
+        Assert.False(overlay.GetBool("Exit"));
         host.Seconds(0.2);
-        Assert.True(phone.blackOut.GetBool("Exit"));
+        Assert.True(overlay.GetBool("Exit"));
     }
 
     [Fact]

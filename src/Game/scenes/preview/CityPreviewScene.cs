@@ -46,6 +46,12 @@ public static class CityPreviewScene
         var porter = PersonModels.Build(PersonLook.Porter);
         porter.Root.transform.SetPositionAndRotation(cargo.BayCenter - cargo.Outward * 4.8f + new Vector3(0f, StationModels.PadTop, 0f), Rotation.LookRotation(cargo.Outward));
         PersonAnimations.Animate(porter, controller);
+        // A taxi at the cargo bay with its kerb-side door and boot open, to judge the hinges.
+        var loading = new GameObject("TaxiLoading");
+        loading.transform.SetPositionAndRotation(cargo.BayCenter + new Vector3(0f, StationModels.PadTop, 0f), Rotation.Euler(0f, cargo.Yaw, 0f));
+        var open = VehicleModels.Taxi(loading.transform);
+        open.Part(VehicleModels.DoorFrontRight)!.localRotation = Rotation.Euler(0f, -VehicleClips.DoorAngle, 0f);
+        open.Part(VehicleModels.Boot)!.localRotation = Rotation.Euler(VehicleClips.BootAngle, 0f, 0f);
 
         var busRoot = new GameObject("Bus");
         busRoot.transform.SetPositionAndRotation(stand.BayCenter + stand.Facing * 16f + stand.Outward * 9f, Rotation.LookRotation(stand.Facing));
@@ -69,6 +75,7 @@ public static class CityPreviewScene
         tour.views.Add((new Vector3(city.Layout.RoadLine(2) + 3f, 2.2f, -80f), new Vector3(city.Layout.RoadLine(2) + 3f, 3f, 0f)));
         tour.views.Add((stand.BayCenter + inward * 1.6f - stand.Facing * 6.5f + eyeUp * 1.6f, stand.BayCenter + inward * 4.6f + stand.Facing * 0.5f + eyeUp * 1.1f));
         tour.views.Add((stand.BayCenter + stand.Outward * 15f - stand.Facing * 19f + eyeUp * 2.5f, stand.BayCenter + stand.Outward * 8f - stand.Facing * 9f + eyeUp));
+        tour.views.Add((cargo.BayCenter - cargo.Facing * 5.5f - cargo.Outward * 3.5f + eyeUp * 2.4f, cargo.BayCenter + eyeUp * 0.8f));
         Portraits(people);
         city.Station("CNG")!.Beam.SetActive(true);
         city.Station("Drop5")!.Beam.SetActive(true);
