@@ -125,7 +125,21 @@ public static class StationModels
         var marker = Primitive.Create(PrimitiveType.Cube, "Marker", kit.Glow, beam.transform, new Vector3(0f, 4.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f));
         marker.transform.localRotation = Rotation.Euler(45f, 0f, 45f);
         marker.NoShadow();
+        beam.AddComponent<Animator>().runtimeAnimatorController = MarkerMotion;
         return beam;
+    }
+
+    /// <summary>The diamond turns and bobs over the bay, so the eye catches it among still things.</summary>
+    private static readonly AnimatorController MarkerMotion = CreateMarkerMotion();
+
+    private static AnimatorController CreateMarkerMotion()
+    {
+        var clip = new AnimationClip("Hover", isLooping: true)
+            .LocalEulerAngles("Marker", (0f, new Vector3(45f, 0f, 45f)), (3f, new Vector3(45f, 360f, 45f)))
+            .LocalPosition("Marker", Ease.InOutSine, (0f, new Vector3(0f, 4.2f, 0f)), (1.5f, new Vector3(0f, 4.9f, 0f)), (3f, new Vector3(0f, 4.2f, 0f)));
+        var controller = new AnimatorController("BeamMarker");
+        controller.AddState("Hover", clip);
+        return controller;
     }
 
     /// <summary>The glowing frame round the paint, beside it rather than over it so the two never fight for depth.</summary>
