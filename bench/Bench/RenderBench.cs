@@ -85,24 +85,8 @@ public static class RenderBench
     }
 
     /// <summary>What a hand-written Raylib program would do: Raylib's own cube, the same lighting, one draw per box.</summary>
-    internal sealed class BareLoop
+    private sealed class BareLoop
     {
-        internal const string Vertex = """
-            #version 330
-            in vec3 vertexPosition;
-            in vec3 vertexNormal;
-            uniform mat4 mvp;
-            uniform mat4 matModel;
-            uniform mat4 matNormal;
-            out vec3 worldPos;
-            out vec3 worldNormal;
-            void main() {
-                worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
-                worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-                gl_Position = mvp * vec4(vertexPosition, 1.0);
-            }
-            """;
-
         private readonly Matrix4x4[] _models = new Matrix4x4[Columns * Rows];
         private readonly Raylib_cs.Color[] _colours = new Raylib_cs.Color[Columns * Rows];
         private readonly Mesh _cube = Raylib.GenMeshCube(1f, 1f, 1f);
@@ -110,8 +94,7 @@ public static class RenderBench
 
         public BareLoop()
         {
-            var shader = Raylib.LoadShaderFromMemory(Vertex, ShaderSources.LitFragment);
-            _material.Shader = shader;
+            _material.Shader = BareLitShader.Load(Eye, Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -30f, 0f)), new Vector2(300f, 400f));
             var palette = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => ColourConvert.ToRaylib(Color.FromHex(h))).ToArray();
             for (int i = 0; i < _models.Length; i++)
             {
@@ -119,17 +102,7 @@ public static class RenderBench
                 _models[i] = Matrix4x4.Transpose(world);
                 _colours[i] = palette[i % palette.Length];
             }
-            var sun = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -30f, 0f));
-            Set(shader, "sunDir", sun);
-            Set(shader, "sunColor", Vector3.One);
-            Set(shader, "ambient", new Vector3(0.36f, 0.38f, 0.44f));
-            Set(shader, "cameraPos", Eye);
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogColor"), new Vector4(0.78f, 0.88f, 0.96f, 1f), ShaderUniformDataType.Vec4);
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogRange"), new Vector2(300f, 400f), ShaderUniformDataType.Vec2);
         }
-
-        private static void Set(Raylib_cs.Shader shader, string name, Vector3 value) =>
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec3);
 
         public unsafe void Frame()
         {

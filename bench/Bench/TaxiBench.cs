@@ -80,24 +80,13 @@ public static class TaxiBench
                 var colour = (r.sharedMaterial ?? new Material("Default", Platform.Color.white)).color;
                 _draws.Add((MeshLibrary.Get(r.primitive), Matrix4x4.Transpose(r.transform.localToWorldMatrix), ColourConvert.ToRaylib(colour)));
             }
-            var shader = Raylib.LoadShaderFromMemory(RenderBench.BareLoop.Vertex, ShaderSources.LitFragment);
-            _material.Shader = shader;
             var camera = Camera.main!.transform;
             _eye = camera.position;
             _target = camera.position + camera.forward * 10f;
-            var sun = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -40f, 0f));
-            Set(shader, "sunDir", sun);
-            Set(shader, "sunColor", Vector3.One);
-            Set(shader, "ambient", new Vector3(0.36f, 0.38f, 0.44f));
-            Set(shader, "cameraPos", _eye);
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogColor"), new Vector4(0.78f, 0.88f, 0.96f, 1f), ShaderUniformDataType.Vec4);
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogRange"), new Vector2(120f, 420f), ShaderUniformDataType.Vec2);
+            _material.Shader = BareLitShader.Load(_eye, Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -40f, 0f)), new Vector2(120f, 420f));
         }
 
         public int Count => _draws.Count;
-
-        private static void Set(Raylib_cs.Shader shader, string name, Vector3 value) =>
-            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, name), value, ShaderUniformDataType.Vec3);
 
         public unsafe void Frame()
         {

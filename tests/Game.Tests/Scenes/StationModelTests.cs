@@ -33,4 +33,19 @@ public sealed class StationModelTests
         Assert.All(station.Luggage, bag => Assert.Equal("Cargo", bag.tag));
         Assert.Equal(kind == StationKind.CarWash, station.Root.transform.Find("Brushes/BrushL") != null);
     }
+
+    [Fact]
+    public void A_lit_beam_keeps_its_marker_turning_and_bobbing()
+    {
+        var site = new CityLayout().Station("Test", 1, 1, BlockSide.North, StationKind.Cng);
+        StationModel? station = null;
+        var registry = new SceneRegistry();
+        registry.Register("Lot", () => station = StationModels.Build(site, beamOn: true));
+        var host = new HeadlessHost(registry).Load("Lot");
+        var marker = station!.Beam.transform.Find("Marker")!;
+        var start = (marker.localPosition, marker.localRotation);
+        host.Step(45);
+        Assert.True(marker.localPosition.Y > start.localPosition.Y + 0.2f);
+        Assert.True(Rotation.Angle(start.localRotation, marker.localRotation) > 30f);
+    }
 }

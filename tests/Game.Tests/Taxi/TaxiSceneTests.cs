@@ -1,4 +1,6 @@
 using Game.Progress;
+using Game.Shell;
+using Game.Tests.Shell;
 using Game.Scenes;
 using Game.Taxi;
 
@@ -108,5 +110,22 @@ public class TaxiSceneTests
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.LockFrom));
         Assert.Equal(100, run.StoredCoins());
         Assert.Equal(price, MoneyHandler.coinsSub);
+    }
+
+    [Fact]
+    public void EscapeTogglesTheExitDialogueAndItsMainMenuButtonLeavesThroughTheLoadingScene()
+    {
+        var host = Run.Start(new ScriptedDraws()).Host;
+        host.Press(KeyCode.Escape);
+        Assert.Equal(0.01f, Time.timeScale);
+        host.Press(KeyCode.Escape);
+        Assert.Equal(1f, Time.timeScale);
+
+        host.Press(KeyCode.Escape);
+        host.RunFor(0.3);
+        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Main menu"));
+        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(host.RunUntil(() => host.Scene() == SceneNames.MainMenu, 60 * 3));
     }
 }

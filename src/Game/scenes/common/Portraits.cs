@@ -4,20 +4,20 @@ namespace Game.Scenes.Common;
 
 /// <summary>
 /// Passenger pictures for the interface: a bust drawn in code in the character's own colours on a round
-/// backdrop, so every passenger is recognisable without image files. Drawn once per look and kept.
+/// backdrop, so every passenger is recognisable without image files. Drawn once per look (by value) and kept.
 /// </summary>
 public static class Portraits
 {
     public const int Size = 128;
 
-    private static readonly Dictionary<string, Sprite> Cache = new();
+    private static readonly Dictionary<PersonLook, Sprite> Cache = new();
 
     public static Sprite For(PersonLook look)
     {
         lock (Cache)
         {
-            if (!Cache.TryGetValue(look.Name, out var sprite))
-                Cache[look.Name] = sprite = Sprite.From(Draw(look), look.Name);
+            if (!Cache.TryGetValue(look, out var sprite))
+                Cache[look] = sprite = Sprite.From(Draw(look), look.Name);
             return sprite;
         }
     }

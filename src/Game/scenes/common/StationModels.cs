@@ -101,16 +101,16 @@ public static class StationModels
         return bay;
     }
 
-    /// <summary>The name on a tall post beside the bay, reading towards the road (the station's local -X).</summary>
+    /// <summary>The name on a tall post beside the bay, reading towards the road (the station's local -X), above a fuel canopy's roof.</summary>
     public static GameObject Sign(Transform station, string text, Color accent)
     {
-        var post = StreetProps.Place("Sign", station, new Vector3(CityLayout.BayDepth / 2f + 1.2f, 0f, -CityLayout.BayLength / 2f - 1.5f), 0f);
-        Primitive.Create(PrimitiveType.Cube, "Post", CityPalette.DarkMetal, post.transform, new Vector3(0f, 2.2f, 0f), new Vector3(0.22f, 4.4f, 0.22f));
+        var post = StreetProps.Place("Sign", station, new Vector3(CityLayout.BayDepth / 2f + 1.2f, 0f, -CityLayout.BayLength / 2f - 3f), 0f);
+        Primitive.Create(PrimitiveType.Cube, "Post", CityPalette.DarkMetal, post.transform, new Vector3(0f, 2.9f, 0f), new Vector3(0.22f, 5.8f, 0.22f));
         StreetProps.Solid(post, new Vector3(0f, 1.5f, 0f), new Vector3(0.3f, 3f, 0.3f));
         // Dark letters on the light accents, white on the deep ones.
         float light = 0.3f * accent.r + 0.59f * accent.g + 0.11f * accent.b;
         var ink = light > 0.6f ? CityPalette.Black.color : Color.white;
-        var board = SignBoards.Create(post.transform, "Board", text, accent, ink, new Vector3(0f, 5.2f, 0f), 1.7f);
+        var board = SignBoards.Create(post.transform, "Board", text, accent, ink, new Vector3(0f, 6.6f, 0f), 1.7f);
         board.transform.localRotation = Rotation.Euler(0f, 90f, 0f);
         return post;
     }
@@ -125,7 +125,21 @@ public static class StationModels
         var marker = Primitive.Create(PrimitiveType.Cube, "Marker", kit.Glow, beam.transform, new Vector3(0f, 4.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f));
         marker.transform.localRotation = Rotation.Euler(45f, 0f, 45f);
         marker.NoShadow();
+        beam.AddComponent<Animator>().runtimeAnimatorController = MarkerMotion;
         return beam;
+    }
+
+    /// <summary>The diamond turns and bobs over the bay, so the eye catches it among still things.</summary>
+    private static readonly AnimatorController MarkerMotion = CreateMarkerMotion();
+
+    private static AnimatorController CreateMarkerMotion()
+    {
+        var clip = new AnimationClip("Hover", isLooping: true)
+            .LocalEulerAngles("Marker", (0f, new Vector3(45f, 0f, 45f)), (3f, new Vector3(45f, 360f, 45f)))
+            .LocalPosition("Marker", Ease.InOutSine, (0f, new Vector3(0f, 4.2f, 0f)), (1.5f, new Vector3(0f, 4.9f, 0f)), (3f, new Vector3(0f, 4.2f, 0f)));
+        var controller = new AnimatorController("BeamMarker");
+        controller.AddState("Hover", clip);
+        return controller;
     }
 
     /// <summary>The glowing frame round the paint, beside it rather than over it so the two never fight for depth.</summary>

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes.Shell;
 using Game.Taxi;
 using Game.Vehicle;
 using Platform;
@@ -38,6 +39,7 @@ public static class TaxiScene
         handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
         handler.CarBody = b.CarBody;
         WirePanels(handler, hud);
+        GameplayBackKey.Add();
     }
 
     private static void Environment()

@@ -24,14 +24,14 @@ internal static class ShaderSources
         uniform vec3 cameraPos;
         uniform vec4 fogColor;   // rgb, a = 1 when fog is on
         uniform vec2 fogRange;   // start, end
-        vec3 applyFog(vec3 c, vec3 p) {
+        float fogAmount(vec3 p) {
             float d = distance(cameraPos, p);
-            float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
-            return mix(c, fogColor.rgb, f);
+            return clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
         }
+        vec3 applyFog(vec3 c, vec3 p) { return mix(c, fogColor.rgb, fogAmount(p)); }
         """;
 
-    /// <summary>Sun, hemispheric ambient, Blinn specular scaled by shininess, emission, then fog.</summary>
+    /// <summary>Sun, hemispheric ambient, Blinn specular scaled by shininess, then fog; emission added over the fog.</summary>
     public const string LitFragment = """
         #version 330
         in vec3 worldPos;
@@ -53,8 +53,9 @@ internal static class ShaderSources
                 vec3 h = normalize(v - sunDir);
                 c += sunColor * pow(max(dot(n, h), 0.0), max(emissionShine.a * 128.0, 2.0)) * 0.45;
             }
-            c += emissionShine.rgb;
-            finalColor = vec4(applyFog(c, worldPos), colDiffuse.a);
+            // Glow carries further through the haze than lit colour, so markers stay visible from afar.
+            float f = fogAmount(worldPos);
+            finalColor = vec4(mix(c, fogColor.rgb, f) + emissionShine.rgb * (1.0 - 0.6 * f), colDiffuse.a);
         }
         """;
 
