@@ -62,6 +62,9 @@ internal static class SettingsPanel
         MenuStyle.At(detail.rectTransform, right, new Vector2(0f, -276f), new Vector2(300f, 48f), Column);
         var framework = detail.gameObject.AddComponent<QualitySettingsDropDown>();
         detail.onValueChanged.AddListener(_ => framework.SetValue());
+        var mirror = cardImage.gameObject.AddComponent<QualityChoiceMirror>();
+        mirror.Choice = settings.qualitySettings;
+        mirror.Detail = detail;
         MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -326f), new Vector2(300f, 30f),
             TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
         return screen.gameObject;
