@@ -19,7 +19,15 @@ internal sealed class RenderWorld
     public readonly List<Camera> cameras = new();
     public readonly SlotList<Light> lights = new();
     public readonly SlotList<ParticleSystem> particles = new();
-    public readonly RenderSettingsState settings = new();
+    private readonly ConditionalWeakTable<Scene, RenderSettingsState> _sceneSettings = new();
+
+    /// <summary>
+    /// The look belongs to a scene: a builder sets the one it is building (even while another scene still shows),
+    /// and a scene that sets nothing starts from the defaults rather than the previous scene's fog.
+    /// </summary>
+    public RenderSettingsState SettingsOf(Scene scene) => _sceneSettings.GetValue(scene, static _ => new RenderSettingsState());
+
+    public RenderSettingsState settings => SettingsOf(Engine.Current.ActiveScene);
 }
 
 /// <summary>Something that remembers its index in a <see cref="SlotList{T}"/>, so removal is O(1).</summary>
