@@ -48,8 +48,8 @@ internal sealed partial class TaxiHud
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {
-                // Distance inside the triangle (tip at the top, base at the bottom), in pixels.
-                float u = (x + 0.5f) / size - 0.5f, v = (y + 0.5f) / size;
+                // Distance inside the triangle, in pixels; texture rows run top down, so the tip is at row 0.
+                float u = (x + 0.5f) / size - 0.5f, v = 1f - (y + 0.5f) / size;
                 float inside = MathF.Min(v - 0.05f, (1f - v) * 0.5f - MathF.Abs(u)) * size;
                 texture.SetPixel(x, y, inside < 0 ? Color.clear : inside < 2.5f ? Color.white : colour);
             }

@@ -54,7 +54,7 @@ internal sealed partial class TaxiHud
         coin.cornerRadius = 18f;
         UiFactory.Place(coin.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
         var balance = UiFactory.CreateText(bar.transform, "Balance", "0", UiTheme.titleSize - 6, TextAnchor.MiddleLeft, bold: true);
-        UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(140, 0), new Vector2(150, 50));
+        UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 50));
 
         Wallet = bar.gameObject.AddComponent<MoneyHandler>();
         Wallet.coinsText = balance;
