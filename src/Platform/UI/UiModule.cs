@@ -54,7 +54,7 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter != null) ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
         UiTree.Collect(SortedCanvases(), _items);
         eventSystem.Process(_items);
-        if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
+        if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
         NavigateByKeys();
         var selected = eventSystem.currentSelectedGameObject;
         foreach (var s in _selectables) s.RefreshTint(s.gameObject == selected);
@@ -74,17 +74,38 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (_painter == null || !Engine.HasCurrent) return;
         ScreenSize = new Vector2(screenWidth, screenHeight);
         UiTree.Collect(SortedCanvases(), _items);
+        var focused = FocusedGraphic();
         Rect? clip = null;
         foreach (var item in _items)
         {
             Rect? wanted = item.clipped ? TopLeft(item.clip, screenHeight) : null;
             if (wanted != clip) _painter.SetClip(clip = wanted);
-            item.graphic.Paint(_painter, TopLeft(item.screenRect, screenHeight), item.color, item.pixelsPerUnit);
+            var r = TopLeft(item.screenRect, screenHeight);
+            item.graphic.Paint(_painter, r, item.color, item.pixelsPerUnit);
+            if (item.graphic == focused) PaintFocusRing(r, item);
         }
         if (clip != null) _painter.SetClip(null);
         _gui.Run(Engine.Current, _painter, ScreenSize);
         _painter.EndFrame();
     }
+
+    /// <summary>The graphic of the selected widget while the selection is to be marked, else null.</summary>
+    private Graphic? FocusedGraphic()
+    {
+        if (!eventSystem.focusVisible || eventSystem.currentSelectedGameObject is not { } go) return null;
+        return go.GetComponent<Selectable>() is { } s && s.IsInteractable() ? s.targetGraphic : null;
+    }
+
+    /// <summary>A light ring just outside the widget, so the keyboard player sees what Enter will press.</summary>
+    private void PaintFocusRing(Rect r, UiItem item)
+    {
+        const float gap = 4f, width = 3f;
+        float k = item.pixelsPerUnit, g = gap * k;
+        float radius = (item.graphic is Image image ? image.cornerRadius : 0f) * k + g;
+        _painter!.StrokeRect(new Rect(r.x - g, r.y - g, r.width + 2 * g, r.height + 2 * g), FocusRing, radius, width * k);
+    }
+
+    private static readonly Color FocusRing = new(1f, 1f, 1f, 0.9f);
 
     void IEngineModule.Shutdown(Engine engine) => _painter?.Release();
 

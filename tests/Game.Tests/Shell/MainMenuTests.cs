@@ -42,6 +42,40 @@ public class MainMenuTests
             "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines);
     }
 
+    [Theory]
+    [InlineData("TAXI TASKS", "TaskList")]
+    [InlineData("GARAGE", "VehicleSelection")]
+    [InlineData("MORE MODES", "LevelSelection")]
+    [InlineData("SETTINGS", "SettingsPanel")]
+    public void Escape_closes_an_open_panel_before_it_asks_to_quit(string button, string panelName)
+    {
+        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        host.Step();
+        host.Click(ButtonNamed(button));
+        var panel = GameObject.Find(panelName)!;
+        Assert.True(panel.activeSelf);
+
+        host.Press(KeyCode.Escape);
+        Assert.False(panel.activeSelf);
+        Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+        Assert.True(GameObject.Find("MainPanel")!.activeSelf);
+
+        host.Press(KeyCode.Escape);
+        Assert.NotNull(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+    }
+
+    [Fact]
+    public void Escape_leaves_the_spinner_alone_once_a_task_is_chosen()
+    {
+        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        host.Step(2);
+        host.Press(KeyCode.Return);
+        host.Press(KeyCode.Return);
+        host.Press(KeyCode.Escape);
+        Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+        Assert.True(host.RunUntil(() => host.Scene() == "Gameplay Duplicate", maxFrames: 64 * 2));
+    }
+
     [Fact]
     public void The_exit_dialogue_buttons_close_it_or_quit()
     {

@@ -55,6 +55,29 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_fresh_store_keeps_the_default_quality_and_both_drop_downs_show_the_level_in_force()
+    {
+        var host = Menu(PreferenceStore.InMemory());
+        int initial = new DisplaySettings().QualityLevel;
+        Assert.Equal(initial, QualitySettings.GetQualityLevel());
+        Assert.Equal(initial, PlayerPrefs.GetInt(PrefKeys.QualityLevel));
+
+        var settings = Settings();
+        var detail = settings.GetComponentsInChildren<Dropdown>(true).Single(d => d.gameObject.name == "Detail");
+        ShellFixture.Find<MainMenu>().SettingClick();
+        host.Step();
+        Assert.Equal(initial, detail.value);
+        Assert.Equal("High", settings.qualitySettings!.captionText!.text);
+
+        settings.qualitySettings.value = 3;
+        host.Step();
+        Assert.Equal(5, detail.value);
+        detail.value = 1;
+        host.Step();
+        Assert.Equal("Low", settings.qualitySettings.captionText.text);
+    }
+
+    [Fact]
     public void A_new_settings_panel_believes_sound_is_on_while_audio_stays_paused()
     {
         var host = Menu();

@@ -107,6 +107,7 @@ public class TaxiSceneTests
         var complete = GameObject.Find("Completion")!.transform.GetChild(0).gameObject;
         Assert.False(complete.activeSelf);
         run.ParkAt(station, () => complete.activeSelf);
+        Assert.True(station.GetComponentInChildren<RecieveAnimPlay>()!.confetti.activeSelf, "the card came without the arrival's confetti");
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.LockFrom));
         Assert.Equal(100, run.StoredCoins());
         Assert.Equal(price, MoneyHandler.coinsSub);

@@ -137,20 +137,26 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void Enter_confirms_the_selected_button_and_tab_moves_the_selection()
+    public void Enter_confirms_the_selected_button_and_tab_moves_the_selection_past_covered_ones()
     {
         var scene = new UiScene(() =>
         {
             var canvas = UiFactory.CreateCanvas();
             UiScene.Button(canvas.transform, "First", 0, 0, 100, 100, _clicks);
+            UiScene.Button(canvas.transform, "Covered", 400, 0, 100, 100, _clicks);
             UiScene.Button(canvas.transform, "Second", 200, 0, 100, 100, _clicks);
+            UiScene.Put(UiFactory.CreatePanel(canvas.transform, "Dim").rectTransform, 350, 0, 200, 200);
         });
         scene.Click(50, 50);
+        Assert.False(scene.Ui.eventSystem.focusVisible); // the pointer shows where the player is
         scene.Input.MoveMouse(900, 600);
         scene.Press(KeyCode.Return);
         scene.Press(KeyCode.Tab);
+        Assert.True(scene.Ui.eventSystem.focusVisible);
         scene.Press(KeyCode.Return);
-        Assert.Equal(["First", "First", "Second"], _clicks);
+        scene.Press(KeyCode.Tab);
+        scene.Press(KeyCode.Return);
+        Assert.Equal(["First", "First", "Second", "First"], _clicks);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ internal sealed class MainMenuOverlays
 
     private readonly TaskSelection _taskSelection;
     private readonly Button _modesBack, _garageBack;
+    private readonly List<(GameObject Panel, Button? Close)> _panels = new();
 
     public Transform Root { get; }
     public GameObject GameSounds { get; }
@@ -28,6 +29,12 @@ internal sealed class MainMenuOverlays
     public GameObject Garage { get; }
     public GameObject Flash { get; private set; } = null!;
     public GameObject RateUs { get; private set; } = null!;
+
+    /// <summary>Hands every panel, with the button that closes it, to the menu's back key (the spinner with none).</summary>
+    public void AddTo(MenuPanelsBackKey backKey)
+    {
+        foreach (var (panel, close) in _panels) backKey.Add(panel, close);
+    }
 
     /// <summary>The panels that need the menu itself, then the layers that go over everything.</summary>
     public void Finish(MainMenu menu, RectTransform mainPanel)
@@ -61,7 +68,7 @@ internal sealed class MainMenuOverlays
             new Vector2(0f, -104f), new Vector2(700f, 30f), color: MenuStyle.Muted);
         selection = screen.gameObject.AddComponent<TaskSelection>();
         var s = selection;
-        MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close);
+        _panels.Add((screen.gameObject, MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close)));
 
         var tasks = new GameObject?[TaskCount];
         var stars = new GameObject?[TaskCount];
@@ -125,6 +132,7 @@ internal sealed class MainMenuOverlays
         MenuStyle.CardTitle(card, "MORE MODES");
         MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f));
+        _panels.Add((screen.gameObject, back));
         (string Title, string Line, string Scene)[] modes =
         [
             ("BUS PASSENGER", "Pick up passengers by bus", "GamePlay"),
@@ -161,6 +169,7 @@ internal sealed class MainMenuOverlays
             new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(560f, 90f), color: MenuStyle.Muted);
         back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(200f, 56f), primary: true);
         back.gameObject.AddComponent<DefaultSelection>();
+        _panels.Add((screen.gameObject, back));
         return screen.gameObject;
     }
 
@@ -187,6 +196,7 @@ internal sealed class MainMenuOverlays
         var b = MenuStyle.Button(card, "Close", button, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 58f), close, primary: true);
         b.rectTransform.pivot = new Vector2(0.5f, 0f);
         b.gameObject.AddComponent<DefaultSelection>();
+        _panels.Add((screen.gameObject, b));
         return screen.gameObject;
     }
 
@@ -205,7 +215,8 @@ internal sealed class MainMenuOverlays
         MenuStyle.Label(card, "Message", "A rating helps us a lot.", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -16f), new Vector2(480f, 36f), color: MenuStyle.Muted);
         var buttons = screen.gameObject;
         Action close = () => buttons.SetActive(false);
-        MenuStyle.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), close);
+        var later = MenuStyle.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), close);
+        _panels.Add((screen.gameObject, later));
         var rate = MenuStyle.Button(card, "Rate", "RATE US", new Vector2(0.5f, 0f), new Vector2(112f, 32f), new Vector2(200f, 56f),
             () => { AdInitializer.RateUsButtonPress(); close(); }, primary: true);
         rate.gameObject.AddComponent<DefaultSelection>();
@@ -220,6 +231,7 @@ internal sealed class MainMenuOverlays
         SpinnerDots.Build(spinner, spinner, 10, 46f, UiTheme.accent);
         MenuStyle.Label(spinner, "Label", "STARTING YOUR SHIFT...", UiTheme.bodySize, new Vector2(0.5f, 0f), new Vector2(0f, -56f), new Vector2(500f, 40f), bold: true);
         spinner.gameObject.SetActive(false);
+        _panels.Add((spinner.gameObject, null));
         return spinner.gameObject;
     }
 }

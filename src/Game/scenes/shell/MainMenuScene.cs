@@ -25,7 +25,7 @@ public static class MainMenuScene
         BuildTitle(canvas);
         var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
         overlays.Finish(menu, panel);
-        SettingsPanel.AddClose(settings, menu);
+        var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
         var wallet = BuildWallet(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
@@ -47,6 +47,10 @@ public static class MainMenuScene
         buttons.RateusDialogue = overlays.RateUs;
         backKey.ExitDialogue = DialogueTemplates.MainMenuExit();
         var systems = backKey.gameObject;
+        var panelsBack = systems.AddComponent<MenuPanelsBackKey>();
+        panelsBack.BackKey = backKey;
+        panelsBack.Add(settings, settingsDone);
+        overlays.AddTo(panelsBack);
         systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
         systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
         systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();

@@ -62,6 +62,9 @@ internal static class SettingsPanel
         MenuStyle.At(detail.rectTransform, right, new Vector2(0f, -276f), new Vector2(300f, 48f), Column);
         var framework = detail.gameObject.AddComponent<QualitySettingsDropDown>();
         detail.onValueChanged.AddListener(_ => framework.SetValue());
+        var mirror = cardImage.gameObject.AddComponent<QualityChoiceMirror>();
+        mirror.Choice = settings.qualitySettings;
+        mirror.Detail = detail;
         MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -326f), new Vector2(300f, 30f),
             TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
         return screen.gameObject;
@@ -86,12 +89,13 @@ internal static class SettingsPanel
             bold: true, color: color).gameObject;
 
     /// <summary>Adds the close button once the menu that closes the panel exists.</summary>
-    public static void AddClose(GameObject panel, MainMenu menu)
+    public static Button AddClose(GameObject panel, MainMenu menu)
     {
         var card = panel.transform.Find("SettingsCard")!;
         var close = MenuStyle.Button(card, "Close", "DONE", new Vector2(0.75f, 1f), new Vector2(0f, -422f), new Vector2(300f, 56f), menu.CloseSettings, primary: true);
         close.rectTransform.pivot = Column;
         close.gameObject.AddComponent<DefaultSelection>();
+        return close;
     }
 
     private static void Heading(RectTransform card, string text, Vector2 anchor) =>

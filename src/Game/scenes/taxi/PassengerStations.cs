@@ -44,6 +44,7 @@ internal static class PassengerStations
             opening.PassengersPosition.Add(person);
             handler.Pick.Add(person);
         }
+        bay.AddComponent<PhoneCall>().call = b.Hud.Call;
         var pick = b.Station<PickPassenger>(bay, scene);
         pick.doorClosed = door;
         return bay;

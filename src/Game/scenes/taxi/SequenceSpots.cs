@@ -18,4 +18,7 @@ internal static class SequenceSpots
     public static readonly Vector3 ArrivalTrigger = new(6.5f, 1f, -2f);
     public static readonly Vector3 Suitcase = new(-0.22f, 1f, 0.5f);
     public static readonly Vector3 Bag = new(0.22f, 0.95f, 0.5f);
+    public static readonly Vector3 AttendantStart = new(-2.8f, 0f, 9f);
+    public static readonly Vector3 Cheering = new(-2.3f, 0f, 1.2f);
+    public static readonly Vector3 ConfettiAbove = new(0f, 2.4f, 0f);
 }

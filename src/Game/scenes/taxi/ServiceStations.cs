@@ -13,7 +13,7 @@ internal static class ServiceStations
         var scene = b.Sequence(bay.transform, "FillingScene");
         b.ParkedTaxi(scene.transform, "FillingTaxi");
         Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", b.Art.Accent(StationKind.Cng)), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
-        return EndsTheTask<GasFilling>(b, bay, scene, "FILLING CNG", 4f);
+        return EndsTheTask<GasFilling>(b, bay, scene, StationKind.Cng, "FILLING CNG", 4f);
     }
 
     public static GameObject Wash(StationBuilder b, StationSite site)
@@ -27,18 +27,46 @@ internal static class ServiceStations
         Primitive.Create(PrimitiveType.Cylinder, "BrushL", brush, frame.transform, new Vector3(-1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         Primitive.Create(PrimitiveType.Cylinder, "BrushR", brush, frame.transform, new Vector3(1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         StationBuilder.Animate(frame, TaxiAnimations.Brushes());
-        return EndsTheTask<CarWash>(b, bay, scene, "WASHING", 5f);
+        return EndsTheTask<CarWash>(b, bay, scene, StationKind.CarWash, "WASHING", 5f);
     }
 
-    private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, string label, float seconds)
+    private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, StationKind kind, string label, float seconds)
         where T : FillingService, new()
     {
         var (bar, animator) = b.Hud.ServiceBar(label, seconds);
         var station = b.Station<T>(bay, scene);
         station.bar = bar;
         station.fillingBar = animator;
-        station.LevelCompleteScreen = b.Hud.LevelComplete;
+        station.LevelCompleteScreen = Arrival(b, scene, kind);
         return bay;
+    }
+
+    /// <summary>How a task ends at the station: the attendant comes out and cheers, confetti bursts over the taxi, then the completion card.</summary>
+    private static GameObject Arrival(StationBuilder b, GameObject scene, StationKind kind)
+    {
+        var arrival = new GameObject("ArrivalScene");
+        arrival.transform.SetParent(scene.transform, false);
+        var look = new PersonLook("Attendant", Color.FromHex("#D9A27A"), Color.FromHex("#2A2A2E"), HairStyle.Cap,
+            b.Art.Accent(kind), Color.FromHex("#2B2D33"), Color.FromHex("#2E2A28"));
+        var attendant = b.Art.BuildPerson(arrival.transform, "Attendant", look);
+        attendant.transform.localPosition = SequenceSpots.AttendantStart;
+        attendant.SetActive(false);
+        var confetti = new GameObject("Confetti");
+        confetti.transform.SetParent(arrival.transform, false);
+        confetti.transform.localPosition = SequenceSpots.ConfettiAbove;
+        var burst = confetti.AddComponent<ParticleSystem>();
+        burst.burstCount = 140;
+        burst.playOnAwake = true;
+        confetti.SetActive(false);
+
+        var play = arrival.AddComponent<RecieveAnimPlay>();
+        play.anim = StationBuilder.Animate(attendant, TaxiAnimations.Cheering());
+        play.ActiveItems = [attendant];
+        play.confetti = confetti;
+        play.LevelCompleteScreen = b.Hud.LevelComplete;
+        play.BlackOut = b.Hud.BlackOut;
+        arrival.SetActive(false);
+        return arrival;
     }
 
     public static GameObject BodyShop(StationBuilder b, StationSite site)

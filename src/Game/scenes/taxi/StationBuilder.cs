@@ -119,7 +119,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         marker.transform.SetParent(station, false);
         marker.transform.localPosition = new Vector3(0, 40f, 0);
         marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
-        marker.transform.localScale = new Vector3(70f);
+        marker.transform.localScale = new Vector3(150f);
         marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(accent);
         marker.AddComponent<MapPoint>().MapPointMidPoint = _proxyTemplate ??= ProxyTemplate();
     }
@@ -129,7 +129,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         var proxy = GameObject.CreateTemplate("MapPointMidPoint");
         proxy.layer = MinimapLayer;
         proxy.transform.rotation = Rotation.Euler(90f, 0, 0);
-        proxy.transform.localScale = new Vector3(50f);
+        proxy.transform.localScale = new Vector3(110f);
         proxy.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(Color.white);
         proxy.AddComponent<MidPoint>();
         return proxy;

@@ -118,6 +118,22 @@ internal static class TaxiAnimations
         return c;
     }
 
+    /// <summary>The attendant at the end of a task: walks up beside the taxi, turns to the player and cheers ("HandsUp").</summary>
+    public static AnimatorController Cheering()
+    {
+        var c = new AnimatorController("Cheering");
+        var walk = c.AddState("WalkUp", Walk("WalkUp", SequenceSpots.AttendantStart, SequenceSpots.Cheering, 2f));
+        var up = new Vector3(-165f, 0, 0);
+        var wave = new Vector3(-145f, 0, 0);
+        var cheer = c.AddState("HandsUp", new AnimationClip("HandsUp", isLooping: true)
+            .LocalPosition("", (0f, SequenceSpots.Cheering))
+            .LocalEulerAngles("", (0f, new Vector3(0, 180f, 0)))
+            .LocalEulerAngles("ArmL", (0f, up), (0.3f, wave), (0.6f, up))
+            .LocalEulerAngles("ArmR", (0f, wave), (0.3f, up), (0.6f, wave)));
+        walk.AddTransition(cheer).AfterExitTime();
+        return c;
+    }
+
     /// <summary>A progress bar: its image fills over <paramref name="seconds"/>, then rests in "Finished".</summary>
     public static AnimatorController FillingBar(float seconds)
     {

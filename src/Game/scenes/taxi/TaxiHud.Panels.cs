@@ -56,12 +56,12 @@ internal sealed partial class TaxiHud
         for (int i = 0; i < captions.Length; i++)
         {
             var card = UiFactory.CreatePanel(root, "StagePicture" + i);
-            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(200, 64));
+            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(230, 64));
             var icon = UiFactory.CreateImage(card.transform, "Icon", art.Accent(kinds[i]));
             icon.cornerRadius = 8f;
             UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
             var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
-            UiFactory.Place(caption.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(126, 0), new Vector2(130, 40));
+            UiFactory.Place(caption.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 44));
             card.gameObject.SetActive(false);
             StagePictures.Add(card.gameObject);
         }

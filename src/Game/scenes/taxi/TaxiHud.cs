@@ -19,6 +19,8 @@ internal sealed partial class TaxiHud
     public GameObject ParkingRing = null!, BlackOut = null!, LevelComplete = null!;
     public List<GameObject> StagePictures = new(), Portraits = new();
     public RawImage Minimap = null!;
+    public List<Sprite> PortraitSprites = new();
+    public PhoneCall.Parts Call = null!;
 
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
 
@@ -33,6 +35,7 @@ internal sealed partial class TaxiHud
         hud.BuildSidePanels(root);
         hud.BuildStagePictures(root, art);
         hud.BuildIntro(root);
+        hud.BuildPhoneCall(root);
         hud.BuildMoneyPopUp(root);
         hud.BuildCompletion(UiFactory.CreateCanvas("Completion", 5).transform);
         var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
@@ -51,7 +54,7 @@ internal sealed partial class TaxiHud
         coin.cornerRadius = 18f;
         UiFactory.Place(coin.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
         var balance = UiFactory.CreateText(bar.transform, "Balance", "0", UiTheme.titleSize - 6, TextAnchor.MiddleLeft, bold: true);
-        UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(140, 0), new Vector2(150, 50));
+        UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 50));
 
         Wallet = bar.gameObject.AddComponent<MoneyHandler>();
         Wallet.coinsText = balance;
@@ -62,6 +65,8 @@ internal sealed partial class TaxiHud
     private void BuildMoneyPopUp(Transform root)
     {
         var popUp = UiFactory.CreatePanel(root, "CoinsPopUp");
+        // Nearly opaque: it rises over the help panel and must not mix with its text.
+        popUp.color = new Color(0.06f, 0.07f, 0.09f, 0.94f);
         UiFactory.Place(popUp.rectTransform, TopLeft, TopLeft, new Vector2(60, -130), new Vector2(140, 44));
         var amount = UiFactory.CreateText(popUp.transform, "Amount", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
         amount.color = UiTheme.money;

@@ -66,8 +66,8 @@ public static class TaxiScene
         marker.transform.SetParent(car.transform, false);
         marker.transform.localPosition = new Vector3(0, 45f, 0);
         marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
-        marker.transform.localScale = new Vector3(60f);
-        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(UiTheme.accent);
+        marker.transform.localScale = new Vector3(130f);
+        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.ArrowSprite(UiTheme.accent);
         return (car, model.BodyParts);
     }
 

@@ -34,7 +34,25 @@ public sealed class EventSystem
     /// <summary>The element under the pointer that takes events (a button, a toggle, ...), or null.</summary>
     public GameObject? hoveredGameObject => _hovered;
 
-    public void SetSelectedGameObject(GameObject? selected) => currentSelectedGameObject = selected;
+    public void SetSelectedGameObject(GameObject? selected)
+    {
+        currentSelectedGameObject = selected;
+        focusVisible = !_pressing;
+    }
+
+    /// <summary>
+    /// Whether the selection should be marked on screen: it should after the keys or a screen chose it (Enter
+    /// presses it), not after the mouse pressed it, as the pointer already shows where the player is.
+    /// </summary>
+    internal bool focusVisible { get; private set; }
+
+    private bool _pressing;
+
+    private void SelectByKeys(GameObject go)
+    {
+        currentSelectedGameObject = go;
+        focusVisible = true;
+    }
 
     /// <summary>
     /// Whether the pointer is over a UI element, as of this frame's input: any graphic that is a pointer target,
@@ -95,7 +113,12 @@ public sealed class EventSystem
             _pointer.pointerPress = target;
             _pointer.dragging = false;
             if (target == null) currentSelectedGameObject = null;
-            else Send<IPointerDownHandler>(target, static (h, e) => h.OnPointerDown(e));
+            else
+            {
+                _pressing = true;
+                Send<IPointerDownHandler>(target, static (h, e) => h.OnPointerDown(e));
+                _pressing = false;
+            }
         }
         else if (_dragTarget != null && Input.GetMouseButton(0) && _pointer.delta != Vector2.Zero)
         {
@@ -151,8 +174,11 @@ public sealed class EventSystem
         Send<ISubmitHandler>(go, static (h, _) => h.OnSubmit());
     }
 
-    /// <summary>Moves the selection to the next (or previous) usable widget in <paramref name="order"/>.</summary>
-    internal void Cycle(List<Selectable> order, int step)
+    /// <summary>
+    /// Moves the selection to the next (or previous) usable widget in <paramref name="order"/> that the pointer
+    /// could reach at its centre: one covered by a dialog or a panel's dim layer is skipped.
+    /// </summary>
+    internal void Cycle(List<Selectable> order, List<UiItem> items, int step)
     {
         if (order.Count == 0) return;
         int at = -1;
@@ -162,9 +188,9 @@ public sealed class EventSystem
         {
             at = ((at < 0 && step < 0 ? 0 : at) + step + order.Count) % order.Count;
             var s = order[at];
-            if (s.IsActive() && s.IsInteractable())
+            if (s.IsActive() && s.IsInteractable() && Reachable(s, items))
             {
-                currentSelectedGameObject = s.gameObject;
+                SelectByKeys(s.gameObject);
                 return;
             }
         }
@@ -188,13 +214,16 @@ public sealed class EventSystem
             var offset = centre - origin;
             float along = Vector2.Dot(offset, direction);
             if (along <= 1f) continue;
-            if (Raycast(items, centre, out _).target != s.gameObject) continue;
+            if (!Reachable(s, items)) continue;
             // Straight ahead beats off to the side.
             float score = along + 2f * MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
             if (score < bestScore) (best, bestScore) = (s, score);
         }
-        if (best != null) currentSelectedGameObject = best.gameObject;
+        if (best != null) SelectByKeys(best.gameObject);
     }
+
+    private bool Reachable(Selectable s, List<UiItem> items) =>
+        Raycast(items, UiTree.RectOf(s.gameObject).GetScreenRect().center, out _).target == s.gameObject;
 
     /// <summary>The element a hit graphic belongs to: itself or the nearest ancestor with an event handler.</summary>
     private static GameObject? HandlerOwner(GameObject go)

@@ -40,7 +40,7 @@ internal sealed class DropdownList
         pr.pivot = fitsBelow ? new Vector2(0f, 1f) : Vector2.Zero;
         pr.anchoredPosition = new Vector2(r.x / k, fitsBelow ? below : r.yMax / k + Gap);
         pr.sizeDelta = new Vector2(r.width / k, height);
-        panel.color = new Color(0.08f, 0.08f, 0.1f, 0.95f);
+        panel.color = new Color(0.08f, 0.08f, 0.1f, 1f);
 
         for (int i = 0; i < owner.options.Count; i++)
         {
