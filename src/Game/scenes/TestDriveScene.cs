@@ -47,7 +47,11 @@ public static class TestDriveScene
         var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
         var jeep = Vehicles.Jeep(palette, new Vector3(Pitch + 3.5f, 0f, -10f));
         var tractor = Vehicles.Tractor(palette, new Vector3(-3.5f, 0f, -Pitch + 6f));
-        foreach (var car in new[] { taxi, bus, jeep, tractor }) car.gameObject.AddComponent<CarKeyboardInput>();
+        foreach (var car in new[] { taxi, bus, jeep, tractor })
+        {
+            car.gameObject.AddComponent<CarKeyboardInput>();
+            CarAudio.Fit(car);
+        }
         new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
@@ -55,17 +59,18 @@ public static class TestDriveScene
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.AddComponent<Camera>().farClipPlane = 600f;
         cameraObject.AddComponent<ChaseCamera>();
+        cameraObject.AddComponent<AudioListener>();
         var views = cameraObject.AddComponent<CameraSwitcher>();
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
-        switcher.minimap = Hud();
+        switcher.minimap = Hud(switcher);
     }
 
     /// <summary>The minimap top right and the keys along the top.</summary>
-    private static MinimapCamera Hud()
+    private static MinimapCamera Hud(DriveSwitcher switcher)
     {
         var canvas = UiFactory.CreateCanvas("HUD", sortingOrder: 1).transform;
         var frame = UiFactory.CreateImage(canvas, "MinimapFrame", UiTheme.accent);
@@ -77,12 +82,13 @@ public static class TestDriveScene
         var texture = new RenderTexture(256, 256);
         var map = UiFactory.CreateRawImage(rt, "Minimap", texture);
         map.rectTransform.sizeDelta = new Vector2(200f, 200f);
+        PlayerMarker(map.rectTransform, switcher);
 
         var keys = UiFactory.CreatePanel(canvas, "Keys");
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
         keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
-        keys.rectTransform.sizeDelta = new Vector2(720f, 48f);
-        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   Tab next vehicle   C camera", UiTheme.smallSize)
+        keys.rectTransform.sizeDelta = new Vector2(840f, 48f);
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", UiTheme.smallSize)
             .rectTransform.Stretch();
 
         var camera = new GameObject("MinimapCamera");
@@ -91,6 +97,19 @@ public static class TestDriveScene
         minimap.height = 120f;
         minimap.orthographicSize = 90f;
         return minimap;
+    }
+
+    private static void PlayerMarker(RectTransform map, DriveSwitcher switcher)
+    {
+        var dot = UiFactory.CreateImage(map, "PlayerDot", Color.white, UiSprites.Circle);
+        dot.rectTransform.sizeDelta = new Vector2(14f, 14f);
+        var core = UiFactory.CreateImage(dot.rectTransform, "Core", new Color(0.9f, 0.2f, 0.15f), UiSprites.Circle);
+        core.rectTransform.sizeDelta = new Vector2(9f, 9f);
+        var ahead = UiFactory.CreateImage(map, "Heading", Color.white, UiSprites.Circle);
+        ahead.rectTransform.sizeDelta = new Vector2(7f, 7f);
+        var marker = map.gameObject.AddComponent<MinimapHeading>();
+        marker.switcher = switcher;
+        marker.heading = ahead.rectTransform;
     }
 
     private static void Ground(Material grass)
