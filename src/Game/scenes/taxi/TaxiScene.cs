@@ -119,6 +119,7 @@ public static class TaxiScene
         complete.taskScene = SceneNames.GameplayDuplicate;
         complete.menuScene = SceneNames.MainMenu;
         hud.NextTaskButton.onClick.AddListener(complete.NextTask);
+        hud.NextTaskButton.gameObject.AddComponent<DefaultSelection>();
         hud.MainMenuButton.onClick.AddListener(complete.MainMenu);
         handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
         handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";
