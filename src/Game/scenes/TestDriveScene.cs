@@ -47,7 +47,11 @@ public static class TestDriveScene
         var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
         var jeep = Vehicles.Jeep(palette, new Vector3(Pitch + 3.5f, 0f, -10f));
         var tractor = Vehicles.Tractor(palette, new Vector3(-3.5f, 0f, -Pitch + 6f));
-        foreach (var car in new[] { taxi, bus, jeep, tractor }) car.gameObject.AddComponent<CarKeyboardInput>();
+        foreach (var car in new[] { taxi, bus, jeep, tractor })
+        {
+            car.gameObject.AddComponent<CarKeyboardInput>();
+            CarAudio.Fit(car);
+        }
         new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
@@ -55,6 +59,7 @@ public static class TestDriveScene
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.AddComponent<Camera>().farClipPlane = 600f;
         cameraObject.AddComponent<ChaseCamera>();
+        cameraObject.AddComponent<AudioListener>();
         var views = cameraObject.AddComponent<CameraSwitcher>();
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
@@ -82,8 +87,8 @@ public static class TestDriveScene
         var keys = UiFactory.CreatePanel(canvas, "Keys");
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
         keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
-        keys.rectTransform.sizeDelta = new Vector2(720f, 48f);
-        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   Tab next vehicle   C camera   R bike upright", UiTheme.smallSize)
+        keys.rectTransform.sizeDelta = new Vector2(840f, 48f);
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", UiTheme.smallSize)
             .rectTransform.Stretch();
 
         var camera = new GameObject("MinimapCamera");

@@ -1,9 +1,10 @@
 using Game.Progress;
+using Game.Shell;
 using Platform;
 
 namespace Game.Taxi;
 
-/// <summary>The completion card's buttons: the next open task in this scene, or the main menu.</summary>
+/// <summary>The completion card's buttons: the next open task in this scene, or the main menu, both through the loading screen.</summary>
 public sealed class TaskCompleteButtons : MonoBehaviour
 {
     public string taskScene = "";
@@ -13,8 +14,8 @@ public sealed class TaskCompleteButtons : MonoBehaviour
     {
         int next = Math.Min(PlayerPrefs.GetInt(PrefKeys.SelectedTask) + 1, PlayerPrefs.GetInt(PrefKeys.LockFrom));
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, next);
-        SceneManager.LoadScene(taskScene);
+        DOLVApplication.LoadLevel(taskScene);
     }
 
-    public void MainMenu() => SceneManager.LoadScene(menuScene);
+    public void MainMenu() => DOLVApplication.LoadLevel(menuScene);
 }

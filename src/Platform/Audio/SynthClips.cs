@@ -8,7 +8,7 @@ public static class SynthClips
 {
     public const int SampleRate = 22050;
 
-    private static AudioClip? _engineIdle, _engineHigh, _engineStart, _gearShift, _skid;
+    private static AudioClip? _engineIdle, _engineHigh, _engineStart, _gearShift, _skid, _horn;
     private static AudioClip? _buttonClick, _winJingle, _loseJingle, _music;
 
     public static AudioClip EngineIdle => _engineIdle ??= EngineSounds.Idle(SampleRate);
@@ -16,6 +16,7 @@ public static class SynthClips
     public static AudioClip EngineStart => _engineStart ??= EngineSounds.Start(SampleRate);
     public static AudioClip GearShift => _gearShift ??= EngineSounds.GearShift(SampleRate);
     public static AudioClip Skid => _skid ??= EngineSounds.Skid(SampleRate);
+    public static AudioClip Horn => _horn ??= HornSound.Horn(SampleRate);
     public static AudioClip ButtonClick => _buttonClick ??= UiSounds.ButtonClick(SampleRate);
     public static AudioClip WinJingle => _winJingle ??= UiSounds.WinJingle(SampleRate);
     public static AudioClip LoseJingle => _loseJingle ??= UiSounds.LoseJingle(SampleRate);
@@ -23,5 +24,5 @@ public static class SynthClips
 
     /// <summary>Every clip; a host can read this once at start so no clip is made in the middle of play.</summary>
     public static IReadOnlyList<AudioClip> All =>
-        [EngineIdle, EngineHigh, EngineStart, GearShift, Skid, ButtonClick, WinJingle, LoseJingle, MusicLoop];
+        [EngineIdle, EngineHigh, EngineStart, GearShift, Skid, Horn, ButtonClick, WinJingle, LoseJingle, MusicLoop];
 }

@@ -111,6 +111,11 @@ public class TaxiSceneTests
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.LockFrom));
         Assert.Equal(100, run.StoredCoins());
         Assert.Equal(price, MoneyHandler.coinsSub);
+
+        run.Host.Press(KeyCode.Return);
+        Assert.Equal(DOLVApplication.LoadingSceneName, run.Host.Scene());
+        Assert.True(run.Host.RunUntil(() => run.Host.Scene() == SceneNames.GameplayDuplicate, 60 * 5));
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class SynthClipsTests
         { nameof(SynthClips.EngineStart), 1.4f, false },
         { nameof(SynthClips.GearShift), 0.2f, false },
         { nameof(SynthClips.Skid), 1.5f, false },
+        { nameof(SynthClips.Horn), 0.5f, false },
         { nameof(SynthClips.ButtonClick), 0.07f, false },
         { nameof(SynthClips.WinJingle), 1.7f, false },
         { nameof(SynthClips.LoseJingle), 2.1f, false },
@@ -39,6 +40,28 @@ public sealed class SynthClipsTests
             Assert.InRange(Math.Abs(data[0]), 0f, 0.05f);
             Assert.InRange(Math.Abs(data[^1]), 0f, 0.05f);
         }
+    }
+
+    [Fact]
+    public void The_horn_sounds_both_of_its_tones_and_little_between_them()
+    {
+        var data = SynthClips.Horn.data.ToArray();
+        double low = Level(data, HornSound.LowHz), high = Level(data, HornSound.HighHz);
+        double between = Level(data, (HornSound.LowHz + HornSound.HighHz) / 2);
+        Assert.True(low > 0.1 && high > 0.1, $"tones at {low:F3} and {high:F3}");
+        Assert.True(between < 0.1 * Math.Min(low, high), $"{between:F3} between the tones");
+    }
+
+    /// <summary>Amplitude of one frequency over the whole clip (a single-bin Fourier sum).</summary>
+    private static double Level(float[] data, double hz)
+    {
+        double re = 0, im = 0, w = 2 * Math.PI * hz / SynthClips.SampleRate;
+        for (int i = 0; i < data.Length; i++)
+        {
+            re += data[i] * Math.Cos(w * i);
+            im += data[i] * Math.Sin(w * i);
+        }
+        return 2 * Math.Sqrt(re * re + im * im) / data.Length;
     }
 
     [Fact]

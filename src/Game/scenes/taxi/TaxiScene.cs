@@ -61,6 +61,7 @@ public static class TaxiScene
         var model = art.BuildTaxi(car.transform, "TaxiModel");
         (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
         car.gameObject.AddComponent<CarKeyboardInput>().car = car;
+        CarAudio.Fit(car);
         var marker = new GameObject("PlayerMarker") { layer = StationBuilder.MinimapLayer };
         marker.transform.SetParent(car.transform, false);
         marker.transform.localPosition = new Vector3(0, 45f, 0);
@@ -76,6 +77,7 @@ public static class TaxiScene
         var camera = main.AddComponent<Camera>();
         camera.cullingMask = ~(1 << StationBuilder.MinimapLayer);
         camera.farClipPlane = 600f;
+        main.AddComponent<AudioListener>();
         var chase = main.AddComponent<ChaseCamera>();
         chase.target = taxi;
         chase.distance = 7.5f;
@@ -117,6 +119,7 @@ public static class TaxiScene
         complete.taskScene = SceneNames.GameplayDuplicate;
         complete.menuScene = SceneNames.MainMenu;
         hud.NextTaskButton.onClick.AddListener(complete.NextTask);
+        hud.NextTaskButton.gameObject.AddComponent<DefaultSelection>();
         hud.MainMenuButton.onClick.AddListener(complete.MainMenu);
         handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
         handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";

@@ -1,0 +1,41 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+/// <summary>Gives a car its engine, tyre and horn sounds, on the effects bus and heard from where the car is.</summary>
+public static class CarAudio
+{
+    // Full loudness within this distance of the listener (the chase camera sits inside it), falling off with distance beyond.
+    private const float NearDistance = 8f;
+    private const float FarDistance = 150f;
+
+    public static CarEngineSound Fit(CarController car)
+    {
+        var go = car.gameObject;
+        var effects = AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
+        var engine = go.AddComponent<CarEngineSound>();
+        engine.car = car;
+        engine.idleSource = Source(go, effects, SynthClips.EngineIdle, engine.volume, playOnAwake: true);
+        engine.highSource = Source(go, effects, SynthClips.EngineHigh, 0f, playOnAwake: true);
+        engine.skidSource = Source(go, effects, SynthClips.Skid, 0f, playOnAwake: false);
+
+        var horn = go.AddComponent<CarHorn>();
+        horn.source = Source(go, effects, null, 1f, playOnAwake: false);
+        horn.clip = SynthClips.Horn;
+        return engine;
+    }
+
+    private static AudioSource Source(GameObject go, AudioMixerGroup? group, AudioClip? clip, float volume, bool playOnAwake)
+    {
+        var source = go.AddComponent<AudioSource>();
+        source.clip = clip;
+        source.loop = clip != null;
+        source.volume = volume;
+        source.playOnAwake = playOnAwake;
+        source.outputAudioMixerGroup = group;
+        source.spatialBlend = 1f;
+        source.minDistance = NearDistance;
+        source.maxDistance = FarDistance;
+        return source;
+    }
+}

@@ -1,0 +1,21 @@
+using Platform;
+
+namespace Game.Vehicle;
+
+/// <summary>Sounds the horn on H while this car is the one the keyboard drives (any time, when no keyboard drives it).</summary>
+public sealed class CarHorn : MonoBehaviour
+{
+    public AudioSource? source;
+    public AudioClip? clip;
+    public CarKeyboardInput? driver;
+    public float volume = 1f;
+
+    public void Honk() => source?.PlayOneShot(clip, volume);
+
+    protected override void Awake() => driver ??= GetComponent<CarKeyboardInput>();
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.H) && (driver == null || driver.isActiveAndEnabled)) Honk();
+    }
+}
