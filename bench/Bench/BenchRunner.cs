@@ -13,6 +13,7 @@ public static class BenchRunner
         ["ui"] = UiBench.Run,
         ["shell"] = ShellBench.Run,
         ["taxi"] = TaxiBench.Run,
+        ["audio"] = AudioBench.Run,
     };
 
     public static int Run(string[] args)

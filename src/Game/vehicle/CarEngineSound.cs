@@ -23,7 +23,7 @@ public sealed class CarEngineSound : MonoBehaviour
     // Off the throttle the engine is this much quieter.
     private const float CoastLevel = 0.65f;
     // Sideways over forward speed of a tyre where it starts to squeal, and where it is at full cry.
-    private const float SlipFrom = 0.15f, SlipFull = 0.5f;
+    private const float SlipFrom = 0.2f, SlipFull = 0.55f;
     private const float SkidMinKmh = 12f;
     private const float SkidFadePerSecond = 6f;
 

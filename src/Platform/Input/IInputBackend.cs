@@ -9,6 +9,15 @@ public interface IInputBackend
     /// <summary>Keyboard keys only; mouse buttons come from <see cref="IsMouseButtonDown"/>.</summary>
     bool IsKeyDown(KeyCode key);
 
+    /// <summary>
+    /// Gathers the keys that went down since the last poll, so a tap let go before the frame read it still
+    /// counts (a slow frame would lose it otherwise). Called once per frame, before the keys are read.
+    /// </summary>
+    void CollectPresses();
+
+    /// <summary>Whether the key went down since the last poll (it may be up again already).</summary>
+    bool WasPressed(KeyCode key);
+
     /// <summary>0 left, 1 right, 2 middle.</summary>
     bool IsMouseButtonDown(int button);
 

@@ -35,10 +35,13 @@ public sealed class InputModule : IEngineModule
     {
         Array.Copy(_now, _before, KeyCount);
         AnyKey = AnyKeyDown = false;
+        Backend.CollectPresses();
         for (int k = 1; k < KeyCount; k++)
         {
             var key = (KeyCode)k;
-            bool down = key >= KeyCode.Mouse0 ? Backend.IsMouseButtonDown(key - KeyCode.Mouse0) : Backend.IsKeyDown(key);
+            // A tap shorter than a frame is down for this one frame.
+            bool down = key >= KeyCode.Mouse0 ? Backend.IsMouseButtonDown(key - KeyCode.Mouse0)
+                : Backend.IsKeyDown(key) || (!_before[k] && Backend.WasPressed(key));
             _now[k] = down;
             AnyKey |= down;
             AnyKeyDown |= down && !_before[k];

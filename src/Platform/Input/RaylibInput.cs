@@ -7,11 +7,27 @@ public sealed class RaylibInput : IInputBackend
 {
     private const int Pad = 0;
     private static readonly KeyboardKey[] Map = BuildMap();
+    private const int RaylibKeyCount = 512;
+    private readonly bool[] _pressed = new bool[RaylibKeyCount];
 
     public bool IsKeyDown(KeyCode key)
     {
         var k = Map[(int)key];
         return k != KeyboardKey.Null && Raylib.IsKeyDown(k);
+    }
+
+    // Raylib queues every key press of the last event poll, even one already released.
+    public void CollectPresses()
+    {
+        Array.Clear(_pressed);
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+            if ((uint)k < RaylibKeyCount) _pressed[k] = true;
+    }
+
+    public bool WasPressed(KeyCode key)
+    {
+        var k = Map[(int)key];
+        return k != KeyboardKey.Null && _pressed[(int)k];
     }
 
     public bool IsMouseButtonDown(int button) => button switch

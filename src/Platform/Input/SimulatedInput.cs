@@ -4,6 +4,7 @@ namespace Platform;
 public sealed class SimulatedInput : IInputBackend
 {
     private readonly HashSet<KeyCode> _keys = new();
+    private readonly HashSet<KeyCode> _taps = new(), _tapsOfThisPoll = new();
     private readonly bool[] _buttons = new bool[3];
     private float _wheel;
 
@@ -25,9 +26,13 @@ public sealed class SimulatedInput : IInputBackend
         else _keys.Remove(key);
     }
 
+    /// <summary>Presses and lets go of a key between two frames: the next frame sees it go down once.</summary>
+    public void Tap(KeyCode key) => _taps.Add(key);
+
     public void ReleaseAll()
     {
         _keys.Clear();
+        _taps.Clear();
         Array.Clear(_buttons);
     }
 
@@ -40,6 +45,15 @@ public sealed class SimulatedInput : IInputBackend
     public void Scroll(float notches) => _wheel += notches;
 
     public bool IsKeyDown(KeyCode key) => _keys.Contains(key);
+
+    public void CollectPresses()
+    {
+        _tapsOfThisPoll.Clear();
+        _tapsOfThisPoll.UnionWith(_taps);
+        _taps.Clear();
+    }
+
+    public bool WasPressed(KeyCode key) => _tapsOfThisPoll.Contains(key);
     public bool IsMouseButtonDown(int button) => button is >= 0 and < 3 && _buttons[button];
 
     public float TakeWheel()

@@ -40,6 +40,10 @@ public class MainMenuTests
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(["Escape Button Pressed", "Instantiating Exit Dialogue", "AdInitializer.ShowMainMenuExitDialogueAdd", "Exit Dialogue",
             "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines);
+
+        // The menu button selected before the dialogue is Enter's again.
+        host.Press(KeyCode.Return);
+        Assert.True(GameObject.Find("TaskList")!.activeSelf);
     }
 
     [Theory]

@@ -23,6 +23,13 @@ public class InputTests
         Frame();
         Frame();
         Assert.Equal([(false, false, false), (true, true, false), (false, true, false), (false, false, true), (false, false, false)], seen);
+
+        // A tap let go before the frame read it still goes down, for one frame.
+        seen.Clear();
+        _host.Input.Tap(KeyCode.Space);
+        Frame();
+        Frame();
+        Assert.Equal([(true, true, false), (false, false, true)], seen);
     }
 
     [Fact]

@@ -20,12 +20,44 @@ public sealed class EventSystem
     /// <summary>The event system of the current engine's UI, or null in an engine without one.</summary>
     public static EventSystem? current => UiModule.OfCurrent?.eventSystem;
 
+    private const int SelectionHistory = 8;
     private GameObject? _selected;
+    private readonly List<GameObject> _selectedBefore = new(SelectionHistory);
 
+    /// <summary>
+    /// The selected element. When it is destroyed (a dialog closing), the latest one selected before it that is
+    /// still there takes over, so Enter keeps working on the screen underneath.
+    /// </summary>
     public GameObject? currentSelectedGameObject
     {
-        get => IsAlive(_selected) ? _selected : null;
-        private set => _selected = value;
+        get
+        {
+            if (IsAlive(_selected)) return _selected;
+            var fallBack = _selected is null ? null : LatestAliveBefore();
+            if (fallBack == null) _selectedBefore.Clear();
+            return _selected = fallBack;
+        }
+        private set
+        {
+            if (value == _selected) return;
+            if (IsAlive(_selected))
+            {
+                if (_selectedBefore.Count == SelectionHistory) _selectedBefore.RemoveAt(0);
+                _selectedBefore.Add(_selected!);
+            }
+            _selected = value;
+        }
+    }
+
+    private GameObject? LatestAliveBefore()
+    {
+        while (_selectedBefore.Count > 0)
+        {
+            var go = _selectedBefore[^1];
+            _selectedBefore.RemoveAt(_selectedBefore.Count - 1);
+            if (IsAlive(go)) return go;
+        }
+        return null;
     }
 
     /// <summary>The pointer as of this frame.</summary>
