@@ -49,8 +49,8 @@ internal static class ServiceStations
         var look = new PersonLook("Attendant", Color.FromHex("#D9A27A"), Color.FromHex("#2A2A2E"), HairStyle.Cap,
             b.Art.Accent(kind), Color.FromHex("#2B2D33"), Color.FromHex("#2E2A28"));
         var attendant = b.Art.BuildPerson(arrival.transform, "Attendant", look);
+        // Left on, so its state machine is running by the time the blackout lifts and can be asked for "HandsUp".
         attendant.transform.localPosition = SequenceSpots.AttendantStart;
-        attendant.SetActive(false);
         var confetti = new GameObject("Confetti");
         confetti.transform.SetParent(arrival.transform, false);
         confetti.transform.localPosition = SequenceSpots.ConfettiAbove;
