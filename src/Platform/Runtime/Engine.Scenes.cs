@@ -107,7 +107,13 @@ public sealed partial class Engine
     private void Activate(Scene scene)
     {
         var old = _active;
-        foreach (var root in old.roots.ToArray()) DestroyTree(root);
+        // Made unloaded first, so what its OnDestroy calls create never wakes and goes with it.
+        old.isLoaded = false;
+        while (old.roots.Count > 0)
+        {
+            foreach (var root in old.roots.ToArray()) DestroyTree(root);
+            old.roots.RemoveAll(static r => r.IsDestroyed);
+        }
         Scheduler.DropDestroyed();
         _active = scene;
         scene.isLoaded = true;

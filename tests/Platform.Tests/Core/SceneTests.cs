@@ -166,4 +166,25 @@ public class SceneTests
         Assert.Contains("Music.Awake", _calls);
         Assert.Same(kept.gameObject, GameObject.Find("Music"));
     }
+
+    /// <summary>Leaves something behind when it goes, as a wreck or a puff of smoke would.</summary>
+    private sealed class LeavesLitter : MonoBehaviour
+    {
+        public List<string> Calls = null!;
+
+        protected internal override void OnDestroy() => CoreFixture.Add<Recorder>("Litter", Calls).RecordFixed = false;
+    }
+
+    [Fact]
+    public void WhatAnUnloadingSceneLeavesBehindGoesWithIt()
+    {
+        var host = Host(() => new GameObject("Spawner").AddComponent<LeavesLitter>().Calls = _calls);
+        host.Step();
+        SceneManager.LoadScene("Game");
+        host.Step();
+        _calls.Clear();
+        host.Step();
+        Assert.DoesNotContain(_calls, c => c.StartsWith("Litter"));
+        Assert.Null(GameObject.Find("Litter"));
+    }
 }
