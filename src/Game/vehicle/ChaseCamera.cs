@@ -6,7 +6,8 @@ namespace Game.Vehicle;
 /// Follows <see cref="target"/> from behind and above, looking a little ahead of it. Only the target's heading
 /// counts, so a leaning bike or a car rolling over does not tip the view. Position and aim ease towards where
 /// they should be; the first frame with a target jumps straight there. A wall between the target and the
-/// camera pulls the camera in front of it.
+/// camera pulls the camera in front of it. A negative distance mounts the camera on the vehicle's nose: it is
+/// held there rigidly, as easing would leave it inside the body at speed.
 /// </summary>
 public sealed class ChaseCamera : MonoBehaviour
 {
@@ -61,13 +62,16 @@ public sealed class ChaseCamera : MonoBehaviour
         forward.Y = 0f;
         if (forward.LengthSquared() > 1e-4f) _heading = Vector3.Normalize(forward);
         var focus = target.position;
-        var wantedPosition = focus - _heading * (distance + sizeOffset.X) + Vector3.UnitY * (height + sizeOffset.Y);
+        bool mounted = distance < 0f;
+        // A longer vehicle moves a chase camera back by its extra length and a mounted one forward by half of it.
+        float back = mounted ? distance - sizeOffset.X * 0.5f : distance + sizeOffset.X;
+        var wantedPosition = focus - _heading * back + Vector3.UnitY * (height + sizeOffset.Y);
         if (avoidWalls) wantedPosition = InFrontOfWalls(focus + Vector3.UnitY, wantedPosition);
         var lookAt = focus + _heading * lookAhead + Vector3.UnitY * lookHeight;
         var wantedRotation = Rotation.LookRotation(lookAt - wantedPosition);
 
         var t = transform;
-        if (_snappedTo != target)
+        if (_snappedTo != target || mounted)
         {
             _snappedTo = target;
             t.SetPositionAndRotation(wantedPosition, wantedRotation);

@@ -151,4 +151,23 @@ public class MainMenuTests
             Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3), button + " back");
         }
     }
+
+    [Theory]
+    [InlineData("BUS PASSENGER", "GamePlay")]
+    [InlineData("OFF-ROAD JEEP", "startMenu")]
+    [InlineData("SHOWROOM", "GamePlay Duplicate")]
+    [InlineData("VEHICLE SELECT", "StartMenu")]
+    [InlineData("TRAIN", "StartScene")]
+    [InlineData("ADS TEST", "AdsTestScene")]
+    public void Every_mode_opens_its_scene_and_its_main_menu_button_comes_back(string mode, string scene)
+    {
+        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        host.Step();
+        host.Click(ButtonNamed("MORE MODES"));
+        host.Click(ButtonNamed(mode));
+        Assert.True(host.RunUntil(() => host.Scene() == scene, maxFrames: 64 * 3));
+        host.Seconds(0.5);
+        host.Click(ButtonNamed("Back"));
+        Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3));
+    }
 }

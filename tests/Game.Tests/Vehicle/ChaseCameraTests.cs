@@ -25,4 +25,24 @@ public class ChaseCameraTests
         Assert.True(offset.Y > 1f);
         Assert.True(chase.transform.forward.Z > 0.9f);
     }
+
+    [Fact]
+    public void A_camera_mounted_on_the_nose_stays_ahead_of_the_car_at_speed()
+    {
+        ChaseCamera chase = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarSpec.Taxi, Vector3.Zero);
+            chase = new GameObject("Camera").AddComponent<ChaseCamera>();
+            chase.target = car.transform;
+            chase.distance = -2.4f;
+            chase.height = 1.1f;
+        });
+        world.Host.Input.Press(KeyCode.W);
+        car.gameObject.AddComponent<CarKeyboardInput>();
+        world.Host.RunFor(3.0);
+        Assert.True(car.speed > 30f, $"taxi at {car.speed} km/h");
+        Assert.Equal(2.4f, chase.transform.position.Z - car.transform.position.Z, 1);
+    }
 }

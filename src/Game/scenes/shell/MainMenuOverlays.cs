@@ -145,7 +145,7 @@ internal sealed class MainMenuOverlays
         for (int i = 0; i < modes.Length; i++)
         {
             var (title, line, scene) = modes[i];
-            var pos = new Vector2(-310f + (i % 3) * 310f, i < 3 ? 50f : -100f);
+            var pos = new Vector2(-310f + (i % 3) * 310f, i < 3 ? 30f : -120f);
             var b = MenuStyle.Button(card, title, title, new Vector2(0.5f), pos, new Vector2(290f, 120f),
                 () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(scene); }, primary: i == 0);
             var label = b.GetComponentInChildren<Text>()!;
