@@ -22,15 +22,26 @@ Debug.AddSink(new ConsoleSink());
 using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {
+    if (!WindowHost.HasDisplay)
+    {
+        Console.Error.WriteLine("TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window");
+        return 2;
+    }
     var window = new WindowHost(registry, new WindowOptions
     {
+        Title = "Taxi City",
         Width = options.Size?.Width ?? 1280,
         Height = options.Size?.Height ?? 720,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
     });
     window.Engine.Preferences = saved.Preferences;
-    return window.Run(firstScene);
+    if (!window.Open(firstScene))
+    {
+        Console.Error.WriteLine("TaxiCity: the window could not be created");
+        return 1;
+    }
+    return window.Run();
 }
 
 var host = new HeadlessHost(registry);

@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>What the window host is asked to do at start.</summary>
 public sealed record WindowOptions
 {
-    public string Title { get; init; } = "Taxi City";
+    public string Title { get; init; } = "";
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
 
@@ -23,8 +23,6 @@ public sealed record WindowOptions
 /// </summary>
 public sealed class WindowHost
 {
-    public const string NoDisplayMessage = "TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window";
-
     private readonly WindowOptions _options;
     private UiModule? _ui;
     private int _appliedVersion = -1;
@@ -45,19 +43,9 @@ public sealed class WindowHost
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>Opens the window, runs <paramref name="firstScene"/> and returns the process exit code.</summary>
-    public int Run(string firstScene)
+    /// <summary>Runs the opened window's loop, then closes it; returns the process exit code.</summary>
+    public int Run()
     {
-        if (!HasDisplay)
-        {
-            Console.Error.WriteLine(NoDisplayMessage);
-            return 2;
-        }
-        if (!Open(firstScene))
-        {
-            Console.Error.WriteLine("TaxiCity: the window could not be created");
-            return 1;
-        }
         int frames = _options.Frames ?? int.MaxValue;
         for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
         {

@@ -40,7 +40,7 @@ public sealed class Texture2D : Texture
     public void Apply() => Version++;
 }
 
-/// <summary>A texture a camera draws into (the minimap); shown by a UI raw image.</summary>
+/// <summary>A texture a camera draws into; shown by a UI raw image.</summary>
 public sealed class RenderTexture(int width, int height) : Texture
 {
     public override int width { get; } = width;

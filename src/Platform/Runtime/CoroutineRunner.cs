@@ -45,8 +45,16 @@ internal sealed class CoroutineRunner
         for (int i = 0; i < _running.Count; i++)
         {
             var co = _running[i];
-            if (co.IsFinished || co.AtEndOfFrame != endOfFrame || !Ready(co)) continue;
-            Step(co);
+            if (co.IsFinished || co.AtEndOfFrame != endOfFrame) continue;
+            bool ready;
+            // A wait condition is game code too: one that throws ends its sequence, not the frame.
+            try { ready = Ready(co); }
+            catch (Exception ex)
+            {
+                Fail(co, ex);
+                continue;
+            }
+            if (ready) Step(co);
         }
         _running.RemoveAll(static co => co.IsFinished);
     }
@@ -77,6 +85,12 @@ internal sealed class CoroutineRunner
         }
     }
 
+    private static void Fail(Coroutine co, Exception ex)
+    {
+        Debug.LogError($"Sequence of {co.Owner.GetType().Name} on '{co.Owner.gameObject.name}' failed: {ex}");
+        co.IsFinished = true;
+    }
+
     private void Step(Coroutine co)
     {
         co.Waiting = null;
@@ -94,8 +108,7 @@ internal sealed class CoroutineRunner
             }
             catch (Exception ex)
             {
-                Debug.LogError($"Sequence of {co.Owner.GetType().Name} on '{co.Owner.gameObject.name}' failed: {ex}");
-                co.IsFinished = true;
+                Fail(co, ex);
                 return;
             }
             if (!more)

@@ -1,13 +1,11 @@
 namespace Platform;
 
+/// <summary>Lookups over the live objects: the active scene first, then the kept-alive ones. They allocate only their results.</summary>
 public sealed partial class Engine
 {
-    /// <summary>Roots of the active scene, then of the kept-alive objects.</summary>
-    private IEnumerable<GameObject> LiveRoots()
-    {
-        foreach (var root in _active.roots) yield return root;
-        foreach (var root in _persistent.roots) yield return root;
-    }
+    private const int LiveRootLists = 2;
+
+    private List<GameObject> LiveRoots(int list) => list == 0 ? _active.roots : _persistent.roots;
 
     internal GameObject? FindByName(string name)
     {
@@ -16,45 +14,67 @@ public sealed partial class Engine
             string path = name.TrimStart('/');
             int slash = path.IndexOf('/');
             string first = slash < 0 ? path : path[..slash];
-            foreach (var root in LiveRoots())
+            for (int l = 0; l < LiveRootLists; l++)
             {
-                if (root.name != first || !root.activeInHierarchy) continue;
-                var found = slash < 0 ? root.transform : root.transform.Find(path[(slash + 1)..]);
-                if (found != null && found.gameObject.activeInHierarchy) return found.gameObject;
+                foreach (var root in LiveRoots(l))
+                {
+                    if (root.name != first || !root.activeInHierarchy) continue;
+                    var found = slash < 0 ? root.transform : root.transform.Find(path[(slash + 1)..]);
+                    if (found != null && found.gameObject.activeInHierarchy) return found.gameObject;
+                }
             }
             return null;
         }
-        foreach (var root in LiveRoots())
-        {
-            var found = FindInTree(root, go => go.name == name);
-            if (found != null) return found;
-        }
-        return null;
+        return FindFirst(name, byTag: false);
     }
 
-    internal GameObject? FindByTag(string tag)
-    {
-        foreach (var root in LiveRoots())
-        {
-            var found = FindInTree(root, go => go.tag == tag);
-            if (found != null) return found;
-        }
-        return null;
-    }
+    internal GameObject? FindByTag(string tag) => FindFirst(tag, byTag: true);
 
     internal GameObject[] FindAllByTag(string tag)
     {
         var list = new List<GameObject>();
-        foreach (var root in LiveRoots()) CollectTree(root, go => go.tag == tag, list);
+        for (int l = 0; l < LiveRootLists; l++)
+            foreach (var root in LiveRoots(l)) CollectTagged(root, tag, list);
         return list.ToArray();
     }
 
     internal T? FindObjectOfType<T>() where T : class
     {
-        foreach (var root in LiveRoots())
+        for (int l = 0; l < LiveRootLists; l++)
         {
-            var found = FirstEnabledInTree<T>(root);
-            if (found != null) return found;
+            foreach (var root in LiveRoots(l))
+            {
+                var found = FirstEnabledInTree<T>(root);
+                if (found != null) return found;
+            }
+        }
+        return null;
+    }
+
+    internal T[] FindObjectsOfType<T>() where T : class
+    {
+        var list = new List<T>();
+        CollectObjectsOfType(list);
+        return list.ToArray();
+    }
+
+    /// <summary>Refills <paramref name="into"/> with the live components of a type, allocating nothing in steady state.</summary>
+    internal void CollectObjectsOfType<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        for (int l = 0; l < LiveRootLists; l++)
+            foreach (var root in LiveRoots(l)) root.CollectInChildren(into, includeInactive: false);
+    }
+
+    private GameObject? FindFirst(string value, bool byTag)
+    {
+        for (int l = 0; l < LiveRootLists; l++)
+        {
+            foreach (var root in LiveRoots(l))
+            {
+                var found = FindInTree(root, value, byTag);
+                if (found != null) return found;
+            }
         }
         return null;
     }
@@ -72,37 +92,22 @@ public sealed partial class Engine
         return null;
     }
 
-    internal T[] FindObjectsOfType<T>() where T : class
-    {
-        var list = new List<T>();
-        foreach (var root in LiveRoots()) root.CollectInChildren(list, includeInactive: false);
-        return list.ToArray();
-    }
-
-    /// <summary>Refills <paramref name="into"/> with the live components of a type, allocating nothing in steady state.</summary>
-    internal void CollectObjectsOfType<T>(List<T> into) where T : class
-    {
-        into.Clear();
-        foreach (var root in _active.roots) root.CollectInChildren(into, includeInactive: false);
-        foreach (var root in _persistent.roots) root.CollectInChildren(into, includeInactive: false);
-    }
-
-    private static GameObject? FindInTree(GameObject go, Func<GameObject, bool> match)
+    private static GameObject? FindInTree(GameObject go, string value, bool byTag)
     {
         if (!go.activeInHierarchy) return null;
-        if (match(go)) return go;
+        if ((byTag ? go.tag : go.name) == value) return go;
         foreach (var child in go.transform.children)
         {
-            var found = FindInTree(child.gameObject, match);
+            var found = FindInTree(child.gameObject, value, byTag);
             if (found != null) return found;
         }
         return null;
     }
 
-    private static void CollectTree(GameObject go, Func<GameObject, bool> match, List<GameObject> into)
+    private static void CollectTagged(GameObject go, string tag, List<GameObject> into)
     {
         if (!go.activeInHierarchy) return;
-        if (match(go)) into.Add(go);
-        foreach (var child in go.transform.children) CollectTree(child.gameObject, match, into);
+        if (go.tag == tag) into.Add(go);
+        foreach (var child in go.transform.children) CollectTagged(child.gameObject, tag, into);
     }
 }

@@ -66,25 +66,13 @@ public sealed partial class Engine
         RunFixedSteps();
         RunStarts();
 
-        _updates.Compact();
-        for (int i = 0; i < _updates.Count; i++)
-        {
-            var b = _updates[i];
-            if (b == null) continue;
-            try { b.Update(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.Update), ex); }
-        }
+        Walk(_updates, CallUpdate, nameof(Behaviour.Update));
 
         Scheduler.Run(Time.time);
         Coroutines.Run(endOfFrame: false);
         foreach (var m in _modules) m.AfterUpdate(this);
 
-        _lates.Compact();
-        for (int i = 0; i < _lates.Count; i++)
-        {
-            var b = _lates[i];
-            if (b == null) continue;
-            try { b.LateUpdate(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.LateUpdate), ex); }
-        }
+        Walk(_lates, CallLateUpdate, nameof(Behaviour.LateUpdate));
 
         foreach (var m in _modules) m.Render(this);
         Coroutines.Run(endOfFrame: true);
@@ -106,15 +94,25 @@ public sealed partial class Engine
             Time.fixedAccumulator -= step;
             Time.fixedTime += step;
             Time.inFixedStep = true;
-            _fixed.Compact();
-            for (int i = 0; i < _fixed.Count; i++)
-            {
-                var b = _fixed[i];
-                if (b == null) continue;
-                try { b.FixedUpdate(); } catch (Exception ex) { ReportHookFailure(b, nameof(Behaviour.FixedUpdate), ex); }
-            }
+            Walk(_fixed, CallFixedUpdate, nameof(Behaviour.FixedUpdate));
             foreach (var m in _modules) m.FixedStep(this);
             Time.inFixedStep = false;
+        }
+    }
+
+    private static readonly Action<Behaviour> CallUpdate = static b => b.Update();
+    private static readonly Action<Behaviour> CallLateUpdate = static b => b.LateUpdate();
+    private static readonly Action<Behaviour> CallFixedUpdate = static b => b.FixedUpdate();
+
+    /// <summary>Calls one hook on every behaviour of a list; ones that join during the walk are called too, ones that leave are skipped.</summary>
+    private void Walk(BehaviourList list, Action<Behaviour> hook, string hookName)
+    {
+        list.Compact();
+        for (int i = 0; i < list.Count; i++)
+        {
+            var b = list[i];
+            if (b == null) continue;
+            try { hook(b); } catch (Exception ex) { ReportHookFailure(b, hookName, ex); }
         }
     }
 

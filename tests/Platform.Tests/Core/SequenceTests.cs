@@ -123,4 +123,16 @@ public class SequenceTests
         Assert.True(co.IsFinished);
         Assert.Contains("broken step", Assert.Single(log.Of(LogLevel.Error)));
     }
+
+    [Fact]
+    public void AWaitConditionThatThrowsEndsItsSequenceAndTheFrameGoesOn()
+    {
+        var runner = Setup(out var host);
+        using var log = new LogCapture();
+        var co = runner.StartCoroutine(runner.Run(new WaitUntil(() => throw new InvalidOperationException("broken condition"))));
+        host.Step(2);
+        Assert.True(co.IsFinished);
+        Assert.Contains("broken condition", Assert.Single(log.Of(LogLevel.Error)));
+        Assert.Equal(2, _calls.Count(c => c == "R.LateUpdate"));
+    }
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Platform;
 
-/// <summary>Confetti and sprite renderers, drawn as two-sided quads through Raylib's batch.</summary>
+/// <summary>Particle systems and sprite renderers, drawn as two-sided quads through Raylib's batch.</summary>
 internal static class WorldSprites
 {
     private const int Quads = 0x0007;
