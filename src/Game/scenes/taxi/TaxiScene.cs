@@ -79,7 +79,7 @@ public static class TaxiScene
     private static (CarController Car, List<GameObject> Body) PlayerTaxi(ITaxiSceneArt art, TaxiSites sites)
     {
         var (position, yaw) = sites.TaxiStart;
-        var car = CarRig.Build(CarSpec.Taxi, position, yaw);
+        var car = CarRig.Build(CarTuning.Taxi, position, yaw);
         car.gameObject.name = "PlayerTaxi";
         car.gameObject.tag = ParkingHoldStation.PlayerTag;
         var model = art.BuildTaxi(car.transform, "TaxiModel");
