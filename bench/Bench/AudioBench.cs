@@ -35,7 +35,7 @@ public static class AudioBench
             new GameObject("Ears").AddComponent<AudioListener>();
             for (int i = 0; i < Cars; i++)
             {
-                var car = CarRig.Build(CarSpec.Taxi, new Vector3(i * 20f, 0f, 0f));
+                var car = CarRig.Build(CarTuning.Taxi, new Vector3(i * 20f, 0f, 0f));
                 CarAudio.Fit(car);
                 car.throttle = 1f;
                 // One car circles so its tyres squeal.

@@ -48,7 +48,7 @@ public static class PhysicsBench
             for (int i = 0; i < cars; i++)
             {
                 float lane = (i - cars / 2f) * Spacing + Spacing / 2f;
-                var car = CarRig.Build(CarSpec.Taxi, new Vector3(lane, 0f, -Side * Spacing / 2f));
+                var car = CarRig.Build(CarTuning.Taxi, new Vector3(lane, 0f, -Side * Spacing / 2f));
                 car.gameObject.AddComponent<CarAIDriver>().SetTarget(new Vector3(-lane, 0f, Side * Spacing / 2f));
             }
         });

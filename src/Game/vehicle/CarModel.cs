@@ -10,18 +10,18 @@ public enum CarShape { Sedan, Bus, Jeep, Tractor }
 /// </summary>
 public static class CarModel
 {
-    public static void Build(CarController car, CarSpec spec, CarShape shape, VehiclePalette palette, bool taxiSign = false)
+    public static void Build(CarController car, CarTuning tuning, CarShape shape, VehiclePalette palette, bool taxiSign = false)
     {
         var model = new GameObject("Model");
         model.transform.SetParent(car.transform, false);
         var m = model.transform;
-        var paint = palette.Paint(spec.Paint);
-        float w = spec.BodySize.X, h = spec.BodySize.Y, l = spec.BodySize.Z, y0 = spec.Clearance;
+        var paint = palette.Paint(tuning.Paint);
+        float w = tuning.BodySize.X, h = tuning.BodySize.Y, l = tuning.BodySize.Z, y0 = tuning.Clearance;
         switch (shape)
         {
             case CarShape.Bus: Bus(m, palette, paint, w, h, l, y0); break;
-            case CarShape.Jeep: Jeep(m, palette, paint, w, h, l, y0, spec.WheelRadius); break;
-            case CarShape.Tractor: Tractor(m, palette, paint, w, h, l, y0, spec.RearRadius); break;
+            case CarShape.Jeep: Jeep(m, palette, paint, w, h, l, y0, tuning.WheelRadius); break;
+            case CarShape.Tractor: Tractor(m, palette, paint, w, h, l, y0, tuning.RearRadius); break;
             default: Sedan(m, palette, paint, w, h, l, y0); break;
         }
         if (taxiSign)
@@ -37,10 +37,10 @@ public static class CarModel
             Part(PrimitiveType.Cube, "Taillight", palette.Taillight, m, new Vector3(side * w * 0.36f, lightY + 0.05f, -l * 0.5f - 0.01f), new Vector3(w * 0.16f, 0.14f, 0.04f));
         }
         float tyreWidth = shape switch { CarShape.Bus => 0.4f, CarShape.Jeep => 0.38f, CarShape.Tractor => 0.45f, _ => 0.26f };
-        car.frontLeftModel = Wheel(car, "FrontLeftWheel", spec.WheelRadius, tyreWidth, palette);
-        car.frontRightModel = Wheel(car, "FrontRightWheel", spec.WheelRadius, tyreWidth, palette);
-        car.rearLeftModel = Wheel(car, "RearLeftWheel", spec.RearRadius, tyreWidth, palette);
-        car.rearRightModel = Wheel(car, "RearRightWheel", spec.RearRadius, tyreWidth, palette);
+        car.frontLeftModel = Wheel(car, "FrontLeftWheel", tuning.WheelRadius, tyreWidth, palette);
+        car.frontRightModel = Wheel(car, "FrontRightWheel", tuning.WheelRadius, tyreWidth, palette);
+        car.rearLeftModel = Wheel(car, "RearLeftWheel", tuning.RearRadius, tyreWidth, palette);
+        car.rearRightModel = Wheel(car, "RearRightWheel", tuning.RearRadius, tyreWidth, palette);
     }
 
     private static void Sedan(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)

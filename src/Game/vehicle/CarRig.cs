@@ -3,44 +3,44 @@ using Platform;
 namespace Game.Vehicle;
 
 /// <summary>
-/// Builds a drivable car from a <see cref="CarSpec"/>: a root with the body collider, the rigidbody and the
+/// Builds a drivable car from a <see cref="CarTuning"/>: a root with the body collider, the rigidbody and the
 /// <see cref="CarController"/>, and four wheel colliders sprung so the car rests with its pivot on the ground.
 /// </summary>
 public static class CarRig
 {
-    public static CarController Build(CarSpec spec, Vector3 position, float yaw = 0f, Transform? parent = null)
+    public static CarController Build(CarTuning tuning, Vector3 position, float yaw = 0f, Transform? parent = null)
     {
-        var root = new GameObject(spec.Name);
+        var root = new GameObject(tuning.Name);
         if (parent != null) root.transform.SetParent(parent, false);
         root.transform.SetPositionAndRotation(position, Rotation.Euler(0f, yaw, 0f));
 
         var box = root.AddComponent<BoxCollider>();
-        box.size = spec.BodySize;
-        box.center = new Vector3(0f, spec.Clearance + spec.BodySize.Y * 0.5f, 0f);
+        box.size = tuning.BodySize;
+        box.center = new Vector3(0f, tuning.Clearance + tuning.BodySize.Y * 0.5f, 0f);
 
         var body = root.AddComponent<Rigidbody>();
-        body.mass = spec.Mass;
+        body.mass = tuning.Mass;
         body.drag = 0.02f;
         body.angularDrag = 1.5f;
         body.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
         body.interpolation = RigidbodyInterpolation.Interpolate;
-        body.centerOfMass = new Vector3(0f, spec.Clearance, 0f);
+        body.centerOfMass = new Vector3(0f, tuning.Clearance, 0f);
 
         var car = root.AddComponent<CarController>();
-        car.topSpeed = spec.TopSpeed;
-        car.acceleration = spec.Acceleration;
-        car.drive = spec.Drive;
-        car.maxSteerAngle = spec.MaxSteerAngle;
-        float halfBase = spec.Wheelbase * 0.5f, halfTrack = spec.Track * 0.5f;
-        car.frontLeft = Wheel(root, "WheelFL", new Vector3(-halfTrack, 0f, halfBase), spec, spec.WheelRadius);
-        car.frontRight = Wheel(root, "WheelFR", new Vector3(halfTrack, 0f, halfBase), spec, spec.WheelRadius);
-        car.rearLeft = Wheel(root, "WheelRL", new Vector3(-halfTrack, 0f, -halfBase), spec, spec.RearRadius);
-        car.rearRight = Wheel(root, "WheelRR", new Vector3(halfTrack, 0f, -halfBase), spec, spec.RearRadius);
+        car.topSpeed = tuning.TopSpeed;
+        car.acceleration = tuning.Acceleration;
+        car.drive = tuning.Drive;
+        car.maxSteerAngle = tuning.MaxSteerAngle;
+        float halfBase = tuning.Wheelbase * 0.5f, halfTrack = tuning.Track * 0.5f;
+        car.frontLeft = Wheel(root, "WheelFL", new Vector3(-halfTrack, 0f, halfBase), tuning, tuning.WheelRadius);
+        car.frontRight = Wheel(root, "WheelFR", new Vector3(halfTrack, 0f, halfBase), tuning, tuning.WheelRadius);
+        car.rearLeft = Wheel(root, "WheelRL", new Vector3(-halfTrack, 0f, -halfBase), tuning, tuning.RearRadius);
+        car.rearRight = Wheel(root, "WheelRR", new Vector3(halfTrack, 0f, -halfBase), tuning, tuning.RearRadius);
         return car;
     }
 
-    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarSpec spec, float radius) =>
-        Wheel(root, name, ground, radius, spec.SuspensionTravel, spec.Mass, 4);
+    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarTuning tuning, float radius) =>
+        Wheel(root, name, ground, radius, tuning.SuspensionTravel, tuning.Mass, 4);
 
     /// <summary>A wheel whose spring, at rest under a quarter of the car, sits at half travel with the tyre on the ground.</summary>
     internal static WheelCollider Wheel(GameObject root, string name, Vector3 ground, float radius, float travel, float mass, int wheelsSharing)

@@ -6,24 +6,24 @@ namespace Game.Vehicle;
 public static class Vehicles
 {
     public static CarController Taxi(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
-        Car(CarSpec.Taxi, CarShape.Sedan, palette, position, yaw, taxiSign: true);
+        Car(CarTuning.Taxi, CarShape.Sedan, palette, position, yaw, taxiSign: true);
 
     public static CarController Bus(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
-        Car(CarSpec.Bus, CarShape.Bus, palette, position, yaw);
+        Car(CarTuning.Bus, CarShape.Bus, palette, position, yaw);
 
     public static CarController Jeep(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
-        Car(CarSpec.Jeep, CarShape.Jeep, palette, position, yaw);
+        Car(CarTuning.Jeep, CarShape.Jeep, palette, position, yaw);
 
     public static CarController Tractor(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
-        Car(CarSpec.Tractor, CarShape.Tractor, palette, position, yaw);
+        Car(CarTuning.Tractor, CarShape.Tractor, palette, position, yaw);
 
     public static CarController Police(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
-        Car(CarSpec.Police, CarShape.Sedan, palette, position, yaw);
+        Car(CarTuning.Police, CarShape.Sedan, palette, position, yaw);
 
-    public static CarController Car(CarSpec spec, CarShape shape, VehiclePalette palette, Vector3 position, float yaw, bool taxiSign = false)
+    public static CarController Car(CarTuning tuning, CarShape shape, VehiclePalette palette, Vector3 position, float yaw, bool taxiSign = false)
     {
-        var car = CarRig.Build(spec, position, yaw);
-        CarModel.Build(car, spec, shape, palette, taxiSign);
+        var car = CarRig.Build(tuning, position, yaw);
+        CarModel.Build(car, tuning, shape, palette, taxiSign);
         return car;
     }
 }

@@ -16,7 +16,7 @@ public sealed class VehicleModelTests
             var ground = new GameObject("Ground");
             ground.transform.position = new Vector3(0, -0.5f, 0);
             ground.AddComponent<BoxCollider>().size = new Vector3(100, 1, 100);
-            car = CarRig.Build(CarSpec.Taxi, Vector3.Zero);
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
             model = VehicleModels.Taxi(car.transform);
         });
         var host = new HeadlessHost(registry).Load("Garage");

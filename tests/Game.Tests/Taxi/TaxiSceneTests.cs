@@ -25,12 +25,13 @@ public class TaxiSceneTests
         public GameObject Taxi = null!;
         public Rigidbody Body = null!;
 
-        public static Run Start(ScriptedDraws draws)
+        public static Run Start(ScriptedDraws draws, int freeMode = 0)
         {
             TaxiFixture.ResetClassWideState();
             Rng.Use(draws);
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
             PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+            PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
             run.Host.Load(SceneNames.GameplayDuplicate);
             run.Host.Step();
             run.Handler = EngineObject.FindObjectOfType<TaskHandler>()!;
@@ -133,5 +134,18 @@ public class TaxiSceneTests
         Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
         Assert.Equal(1f, Time.timeScale);
         Assert.True(host.RunUntil(() => host.Scene() == SceneNames.MainMenu, 60 * 3));
+    }
+
+    [Fact]
+    public void InFreeModeTheTaxiStandIsAPracticeBayWhoseSliderFillsOnceAndThenTheBayGoes()
+    {
+        var run = Run.Start(new ScriptedDraws(), freeMode: 1);
+        var bay = GameObject.Find("PracticeBay")!;
+        var slider = GameObject.Find("HUD")!.transform.Find("PracticeSlider")!.GetComponent<Slider>()!;
+        run.ParkAt(bay, () => slider.gameObject.activeSelf, maxSeconds: 1);
+        Assert.True(run.Host.RunUntil(() => !slider.gameObject.activeSelf, 200));
+        Assert.InRange(slider.value, 0.8f, 0.81f);
+        Assert.False(bay.transform.Find("BayPaint")!.gameObject.activeSelf);
+        Assert.All(run.Handler.Pick, p => Assert.False(p.activeSelf));
     }
 }

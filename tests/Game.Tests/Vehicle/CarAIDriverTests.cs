@@ -13,7 +13,7 @@ public class CarAIDriverTests
         CarAIDriver driver = null!;
         var world = new DriveWorld(() =>
         {
-            var car = CarRig.Build(CarSpec.Police, Vector3.Zero);
+            var car = CarRig.Build(CarTuning.Police, Vector3.Zero);
             driver = car.gameObject.AddComponent<CarAIDriver>();
             driver.SetTarget(new Vector3(x, 0, z));
         });
@@ -31,7 +31,7 @@ public class CarAIDriverTests
         var world = new DriveWorld(() =>
         {
             DriveWorld.Wall(new Vector3(0, 1, 8), new Vector3(6, 2, 1));
-            var car = CarRig.Build(CarSpec.Police, Vector3.Zero);
+            var car = CarRig.Build(CarTuning.Police, Vector3.Zero);
             driver = car.gameObject.AddComponent<CarAIDriver>();
             quarry = new GameObject("Jeep");
             quarry.transform.position = new Vector3(0, 0, 40);

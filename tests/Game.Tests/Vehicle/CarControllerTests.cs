@@ -8,23 +8,23 @@ public class CarControllerTests
 
     private DriveWorld Taxi(Action? more = null) => new(() =>
     {
-        _car = CarRig.Build(CarSpec.Taxi, Vector3.Zero);
+        _car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
         more?.Invoke();
     });
 
-    public static TheoryData<string> Specs => new() { "Taxi", "Bus", "Jeep", "Tractor", "Police" };
+    public static TheoryData<string> Vehicles => new() { "Taxi", "Bus", "Jeep", "Tractor", "Police" };
 
-    private static CarSpec SpecNamed(string name) => name switch
+    private static CarTuning SpecNamed(string name) => name switch
     {
-        "Bus" => CarSpec.Bus,
-        "Jeep" => CarSpec.Jeep,
-        "Tractor" => CarSpec.Tractor,
-        "Police" => CarSpec.Police,
-        _ => CarSpec.Taxi,
+        "Bus" => CarTuning.Bus,
+        "Jeep" => CarTuning.Jeep,
+        "Tractor" => CarTuning.Tractor,
+        "Police" => CarTuning.Police,
+        _ => CarTuning.Taxi,
     };
 
     [Theory]
-    [MemberData(nameof(Specs))]
+    [MemberData(nameof(Vehicles))]
     public void Every_vehicle_rests_level_at_ride_height_and_drives_straight(string name)
     {
         var world = new DriveWorld(() => _car = CarRig.Build(SpecNamed(name), Vector3.Zero));

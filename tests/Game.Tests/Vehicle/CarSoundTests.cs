@@ -12,7 +12,7 @@ public class CarSoundTests
     private static (DriveWorld World, CarEngineSound Sound) Taxi()
     {
         CarEngineSound sound = null!;
-        var world = new DriveWorld(() => sound = CarAudio.Fit(CarRig.Build(CarSpec.Taxi, Vector3.Zero)));
+        var world = new DriveWorld(() => sound = CarAudio.Fit(CarRig.Build(CarTuning.Taxi, Vector3.Zero)));
         world.Host.RunFor(1.0);
         return (world, sound);
     }

@@ -13,7 +13,7 @@ public class ChaseCameraTests
         CarController car = null!;
         var world = new DriveWorld(() =>
         {
-            car = CarRig.Build(CarSpec.Taxi, Vector3.Zero);
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
             if (wallBehind) DriveWorld.Wall(new Vector3(0, 3, -4.5f), new Vector3(20, 6, 0.5f));
             chase = new GameObject("Camera").AddComponent<ChaseCamera>();
             chase.target = car.transform;
@@ -33,7 +33,7 @@ public class ChaseCameraTests
         CarController car = null!;
         var world = new DriveWorld(() =>
         {
-            car = CarRig.Build(CarSpec.Taxi, Vector3.Zero);
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
             chase = new GameObject("Camera").AddComponent<ChaseCamera>();
             chase.target = car.transform;
             chase.distance = -2.4f;

@@ -7,8 +7,8 @@ namespace Game.Scenes.Common;
 public enum CarShape { Saloon, Hatchback, Van }
 
 /// <summary>
-/// Low-poly vehicles sized from a <see cref="CarSpec"/>: the pivot is on the ground under the body's centre,
-/// nose along +Z, wheels where the spec's wheelbase and track put them. Build the model on a
+/// Low-poly vehicles sized from a <see cref="CarTuning"/>: the pivot is on the ground under the body's centre,
+/// nose along +Z, wheels where the tuning's wheelbase and track put them. Build the model on a
 /// <see cref="CarRig"/> root and call <see cref="VehicleModel.DriveWheels"/> to make the wheels turn and steer.
 /// </summary>
 public static class VehicleModels
@@ -22,11 +22,11 @@ public static class VehicleModels
     private const float ShoulderRise = 0.62f;
 
     /// <summary>The yellow taxi: checker stripe, roof sign, four opening doors and a boot lid.</summary>
-    public static VehicleModel Taxi(Transform root, CarSpec? spec = null)
+    public static VehicleModel Taxi(Transform root, CarTuning? tuning = null)
     {
-        spec ??= CarSpec.Taxi;
-        var model = Car(root, spec, CityPalette.TaxiYellow, opening: true);
-        float w = spec.BodySize.X, l = spec.BodySize.Z, shoulder = spec.Clearance + ShoulderRise;
+        tuning ??= CarTuning.Taxi;
+        var model = Car(root, tuning, CityPalette.TaxiYellow, opening: true);
+        float w = tuning.BodySize.X, l = tuning.BodySize.Z, shoulder = tuning.Clearance + ShoulderRise;
         Primitive.Create(PrimitiveType.Cube, "Checker", CityPalette.Black, model.Model, new Vector3(0f, shoulder - 0.16f, 0f), new Vector3(w + 0.1f, 0.07f, l * 0.8f));
         var sign = new GameObject("RoofSign");
         sign.transform.SetParent(model.Model, false);
@@ -40,9 +40,9 @@ public static class VehicleModels
     /// An everyday car in <paramref name="paint"/>, a saloon unless <paramref name="shape"/> says otherwise; with
     /// <paramref name="opening"/> (saloons only) its doors and boot are hinged parts.
     /// </summary>
-    public static VehicleModel Car(Transform root, CarSpec spec, Material paint, bool opening = false, CarShape shape = CarShape.Saloon)
+    public static VehicleModel Car(Transform root, CarTuning tuning, Material paint, bool opening = false, CarShape shape = CarShape.Saloon)
     {
-        float w = spec.BodySize.X, l = spec.BodySize.Z, c = spec.Clearance, shoulder = c + ShoulderRise;
+        float w = tuning.BodySize.X, l = tuning.BodySize.Z, c = tuning.Clearance, shoulder = c + ShoulderRise;
         var model = Shell(root);
         Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, (c + shoulder) / 2f, 0f), new Vector3(w, ShoulderRise, l));
         var (cabinLength, cabinZ, cabinHeight) = shape switch
@@ -65,7 +65,7 @@ public static class VehicleModels
             var boot = StreetProps.Pivot(Boot, model, new Vector3(0f, shoulder, bootFront));
             Primitive.Create(PrimitiveType.Cube, "Lid", paint, boot, new Vector3(0f, 0.02f, -(l / 2f + bootFront) / 2f), new Vector3(w - 0.1f, 0.05f, l / 2f + bootFront - 0.04f));
         }
-        return new VehicleModel(root.gameObject, model, Wheels(root, spec));
+        return new VehicleModel(root.gameObject, model, Wheels(root, tuning));
     }
 
     /// <summary>A car parked at <paramref name="spot"/>: a static box collider stops whoever drives into it.</summary>
@@ -74,19 +74,19 @@ public static class VehicleModels
         var root = new GameObject(name);
         if (parent != null) root.transform.SetParent(parent, false);
         root.transform.SetPositionAndRotation(spot.Position, Rotation.Euler(0f, spot.Yaw, 0f));
-        var spec = CarSpec.Taxi;
+        var tuning = CarTuning.Taxi;
         var box = root.AddComponent<BoxCollider>();
-        box.size = spec.BodySize;
-        box.center = new Vector3(0f, spec.Clearance + spec.BodySize.Y / 2f, 0f);
-        return Car(root.transform, spec, paint, shape: shape);
+        box.size = tuning.BodySize;
+        box.center = new Vector3(0f, tuning.Clearance + tuning.BodySize.Y / 2f, 0f);
+        return Car(root.transform, tuning, paint, shape: shape);
     }
 
     /// <summary>A long bus with a row of side windows and a door on the kerb side.</summary>
-    public static VehicleModel Bus(Transform root, CarSpec? spec = null, Material? paint = null)
+    public static VehicleModel Bus(Transform root, CarTuning? tuning = null, Material? paint = null)
     {
-        spec ??= CarSpec.Bus;
-        paint ??= new Material("BusPaint", spec.Paint);
-        float w = spec.BodySize.X, h = spec.BodySize.Y, l = spec.BodySize.Z, c = spec.Clearance;
+        tuning ??= CarTuning.Bus;
+        paint ??= new Material("BusPaint", tuning.Paint);
+        float w = tuning.BodySize.X, h = tuning.BodySize.Y, l = tuning.BodySize.Z, c = tuning.Clearance;
         var model = Shell(root);
         Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, c + h / 2f, 0f), new Vector3(w, h, l));
         Primitive.Create(PrimitiveType.Cube, "Windows", CityPalette.Glass, model, new Vector3(0f, c + h * 0.68f, 0.1f), new Vector3(w + 0.04f, h * 0.36f, l - 0.8f));
@@ -94,15 +94,15 @@ public static class VehicleModels
         Primitive.Create(PrimitiveType.Cube, "Door", CityPalette.Glass, model, new Vector3(w / 2f, c + h * 0.45f, l / 2f - 1.2f), new Vector3(0.06f, h * 0.8f, 1.1f));
         Primitive.Create(PrimitiveType.Cube, "RoofUnit", CityPalette.Metal, model, new Vector3(0f, c + h + 0.12f, -l * 0.2f), new Vector3(w * 0.6f, 0.24f, l * 0.25f));
         Bumpers(model, w, l, c);
-        return new VehicleModel(root.gameObject, model, Wheels(root, spec));
+        return new VehicleModel(root.gameObject, model, Wheels(root, tuning));
     }
 
     /// <summary>A boxy off-roader on big wheels, with a roll bar and a spare wheel on the back.</summary>
-    public static VehicleModel Jeep(Transform root, CarSpec? spec = null, Material? paint = null)
+    public static VehicleModel Jeep(Transform root, CarTuning? tuning = null, Material? paint = null)
     {
-        spec ??= CarSpec.Jeep;
-        paint ??= new Material("JeepPaint", spec.Paint);
-        float w = spec.BodySize.X, l = spec.BodySize.Z, c = spec.Clearance, top = c + 0.75f;
+        tuning ??= CarTuning.Jeep;
+        paint ??= new Material("JeepPaint", tuning.Paint);
+        float w = tuning.BodySize.X, l = tuning.BodySize.Z, c = tuning.Clearance, top = c + 0.75f;
         var model = Shell(root);
         Primitive.Create(PrimitiveType.Cube, "Body", paint, model, new Vector3(0f, (c + top) / 2f, 0f), new Vector3(w, top - c, l));
         Primitive.Create(PrimitiveType.Cube, "Windscreen", CityPalette.Glass, model, new Vector3(0f, top + 0.25f, 0.45f), new Vector3(w - 0.1f, 0.5f, 0.08f));
@@ -110,10 +110,10 @@ public static class VehicleModels
         foreach (float side in new[] { -1f, 1f })
             Primitive.Create(PrimitiveType.Cube, "RollBarPost", CityPalette.DarkMetal, model, new Vector3(side * (w / 2f - 0.1f), top + 0.22f, -0.6f), new Vector3(0.1f, 0.45f, 0.1f));
         Primitive.Create(PrimitiveType.Cube, "Seats", CityPalette.Black, model, new Vector3(0f, top + 0.12f, -0.2f), new Vector3(w - 0.4f, 0.25f, 1.2f));
-        var spare = Primitive.Create(PrimitiveType.Cylinder, "SpareWheel", CityPalette.Tyre, model, new Vector3(0f, top - 0.1f, -l / 2f - 0.14f), new Vector3(spec.WheelRadius * 2f, 0.12f, spec.WheelRadius * 2f));
+        var spare = Primitive.Create(PrimitiveType.Cylinder, "SpareWheel", CityPalette.Tyre, model, new Vector3(0f, top - 0.1f, -l / 2f - 0.14f), new Vector3(tuning.WheelRadius * 2f, 0.12f, tuning.WheelRadius * 2f));
         spare.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
         Bumpers(model, w, l, c);
-        return new VehicleModel(root.gameObject, model, Wheels(root, spec));
+        return new VehicleModel(root.gameObject, model, Wheels(root, tuning));
     }
 
     /// <summary>A farm tractor: big rear wheels under mudguards, small steering wheels in front of a long bonnet, an open cab.</summary>
@@ -169,9 +169,9 @@ public static class VehicleModels
         Primitive.Create(PrimitiveType.Cube, "Handle", CityPalette.DarkMetal, hinge, new Vector3(side * 0.02f, ShoulderRise - 0.17f, -0.82f), new Vector3(0.03f, 0.04f, 0.16f));
     }
 
-    private static Transform[] Wheels(Transform root, CarSpec spec)
+    private static Transform[] Wheels(Transform root, CarTuning tuning)
     {
-        float halfBase = spec.Wheelbase / 2f, halfTrack = spec.Track / 2f, r = spec.WheelRadius;
+        float halfBase = tuning.Wheelbase / 2f, halfTrack = tuning.Track / 2f, r = tuning.WheelRadius;
         return
         [
             Wheel(root, 0, new Vector3(-halfTrack, r, halfBase), r, 0.26f),

@@ -28,7 +28,7 @@ public static class CityPreviewScene
         var stand = city.Station("TaxiStand")!.Site;
         var inward = -stand.Outward;
 
-        var taxi = CarRig.Build(CarSpec.Taxi, stand.BayCenter + new Vector3(0f, StationModels.PadTop, 0f), stand.Yaw);
+        var taxi = CarRig.Build(CarTuning.Taxi, stand.BayCenter + new Vector3(0f, StationModels.PadTop, 0f), stand.Yaw);
         taxi.gameObject.tag = "Player";
         VehicleModels.Taxi(taxi.transform).DriveWheels(taxi);
 

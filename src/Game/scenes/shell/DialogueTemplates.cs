@@ -87,14 +87,14 @@ public static class DialogueTemplates
         buttons[0].GetComponentInChildren<Text>()!.color = Color.white;
     }
 
-    private static Button[] Buttons(GameObject root, RectTransform card, params (string Label, string Method, bool Primary)[] specs)
+    private static Button[] Buttons(GameObject root, RectTransform card, params (string Label, string Method, bool Primary)[] buttons)
     {
-        var made = new Button[specs.Length];
+        var made = new Button[buttons.Length];
         float width = 200f, gap = 24f;
-        float left = -(specs.Length * width + (specs.Length - 1) * gap) / 2f + width / 2f;
-        for (int i = 0; i < specs.Length; i++)
+        float left = -(buttons.Length * width + (buttons.Length - 1) * gap) / 2f + width / 2f;
+        for (int i = 0; i < buttons.Length; i++)
         {
-            var (label, method, primary) = specs[i];
+            var (label, method, primary) = buttons[i];
             var b = MenuStyle.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(left + i * (width + gap), 36f), new Vector2(width, 56f), primary: primary);
             b.rectTransform.pivot = new Vector2(0.5f, 0f);
             ButtonMessage.Bind(b, root, method);

@@ -113,7 +113,7 @@ internal sealed class MainMenuOverlays
     /// <summary>Child 1 of a task card: the lock overlay.</summary>
     private static void BuildLock(Transform task)
     {
-        var overlay = UiFactory.CreateImage(task, "Lock", new Color(0.09f, 0.1f, 0.12f, 0.93f));
+        var overlay = UiFactory.CreateImage(task, "Lock", new Color(0.09f, 0.1f, 0.12f, 1f));
         overlay.cornerRadius = UiTheme.buttonRadius;
         overlay.raycastTarget = false;
         overlay.rectTransform.Stretch();

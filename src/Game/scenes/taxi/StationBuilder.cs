@@ -22,16 +22,23 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
     /// <summary>The station's root at its bay, turned so that local +X points to the kerb, with the trigger volume on it.</summary>
     public GameObject Bay(StationSite site, string name)
     {
+        var root = BayVolume(site, name);
+        art.BuildStationBay(root.transform, site);
+        art.BuildTargetBeacon(root.transform, site).name = BeaconName;
+        MapMarker(root.transform, art.Accent(site.Kind));
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>An object at the bay, turned so that local +X points to the kerb, whose trigger volume covers the bay.</summary>
+    public static GameObject BayVolume(StationSite site, string name)
+    {
         var root = new GameObject(name);
         root.transform.SetPositionAndRotation(site.BayCenter, Rotation.Euler(0, site.Yaw, 0));
         var volume = root.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.center = new Vector3(0, 2f, 0);
         volume.size = new Vector3(CityLayout.BayDepth, 4f, CityLayout.BayLength);
-        art.BuildStationBay(root.transform, site);
-        art.BuildTargetBeacon(root.transform, site).name = BeaconName;
-        MapMarker(root.transform, art.Accent(site.Kind));
-        root.SetActive(false);
         return root;
     }
 

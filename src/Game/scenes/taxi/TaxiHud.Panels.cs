@@ -71,12 +71,13 @@ internal sealed partial class TaxiHud
     private void BuildIntro(Transform root)
     {
         var helpCard = UiFactory.CreatePanel(root, "HelpController");
-        UiFactory.Place(helpCard.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(560, 170));
+        // Below the taxi, not over it: in free mode this card stays for the whole drive.
+        UiFactory.Place(helpCard.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 20), new Vector2(600, 130));
         var keys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
             UiTheme.smallSize, TextAnchor.MiddleCenter);
-        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(520, 80));
+        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(560, 60));
         FreeModeHelpText = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Place(FreeModeHelpText.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(520, 40));
+        UiFactory.Place(FreeModeHelpText.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(560, 40));
         HelpController = helpCard.gameObject;
 
         var objective = UiFactory.CreatePanel(root, "Objective");

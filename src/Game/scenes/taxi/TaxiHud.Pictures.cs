@@ -81,4 +81,15 @@ internal sealed partial class TaxiHud
         panel.gameObject.SetActive(false);
         return (panel.gameObject, animator);
     }
+
+    /// <summary>The practice bay's slider, where the service bars show; the bay's script fills it, the player can't drag it.</summary>
+    public GameObject PracticeSlider()
+    {
+        var slider = UiFactory.CreateSlider(Canvas.transform, "PracticeSlider");
+        slider.interactable = false;
+        UiFactory.Place((RectTransform)slider.transform, BottomCentre, BottomCentre, new Vector2(0, 180), new Vector2(380, 32));
+        var caption = UiFactory.CreateText(slider.transform, "Caption", "PARKING PRACTICE: HOLD STILL", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(caption.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 30), new Vector2(380, 26));
+        return slider.gameObject;
+    }
 }

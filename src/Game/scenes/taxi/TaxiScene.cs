@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Taxi;
 using Game.Vehicle;
@@ -39,7 +40,30 @@ public static class TaxiScene
         handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
         handler.CarBody = b.CarBody;
         WirePanels(handler, hud);
+        if (PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1) FreeMode(b, sites.TaxiStand, handler);
         GameplayBackKey.Add();
+    }
+
+    /// <summary>Free mode has no chain to follow: no task presentation, and the taxi stand's bay stays out as a place to practise parking.</summary>
+    private static void FreeMode(StationBuilder b, StationSite stand, TaskHandler handler)
+    {
+        handler.TaskHandlerAnim.SetActive(false);
+        handler.Objective.SetActive(false);
+        handler.HelpText.text = "Drive anywhere you like; Esc leaves";
+        handler.ObjectiveText.text = "Park in the glowing bay at the taxi stand to practise";
+        PracticeBay(b, stand);
+    }
+
+    private static void PracticeBay(StationBuilder b, StationSite site)
+    {
+        var bay = StationBuilder.BayVolume(site, "PracticeBay");
+        var paint = new GameObject("BayPaint");
+        paint.transform.SetParent(bay.transform, false);
+        b.Art.BuildStationBay(paint.transform, site);
+        b.Art.BuildTargetBeacon(paint.transform, site);
+        var filler = bay.AddComponent<FillerScript>();
+        filler.slider = b.Hud.PracticeSlider();
+        filler.parkingFiller = paint;
     }
 
     private static void Environment()
@@ -55,7 +79,7 @@ public static class TaxiScene
     private static (CarController Car, List<GameObject> Body) PlayerTaxi(ITaxiSceneArt art, TaxiSites sites)
     {
         var (position, yaw) = sites.TaxiStart;
-        var car = CarRig.Build(CarSpec.Taxi, position, yaw);
+        var car = CarRig.Build(CarTuning.Taxi, position, yaw);
         car.gameObject.name = "PlayerTaxi";
         car.gameObject.tag = ParkingHoldStation.PlayerTag;
         var model = art.BuildTaxi(car.transform, "TaxiModel");
