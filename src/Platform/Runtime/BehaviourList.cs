@@ -2,13 +2,15 @@ namespace Platform;
 
 /// <summary>
 /// The behaviours that get one kind of frame call. Removal clears a slot and compaction happens at the
-/// next flush, so enabling and disabling during a walk is safe and allocates nothing.
+/// next flush, so enabling and disabling during a walk is safe and allocates nothing in steady state.
+/// One taken out and put back before that flush gets its old slot again, so a walk calls it once, not twice.
 /// </summary>
 internal sealed class BehaviourList
 {
     private Behaviour?[] _items = new Behaviour?[64];
     private int _count;
     private int _holes;
+    private readonly Dictionary<Behaviour, int> _leftSlots = new(ReferenceEqualityComparer.Instance);
     private readonly Func<Behaviour, int> _getSlot;
     private readonly Action<Behaviour, int> _setSlot;
 
@@ -25,6 +27,13 @@ internal sealed class BehaviourList
     public void Add(Behaviour b)
     {
         if (_getSlot(b) >= 0) return;
+        if (_leftSlots.Remove(b, out int left) && _items[left] == null)
+        {
+            _items[left] = b;
+            _setSlot(b, left);
+            _holes--;
+            return;
+        }
         if (_count == _items.Length) Array.Resize(ref _items, _count * 2);
         _items[_count] = b;
         _setSlot(b, _count);
@@ -38,6 +47,7 @@ internal sealed class BehaviourList
         _items[slot] = null;
         _setSlot(b, -1);
         _holes++;
+        _leftSlots[b] = slot;
     }
 
     /// <summary>Closes the holes left by removals; call only when no walk is in progress.</summary>
@@ -56,6 +66,7 @@ internal sealed class BehaviourList
         Array.Clear(_items, write, _count - write);
         _count = write;
         _holes = 0;
+        _leftSlots.Clear();
     }
 
     public void Clear()
@@ -65,5 +76,6 @@ internal sealed class BehaviourList
         Array.Clear(_items, 0, _count);
         _count = 0;
         _holes = 0;
+        _leftSlots.Clear();
     }
 }

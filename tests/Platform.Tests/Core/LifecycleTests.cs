@@ -50,6 +50,28 @@ public class LifecycleTests
         Assert.Equal(["B.Start", "A.Update", "B.Update", "A.LateUpdate", "B.LateUpdate"], _calls);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SwitchedOffAndOnAgainWithinAFrameUpdatesOnce(bool afterItsTurn)
+    {
+        Recorder a = null!, b = null!;
+        var host = CoreFixture.Host(() =>
+        {
+            a = CoreFixture.Add<Recorder>("A", _calls);
+            b = CoreFixture.Add<Recorder>("B", _calls);
+            a.RecordFixed = b.RecordFixed = false;
+        });
+        host.Step();
+        _calls.Clear();
+
+        var toggled = afterItsTurn ? a : b;
+        (afterItsTurn ? b : a).OnUpdate = () => { toggled.enabled = false; toggled.enabled = true; };
+        host.Step();
+        Assert.Equal(1, _calls.Count(c => c == $"{toggled.gameObject.name}.Update"));
+        Assert.Equal(1, _calls.Count(c => c == $"{toggled.gameObject.name}.LateUpdate"));
+    }
+
     [Fact]
     public void DestroyDuringUpdateTakesEffectAtEndOfFrame()
     {
