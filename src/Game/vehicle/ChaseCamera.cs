@@ -22,6 +22,8 @@ public sealed class ChaseCamera : MonoBehaviour
     /// <summary>Added to distance and height for vehicles bigger than a car (see <see cref="FitTo"/>).</summary>
     public Vector2 sizeOffset;
     public bool avoidWalls = true;
+    /// <summary>How much higher the camera climbs when a wall pulls it all the way in, so it looks over the roof.</summary>
+    public float wallLift = 3f;
 
     private Transform? _snappedTo;
     private Vector3 _heading = Vector3.UnitZ;
@@ -44,7 +46,8 @@ public sealed class ChaseCamera : MonoBehaviour
         sizeOffset = new Vector2(MathF.Max(0f, length - 4.5f), MathF.Max(0f, top - 1.5f) * 1.5f);
     }
 
-    private static Vector3 InFrontOfWalls(Vector3 from, Vector3 to)
+    /// <summary>Where the camera can stand on the way to <paramref name="to"/>; pulled in close, it rises over the roof.</summary>
+    private Vector3 InFrontOfWalls(Vector3 from, Vector3 to)
     {
         var path = to - from;
         float length = path.Length();
@@ -52,7 +55,8 @@ public sealed class ChaseCamera : MonoBehaviour
         var direction = path / length;
         // A ray starting inside the vehicle's own box does not hit it.
         if (!Physics.Raycast(from, direction, out var hit, length, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore)) return to;
-        return from + direction * MathF.Max(0.5f, hit.distance - 0.3f);
+        float reach = MathF.Max(0.5f, hit.distance - 0.3f);
+        return from + direction * reach + Vector3.UnitY * (wallLift * (1f - reach / length));
     }
 
     protected override void LateUpdate()

@@ -27,6 +27,24 @@ public class ChaseCameraTests
     }
 
     [Fact]
+    public void Backed_against_a_wall_the_camera_looks_over_the_roof_instead_of_sinking_into_it()
+    {
+        ChaseCamera chase = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            DriveWorld.Wall(new Vector3(0, 3, -2.9f), new Vector3(20, 6, 0.5f));
+            chase = new GameObject("Camera").AddComponent<ChaseCamera>();
+            chase.target = car.transform;
+        });
+        world.Host.RunFor(1.0);
+        var roof = car.GetComponent<Collider>()!.bounds.max.Y;
+        Assert.True(chase.transform.position.Y > roof + 0.5f, $"camera at {chase.transform.position.Y}, roof at {roof}");
+        Assert.True(chase.transform.forward.Z > 0.5f);
+    }
+
+    [Fact]
     public void A_camera_mounted_on_the_nose_stays_ahead_of_the_car_at_speed()
     {
         ChaseCamera chase = null!;
