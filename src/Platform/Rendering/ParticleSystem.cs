@@ -75,7 +75,11 @@ public sealed class ParticleSystem : Behaviour, ISlotted
 
     public void Emit(int count)
     {
-        if (_particles.Length != maxParticles) Array.Resize(ref _particles, Math.Max(0, maxParticles));
+        if (_particles.Length != maxParticles)
+        {
+            Array.Resize(ref _particles, Math.Max(0, maxParticles));
+            _count = Math.Min(_count, _particles.Length);
+        }
         _random ??= new Random(randomSeed);
         var origin = transform.position;
         var rotation = transform.rotation;

@@ -42,4 +42,17 @@ public class ParticleSystemTests
         Assert.False(stream.isPlaying);
         Assert.Equal(0, stream.particleCount);
     }
+
+    [Fact]
+    public void Lowering_the_maximum_while_pieces_fly_drops_the_ones_over_it()
+    {
+        var host = new HeadlessHost();
+        var confetti = new GameObject("confetti").AddComponent<ParticleSystem>();
+        confetti.Play();
+        confetti.maxParticles = 10;
+        confetti.Emit(5);
+        Assert.Equal(10, confetti.particleCount);
+        host.Step(5);
+        Assert.Equal(10, confetti.Alive.Length);
+    }
 }
