@@ -11,16 +11,7 @@ public sealed class AnimationModule : IEngineModule
         static (b, slot) => ((Animator)b).moduleSlot = slot);
 
     /// <summary>The engine's animation module, added on first use.</summary>
-    public static AnimationModule Of(Engine engine)
-    {
-        var module = engine.GetModule<AnimationModule>();
-        if (module == null)
-        {
-            module = new AnimationModule();
-            engine.AddModule(module);
-        }
-        return module;
-    }
+    public static AnimationModule Of(Engine engine) => engine.GetOrAddModule<AnimationModule>();
 
     internal void Add(Animator animator) => _animators.Add(animator);
 

@@ -28,12 +28,7 @@ public sealed partial class PhysicsModule : IEngineModule
     public static PhysicsModule For(Engine engine)
     {
         if (ReferenceEquals(_cached.Engine, engine)) return _cached.Module!;
-        var module = engine.GetModule<PhysicsModule>();
-        if (module == null)
-        {
-            module = new PhysicsModule();
-            engine.AddModule(module);
-        }
+        var module = engine.GetOrAddModule<PhysicsModule>();
         _cached = (engine, module);
         return module;
     }

@@ -52,6 +52,15 @@ public sealed partial class Engine
         return null;
     }
 
+    /// <summary>The module of type T, added first if the engine has none (physics and animation join on first use).</summary>
+    public T GetOrAddModule<T>() where T : class, IEngineModule, new()
+    {
+        if (GetModule<T>() is { } found) return found;
+        var module = new T();
+        AddModule(module);
+        return module;
+    }
+
     /// <summary>Makes this engine current on this thread (tests that keep several engines switch between them).</summary>
     public void MakeCurrent() => _current = this;
 
