@@ -68,14 +68,4 @@ internal sealed class BehaviourList
         _holes = 0;
         _leftSlots.Clear();
     }
-
-    public void Clear()
-    {
-        for (int i = 0; i < _count; i++)
-            if (_items[i] is { } b) _setSlot(b, -1);
-        Array.Clear(_items, 0, _count);
-        _count = 0;
-        _holes = 0;
-        _leftSlots.Clear();
-    }
 }

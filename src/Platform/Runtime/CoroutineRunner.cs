@@ -59,12 +59,6 @@ internal sealed class CoroutineRunner
         _running.RemoveAll(static co => co.IsFinished);
     }
 
-    public void Clear()
-    {
-        _running.Clear();
-        _added.Clear();
-    }
-
     private bool Ready(Coroutine co)
     {
         if (_time.frameCount < co.ResumeFrame) return false;
