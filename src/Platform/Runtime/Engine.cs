@@ -3,8 +3,9 @@ namespace Platform;
 /// <summary>
 /// One run of the game loop. A frame:
 /// modules' BeginFrame; Start for behaviours enabled since the last frame; the physics steps (each: FixedUpdate,
-/// then modules' FixedStep); Update; delayed calls; sequences; modules' AfterUpdate; LateUpdate; modules' Render;
-/// end-of-frame sequences; deferred destroys; a pending scene change; modules' EndFrame.
+/// then modules' FixedStep); Start for those enabled during the steps; Update; delayed calls; sequences; modules'
+/// AfterUpdate; LateUpdate; modules' Render; end-of-frame sequences; deferred destroys; a pending scene change;
+/// modules' EndFrame.
 /// </summary>
 public sealed partial class Engine
 {
