@@ -19,6 +19,7 @@ if (registry.IndexOf(firstScene) < 0)
 }
 
 Debug.AddSink(new ConsoleSink());
+Application.productName = "TaxiCity";
 using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {

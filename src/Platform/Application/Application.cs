@@ -13,6 +13,9 @@ public static class Application
     /// Where saved progress, caches and logs live: the folder given with --data-dir, else
     /// $XDG_DATA_HOME/TaxiCity (~/.local/share/TaxiCity when XDG_DATA_HOME is unset or not absolute).
     /// </summary>
+    /// <summary>The game's name as the data folder uses it; the app sets it before anything reads the folder.</summary>
+    public static string productName { get; set; } = "Game";
+
     public static string persistentDataPath => _persistentDataPath ??= DefaultDataPath();
 
     /// <summary>Read-only files shipped beside the executable.</summary>
@@ -55,7 +58,7 @@ public static class Application
         string root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "TaxiCity");
+        return Path.Combine(root, productName);
     }
 
     private static string ReadVersion()

@@ -73,7 +73,7 @@ public sealed partial class Engine
                 Activate(op.Staged);
                 op.progress = 1f;
                 op.isDone = true;
-                return; // one activation a frame; older loads were replaced with the scene
+                return; // one activation a frame; a later queued load activates on a following frame
             }
         }
         if (_pendingScene >= 0)

@@ -17,6 +17,7 @@ public sealed class DataFolderTests : IDisposable
     {
         using var folder = new TempFolder();
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", folder.Path);
+        Application.productName = "TaxiCity";
         Application.SetPersistentDataPath(null);
         Assert.Equal(Path.Combine(folder.Path, "TaxiCity"), Application.persistentDataPath);
 

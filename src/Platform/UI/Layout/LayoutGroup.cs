@@ -37,8 +37,10 @@ public abstract class LayoutGroup : Behaviour
     private protected void CollectChildren()
     {
         children.Clear();
-        foreach (var t in transform.Children)
+        var all = transform.Children;
+        for (int i = 0; i < all.Count; i++)
         {
+            var t = all[i];
             if (!t.gameObject.activeSelf || t is not RectTransform rt) continue;
             if (rt.gameObject.GetComponent<LayoutElement>() is { enabled: true, ignoreLayout: true }) continue;
             children.Add(rt);
