@@ -15,6 +15,12 @@ public abstract class ExitDialogueBackKey : MonoBehaviour
     {
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
         Debug.Log("Escape Button Pressed");
+        Toggle();
+    }
+
+    /// <summary>What the back key does; an on-screen pause button calls it too.</summary>
+    public void Toggle()
+    {
         if (OpenDialogue == null)
         {
             OpenExitDialogue();

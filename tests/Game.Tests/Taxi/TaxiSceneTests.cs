@@ -137,6 +137,23 @@ public class TaxiSceneTests
     }
 
     [Fact]
+    public void ThePauseButtonUnderTheMapOpensTheExitDialogueAgainOnceItIsAnswered()
+    {
+        var host = Run.Start(new ScriptedDraws()).Host;
+        var pause = EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Pause");
+        Button Answer(string name) => EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name);
+        host.Click(pause);
+        Assert.Equal(0.01f, Time.timeScale);
+        host.RunFor(0.3);
+        host.Click(Answer("No"));
+        Assert.Equal(1f, Time.timeScale);
+
+        host.Click(pause);
+        Assert.Equal(0.01f, Time.timeScale);
+        Assert.NotNull(Answer("Main menu"));
+    }
+
+    [Fact]
     public void InFreeModeTheTaxiStandIsAPracticeBayWhoseSliderFillsOnceAndThenTheBayGoes()
     {
         var run = Run.Start(new ScriptedDraws(), freeMode: 1);

@@ -19,6 +19,7 @@ internal sealed partial class TaxiHud
     public GameObject ParkingRing = null!, BlackOut = null!, LevelComplete = null!;
     public List<GameObject> StagePictures = new(), Portraits = new();
     public RawImage Minimap = null!;
+    public Button Pause = null!;
     public List<Sprite> PortraitSprites = new();
     public PhoneCall.Parts Call = null!;
 
@@ -100,6 +101,10 @@ internal sealed partial class TaxiHud
         Minimap.rectTransform.Stretch();
         Minimap.rectTransform.offsetMin = new Vector2(6, 6);
         Minimap.rectTransform.offsetMax = new Vector2(-6, -6);
+
+        // Under the map, as the back key's twin for mouse players.
+        Pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
+        UiFactory.Place(Pause.image!.rectTransform, TopRight, TopRight, new Vector2(-20, -244), new Vector2(56, 56));
     }
 
     private void BuildParkingRing(Transform root)

@@ -41,7 +41,7 @@ public static class TaxiScene
         handler.CarBody = b.CarBody;
         WirePanels(handler, hud);
         if (PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1) FreeMode(b, sites.TaxiStand, handler);
-        GameplayBackKey.Add();
+        hud.Pause.onClick.AddListener(GameplayBackKey.Add().Toggle);
     }
 
     /// <summary>Free mode has no chain to follow: no task presentation, and the taxi stand's bay stays out as a place to practise parking.</summary>
