@@ -27,13 +27,16 @@ public sealed record CarTuning(
         new Color(1f, 0.78f, 0.1f));
 
     public static readonly CarTuning Bus = new("Bus", new Vector3(2.5f, 2.8f, 11f), 0.45f, 0.5f, 6.6f, 2.1f, 9000f, 80f, 3f, DriveWheels.Rear,
-        new Color(0.2f, 0.55f, 0.85f)) { MaxSteerAngle = 38f };
+        new Color(0.2f, 0.55f, 0.85f))
+    { MaxSteerAngle = 38f };
 
     public static readonly CarTuning Jeep = new("Jeep", new Vector3(1.9f, 1.3f, 4.1f), 0.6f, 0.5f, 2.5f, 1.95f, 1600f, 110f, 6.5f, DriveWheels.All,
-        new Color(0.35f, 0.5f, 0.3f)) { SuspensionTravel = 0.35f };
+        new Color(0.35f, 0.5f, 0.3f))
+    { SuspensionTravel = 0.35f };
 
     public static readonly CarTuning Tractor = new("Tractor", new Vector3(1.6f, 1.1f, 3.4f), 0.55f, 0.42f, 2.1f, 1.7f, 2500f, 35f, 3f, DriveWheels.Rear,
-        new Color(0.85f, 0.22f, 0.15f)) { RearWheelRadius = 0.75f, SuspensionTravel = 0.2f, MaxSteerAngle = 40f };
+        new Color(0.85f, 0.22f, 0.15f))
+    { RearWheelRadius = 0.75f, SuspensionTravel = 0.2f, MaxSteerAngle = 40f };
 
     public static readonly CarTuning Police = Taxi with { Name = "Police", Paint = new Color(0.12f, 0.15f, 0.3f), TopSpeed = 125f };
 }

@@ -89,14 +89,14 @@ internal static class Intersect
             if (!Axis(a, b, b.Axis(i), d, ref best, ref bestAxis, 1f)) return false;
         }
         for (int i = 0; i < 3; i++)
-        for (int j = 0; j < 3; j++)
-        {
-            var axis = Vector3.Cross(a.Axis(i), b.Axis(j));
-            float len = axis.Length();
-            if (len < 1e-4f) continue;
-            // Edge axes must win clearly, or resting face contacts flicker between axes.
-            if (!Axis(a, b, axis / len, d, ref best, ref bestAxis, 1.05f)) return false;
-        }
+            for (int j = 0; j < 3; j++)
+            {
+                var axis = Vector3.Cross(a.Axis(i), b.Axis(j));
+                float len = axis.Length();
+                if (len < 1e-4f) continue;
+                // Edge axes must win clearly, or resting face contacts flicker between axes.
+                if (!Axis(a, b, axis / len, d, ref best, ref bestAxis, 1.05f)) return false;
+            }
         contact = new ContactInfo { Normal = bestAxis, Depth = best, Point = BoxBoxPoint(a, b, bestAxis, best) };
         return true;
     }

@@ -23,12 +23,12 @@ internal sealed class StaticGrid
             return;
         }
         for (int x = span.X0; x <= span.X1; x++)
-        for (int z = span.Z0; z <= span.Z1; z++)
-        {
-            long key = Key(x, z);
-            if (!_cells.TryGetValue(key, out var list)) _cells[key] = list = new List<Collider>(4);
-            list.Add(c);
-        }
+            for (int z = span.Z0; z <= span.Z1; z++)
+            {
+                long key = Key(x, z);
+                if (!_cells.TryGetValue(key, out var list)) _cells[key] = list = new List<Collider>(4);
+                list.Add(c);
+            }
     }
 
     public void Remove(Collider c)
@@ -40,8 +40,8 @@ internal sealed class StaticGrid
             return;
         }
         for (int x = span.X0; x <= span.X1; x++)
-        for (int z = span.Z0; z <= span.Z1; z++)
-            if (_cells.TryGetValue(Key(x, z), out var list)) list.Remove(c);
+            for (int z = span.Z0; z <= span.Z1; z++)
+                if (_cells.TryGetValue(Key(x, z), out var list)) list.Remove(c);
     }
 
     /// <summary>Adds every static collider whose cells meet the box to <paramref name="into"/>, each once.</summary>
@@ -56,11 +56,11 @@ internal sealed class StaticGrid
             return;
         }
         for (int x = span.X0; x <= span.X1; x++)
-        for (int z = span.Z0; z <= span.Z1; z++)
-        {
-            if (!_cells.TryGetValue(Key(x, z), out var list)) continue;
-            for (int i = 0; i < list.Count; i++) Add(list[i], stamp, into);
-        }
+            for (int z = span.Z0; z <= span.Z1; z++)
+            {
+                if (!_cells.TryGetValue(Key(x, z), out var list)) continue;
+                for (int i = 0; i < list.Count; i++) Add(list[i], stamp, into);
+            }
     }
 
     private static void Add(Collider c, int stamp, List<Collider> into)

@@ -45,7 +45,8 @@ public class MusicAndThemeTests
             button.gameObject.AddComponent<UI_ColorApply>();
             selector = new GameObject("Theme").AddComponent<UI_ColorSelector>();
             selector.enabled = false;
-        }));
+        }
+        ));
         host.Step();
         Assert.Equal(new Color(0, 0, 0, 0), image!.color);
         Assert.Equal(Color.white, inverted!.color);
@@ -74,7 +75,8 @@ public class MusicAndThemeTests
             var template = DialogueTemplates.PrivacyNotice();
             triggers.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = template;
             triggers.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = template;
-        }));
+        }
+        ));
         AdInitializer.PrivacyDialogueText = "We keep your progress on this computer.";
         host.Step();
         Assert.Empty(EngineObject.FindObjectsOfType<PrivacyPolicyHandler>());

@@ -104,7 +104,8 @@ public class SceneFlowTests
             var manager = new GameObject("Loader").AddComponent<LoadingManager>();
             manager.LevelName = "Level";
             manager.loadingSlider = slider;
-        }), ("Level", null));
+        }
+        ), ("Level", null));
         var shown = new List<float>();
         while (host.Scene() == "Loading" && shown.Count < 10)
         {

@@ -18,7 +18,8 @@ public class SmallComponentTests
             chooser.hover = new GameObject("Hover0");
             chooser.hover1 = new GameObject("Hover1");
             chooser.hover2 = new GameObject("Hover2");
-        }));
+        }
+        ));
         host.Step();
         int Shown() => Array.FindIndex(carousel!.jets, j => j!.activeSelf);
 
@@ -45,7 +46,8 @@ public class SmallComponentTests
             rule = new GameObject("Rule").AddComponent<EnableWhenAllEnable>();
             rule.ToEnable = [target, null];
             rule.SelfDestructAfter = true;
-        }));
+        }
+        ));
         host.Step();
         Assert.True(target!.activeSelf);
         Assert.False(EngineObject.IsAlive(rule));

@@ -1,8 +1,8 @@
 using Game.Progress;
-using Game.Shell;
-using Game.Tests.Shell;
 using Game.Scenes;
+using Game.Shell;
 using Game.Taxi;
+using Game.Tests.Shell;
 
 namespace Game.Tests.Taxi;
 

@@ -8,7 +8,8 @@ public class SceneTests
     private readonly List<string> _calls = new();
 
     private HeadlessHost Host(Action? first = null) => CoreFixture.Host(
-        ("Menu", () => { CoreFixture.Add<Recorder>("MenuObject", _calls).RecordFixed = false; first?.Invoke(); }),
+        ("Menu", () => { CoreFixture.Add<Recorder>("MenuObject", _calls).RecordFixed = false; first?.Invoke(); }
+    ),
         ("Game", () => CoreFixture.Add<Recorder>("GameObject", _calls).RecordFixed = false),
         ("Shop", () => CoreFixture.Add<Recorder>("ShopObject", _calls).RecordFixed = false));
 

@@ -51,9 +51,12 @@ public static class PersonAnimations
         Pose Stride(float side) => s with
         {
             Hip = s.Hip - 0.03f,
-            LegLeft = new(-28 * side, 0, 0), LegRight = new(28 * side, 0, 0),
-            KneeLeft = new(side > 0 ? 8 : 35, 0, 0), KneeRight = new(side > 0 ? 35 : 8, 0, 0),
-            ArmLeft = new(24 * side, 0, -5), ArmRight = new(-24 * side, 0, 5),
+            LegLeft = new(-28 * side, 0, 0),
+            LegRight = new(28 * side, 0, 0),
+            KneeLeft = new(side > 0 ? 8 : 35, 0, 0),
+            KneeRight = new(side > 0 ? 35 : 8, 0, 0),
+            ArmLeft = new(24 * side, 0, -5),
+            ArmRight = new(-24 * side, 0, 5),
         };
         var pass = s with { Hip = s.Hip + 0.01f, KneeLeft = new(15, 0, 0), KneeRight = new(15, 0, 0) };
         float q = period / 4f;

@@ -67,12 +67,12 @@ public static class LoadingScene
         var edge = new Vector2(0.5f, top ? 1f : 0f);
         MenuStyle.At(band, edge, Vector2.Zero, new Vector2(1920f, square * 2f));
         for (int row = 0; row < 2; row++)
-        for (int col = 0; col < 96; col++)
-        {
-            if ((row + col) % 2 == 1) continue;
-            var cell = UiFactory.CreateImage(band, "Square", UiTheme.accent);
-            cell.raycastTarget = false;
-            MenuStyle.At(cell.rectTransform, Vector2.Zero, new Vector2(col * square, row * square), new Vector2(square, square));
-        }
+            for (int col = 0; col < 96; col++)
+            {
+                if ((row + col) % 2 == 1) continue;
+                var cell = UiFactory.CreateImage(band, "Square", UiTheme.accent);
+                cell.raycastTarget = false;
+                MenuStyle.At(cell.rectTransform, Vector2.Zero, new Vector2(col * square, row * square), new Vector2(square, square));
+            }
     }
 }

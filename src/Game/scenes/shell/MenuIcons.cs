@@ -18,13 +18,13 @@ internal static class MenuIcons
     {
         var tex = new Texture2D(Size, Size);
         for (int py = 0; py < Size; py++)
-        for (int px = 0; px < Size; px++)
-        {
-            int hits = 0;
-            for (int s = 0; s < 16; s++)
-                if (inside((px + (s % 4 + 0.5f) / 4f) / Size * 2f - 1f, 1f - (py + (s / 4 + 0.5f) / 4f) / Size * 2f)) hits++;
-            tex.SetPixel(px, py, Color.white.WithAlpha(hits / 16f));
-        }
+            for (int px = 0; px < Size; px++)
+            {
+                int hits = 0;
+                for (int s = 0; s < 16; s++)
+                    if (inside((px + (s % 4 + 0.5f) / 4f) / Size * 2f - 1f, 1f - (py + (s / 4 + 0.5f) / 4f) / Size * 2f)) hits++;
+                tex.SetPixel(px, py, Color.white.WithAlpha(hits / 16f));
+            }
         tex.Apply();
         return Sprite.From(tex, name);
     }
