@@ -25,6 +25,8 @@ internal static class ShellFixture
         ResetClassWideState();
         var host = new HeadlessHost(registry, Frame);
         host.Engine.MakeCurrent();
+        // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
+        PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);
         prefs?.Invoke();
         return host.Load(firstScene);
     }
@@ -55,14 +57,18 @@ internal static class ShellFixture
         host.Step();
     }
 
+    /// <summary>Where the runs keep files (the ads' cached settings): never the player's own data folder.</summary>
+    private static readonly string DataFolder = Directory.CreateTempSubdirectory("shell-test-").FullName;
+
     /// <summary>The class-wide values of the shell, as a fresh run of the app has them (they otherwise leak between tests).</summary>
     public static void ResetClassWideState()
     {
+        Ads.AdsFixture.Reset();
+        Application.SetPersistentDataPath(DataFolder);
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;
         SoundController.instance = null;
         PersistentSingleton.Forget();
-        AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
         AudioListener.pause = false;
         AudioListener.volume = 1f;
     }
