@@ -1,5 +1,5 @@
-using Game.Scenes;
 using System.Collections;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;

@@ -1,5 +1,5 @@
-using Game.Scenes;
 using Game.Ads;
+using Game.Scenes;
 using Game.Scenes.Shell;
 using Game.Shell;
 

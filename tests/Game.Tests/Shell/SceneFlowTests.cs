@@ -1,5 +1,5 @@
-using Game.Scenes;
 using Game.Progress;
+using Game.Scenes;
 using Game.Scenes.Shell;
 using Game.Shell;
 

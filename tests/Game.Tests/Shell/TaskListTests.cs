@@ -1,5 +1,5 @@
-using Game.Scenes;
 using Game.Progress;
+using Game.Scenes;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
