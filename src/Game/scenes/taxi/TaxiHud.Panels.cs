@@ -9,26 +9,16 @@ internal sealed partial class TaxiHud
 {
     private void BuildSidePanels(Transform root)
     {
-        var help = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100), new Vector2(300, 92), hiddenX: -340f);
-        handler.BG = help.Animator;
-        handler.HelpText = help.Line;
-        var (exit, helpButton) = PanelButtons(root, TopLeft, new Vector2(326, -100), "exitBtn", "Helpbtn");
-        exit.onClick.AddListener(handler.CloseButton);
-        helpButton.onClick.AddListener(handler.HelpBtn);
-        handler.exitBtn = exit.gameObject;
-        handler.Helpbtn = helpButton.gameObject;
-
-        var objective = SlidingPanel(root, "ObjectivePanel", TopCentre, new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f);
-        handler.TaskAnimBG = objective.Animator;
-        handler.ObjectiveText = objective.Line;
-        var (taskExit, taskHelp) = PanelButtons(root, TopCentre, new Vector2(288, -86), "TaskAnimExitBtn", "TaskAnimHelpbtn");
-        taskExit.onClick.AddListener(handler.TaskAnimCloseButton);
-        taskHelp.onClick.AddListener(handler.TaskAnimHelpBtn);
-        handler.TaskAnimExitBtn = taskExit.gameObject;
-        handler.TaskAnimHelpbtn = taskHelp.gameObject;
+        (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100),
+            new Vector2(300, 92), hiddenX: -340f, new Vector2(326, -100), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+        (handler.TaskAnimBG, handler.ObjectiveText, handler.TaskAnimExitBtn, handler.TaskAnimHelpbtn) = SlidingPanel(root, "ObjectivePanel", TopCentre,
+            new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
+            ("TaskAnimHelpbtn", handler.TaskAnimHelpBtn));
     }
 
-    private static (Animator Animator, Text Line) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at, Vector2 size, float hiddenX)
+    /// <summary>A panel that slides out of view when closed, with its close button and, in the same spot, the help button that brings it back.</summary>
+    private static (Animator Panel, Text Line, GameObject Exit, GameObject Help) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at,
+        Vector2 size, float hiddenX, Vector2 buttonsAt, (string Name, Action Click) exit, (string Name, Action Click) help)
     {
         var panel = UiFactory.CreatePanel(root, name);
         UiFactory.Place(panel.rectTransform, anchor, anchor, at, size);
@@ -38,17 +28,15 @@ internal sealed partial class TaxiHud
         line.rectTransform.offsetMax = new Vector2(-14, -6);
         var animator = panel.gameObject.AddComponent<Animator>();
         animator.runtimeAnimatorController = TaxiAnimations.SlidingPanel(at.X, hiddenX);
-        return (animator, line);
-    }
 
-    private static (Button Exit, Button Help) PanelButtons(Transform root, Vector2 anchor, Vector2 at, string exitName, string helpName)
-    {
-        var exit = UiFactory.CreateButton(root, exitName, "X", primary: false);
-        UiFactory.Place((RectTransform)exit.transform, anchor, anchor, at, new Vector2(40, 40));
-        var help = UiFactory.CreateButton(root, helpName, "?", primary: true);
-        UiFactory.Place((RectTransform)help.transform, anchor, anchor, at, new Vector2(40, 40));
-        help.gameObject.SetActive(false);
-        return (exit, help);
+        var exitButton = UiFactory.CreateButton(root, exit.Name, "X", primary: false);
+        UiFactory.Place((RectTransform)exitButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
+        exitButton.onClick.AddListener(exit.Click);
+        var helpButton = UiFactory.CreateButton(root, help.Name, "?", primary: true);
+        UiFactory.Place((RectTransform)helpButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
+        helpButton.onClick.AddListener(help.Click);
+        helpButton.gameObject.SetActive(false);
+        return (animator, line, exitButton.gameObject, helpButton.gameObject);
     }
 
     private void BuildStagePictures(Transform root, ITaxiSceneArt art)
