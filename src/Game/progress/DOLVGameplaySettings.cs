@@ -1,3 +1,5 @@
+using Game.Scenes;
+
 namespace Game.Progress;
 
 /// <summary>
@@ -8,7 +10,7 @@ public sealed class DOLVGameplaySettings
 {
     private static DOLVGameplaySettings? _instance;
 
-    public string MAIN_MENU_NAME = "MainMenu";
+    public string MAIN_MENU_NAME = GameScenes.MainMenu;
 
     public static DOLVGameplaySettings Instance => _instance ??= new DOLVGameplaySettings();
 

@@ -62,13 +62,9 @@ public sealed class WindowHost
     {
         if (!OpenWindow()) return false;
         ScreenCapture.windowOpen = true;
-        Engine.AddModule(new InputModule(new RaylibInput()));
         // The UI's painter loads fonts, so it is made once the window exists.
         _ui = UiModule.CreateForWindow();
-        Engine.AddModule(_ui);
-        Render.AddOverlay(_ui);
-        Engine.AddModule(AudioModule.CreateForWindow());
-        Engine.AddModule(Render);
+        EngineModules.Install(Engine, new RaylibInput(), _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
         return true;

@@ -140,8 +140,8 @@ public static class TaxiScene
         hud.TaskAnimExitButton.onClick.AddListener(handler.TaskAnimCloseButton);
         hud.TaskAnimHelpButton.onClick.AddListener(handler.TaskAnimHelpBtn);
         var complete = hud.LevelComplete.AddComponent<TaskCompleteButtons>();
-        complete.taskScene = SceneNames.GameplayDuplicate;
-        complete.menuScene = SceneNames.MainMenu;
+        complete.taskScene = GameScenes.GameplayDuplicate;
+        complete.menuScene = GameScenes.MainMenu;
         hud.NextTaskButton.onClick.AddListener(complete.NextTask);
         hud.NextTaskButton.gameObject.AddComponent<DefaultSelection>();
         hud.MainMenuButton.onClick.AddListener(complete.MainMenu);
