@@ -1,3 +1,4 @@
+using Game.Scenes;
 using Game.Shell;
 using Platform;
 
@@ -22,7 +23,7 @@ public sealed class DOLVGameplaySettings
     public bool AlwaysShowDailyRewardOnStart;
     public float HoursToCheckBeforeNextReward = 24f;
     public bool DailyRewards;
-    public string MAIN_MENU_NAME = "MainMenu";
+    public string MAIN_MENU_NAME = GameScenes.MainMenu;
 
     /// <summary>The reward calendar, one entry per day in order; each dialogue works on its own copy.</summary>
     public DailyReward[] DailyRewardDays = [];
