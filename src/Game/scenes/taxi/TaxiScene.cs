@@ -81,7 +81,7 @@ public static class TaxiScene
         marker.transform.localPosition = new Vector3(0, 45f, 0);
         marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
         marker.transform.localScale = new Vector3(130f);
-        marker.AddComponent<SpriteRenderer>().sprite = MapSprites.Arrow(UiTheme.accent);
+        marker.AddComponent<SpriteRenderer>().sprite = MapSprites.Arrow(Style.Theme.Accent);
         return (car, model.BodyParts);
     }
 
