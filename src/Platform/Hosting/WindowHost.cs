@@ -50,20 +50,19 @@ public sealed class WindowHost
         for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
         {
             // A path on the command line is relative to where the command runs, not to the data folder.
-            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(Path.GetFullPath(_options.Screenshot));
+            if (_options.Screenshot != null && i == frames - 1) Render.CaptureScreenshot(Path.GetFullPath(_options.Screenshot), 1);
             Step();
         }
         Close();
-        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
+        return _options.Screenshot != null && Render.LastScreenshot == null ? 1 : 0;
     }
 
     /// <summary>Opens the window and the first scene; false if the window could not be made. Check <see cref="HasDisplay"/> first.</summary>
     public bool Open(string firstScene)
     {
         if (!OpenWindow()) return false;
-        ScreenCapture.windowOpen = true;
         // The UI's painter loads fonts, so it is made once the window exists.
-        _ui = UiModule.CreateForWindow();
+        _ui = UiModule.CreateForWindow(Render);
         EngineModules.Install(Engine, new RaylibInput(), _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
@@ -80,8 +79,6 @@ public sealed class WindowHost
 
     public void Close()
     {
-        ScreenCapture.windowOpen = false;
-        ScreenCapture.pending.Clear();
         Engine.Shutdown();
         Raylib.CloseWindow();
     }

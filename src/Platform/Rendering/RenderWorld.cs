@@ -15,6 +15,9 @@ internal sealed class RenderWorld : IEngineModule
     public readonly List<Camera> cameras = new();
     public readonly SlotList<Light> lights = new();
     public readonly SlotList<ParticleSystem> particles = new();
+
+    /// <summary>What draws this world in a window; null headless.</summary>
+    public RenderModule? drawing;
     private readonly ConditionalWeakTable<Scene, RenderSettingsState> _sceneSettings = new();
 
     /// <summary>
