@@ -37,11 +37,8 @@ public sealed class WindowHost
     public Engine Engine { get; }
     public RenderModule Render { get; }
 
-    /// <summary>Without a display server Raylib's window creation kills the process, so look before opening one.</summary>
-    public static bool HasDisplay =>
-        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>Without a display that answers Raylib's window creation kills the process, so look before opening one.</summary>
+    public static bool HasDisplay => DisplayProbe.Check().Problem == null;
 
     /// <summary>Runs the opened window's loop, then closes it; returns the process exit code.</summary>
     public int Run()
