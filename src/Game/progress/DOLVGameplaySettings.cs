@@ -9,6 +9,8 @@ public sealed class DOLVGameplaySettings
     private static DOLVGameplaySettings? _instance;
 
     public string MAIN_MENU_NAME = "MainMenu";
+    /// <summary>Which of the level selection's button grids is shown.</summary>
+    public int ButtonsTypeInLevelSelectionIndex;
 
     public static DOLVGameplaySettings Instance => _instance ??= new DOLVGameplaySettings();
 
