@@ -10,6 +10,9 @@ public sealed class AdInitializer : MonoBehaviour
 {
     public static ApplicationBrand SelectedBrand = new();
 
+    /// <summary>Set once the start-of-game daily reward check has run in this run of the app.</summary>
+    public static bool DailyRewardCheck;
+
     public static bool WillShowUpdateDialogueOnMainMenu;
     public static bool WillShowInformationDialogue;
     public static bool WillShowPrivacyDialogue;

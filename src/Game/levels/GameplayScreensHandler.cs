@@ -101,13 +101,13 @@ public sealed class GameplayScreensHandler : MonoBehaviour
     public void RestartButtonPressed()
     {
         Time.timeScale = 1f;
-        DOLVApplication.LoadLevel(Scenes.SceneNames.Gameplay);
+        DOLVApplication.LoadLevel(Scenes.GameScenes.Gameplay);
     }
 
     public void HomeButtonPressed()
     {
         Time.timeScale = 1f;
-        DOLVApplication.LoadLevel(Scenes.SceneNames.MainMenu);
+        DOLVApplication.LoadLevel(Scenes.GameScenes.MainMenu);
         AdInitializer.ShowBackToMainMenuScreenAdd();
     }
 

@@ -62,20 +62,20 @@ public sealed class SelectionSceneButtons : MonoBehaviour
     public void NextButtonPressed()
     {
         PlayerPrefs.SetInt(PrefKeys.SelectedLevel, sLevelNo);
-        DOLVApplication.LoadLevel(Scenes.SceneNames.Gameplay);
+        DOLVApplication.LoadLevel(Scenes.GameScenes.Gameplay);
     }
 
-    public void BackButtonPress() => DOLVApplication.LoadLevel(Scenes.SceneNames.MainMenu);
+    public void BackButtonPress() => DOLVApplication.LoadLevel(Scenes.GameScenes.MainMenu);
 
     public void StoreButtonPressed()
     {
-        PlayerPrefs.SetString(PrefKeys.StoreBackScene, Scenes.SceneNames.LevelSelection);
-        DOLVApplication.LoadLevel(Scenes.SceneNames.Store);
+        PlayerPrefs.SetString(PrefKeys.StoreBackScene, Scenes.GameScenes.LevelSelection);
+        DOLVApplication.LoadLevel(Scenes.GameScenes.Store);
     }
 
     public void ProductsPurchaseButtonPressed()
     {
-        PlayerPrefs.SetString(PrefKeys.ProductBackScene, Scenes.SceneNames.MainMenu);
-        DOLVApplication.LoadLevel(Scenes.SceneNames.ProductPurchase);
+        PlayerPrefs.SetString(PrefKeys.ProductBackScene, Scenes.GameScenes.MainMenu);
+        DOLVApplication.LoadLevel(Scenes.GameScenes.ProductPurchase);
     }
 }

@@ -5,8 +5,6 @@ namespace Game.Scenes;
 /// <summary>The street scene with a heads-up display and a settings card over it, to judge how the UI looks.</summary>
 public static class UiTestScene
 {
-    public const string Name = "UiTest";
-
     public static void Build()
     {
         RenderTestScene.Build();

@@ -135,12 +135,12 @@ internal sealed class MainMenuOverlays
         _panels.Add((screen.gameObject, back));
         (string Title, string Line, string Scene)[] modes =
         [
-            ("BUS PASSENGER", "Pick up passengers by bus", "GamePlay"),
-            ("OFF-ROAD JEEP", "Checkpoints against the clock", "startMenu"),
-            ("SHOWROOM", "Look over the vehicles", "GamePlay Duplicate"),
-            ("VEHICLE SELECT", "Choose one of three rides", "StartMenu"),
-            ("TRAIN", "The train start screen", "StartScene"),
-            ("ADS TEST", "Try the advertisement events", "AdsTestScene"),
+            ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.GamePlay),
+            ("OFF-ROAD JEEP", "Checkpoints against the clock", GameScenes.JeepStartMenu),
+            ("SHOWROOM", "Look over the vehicles", GameScenes.GamePlayDuplicateShowroom),
+            ("VEHICLE SELECT", "Choose one of three rides", GameScenes.StartMenu),
+            ("TRAIN", "The train start screen", GameScenes.StartScene),
+            ("ADS TEST", "Try the advertisement events", GameScenes.AdsTestScene),
         ];
         for (int i = 0; i < modes.Length; i++)
         {
