@@ -52,6 +52,7 @@ if (!options.Headless)
         Screenshot = options.Screenshot,
     });
     window.Engine.Preferences = saved.Preferences;
+    saved.ApplyStoredQuality(window.Engine.Display);
     if (!window.Open(firstScene))
     {
         Console.Error.WriteLine("TaxiCity: the window could not be created");
@@ -62,6 +63,7 @@ if (!options.Headless)
 
 var host = new HeadlessHost(registry);
 host.Engine.Preferences = saved.Preferences;
+saved.ApplyStoredQuality(host.Engine.Display);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();

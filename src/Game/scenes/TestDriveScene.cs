@@ -9,7 +9,6 @@ namespace Game.Scenes;
 /// </summary>
 public static class TestDriveScene
 {
-    public const string Name = "TestDrive";
     private const float Block = 60f;
     private const float Road = 14f;
     private const float Pitch = Block + Road;

@@ -17,7 +17,7 @@ public sealed class AudioListener : Behaviour
         set => _volume = Math.Clamp(value, 0f, 1f);
     }
 
-    protected internal override void OnEnable() => AudioModule.Of(Engine.Current)?.AddListener(this);
+    protected internal override void OnEnable() => Engine.Current.Module<AudioModule>().AddListener(this);
 
-    protected internal override void OnDisable() => AudioModule.Of(Engine.Current)?.RemoveListener(this);
+    protected internal override void OnDisable() => Engine.Current.Module<AudioModule>().RemoveListener(this);
 }

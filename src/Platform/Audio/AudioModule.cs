@@ -22,8 +22,6 @@ public sealed partial class AudioModule : IEngineModule
 
     public bool HasDevice => _output != null;
 
-    internal static AudioModule? Of(Engine engine) => engine.GetModule<AudioModule>();
-
     /// <summary>The most recently enabled listener.</summary>
     internal AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
 

@@ -59,13 +59,9 @@ public sealed class WindowHost
     {
         if (!OpenWindow()) return false;
         ScreenCapture.windowOpen = true;
-        Engine.AddModule(new InputModule(new RaylibInput()));
         // The UI's painter loads fonts, so it is made once the window exists.
         _ui = UiModule.CreateForWindow();
-        Engine.AddModule(_ui);
-        Render.AddOverlay(_ui);
-        Engine.AddModule(AudioModule.CreateForWindow());
-        Engine.AddModule(Render);
+        EngineModules.Install(Engine, new RaylibInput(), _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
         return true;
@@ -92,21 +88,34 @@ public sealed class WindowHost
         var display = Engine.Display;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | (display.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0);
-        // Multisampling is fixed when the window is made, so it follows the settings at start only.
-        if (display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing)
+        // Multisampling is fixed when the window is made, so it follows the settings at start only. With no level
+        // chosen yet the renderer decides: a first window without it, reopened with it on a GPU that can afford it.
+        bool chosen = display.QualityChosen;
+        if (chosen && WantsMultisampling(display) && TryInit(flags | ConfigFlags.Msaa4xHint)) return Ready();
+        // Some GL stacks refuse a multisampled window; that one falls through to a plain one.
+        if (!TryInit(flags)) return false;
+        display.ReportGraphicsDevice(GraphicsDeviceName.Read());
+        if (!chosen && !display.SoftwareRenderer && WantsMultisampling(display))
         {
-            Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
-            Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
-            if (Raylib.IsWindowReady()) return Ready();
-            // Some GL stacks refuse a multisampled window; try again without.
+            Raylib.CloseWindow();
+            if (!TryInit(flags | ConfigFlags.Msaa4xHint) && !TryInit(flags)) return false;
         }
+        return Ready();
+    }
+
+    private static bool WantsMultisampling(DisplaySettings display) =>
+        display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing;
+
+    private bool TryInit(ConfigFlags flags)
+    {
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
-        return Raylib.IsWindowReady() && Ready();
+        return Raylib.IsWindowReady();
     }
 
     private bool Ready()
     {
+        if (Engine.Display.GraphicsDeviceName.Length == 0) Engine.Display.ReportGraphicsDevice(GraphicsDeviceName.Read());
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         int monitor = Raylib.GetCurrentMonitor();

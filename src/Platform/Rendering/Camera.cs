@@ -28,14 +28,14 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            var cameras = RenderWorld.Current.cameras;
+            var cameras = Engine.Current.Module<RenderWorld>().cameras;
             for (int i = 0; i < cameras.Count; i++)
                 if (cameras[i].CompareTag(MainCameraTag)) return cameras[i];
             return null;
         }
     }
 
-    public static int allCamerasCount => RenderWorld.Current.cameras.Count;
+    public static int allCamerasCount => Engine.Current.Module<RenderWorld>().cameras.Count;
 
     /// <summary>The area drawn into, in pixels of the screen or of the target texture.</summary>
     public Rect pixelRect
@@ -59,7 +59,7 @@ public sealed partial class Camera : Behaviour
         ? ViewMath.Orthographic(orthographicSize, aspect, nearClipPlane, farClipPlane)
         : ViewMath.Perspective(fieldOfView, aspect, nearClipPlane, farClipPlane);
 
-    protected internal override void OnEnable() => RenderWorld.Current.cameras.Add(this);
+    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().cameras.Add(this);
 
-    protected internal override void OnDisable() => RenderWorld.Current.cameras.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().cameras.Remove(this);
 }

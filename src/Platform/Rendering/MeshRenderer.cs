@@ -37,7 +37,7 @@ public sealed class MeshRenderer : Behaviour, ISlotted
         }
     }
 
-    protected internal override void OnEnable() => RenderWorld.Current.meshes.Add(this);
+    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().meshes.Add(this);
 
-    protected internal override void OnDisable() => RenderWorld.Current.meshes.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().meshes.Remove(this);
 }

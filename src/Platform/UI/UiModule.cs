@@ -9,9 +9,6 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 {
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);
 
-    [ThreadStatic] private static Engine? _engine;
-    [ThreadStatic] private static UiModule? _module;
-
     private readonly IUiPainter? _painter;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Selectable> _selectables = new();
@@ -31,21 +28,8 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     public int OverlayOrder => 100;
 
-    internal static UiModule? OfCurrent
-    {
-        get
-        {
-            if (!Engine.HasCurrent) return null;
-            var engine = Engine.Current;
-            // A miss is not remembered: the host may add the module after the engine is made.
-            if (!ReferenceEquals(engine, _engine) || _module == null)
-            {
-                _engine = engine;
-                _module = engine.GetModule<UiModule>();
-            }
-            return _module;
-        }
-    }
+    /// <summary>The UI of the current engine; null when none runs (a widget torn down after its engine).</summary>
+    internal static UiModule? OfCurrent => Engine.HasCurrent ? Engine.Current.Module<UiModule>() : null;
 
     internal static Vector2 ScreenSizeOfCurrent => OfCurrent?.ScreenSize ?? ReferenceSize;
 

@@ -24,7 +24,6 @@ internal static class ShellFixture
     {
         ResetClassWideState();
         var host = new HeadlessHost(registry, Frame);
-        host.Engine.MakeCurrent();
         prefs?.Invoke();
         return host.Load(firstScene);
     }

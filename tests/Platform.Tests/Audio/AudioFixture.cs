@@ -33,7 +33,7 @@ internal static class AudioFixture
             setup?.Invoke(source);
         });
         var host = new HeadlessHost(scenes, 0.1).Load("Test");
-        return (host, host.Engine.GetModule<AudioModule>()!, source!);
+        return (host, host.Engine.Module<AudioModule>(), source!);
     }
 
     /// <summary>The next <paramref name="frames"/> stereo frames of the module's mix at the clip rate.</summary>

@@ -149,7 +149,7 @@ public sealed class AudioSourceTimelineTests
         Assert.False(effect!.isPlaying);
         Assert.True(music!.isPlaying);
         Assert.Equal(0.5f, music.time, 3);
-        var mix = AudioFixture.Mix(host.Engine.GetModule<AudioModule>()!);
+        var mix = AudioFixture.Mix(host.Engine.Module<AudioModule>());
         Assert.Equal(0.25f, mix[0], 4);
     }
 }

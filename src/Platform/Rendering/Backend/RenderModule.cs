@@ -32,7 +32,7 @@ public sealed class RenderModule : IEngineModule
     {
         _programs ??= new GpuPrograms();
         _pass ??= new CameraPass(_programs);
-        var world = RenderWorld.Current;
+        var world = engine.Module<RenderWorld>();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
 
         Raylib.BeginDrawing();
