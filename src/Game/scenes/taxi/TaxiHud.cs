@@ -1,4 +1,6 @@
 using Game.Progress;
+using Game.Scenes.Common;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -19,6 +21,7 @@ internal sealed partial class TaxiHud
     public GameObject ParkingRing = null!, BlackOut = null!, LevelComplete = null!;
     public List<GameObject> StagePictures = new(), Portraits = new();
     public RawImage Minimap = null!;
+    public MinimapOverlay MapOverlay = null!;
     public Button Pause = null!;
     public List<Sprite> PortraitSprites = new();
     public PhoneCall.Parts Call = null!;
@@ -94,13 +97,9 @@ internal sealed partial class TaxiHud
 
     private void BuildMinimapFrame(Transform root)
     {
-        var frame = UiFactory.CreateImage(root, "MinimapFrame", UiTheme.accent);
-        frame.cornerRadius = 12f;
-        UiFactory.Place(frame.rectTransform, TopRight, TopRight, new Vector2(-20, -20), new Vector2(212, 212));
-        Minimap = UiFactory.CreateRawImage(frame.transform, "Minimap", null);
-        Minimap.rectTransform.Stretch();
-        Minimap.rectTransform.offsetMin = new Vector2(6, 6);
-        Minimap.rectTransform.offsetMax = new Vector2(-6, -6);
+        var map = WayfindingHud.BuildMinimap(root, new Vector2(-20, -20));
+        Minimap = map.Picture;
+        MapOverlay = map.Overlay;
 
         // Under the map, as the back key's twin for mouse players.
         Pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);

@@ -3,6 +3,7 @@ using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Taxi;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -24,7 +25,7 @@ public static class TaxiScene
         art.BuildCity(sites.Layout, sites.All);
         var hud = TaxiHud.Build(art);
         var (car, playerBody) = PlayerTaxi(art, sites);
-        Cameras(car.transform, hud);
+        var map = Cameras(car.transform, hud);
 
         var b = new StationBuilder(art, hud, car.gameObject);
         b.CarBody.AddRange(playerBody);
@@ -40,6 +41,7 @@ public static class TaxiScene
         handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
         handler.CarBody = b.CarBody;
         WirePanels(handler, hud);
+        Wayfinding(car.transform, sites, b.Targets, hud, map);
         if (PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1) FreeMode(b, sites.TaxiStand, handler);
         hud.Pause.onClick.AddListener(GameplayBackKey.Add().Toggle);
     }
@@ -86,16 +88,22 @@ public static class TaxiScene
         (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
         car.gameObject.AddComponent<CarKeyboardInput>().car = car;
         CarAudio.Fit(car);
-        var marker = new GameObject("PlayerMarker") { layer = StationBuilder.MinimapLayer };
-        marker.transform.SetParent(car.transform, false);
-        marker.transform.localPosition = new Vector3(0, 45f, 0);
-        marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
-        marker.transform.localScale = new Vector3(130f);
-        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.ArrowSprite(UiTheme.accent);
         return (car, model.BodyParts);
     }
 
-    private static void Cameras(Transform taxi, TaxiHud hud)
+    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target.</summary>
+    private static void Wayfinding(Transform taxi, TaxiSites sites, List<GameObject> targets, TaxiHud hud, MinimapCamera map)
+    {
+        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
+        way.vehicle = taxi;
+        way.roads = sites.Layout.Roads();
+        way.targets = targets;
+        hud.MapOverlay.map = map;
+        hud.MapOverlay.way = way;
+        WayfindingHud.BuildPointer(hud.Canvas, way);
+    }
+
+    private static MinimapCamera Cameras(Transform taxi, TaxiHud hud)
     {
         var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         var camera = main.AddComponent<Camera>();
@@ -114,8 +122,9 @@ public static class TaxiScene
         var map = mapObject.AddComponent<MinimapCamera>();
         map.target = taxi;
         map.height = 120f;
-        map.orthographicSize = 260f;
+        map.orthographicSize = 160f;
         hud.Minimap.texture = texture;
+        return map;
     }
 
     private static void WirePanels(TaskHandler handler, TaxiHud hud)
