@@ -46,7 +46,7 @@ public static class GameScenes
         (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
         (GamePlay, Card("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
         (Gameplay, Card("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
-        (GameplayDuplicate, TaxiScene.Build),
+        (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
         (Store, Card("STORE", "The coin and diamond store will come here.", Back.Store)),
         (ProductPurchase, Card("PRODUCTS", "The product catalogue will come here.", Back.Products)),

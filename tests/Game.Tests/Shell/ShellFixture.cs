@@ -62,7 +62,5 @@ internal static class ShellFixture
         SoundController.instance = null;
         PersistentSingleton.Forget();
         AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
     }
 }

@@ -8,7 +8,7 @@ namespace Platform;
 /// Draws the world through one camera into the bound framebuffer: clear (sky, colour or depth), opaque meshes,
 /// ground shadows at the quality levels that have them, particles and sprites, then see-through meshes.
 /// </summary>
-internal sealed class CameraPass(GpuPrograms programs)
+internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
 {
     private const int CullFront = 0, CullBack = 1;
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
@@ -71,7 +71,7 @@ internal sealed class CameraPass(GpuPrograms programs)
         _opaque.Draw(programs);
         if (sky != null) SkyPainter.Paint(programs.Sky, sky, v.View * v.Projection, lighting, new Vector4(v.X, v.Y, v.Width, v.Height), world.settings.fog);
         if (_shade.Count > 0) DrawShade();
-        if (part != Part.Static) WorldSprites.Draw(world, v.CullingMask);
+        if (part != Part.Static) WorldSprites.Draw(world, textures, v.CullingMask);
         DrawSeeThrough(v.Eye);
 
         Rlgl.DrawRenderBatchActive();

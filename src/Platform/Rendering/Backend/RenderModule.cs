@@ -5,17 +5,26 @@ namespace Platform;
 /// <summary>
 /// Draws a frame in the window: every enabled camera by depth (cameras with a target texture first, into it),
 /// then the overlays (the UI) in their order, then a pending screenshot, then presents. Needs an open window;
-/// the window host adds it.
+/// the window host adds it. It holds the window's GPU copies of textures and the screenshots asked for.
 /// </summary>
 public sealed class RenderModule : IEngineModule
 {
     private readonly List<IOverlayRenderer> _overlays = new();
     private readonly List<Camera> _order = new();
+    private readonly List<(string Path, int SuperSize)> _screenshots = new();
     private GpuPrograms? _programs;
     private CameraPass? _pass;
     private readonly Dictionary<Camera, StaticLayer> _layers = new(ReferenceEqualityComparer.Instance);
     private readonly List<Camera> _gone = new();
     private int _frame;
+
+    internal TextureCache Textures { get; } = new();
+
+    /// <summary>The file the last screenshot wrote, or null if it failed.</summary>
+    internal string? LastScreenshot { get; private set; }
+
+    /// <summary>Saves the frame in progress once it is drawn (see <see cref="ScreenCapture.CaptureScreenshot"/>).</summary>
+    internal void CaptureScreenshot(string path, int superSize) => _screenshots.Add((path, superSize));
 
     /// <summary>Draws <paramref name="overlay"/> over the 3D view every frame, after those of lower order.</summary>
     public void AddOverlay(IOverlayRenderer overlay)
@@ -34,7 +43,7 @@ public sealed class RenderModule : IEngineModule
     public void Render(Engine engine)
     {
         _programs ??= new GpuPrograms();
-        _pass ??= new CameraPass(_programs);
+        _pass ??= new CameraPass(_programs, Textures);
         var world = engine.Module<RenderWorld>();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
 
@@ -47,7 +56,7 @@ public sealed class RenderModule : IEngineModule
             var layer = LayerOf(camera, world);
             if (camera.targetTexture is { } rt)
             {
-                Raylib.BeginTextureMode(TextureCache.TargetOf(rt));
+                Raylib.BeginTextureMode(Textures.TargetOf(rt));
                 _pass.Draw(camera, world, rt.width, rt.height, layer);
                 Raylib.EndTextureMode();
             }
@@ -63,7 +72,7 @@ public sealed class RenderModule : IEngineModule
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
         SavePendingScreenshots();
         Raylib.EndDrawing();
-        TextureCache.EndFrame();
+        Textures.EndFrame();
         MeshesDrawn = _pass.MeshesDrawn;
         _pass.MeshesDrawn = 0;
     }
@@ -75,7 +84,8 @@ public sealed class RenderModule : IEngineModule
         _pass = null;
         foreach (var layer in _layers.Values) layer.Release();
         _layers.Clear();
-        TextureCache.Release();
+        Textures.Release();
+        _screenshots.Clear();
         MeshLibrary.Release();
     }
 
@@ -125,9 +135,9 @@ public sealed class RenderModule : IEngineModule
         }
     }
 
-    private static void SavePendingScreenshots()
+    private void SavePendingScreenshots()
     {
-        var pending = ScreenCapture.pending;
+        var pending = _screenshots;
         if (pending.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         var frame = Raylib.LoadImageFromScreen();
@@ -137,7 +147,7 @@ public sealed class RenderModule : IEngineModule
             if (scale > 1) Raylib.ImageResize(ref image, frame.Width * scale, frame.Height * scale);
             bool saved = Raylib.ExportImage(image, path);
             if (scale > 1) Raylib.UnloadImage(image);
-            ScreenCapture.lastSaved = saved ? path : null;
+            LastScreenshot = saved ? path : null;
             if (!saved) Debug.LogError($"Screenshot could not be written to '{path}'");
         }
         Raylib.UnloadImage(frame);

@@ -1,10 +1,9 @@
-using Game.Taxi;
 using Platform;
 
-namespace Game.Scenes.Taxi;
+namespace Game.Taxi;
 
 /// <summary>Rings the phone each time the taxi stand becomes the target, with the passenger who waits there.</summary>
-internal sealed class PhoneCall : MonoBehaviour
+public sealed class PhoneCall : MonoBehaviour
 {
     public sealed record Parts(PhoneHandler Phone, Image Picture, Text Line, List<Sprite> Portraits);
 
