@@ -10,7 +10,6 @@ namespace Game.Scenes;
 /// </summary>
 public static class TestDriveScene
 {
-    public const string Name = "TestDrive";
     private const float Block = 60f;
     private const float Road = 14f;
     private const float Pitch = Block + Road;
@@ -42,6 +41,8 @@ public static class TestDriveScene
                 CityBlock(new Vector3((bx + 0.5f) * Pitch, 0f, (bz + 0.5f) * Pitch), pavement, pastels, windows, trim, trunk, leaves, rng);
 
         Ramp(new Vector3(Pitch + 3.5f, 0f, 25f), 12f, 14f, trim);
+        // All made so far is the track itself; the vehicles come next.
+        foreach (var scenery in sun.gameObject.Scene!.GetRootGameObjects()) Scenery.MarkStatic(scenery.transform);
 
         var palette = new VehiclePalette();
         var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));

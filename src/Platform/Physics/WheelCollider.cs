@@ -68,11 +68,11 @@ public sealed partial class WheelCollider : Behaviour
         quat = baseRotation * Rotation.Euler(0f, steerAngle, 0f) * Rotation.Euler(spinAngle, 0f, 0f);
     }
 
-    protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
+    protected internal override void OnEnable() => Engine.Current.Module<PhysicsModule>().Register(this);
 
     protected internal override void OnDisable()
     {
         isGrounded = false;
-        if (Engine.HasCurrent) PhysicsModule.For(Engine.Current).Unregister(this);
+        if (Engine.HasCurrent) Engine.Current.Module<PhysicsModule>().Unregister(this);
     }
 }

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -10,7 +11,7 @@ public class SettingsTests
 
     private static HeadlessHost Menu(PreferenceStore? store = null)
     {
-        var host = ShellFixture.Game("MainMenu", () =>
+        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
         {
             if (store != null) PlayerPrefs.Use(store);
             PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
@@ -85,7 +86,7 @@ public class SettingsTests
         Assert.True(AudioListener.pause);
         Assert.False(Settings().IsSoundOn);
 
-        SceneManager.LoadScene("MainMenu");
+        SceneManager.LoadScene(GameScenes.MainMenu);
         host.Step(2);
         Assert.True(Settings().IsSoundOn);
         Assert.True(AudioListener.pause);

@@ -24,7 +24,6 @@ internal static class ShellFixture
     {
         ResetClassWideState();
         var host = new HeadlessHost(registry, Frame);
-        host.Engine.MakeCurrent();
         prefs?.Invoke();
         return host.Load(firstScene);
     }
@@ -63,7 +62,5 @@ internal static class ShellFixture
         SoundController.instance = null;
         PersistentSingleton.Forget();
         AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
     }
 }

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -20,7 +21,7 @@ public class TaskListTests
     [Fact]
     public void A_fresh_store_opens_only_the_first_task_with_no_yellow_stars()
     {
-        var list = OpenTaskList(ShellFixture.Game("MainMenu", () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)));
+        var list = OpenTaskList(ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)));
         Assert.Equal(10, list.Tasks.Length);
         Assert.False(Locked(list, 0));
         Assert.True(list.LevelStars[0]!.activeSelf);
@@ -35,7 +36,7 @@ public class TaskListTests
     [Fact]
     public void Tasks_up_to_lock_from_are_open_and_earned_stars_turn_yellow()
     {
-        var list = OpenTaskList(ShellFixture.Game("MainMenu", () =>
+        var list = OpenTaskList(ShellFixture.Game(GameScenes.MainMenu, () =>
         {
             PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
             PlayerPrefs.SetInt(PrefKeys.LockFrom, 3);
@@ -50,7 +51,7 @@ public class TaskListTests
     [Fact]
     public void A_locked_task_does_nothing_and_an_open_one_starts_the_taxi_scene_through_the_spinner()
     {
-        var host = ShellFixture.Game("MainMenu", () =>
+        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
         {
             PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
             PlayerPrefs.SetInt(PrefKeys.LockFrom, 1);
@@ -65,15 +66,15 @@ public class TaskListTests
         Assert.True(list.LoadingSpin!.activeSelf);
         Assert.False(list.gameObject.activeSelf);
         host.Seconds(0.9);
-        Assert.Equal("MainMenu", host.Scene());
+        Assert.Equal(GameScenes.MainMenu, host.Scene());
         host.Seconds(0.2);
-        Assert.Equal("Gameplay Duplicate", host.Scene());
+        Assert.Equal(GameScenes.GameplayDuplicate, host.Scene());
     }
 
     [Fact]
     public void Enter_alone_opens_the_task_list_and_starts_the_first_task()
     {
-        var host = ShellFixture.Game("MainMenu", () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
         host.Step(2);
         host.Press(KeyCode.Return);
         var list = ShellFixture.Find<TaskSelection>();

@@ -28,11 +28,11 @@ public class TaxiSceneTests
         public static Run Start(ScriptedDraws draws, int freeMode = 0)
         {
             TaxiFixture.ResetClassWideState();
-            Rng.Use(draws);
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
+            Rng.Use(draws);
             PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
             PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
-            run.Host.Load(SceneNames.GameplayDuplicate);
+            run.Host.Load(GameScenes.GameplayDuplicate);
             run.Host.Step();
             run.Handler = EngineObject.FindObjectOfType<TaskHandler>()!;
             run.Taxi = GameObject.Find("PlayerTaxi")!;
@@ -114,8 +114,8 @@ public class TaxiSceneTests
         Assert.Equal(price, MoneyHandler.coinsSub);
 
         run.Host.Press(KeyCode.Return);
-        Assert.Equal(DOLVApplication.LoadingSceneName, run.Host.Scene());
-        Assert.True(run.Host.RunUntil(() => run.Host.Scene() == SceneNames.GameplayDuplicate, 60 * 5));
+        Assert.Equal(GameScenes.LoadingAnimated, run.Host.Scene());
+        Assert.True(run.Host.RunUntil(() => run.Host.Scene() == GameScenes.GameplayDuplicate, 60 * 5));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
     }
 
@@ -131,9 +131,9 @@ public class TaxiSceneTests
         host.Press(KeyCode.Escape);
         host.RunFor(0.3);
         host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Main menu"));
-        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        Assert.Equal(GameScenes.LoadingAnimated, host.Scene());
         Assert.Equal(1f, Time.timeScale);
-        Assert.True(host.RunUntil(() => host.Scene() == SceneNames.MainMenu, 60 * 3));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 60 * 3));
     }
 
     [Fact]

@@ -76,8 +76,8 @@ public class CarSoundTests
     }
 
     [Theory]
-    [InlineData(TestDriveScene.Name, "Taxi")]
-    [InlineData(SceneNames.GameplayDuplicate, "PlayerTaxi")]
+    [InlineData(GameScenes.TestDrive, "Taxi")]
+    [InlineData(GameScenes.GameplayDuplicate, "PlayerTaxi")]
     public void The_main_camera_listens_and_H_sounds_the_driven_cars_horn_once_per_press(string scene, string player)
     {
         TaxiFixture.ResetClassWideState();

@@ -9,7 +9,7 @@ public class TestDriveSceneTests
     [Fact]
     public void The_keyboard_drives_the_chosen_vehicle_and_Tab_hands_it_to_the_next()
     {
-        var host = new HeadlessHost(GameScenes.CreateRegistry()).Load(TestDriveScene.Name);
+        var host = new HeadlessHost(GameScenes.CreateRegistry()).Load(GameScenes.TestDrive);
         host.Step(5);
         var switcher = EngineObject.FindObjectOfType<DriveSwitcher>()!;
         var camera = EngineObject.FindObjectOfType<ChaseCamera>()!;

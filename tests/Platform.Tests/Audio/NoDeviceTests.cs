@@ -15,6 +15,7 @@ public sealed class NoDeviceTests
             source.loop = true;
         });
         var engine = new Engine(scenes);
+        engine.MakeCurrent();
         var module = AudioModule.CreateForWindow();
         engine.AddModule(module);
         engine.LoadSceneNow("Test");

@@ -81,7 +81,7 @@ public class CameraTests
         var alsoMain = MakeCamera("also main");
 
         var order = new List<Camera>();
-        RenderModule.DrawOrder(RenderWorld.Current.cameras, order);
+        RenderModule.DrawOrder(Engine.Current.Module<RenderWorld>().cameras, order);
 
         Assert.Equal(["map", "back", "main", "also main", "front"], order.Select(c => c.gameObject.name));
     }

@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Game.Scenes.Common;
 using Game.Vehicle;
 using Platform;
@@ -7,7 +8,6 @@ namespace Game.Scenes.Preview;
 /// <summary>The town in the afternoon with the taxi at the stand, the passengers and every station, to judge the look.</summary>
 public static class CityPreviewScene
 {
-    public const string Name = "CityPreview";
     public const int Seed = 7;
 
     /// <summary>Every passenger's picture in a strip along the bottom of the screen.</summary>

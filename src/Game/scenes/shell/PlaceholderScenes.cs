@@ -9,25 +9,12 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class PlaceholderScenes
 {
-    private enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
+    public enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
 
-    public static IEnumerable<(string Name, Action Build)> All =>
-    [
-        ("LevelSelection", () => Build("DELIVERY LEVELS", "The motorbike gift-delivery level grid will come here.", Back.SelectionScreen)),
-        ("StartScene", () => Build("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
-        ("StartMenu", () => Build("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
-        ("levels", () => Build("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
-        ("GamePlay", () => Build("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
-        ("Gameplay", () => Build("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
-        ("GamePlay Duplicate", () => Build("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
-        ("Store", () => Build("STORE", "The coin and diamond store will come here.", Back.Store)),
-        ("ProductPurchase", () => Build("PRODUCTS", "The product catalogue will come here.", Back.Products)),
-        ("AdsTestScene", () => Build("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
-        ("loading", () => Build("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
-        ("startMenu", () => Build("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
-    ];
+    /// <summary>The builder of a placeholder card with its title, its message and its way back.</summary>
+    public static Action Card(string title, string message, Back back, bool showLevel = false) => () => Build(title, message, back, showLevel);
 
-    private static void Build(string title, string message, Back back, bool showLevel = false)
+    private static void Build(string title, string message, Back back, bool showLevel)
     {
         MenuBackdrop.Build(cameraYaw: 140f);
         var canvas = MenuStyle.Canvas("PlaceholderCanvas").transform;
@@ -68,17 +55,17 @@ public static class PlaceholderScenes
         switch (back)
         {
             case Back.MainMenuDirect:
-                keys.AddComponent<BackHandler>().BackSceneName = "MainMenu";
+                keys.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
                 var links = keys.AddComponent<SocailManager>();
-                button.onClick.AddListener(() => links.gotoLevel("MainMenu"));
+                button.onClick.AddListener(() => links.gotoLevel(GameScenes.MainMenu));
                 break;
             case Back.SelectionScreen:
                 keys.AddComponent<SelectionScreenBackHandler>();
-                button.onClick.AddListener(() => DOLVApplication.LoadLevel("MainMenu"));
+                button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
                 break;
             case Back.Gameplay:
                 GameplayBackKey.Add();
-                button.onClick.AddListener(() => DOLVApplication.LoadLevel("MainMenu"));
+                button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
                 break;
             case Back.Store:
                 button.onClick.AddListener(keys.AddComponent<StoreSceneHandler>().StoreBackPressed);

@@ -46,6 +46,7 @@ internal static class SettingsPanel
         var sound = MenuStyle.Button(card, "Sound", "   SOUND ON / OFF", left, new Vector2(0f, -386f), new Vector2(300f, 52f), settings.SoundSettings);
         MenuMusicToggle(card, new Vector2(0.75f, 1f));
         sound.rectTransform.pivot = Column;
+        if (SystemInfo.graphicsDeviceIsSoftware) SoftwareNote(card, left);
         var icon = UiFactory.CreateImage(sound.transform, "SoundIcon", Color.white, MenuIcons.SoundOn);
         icon.raycastTarget = false;
         MenuStyle.At(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(34f, 34f));
@@ -69,6 +70,11 @@ internal static class SettingsPanel
             TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
         return screen.gameObject;
     }
+
+    /// <summary>Why a first start looks plainer on a machine without a graphics card.</summary>
+    private static void SoftwareNote(RectTransform card, Vector2 column) =>
+        MenuStyle.Label(card, "SoftwareGraphics", "Software graphics: anti-aliasing off by default", UiTheme.smallSize, column,
+            new Vector2(0f, -452f), new Vector2(420f, 30f), TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
 
     /// <summary>A switch for the menu music, its ON / OFF word mirrored from the toggle.</summary>
     private static void MenuMusicToggle(RectTransform card, Vector2 column)

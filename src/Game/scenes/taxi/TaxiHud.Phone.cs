@@ -34,7 +34,7 @@ internal sealed partial class TaxiHud
         var frame = UiFactory.CreateImage(card.transform, "PassengerPicture", UiTheme.accent);
         frame.cornerRadius = 10f;
         UiFactory.Place(frame.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(92, 0), new Vector2(84, 84));
-        var picture = UiFactory.CreateImage(frame.transform, "Picture", Color.white, PortraitSprites[0]);
+        var picture = UiFactory.CreateImage(frame.transform, "Picture", Color.white, _portraitSprites[0]);
         picture.cornerRadius = 8f;
         picture.rectTransform.Stretch();
         picture.rectTransform.offsetMin = new Vector2(3, 3);
@@ -48,7 +48,7 @@ internal sealed partial class TaxiHud
         phone.PickText = line.gameObject;
         phone.BlackOut = shade.gameObject;
         phone.blackOut = shadeAnimator;
-        Call = new PhoneCall.Parts(phone, picture, line, PortraitSprites);
+        _call = new PhoneCall.Parts(phone, picture, line, _portraitSprites);
         foreach (var part in new[] { card.gameObject, frame.gameObject, line.gameObject, shade.gameObject }) part.SetActive(false);
     }
 }
