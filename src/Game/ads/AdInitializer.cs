@@ -27,6 +27,8 @@ public sealed class AdInitializer : MonoBehaviour
     public static void ShowSelectionScreenEntredAd() => Called(nameof(ShowSelectionScreenEntredAd));
     public static void ShowGamePlayStartAdd() => Called(nameof(ShowGamePlayStartAdd));
     public static void ShowGameCompleteScreenAdd() => Called(nameof(ShowGameCompleteScreenAdd));
+    public static void ShowGamePausedAdd() => Called(nameof(ShowGamePausedAdd));
+    public static void ShowGameFaillScreenAdd() => Called(nameof(ShowGameFaillScreenAdd));
     public static void ShowBackToMainMenuScreenAdd() => Called(nameof(ShowBackToMainMenuScreenAdd));
     public static void ShowMainMenuExitDialogueAdd() => Called(nameof(ShowMainMenuExitDialogueAdd));
     public static void ShowGameplayExitDialogueAdd() => Called(nameof(ShowGameplayExitDialogueAdd));
@@ -35,6 +37,8 @@ public sealed class AdInitializer : MonoBehaviour
     public void ShowSelectionScreenEntredAdNonStatic() => ShowSelectionScreenEntredAd();
     public void ShowGamePlayStartAddNonStatic() => ShowGamePlayStartAdd();
     public void ShowGameCompleteScreenAddNonStatic() => ShowGameCompleteScreenAdd();
+    public void ShowGamePausedAddNonStatic() => ShowGamePausedAdd();
+    public void ShowGameFaillScreenAddNonStatic() => ShowGameFaillScreenAdd();
     public void ShowBackToMainMenuScreenAddNonStatic() => ShowBackToMainMenuScreenAdd();
     public void ShowMainMenuExitDialogueAddNonStatic() => ShowMainMenuExitDialogueAdd();
     public void ShowGameplayExitDialogueAddNonStatic() => ShowGameplayExitDialogueAdd();

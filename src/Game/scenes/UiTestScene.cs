@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Platform;
 
 namespace Game.Scenes;
@@ -35,26 +36,6 @@ public static class UiTestScene
         BuildFuelBar(root);
         BuildLevelList(root);
         new GameObject("Developer").AddComponent<DeveloperPanel>().money = money;
-    }
-
-    /// <summary>Developer buttons drawn over everything, as test scenes have them.</summary>
-    private sealed class DeveloperPanel : MonoBehaviour, IOnGui
-    {
-        public Text? money;
-        private int _coins = 12450;
-        private string _log = "Ready.";
-
-        public void OnGUI()
-        {
-            GUI.Box(new Rect(Screen.width - 250, Screen.height - 170, 230, 150), "Developer");
-            if (GUI.Button(new Rect(Screen.width - 240, Screen.height - 140, 210, 34), "Add 500 coins"))
-            {
-                _coins += 500;
-                if (money != null) money.text = _coins.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
-                _log = $"Coins: {_coins}";
-            }
-            GUI.TextArea(new Rect(Screen.width - 240, Screen.height - 98, 210, 68), _log);
-        }
     }
 
     private static void BuildLevelList(Transform root)

@@ -65,7 +65,5 @@ internal static class ShellFixture
         // Unlike a fresh run, the daily reward check counts as done, so its dialogue does not cover the menu under test;
         // the daily reward tests clear it.
         AdInitializer.DailyRewardCheck = true;
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
     }
 }

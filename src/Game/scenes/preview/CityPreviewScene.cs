@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Game.Scenes.Common;
 using Game.Vehicle;
 using Platform;

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Shell;
 using Platform;
 
 namespace Game.Scenes.Shell;

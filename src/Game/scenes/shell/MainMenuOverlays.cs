@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Decor;
 using Game.Shell;
 using Platform;
 
@@ -228,10 +229,28 @@ internal sealed class MainMenuOverlays
         var spinner = UiFactory.CreateObject("LoadingSpin", Root);
         MenuStyle.At(spinner, new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(120f, 120f));
         spinner.gameObject.AddComponent<LoadingSpin>().rotationDirection = new Vector3(0f, 0f, -320f);
-        SpinnerDots.Build(spinner, spinner, 10, 46f, UiTheme.accent);
+        SpinnerRing(spinner, spinner, 10, 46f, UiTheme.accent);
         MenuStyle.Label(spinner, "Label", "STARTING YOUR SHIFT...", UiTheme.bodySize, new Vector2(0.5f, 0f), new Vector2(0f, -56f), new Vector2(500f, 40f), bold: true);
         spinner.gameObject.SetActive(false);
         _panels.Add((spinner.gameObject, null));
         return spinner.gameObject;
+    }
+
+    /// <summary>A ring of <paramref name="count"/> dots under <paramref name="parent"/>, lit by the turn of <paramref name="spinner"/>.</summary>
+    private static void SpinnerRing(RectTransform parent, Transform spinner, int count, float radius, Color color)
+    {
+        var dots = new Image?[count];
+        for (int i = 0; i < count; i++)
+        {
+            float a = MathF.PI / 2f - i * 2f * MathF.PI / count;
+            var dot = UiFactory.CreateImage(parent, "Dot " + i, color);
+            dot.cornerRadius = 7f;
+            dot.raycastTarget = false;
+            MenuStyle.At(dot.rectTransform, new Vector2(0.5f), new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, new Vector2(14f));
+            dots[i] = dot;
+        }
+        var spinnerDots = parent.gameObject.AddComponent<SpinnerDots>();
+        spinnerDots.Spinner = spinner;
+        spinnerDots.Dots = dots;
     }
 }

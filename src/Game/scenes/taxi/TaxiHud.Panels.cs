@@ -1,5 +1,6 @@
 using Game.Scenes.Common;
 using Game.Scenes.Shell;
+using Game.Shell;
 using Game.Taxi;
 using Platform;
 

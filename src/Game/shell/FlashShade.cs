@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>A brief dark flash when a panel changes: shows at <see cref="StartAlpha"/>, fades on real time, then hides.</summary>
 public sealed class FlashShade : MonoBehaviour

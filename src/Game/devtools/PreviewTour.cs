@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Scenes.Preview;
+namespace Game.DevTools;
 
 /// <summary>
 /// Moves its camera through fixed viewpoints, one every <see cref="framesPerView"/> frames, so a run of N frames

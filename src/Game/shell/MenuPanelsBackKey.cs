@@ -1,7 +1,6 @@
-using Game.Shell;
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>
 /// Escape on the main menu first closes the panel that is open, as its back button would; only with no panel

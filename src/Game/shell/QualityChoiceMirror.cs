@@ -1,7 +1,7 @@
 using Game.Progress;
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>
 /// Keeps the settings panel's two quality drop-downs showing the quality the game runs at, whichever of them

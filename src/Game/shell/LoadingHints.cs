@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>Shows one hint after another on a loading screen, so the player learns the keys while waiting.</summary>
 public sealed class LoadingHints : MonoBehaviour

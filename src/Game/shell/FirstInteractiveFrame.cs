@@ -2,7 +2,7 @@ using System.Collections;
 using System.Diagnostics;
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>Logs, once per run, how long after the process started the first menu frame was drawn and took input.</summary>
 public sealed class FirstInteractiveFrame : MonoBehaviour

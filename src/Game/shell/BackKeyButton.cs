@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>Escape presses this button, for screens whose back key does what their back button does.</summary>
 public sealed class BackKeyButton : MonoBehaviour

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>Selects its widget whenever it is shown, so Enter confirms it without reaching for the mouse.</summary>
 public sealed class DefaultSelection : MonoBehaviour

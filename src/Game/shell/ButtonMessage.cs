@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Scenes.Shell;
+namespace Game.Shell;
 
 /// <summary>
 /// A button binding that survives copying: a click sends <see cref="Method"/> by name to <see cref="Target"/>.
