@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Vehicle;
 using Platform;
 
@@ -40,6 +41,8 @@ public static class TestDriveScene
                 CityBlock(new Vector3((bx + 0.5f) * Pitch, 0f, (bz + 0.5f) * Pitch), pavement, pastels, windows, trim, trunk, leaves, rng);
 
         Ramp(new Vector3(Pitch + 3.5f, 0f, 25f), 12f, 14f, trim);
+        // All made so far is the track itself; the vehicles come next.
+        foreach (var scenery in sun.gameObject.Scene!.GetRootGameObjects()) Scenery.MarkStatic(scenery.transform);
 
         var palette = new VehiclePalette();
         var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));

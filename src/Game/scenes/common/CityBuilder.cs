@@ -53,8 +53,10 @@ public static class CityBuilder
 
         var stationRoot = StreetProps.Place("Stations", t, Vector3.Zero, 0f).transform;
         foreach (var site in stations) StationModels.Pad(stationRoot, site.Lot);
-        var built = buildStations ? stations.Select(site => StationModels.Build(site, stationRoot)).ToList() : [];
         CitySky.Clouds(t, layout, random);
+        // The stations' beams and markers come and go with the tasks: everything else stands still.
+        Scenery.MarkStatic(t);
+        var built = buildStations ? stations.Select(site => StationModels.Build(site, stationRoot)).ToList() : [];
         return new CityModel(root, layout, built, cars);
     }
 
