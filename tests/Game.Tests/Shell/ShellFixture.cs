@@ -62,5 +62,8 @@ internal static class ShellFixture
         SoundController.instance = null;
         PersistentSingleton.Forget();
         AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
+        // Unlike a fresh run, the daily reward check counts as done, so its dialogue does not cover the menu under test;
+        // the daily reward tests clear it.
+        AdInitializer.DailyRewardCheck = true;
     }
 }

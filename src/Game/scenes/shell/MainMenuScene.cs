@@ -52,6 +52,7 @@ public static class MainMenuScene
         panelsBack.BackKey = backKey;
         panelsBack.Add(settings, settingsDone);
         overlays.AddTo(panelsBack);
+        DailyRewardMenu.Build(canvas, panelsBack);
         systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
         systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
         systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();

@@ -14,6 +14,9 @@ public sealed class RenderModule : IEngineModule
     private readonly List<(string Path, int SuperSize)> _screenshots = new();
     private GpuPrograms? _programs;
     private CameraPass? _pass;
+    private readonly Dictionary<Camera, StaticLayer> _layers = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Camera> _gone = new();
+    private int _frame;
 
     internal TextureCache Textures { get; } = new();
 
@@ -47,21 +50,24 @@ public sealed class RenderModule : IEngineModule
         Raylib.BeginDrawing();
         DrawOrder(world.cameras, _order);
         bool screenDrawn = false;
+        _frame++;
         foreach (var camera in _order)
         {
+            var layer = LayerOf(camera, world);
             if (camera.targetTexture is { } rt)
             {
                 Raylib.BeginTextureMode(Textures.TargetOf(rt));
-                _pass.Draw(camera, world, rt.width, rt.height);
+                _pass.Draw(camera, world, rt.width, rt.height, layer);
                 Raylib.EndTextureMode();
             }
             else
             {
                 if (!screenDrawn && camera.rect != new Rect(0, 0, 1, 1)) Raylib.ClearBackground(Raylib_cs.Color.Black);
-                _pass.Draw(camera, world, width, height);
+                _pass.Draw(camera, world, width, height, layer);
                 screenDrawn = true;
             }
         }
+        if (_frame % 60 == 0) FreeIdleLayers();
         if (!screenDrawn) Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
         SavePendingScreenshots();
@@ -76,9 +82,33 @@ public sealed class RenderModule : IEngineModule
         _programs?.Unload();
         _programs = null;
         _pass = null;
+        foreach (var layer in _layers.Values) layer.Release();
+        _layers.Clear();
         Textures.Release();
         _screenshots.Clear();
         MeshLibrary.Release();
+    }
+
+    /// <summary>The camera's cached static layer, brought up to date before its pass; null for a camera without one.</summary>
+    private StaticLayer? LayerOf(Camera camera, RenderWorld world)
+    {
+        if (!camera.cacheStatic || !StaticLayer.Suits(camera)) return null;
+        if (!_layers.TryGetValue(camera, out var layer)) _layers[camera] = layer = new StaticLayer();
+        layer.Refresh(_pass!, world, camera, _frame);
+        return layer;
+    }
+
+    /// <summary>A layer whose camera has not drawn for a second goes (its camera left with its scene, or was switched off).</summary>
+    private void FreeIdleLayers()
+    {
+        foreach (var (camera, layer) in _layers)
+            if (_frame - layer.LastFrame > 60) _gone.Add(camera);
+        foreach (var camera in _gone)
+        {
+            _layers[camera].Release();
+            _layers.Remove(camera);
+        }
+        _gone.Clear();
     }
 
     /// <summary>Texture cameras first, then the screen's; lower depth first; ties keep enabling order.</summary>
