@@ -41,6 +41,8 @@ public static class TestDriveScene
                 CityBlock(new Vector3((bx + 0.5f) * Pitch, 0f, (bz + 0.5f) * Pitch), pavement, pastels, windows, trim, trunk, leaves, rng);
 
         Ramp(new Vector3(Pitch + 3.5f, 0f, 25f), 12f, 14f, trim);
+        // All made so far is the track itself; the vehicles come next.
+        foreach (var scenery in sun.gameObject.Scene!.GetRootGameObjects()) Scenery.MarkStatic(scenery.transform);
 
         var palette = new VehiclePalette();
         var taxi = Vehicles.Taxi(palette, new Vector3(3.5f, 0f, 8f));
@@ -73,16 +75,9 @@ public static class TestDriveScene
     private static MinimapCamera Hud(DriveSwitcher switcher)
     {
         var canvas = Style.Canvas("HUD", 1, keepWholeLayout: false).transform;
-        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", Style.Theme.Accent);
-        frame.cornerRadius = Style.Theme.ButtonRadius;
-        var rt = frame.rectTransform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(1f, 1f);
-        rt.anchoredPosition = new Vector2(-20f, -20f);
-        rt.sizeDelta = new Vector2(212f, 212f);
         var texture = new RenderTexture(256, 256);
-        var map = UiFactory.CreateRawImage(rt, "Minimap", texture);
-        map.rectTransform.sizeDelta = new Vector2(200f, 200f);
-        PlayerMarker(map.rectTransform, switcher);
+        var map = WayfindingHud.BuildMinimap(canvas, new Vector2(-20f, -20f));
+        map.Picture.texture = texture;
 
         var keys = UiFactory.CreatePanel(canvas, "Keys");
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
@@ -96,20 +91,8 @@ public static class TestDriveScene
         var minimap = camera.AddComponent<MinimapCamera>();
         minimap.height = 120f;
         minimap.orthographicSize = 90f;
+        map.Overlay.map = minimap;
         return minimap;
-    }
-
-    private static void PlayerMarker(RectTransform map, DriveSwitcher switcher)
-    {
-        var dot = UiFactory.CreateImage(map, "PlayerDot", Color.white, UiSprites.Circle);
-        dot.rectTransform.sizeDelta = new Vector2(14f, 14f);
-        var core = UiFactory.CreateImage(dot.rectTransform, "Core", new Color(0.9f, 0.2f, 0.15f), UiSprites.Circle);
-        core.rectTransform.sizeDelta = new Vector2(9f, 9f);
-        var ahead = UiFactory.CreateImage(map, "Heading", Color.white, UiSprites.Circle);
-        ahead.rectTransform.sizeDelta = new Vector2(7f, 7f);
-        var marker = map.gameObject.AddComponent<MinimapHeading>();
-        marker.switcher = switcher;
-        marker.heading = ahead.rectTransform;
     }
 
     private static void Ground(Material grass)

@@ -32,6 +32,7 @@ public sealed class MinimapCamera : MonoBehaviour
         height = _storedHeight = PlayerPrefs.GetFloat(HeightKey, height);
         _camera = GetComponent<Camera>() ?? gameObject.AddComponent<Camera>();
         _camera.orthographic = true;
+        _camera.cacheStatic = true;
         _camera.orthographicSize = orthographicSize;
         _camera.clearFlags = CameraClearFlags.SolidColor;
         _camera.backgroundColor = backgroundColor;

@@ -62,7 +62,8 @@ internal static class ShellFixture
         SoundController.instance = null;
         PersistentSingleton.Forget();
         AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
+        // Unlike a fresh run, the daily reward check counts as done, so its dialogue does not cover the menu under test;
+        // the daily reward tests clear it.
+        AdInitializer.DailyRewardCheck = true;
     }
 }

@@ -13,10 +13,10 @@ internal static class TaxiFixture
     public static HeadlessHost Host(Action build, Action? prefs = null)
     {
         ResetClassWideState();
-        Rng.Seed(5);
         var scenes = new SceneRegistry();
         scenes.Register("Test", build);
         var host = new HeadlessHost(scenes, Frame);
+        Rng.Seed(5);
         prefs?.Invoke();
         return host.Load("Test");
     }

@@ -28,8 +28,8 @@ public class TaxiSceneTests
         public static Run Start(ScriptedDraws draws, int freeMode = 0)
         {
             TaxiFixture.ResetClassWideState();
-            Rng.Use(draws);
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
+            Rng.Use(draws);
             PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
             PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
             run.Host.Load(GameScenes.GameplayDuplicate);

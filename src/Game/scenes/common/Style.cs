@@ -30,7 +30,19 @@ internal static class Style
         return canvas;
     }
 
-    public static void KeepWholeLayout(CanvasScaler scaler) => scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
+    /// <summary>The root of a template instantiated later (dialogues): a menu canvas in the game's theme, not yet in any scene.</summary>
+    public static GameObject TemplateCanvas(string name, int sortingOrder)
+    {
+        var root = GameObject.CreateTemplate(name);
+        root.AddComponent<RectTransform>();
+        KeepWholeLayout(root.AddComponent<CanvasScaler>());
+        var canvas = root.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        canvas.theme = Theme;
+        return root;
+    }
+
+    private static void KeepWholeLayout(CanvasScaler scaler) => scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
 
     public static RectTransform Group(Transform parent, string name, bool active = true)
     {

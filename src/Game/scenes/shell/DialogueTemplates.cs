@@ -59,12 +59,7 @@ public static class DialogueTemplates
 
     private static (GameObject Root, RectTransform Card) Dialogue<THandler>(string name, Vector2 size) where THandler : MonoBehaviour, new()
     {
-        var root = GameObject.CreateTemplate(name);
-        root.AddComponent<RectTransform>();
-        Style.KeepWholeLayout(root.AddComponent<CanvasScaler>());
-        var canvas = root.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
-        canvas.theme = Style.Theme;
+        var root = Style.TemplateCanvas(name, SortingOrder);
         root.AddComponent<THandler>();
         Style.Dim(root.transform);
         var card = Style.Card(root.transform, "Card", size);

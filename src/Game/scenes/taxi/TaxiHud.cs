@@ -1,6 +1,7 @@
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Taxi;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -18,6 +19,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private readonly List<Sprite> _portraitSprites = new();
     private PhoneCall.Parts _call = null!;
     private Button _pause = null!;
+    private MinimapOverlay _mapOverlay = null!;
 
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
 
@@ -49,7 +51,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         black.gameObject.SetActive(false);
         hud.WriteTexts(freeMode);
         return new HudWidgets(hud._parkingRing, black.gameObject, hud._levelComplete, hud._pickLine, hud._portraits, hud._call, hud._pause,
-            cng, wash, maintenance, practice);
+            cng, wash, maintenance, practice, root.gameObject.GetComponent<Canvas>()!, hud._mapOverlay);
     }
 
     /// <summary>Free mode has no chain to follow, so no task presentation.</summary>
@@ -116,13 +118,9 @@ internal sealed partial class TaxiHud(TaskHandler handler)
 
     private void BuildMinimapFrame(Transform root, Texture minimap)
     {
-        var frame = UiFactory.CreateImage(root, "MinimapFrame", Style.Theme.Accent);
-        frame.cornerRadius = 12f;
-        UiFactory.Place(frame.rectTransform, TopRight, TopRight, new Vector2(-20, -20), new Vector2(212, 212));
-        var map = UiFactory.CreateRawImage(frame.transform, "Minimap", minimap);
-        map.rectTransform.Stretch();
-        map.rectTransform.offsetMin = new Vector2(6, 6);
-        map.rectTransform.offsetMax = new Vector2(-6, -6);
+        var map = WayfindingHud.BuildMinimap(root, new Vector2(-20, -20));
+        map.Picture.texture = minimap;
+        _mapOverlay = map.Overlay;
 
         // Under the map, as the back key's twin for mouse players.
         _pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
