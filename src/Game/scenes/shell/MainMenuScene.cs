@@ -27,6 +27,7 @@ public static class MainMenuScene
         overlays.Finish(menu, panel);
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
+        BuildLinkNotice();
         var wallet = BuildWallet(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
         links.SetActive(false);
@@ -130,6 +131,18 @@ public static class MainMenuScene
         var social = ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
             [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)]);
         return (bar, social);
+    }
+
+    /// <summary>The line a link button shows when it has nothing to open yet: above the panels, hidden until then.</summary>
+    private static void BuildLinkNotice()
+    {
+        var canvas = MenuStyle.Canvas("NoticeCanvas", 20).transform;
+        var box = UiFactory.CreatePanel(canvas, "LinkNoticeBox");
+        box.cornerRadius = 14f;
+        MenuStyle.At(box.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(760f, 56f), new Vector2(0.5f, 0f));
+        var text = MenuStyle.Label(box.transform, "LinkNotice", "", UiTheme.smallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(740f, 48f));
+        box.gameObject.SetActive(false);
+        canvas.gameObject.AddComponent<LinkNotice>().Message = text;
     }
 
     /// <summary>A row of small buttons on a dark strip, right-aligned at the bottom of the screen.</summary>

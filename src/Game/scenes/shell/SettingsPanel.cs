@@ -6,8 +6,6 @@ namespace Game.Scenes.Shell;
 /// <summary>The settings panel: sound on the left (master, music, effects, on/off), display on the right (quality, detail).</summary>
 internal static class SettingsPanel
 {
-    public static readonly string[] QualityChoices = ["Low", "Medium", "High", "Ultra"];
-
     // Each column's elements hang from their top centre at the column's middle.
     private static readonly Vector2 Column = new(0.5f, 1f);
 
@@ -54,19 +52,14 @@ internal static class SettingsPanel
 
         var right = new Vector2(0.75f, 1f);
         Heading(card, "DISPLAY", right);
+        // One quality control, the framework's: it names every level and stores the choice. The panel's own
+        // four-entry choice is left out, since it does not store and two "Quality" lists would disagree.
         Caption(card, "Quality", right, -150f);
-        settings.qualitySettings = UiFactory.CreateDropdown(card, "Quality", QualityChoices);
-        MenuStyle.At(settings.qualitySettings.rectTransform, right, new Vector2(0f, -186f), new Vector2(300f, 48f), Column);
-        settings.qualitySettings.onValueChanged.AddListener(_ => settings.QualitySettings_OnValueChanged());
-        Caption(card, "Detail level", right, -240f);
-        var detail = UiFactory.CreateDropdown(card, "Detail", QualitySettings.names);
-        MenuStyle.At(detail.rectTransform, right, new Vector2(0f, -276f), new Vector2(300f, 48f), Column);
-        var framework = detail.gameObject.AddComponent<QualitySettingsDropDown>();
-        detail.onValueChanged.AddListener(_ => framework.SetValue());
-        var mirror = cardImage.gameObject.AddComponent<QualityChoiceMirror>();
-        mirror.Choice = settings.qualitySettings;
-        mirror.Detail = detail;
-        MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -326f), new Vector2(300f, 30f),
+        var quality = UiFactory.CreateDropdown(card, "Quality", QualitySettings.names);
+        MenuStyle.At(quality.rectTransform, right, new Vector2(0f, -186f), new Vector2(300f, 48f), Column);
+        var framework = quality.gameObject.AddComponent<QualitySettingsDropDown>();
+        quality.onValueChanged.AddListener(_ => framework.SetValue());
+        MenuStyle.Label(card, "FullScreen", "Press F5 for full screen", UiTheme.smallSize, right, new Vector2(0f, -250f), new Vector2(300f, 30f),
             TextAnchor.MiddleLeft, color: MenuStyle.Muted).rectTransform.pivot = Column;
         return screen.gameObject;
     }
