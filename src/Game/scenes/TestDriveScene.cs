@@ -1,5 +1,6 @@
 using Game.Scenes.Common;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes;
