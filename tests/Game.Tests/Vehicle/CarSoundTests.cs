@@ -1,5 +1,6 @@
 using Game.Progress;
 using Game.Scenes;
+using Game.Sounds;
 using Game.Tests.Taxi;
 using Game.Vehicle;
 
