@@ -78,7 +78,7 @@ public class ChaseCameraTests
     [Fact]
     public void Over_a_drive_through_the_city_the_camera_stays_out_of_everything_solid_and_keeps_the_taxi_in_the_picture()
     {
-        TaxiFixture.ResetClassWideState();
+        ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
         host.Load(GameScenes.GameplayDuplicate);
