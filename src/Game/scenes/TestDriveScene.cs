@@ -1,5 +1,6 @@
 using Game.Scenes.Common;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes;
@@ -58,23 +59,19 @@ public static class TestDriveScene
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
 
-        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        cameraObject.AddComponent<Camera>().farClipPlane = 600f;
-        cameraObject.AddComponent<ChaseCamera>();
-        cameraObject.AddComponent<AudioListener>();
-        var views = cameraObject.AddComponent<CameraSwitcher>();
+        var views = DrivingCamera.Build(null);
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
         switcher.cameraSwitcher = views;
-        switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
+        switcher.bikeControls = JoystickPanelLayout.Build(Style.Canvas("DrivingControls", keepWholeLayout: false).transform).gameObject;
         switcher.minimap = Hud(switcher);
     }
 
     /// <summary>The minimap top right and the keys along the top.</summary>
     private static MinimapCamera Hud(DriveSwitcher switcher)
     {
-        var canvas = UiFactory.CreateCanvas("HUD", sortingOrder: 1).transform;
+        var canvas = Style.Canvas("HUD", 1, keepWholeLayout: false).transform;
         var texture = new RenderTexture(256, 256);
         var map = WayfindingHud.BuildMinimap(canvas, new Vector2(-20f, -20f));
         map.Picture.texture = texture;
@@ -83,7 +80,7 @@ public static class TestDriveScene
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
         keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
         keys.rectTransform.sizeDelta = new Vector2(840f, 48f);
-        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", UiTheme.smallSize)
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
         var camera = new GameObject("MinimapCamera");

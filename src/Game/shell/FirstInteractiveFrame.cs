@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 using Platform;
 
 namespace Game.Shell;

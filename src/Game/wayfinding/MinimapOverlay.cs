@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Wayfinding;
@@ -16,9 +17,9 @@ public sealed class MinimapOverlay : MonoBehaviour
     /// <summary>Shows the distance to the target; <see cref="distancePanel"/> holding it hides while there is none.</summary>
     public Text? distanceLabel;
     public GameObject? distancePanel;
-    public Color routeColour = UiTheme.accent;
+    public Color routeColour = Style.Theme.Accent;
     public Color targetColour = new(0.2f, 0.85f, 1f);
-    public Color arrowColour = UiTheme.accent;
+    public Color arrowColour = Style.Theme.Accent;
     public float routeWidth = 5f;
     public float arrowSize = 11f;
 

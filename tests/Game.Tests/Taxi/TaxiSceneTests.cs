@@ -27,7 +27,7 @@ public partial class TaxiSceneTests
 
         public static Run Start(ScriptedDraws draws, int freeMode = 0, int selectedTask = 0, int lockFrom = 0)
         {
-            TaxiFixture.ResetClassWideState();
+            ClassWideState.Reset();
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
             Rng.Use(draws);
             PlayerPrefs.SetInt(PrefKeys.SelectedTask, selectedTask);

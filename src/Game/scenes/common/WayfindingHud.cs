@@ -13,7 +13,7 @@ public static class WayfindingHud
     /// <summary>The framed map top right, with a north mark, the overlay on the picture and the distance along its foot.</summary>
     public static Minimap BuildMinimap(Transform canvas, Vector2 offset, float size = 212f)
     {
-        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", UiTheme.accent);
+        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", Style.Theme.Accent);
         frame.cornerRadius = 12f;
         UiFactory.Place(frame.rectTransform, TopRight, TopRight, offset, new Vector2(size, size));
         var picture = UiFactory.CreateRawImage(frame.transform, "Minimap", null);
@@ -30,11 +30,11 @@ public static class WayfindingHud
         var north = UiFactory.CreateImage(frame.transform, "North", new Color(0.08f, 0.08f, 0.1f, 0.9f));
         north.cornerRadius = 13f;
         UiFactory.Place(north.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(26, 26));
-        UiFactory.CreateText(north.transform, "Label", "N", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
+        UiFactory.CreateText(north.transform, "Label", "N", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
 
         var strip = UiFactory.CreatePanel(picture.transform, "Distance");
         UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(96, 28));
-        var label = UiFactory.CreateText(strip.transform, "Label", "", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var label = UiFactory.CreateText(strip.transform, "Label", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
         overlay.distanceLabel = label;
         overlay.distancePanel = strip.gameObject;
@@ -54,7 +54,7 @@ public static class WayfindingHud
         var arrow = pointer.gameObject.AddComponent<UiShapes>();
         var tag = UiFactory.CreatePanel(pointer, "Tag");
         UiFactory.Place(tag.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(100, 28));
-        var label = UiFactory.CreateText(tag.transform, "Distance", "", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var label = UiFactory.CreateText(tag.transform, "Distance", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
         var component = holder.gameObject.AddComponent<TargetPointer>();
         component.way = way;

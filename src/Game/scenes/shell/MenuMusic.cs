@@ -1,4 +1,5 @@
 using Game.Shell;
+using Game.Sounds;
 using Platform;
 
 namespace Game.Scenes.Shell;

@@ -29,7 +29,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     /// </summary>
     public static HudWidgets Build(ITaxiSceneArt art, TaskHandler handler, Texture minimap, bool freeMode)
     {
-        var hud = new TaxiHud(handler) { _root = UiFactory.CreateCanvas("HUD").transform };
+        var hud = new TaxiHud(handler) { _root = Style.Canvas("HUD", keepWholeLayout: false).transform };
         var root = hud._root;
         hud.BuildWallet(root);
         hud.BuildInstructionLine(root, art);
@@ -44,8 +44,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         var wash = hud.BuildServiceBar("WASHING", 5f);
         var maintenance = hud.BuildServiceBar("MAINTENANCE", 8f);
         var practice = freeMode ? hud.PracticeSlider() : null;
-        hud.BuildCompletion(UiFactory.CreateCanvas("Completion", 5).transform);
-        var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
+        hud.BuildCompletion(Style.Canvas("Completion", 5, keepWholeLayout: false).transform);
+        var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
         black.gameObject.SetActive(false);
@@ -73,10 +73,10 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     {
         var bar = UiFactory.CreatePanel(root, "MoneyBar");
         UiFactory.Place(bar.rectTransform, TopLeft, TopLeft, new Vector2(20, -20), new Vector2(230, 64));
-        var coin = UiFactory.CreateImage(bar.transform, "Coin", UiTheme.accent);
+        var coin = UiFactory.CreateImage(bar.transform, "Coin", Style.Theme.Accent);
         coin.cornerRadius = 18f;
         UiFactory.Place(coin.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
-        var balance = UiFactory.CreateText(bar.transform, "Balance", "0", UiTheme.titleSize - 6, TextAnchor.MiddleLeft, bold: true);
+        var balance = UiFactory.CreateText(bar.transform, "Balance", "0", Style.Theme.TitleSize - 6, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 50));
 
         _wallet = bar.gameObject.AddComponent<MoneyHandler>();
@@ -92,8 +92,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         // Nearly opaque: it rises over the help panel and must not mix with its text.
         popUp.color = new Color(0.06f, 0.07f, 0.09f, 0.94f);
         UiFactory.Place(popUp.rectTransform, TopLeft, TopLeft, new Vector2(60, -130), new Vector2(140, 44));
-        var amount = UiFactory.CreateText(popUp.transform, "Amount", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        amount.color = UiTheme.money;
+        var amount = UiFactory.CreateText(popUp.transform, "Amount", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
+        amount.color = Style.Theme.Money;
         amount.rectTransform.Stretch();
         var popAnim = popUp.gameObject.AddComponent<Animator>();
         popAnim.runtimeAnimatorController = TaxiAnimations.MoneyPopUp();
@@ -107,7 +107,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     {
         var line = UiFactory.CreatePanel(root, "PickLine");
         UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(620, 56));
-        var pickText = UiFactory.CreateText(line.transform, "PickText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
+        var pickText = UiFactory.CreateText(line.transform, "PickText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         pickText.rectTransform.Stretch();
         pickText.rectTransform.offsetMin = new Vector2(76, 0);
         handler.PickText = pickText;
@@ -130,7 +130,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private void BuildParkingRing(Transform root)
     {
         // The stations set the fill of the image on the indicator object itself: the accent disc, with a dark centre on top.
-        var ring = UiFactory.CreateImage(root, "ParkingIndicator", UiTheme.accent);
+        var ring = UiFactory.CreateImage(root, "ParkingIndicator", Style.Theme.Accent);
         ring.type = Image.Type.Filled;
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.cornerRadius = 70f;
@@ -141,7 +141,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(14, 14);
         hole.rectTransform.offsetMax = new Vector2(-14, -14);
-        var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
         _parkingRing = ring.gameObject;
         _parkingRing.SetActive(false);
