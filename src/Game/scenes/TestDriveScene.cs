@@ -59,11 +59,7 @@ public static class TestDriveScene
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
 
-        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        cameraObject.AddComponent<Camera>().farClipPlane = 600f;
-        cameraObject.AddComponent<ChaseCamera>();
-        cameraObject.AddComponent<AudioListener>();
-        var views = cameraObject.AddComponent<CameraSwitcher>();
+        var views = DrivingCamera.Build(null);
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];

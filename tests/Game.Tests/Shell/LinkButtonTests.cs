@@ -14,12 +14,7 @@ public sealed class LinkButtonTests : IDisposable
 
     public LinkButtonTests() => LinkOpener.Launch = start => _opened.Add(start.ArgumentList.Single());
 
-    public void Dispose()
-    {
-        LinkOpener.Launch = _realLaunch;
-        AdInitializer.SelectedBrand = new ApplicationBrand();
-        AdInitializer.PrivacyDialogueURL = "";
-    }
+    public void Dispose() => LinkOpener.Launch = _realLaunch;
 
     [Theory]
     [InlineData("Rate Us", "store page")]
@@ -44,9 +39,9 @@ public sealed class LinkButtonTests : IDisposable
     [Fact]
     public void A_known_link_is_opened_and_nothing_is_said()
     {
+        var host = Menu();
         AdInitializer.SelectedBrand = new ApplicationBrand { FB_URL = "https://facebook.example/maker", MoreAppURL_Android = "https://store.example/maker" };
         AdInitializer.PrivacyDialogueURL = "https://maker.example/privacy";
-        var host = Menu();
         using var log = new LogCapture();
 
         host.Click(Button("f"));

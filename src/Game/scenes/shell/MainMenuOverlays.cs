@@ -71,6 +71,7 @@ internal sealed class MainMenuOverlays
         selection = screen.gameObject.AddComponent<TaskSelection>();
         var s = selection;
         _panels.Add((screen.gameObject, Style.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close)));
+        Style.Button(card, "FreeDrive", "FREE DRIVE", new Vector2(1f, 1f), new Vector2(-28f, -26f), new Vector2(190f, 46f), s.FreeDrive);
 
         var tasks = new GameObject?[TaskCount];
         var stars = new GameObject?[TaskCount];
@@ -84,6 +85,7 @@ internal sealed class MainMenuOverlays
             {
                 SoundController.instance?.ButtonSound();
                 s.SelectLevelNum(index);
+                s.SelectFreeMode(false);
                 s.SelectBus(task.gameObject);
             });
             if (i == 0) task.gameObject.AddComponent<DefaultSelection>();

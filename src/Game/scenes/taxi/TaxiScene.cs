@@ -95,15 +95,7 @@ public static class TaxiScene
 
     private static MinimapCamera Cameras(Transform taxi, RenderTexture minimap)
     {
-        var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = main.AddComponent<Camera>();
-        camera.cullingMask = ~(1 << StationBuilder.MinimapLayer);
-        camera.farClipPlane = 600f;
-        main.AddComponent<AudioListener>();
-        var chase = main.AddComponent<ChaseCamera>();
-        chase.target = taxi;
-        chase.distance = 7.5f;
-        chase.height = 3.2f;
+        DrivingCamera.Build(taxi, ~(1 << StationBuilder.MinimapLayer));
 
         var mapObject = new GameObject("MinimapCamera");
         mapObject.AddComponent<Camera>().targetTexture = minimap;
