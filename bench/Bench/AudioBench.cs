@@ -17,7 +17,7 @@ public static class AudioBench
         Report("audio", $"frame: {Cars} cars with engine sound, driving", ns, "ns/frame");
         Report("audio", "  allocated per frame", bytes, "bytes");
 
-        var module = host.Engine.GetModule<AudioModule>()!;
+        var module = host.Engine.Module<AudioModule>();
         var buffer = new float[1024 * 2];
         var (mixNs, mixBytes) = Measure(2_000, () => module.Render(buffer, 1024, 44100));
         Report("audio", $"mix 1024 frames at 44.1 kHz: {Cars * 4} car sources", mixNs, "ns");

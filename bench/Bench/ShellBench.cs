@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Game.Scenes;
 using Game.Scenes.Shell;
+using Game.Shell;
 using Platform;
 using static Bench.Measurement;
 
@@ -50,7 +51,7 @@ public static class ShellBench
     {
         string data = Path.Combine(Path.GetTempPath(), "taxicity-bench", Guid.NewGuid().ToString("N"));
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { app, "--scene", "MainMenu", "--frames", "600", "--data-dir", data }) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { app, "--scene", GameScenes.MainMenu, "--frames", "600", "--data-dir", data }) psi.ArgumentList.Add(a);
         if (!window) psi.ArgumentList.Add("--headless");
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(psi)!;
@@ -74,9 +75,9 @@ public static class ShellBench
     private static void MeasureSceneChange()
     {
         var host = new HeadlessHost(GameScenes.CreateRegistry());
-        host.Load(SceneNames.MainMenu);
+        host.Load(GameScenes.MainMenu);
         host.Step(3);
-        string[] pair = [SceneNames.LevelSelection, SceneNames.MainMenu];
+        string[] pair = [GameScenes.LevelSelection, GameScenes.MainMenu];
         var times = new List<double>();
         for (int i = 0; i < SceneChanges; i++)
         {
@@ -95,7 +96,7 @@ public static class ShellBench
     {
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         host.Engine.Preferences.SetInt("FirstTimeLaunch", 1);
-        host.Load(SceneNames.MainMenu);
+        host.Load(GameScenes.MainMenu);
         var (ns, bytes) = Measure(2000, () => host.Step());
         Report("shell", "main menu frame, headless", ns / 1000, "us");
         Report("shell", "  allocated per main menu frame", bytes, "bytes");

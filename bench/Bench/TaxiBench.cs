@@ -25,7 +25,7 @@ public static class TaxiBench
     private static void Headless()
     {
         var host = new HeadlessHost(GameScenes.CreateRegistry());
-        host.Load(SceneNames.GameplayDuplicate);
+        host.Load(GameScenes.GameplayDuplicate);
         Drive();
         host.Step(600);
         var (ns, bytes) = Measure(600, () => host.Step());
@@ -43,7 +43,7 @@ public static class TaxiBench
 
     private static void Windowed()
     {
-        if (BenchWindow.Open("taxi", GameScenes.CreateRegistry(), SceneNames.GameplayDuplicate) is not { } host) return;
+        if (BenchWindow.Open("taxi", GameScenes.CreateRegistry(), GameScenes.GameplayDuplicate) is not { } host) return;
         Drive();
         for (int i = 0; i < 60; i++) host.Step();
         var bare = new SceneCopy();

@@ -1,3 +1,4 @@
+using Game.Progress;
 using Platform;
 
 namespace App;
@@ -24,6 +25,12 @@ internal sealed class SavedData : IDisposable
         var log = FileLogSink.Open(folder);
         if (log != null) Debug.AddSink(log);
         return new SavedData(log, PreferenceStore.OpenAt(Path.Combine(folder, "prefs.db")));
+    }
+
+    /// <summary>The stored quality level, before the window is made: it decides multisampling, fixed from then on.</summary>
+    public void ApplyStoredQuality(DisplaySettings display)
+    {
+        if (Preferences.HasKey(PrefKeys.QualityLevel)) display.SetQualityLevel(Preferences.GetInt(PrefKeys.QualityLevel), true);
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using Game.Ads.Networks;
 using Game.Progress;
+using Game.Shell;
 using Platform;
 
 namespace Game.Ads;
@@ -74,23 +75,40 @@ public sealed partial class AdInitializer
 
     public static void StartGamePlay() => HideBannerView();
 
-    public static void ShowCBMoreApps() { }
+    /// <summary>Chartboost's more-games wall: the house ads have none, so it opens the maker's more-games page.</summary>
+    public static void ShowCBMoreApps()
+    {
+        Debug.Log("AdInitializer.ShowCBMoreApps");
+        MoreAppsButtonPress();
+    }
 
-    public static void MoreAppsButtonPress() => Application.OpenURL(SelectedBrand.MoreAppURL_Android);
-    public static void FBButtonClick() => Application.OpenURL(SelectedBrand.FB_URL);
-    public static void TwitterButtonClick() => Application.OpenURL(SelectedBrand.Twitter_URL);
-    public static void GPlusButtonClick() => Application.OpenURL(SelectedBrand.GPlus_URL);
+    public static void MoreAppsButtonPress() => OpenLink(SelectedBrand.MoreAppURL_Android, MoreGamesNotice);
+    public static void FBButtonClick() => OpenLink(SelectedBrand.FB_URL, SocialNotice("Facebook"));
+    public static void TwitterButtonClick() => OpenLink(SelectedBrand.Twitter_URL, SocialNotice("X"));
+    public static void GPlusButtonClick() => OpenLink(SelectedBrand.GPlus_URL, SocialNotice("Google+"));
 
     public static void PrivacyPolicyButtonPress()
     {
         Debug.Log("Opening URL " + PrivacyDialogueURL);
-        Application.OpenURL(PrivacyDialogueURL);
+        OpenLink(PrivacyDialogueURL, "The privacy policy opens here once the advertisement settings give its address.");
     }
 
     /// <summary>This game's page in the store: the configured store address followed by the package name.</summary>
-    public static void RateUsButtonPress() => Application.OpenURL(StorePageURL);
+    public static void RateUsButtonPress() =>
+        OpenLink(DOLVSettings.Instance.STORE_PAGE_URL.Length == 0 ? "" : StorePageURL, "Rate us opens this game's store page once the settings give its address.");
 
     public static string StorePageURL => DOLVSettings.Instance.STORE_PAGE_URL + Uri.EscapeDataString(DOLVSettings.Instance.ANDROID_PACKAGE);
+
+    private const string MoreGamesNotice = "More games opens the maker's page once the brand list gives its address.";
+
+    private static string SocialNotice(string network) => $"This opens the maker's {network} page once the brand list gives its address.";
+
+    /// <summary>Opens <paramref name="url"/> through the safe opener, or tells the player what the button will open.</summary>
+    private static void OpenLink(string url, string notice)
+    {
+        if (string.IsNullOrWhiteSpace(url)) LinkNotice.Show(notice);
+        else Application.OpenURL(url);
+    }
 
     public static string GetbundleIdentifier() => DOLVSettings.Instance.ANDROID_PACKAGE;
     public static string GetbundleVersion() => DOLVSettings.Instance.BUNDLE_VERSION;

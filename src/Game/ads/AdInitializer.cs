@@ -28,6 +28,8 @@ public sealed partial class AdInitializer : MonoBehaviour
     public static int UpdateDialogueSkipCount;
     public static bool WillShowUpdateDialogueOnMainMenu, WillShowInformationDialogue, WillShowPrivacyDialogue;
     public static bool AllowedChartboostInitialization;
+
+    /// <summary>Set once the start-of-game daily reward check has run in this run of the app.</summary>
     public static bool DailyRewardCheck;
 
     private static Coroutine? _refresh;

@@ -1,24 +1,75 @@
+using Game.Scenes.Preview;
+using Game.Scenes.Shell;
+using Game.Scenes.Taxi;
 using Platform;
+using static Game.Scenes.Shell.PlaceholderScenes;
 
 namespace Game.Scenes;
 
-/// <summary>Registers every scene's builder, in build order.</summary>
+/// <summary>
+/// The game's scenes: each name once, as a constant, and one table of (name, builder) whose order is the build
+/// order (the opening scene is 0, the main menu 1). A new scene is its name constant and one row in <see cref="Table"/>;
+/// a mode that replaces a placeholder card swaps the builder in its row. Names are case-sensitive.
+/// </summary>
 public static class GameScenes
 {
-    private static readonly Dictionary<string, Action> Builders = new(Shell.ShellScenes.All.ToDictionary(s => s.Name, s => s.Build))
-    {
-        [SceneNames.GameplayDuplicate] = Taxi.TaxiScene.Build,
-    };
+    public const string Opening = "Opening";
+    public const string MainMenu = "MainMenu";
+    public const string LoadingAnimated = "DOLVInGameLoadingAnimated";
+    public const string LevelSelection = "LevelSelection";
+    public const string StartScene = "StartScene";
+    public const string StartMenu = "StartMenu";
+    public const string Levels = "levels";
+    public const string GamePlay = "GamePlay";
+    public const string Gameplay = "Gameplay";
+    public const string GameplayDuplicate = "Gameplay Duplicate";
+    public const string GamePlayDuplicateShowroom = "GamePlay Duplicate";
+    public const string Store = "Store";
+    public const string ProductPurchase = "ProductPurchase";
+    public const string AdsTestScene = "AdsTestScene";
+    public const string JeepLoading = "loading";
+    public const string JeepStartMenu = "startMenu";
+    public const string RenderTest = "RenderTest";
+    public const string UiTest = "UiTest";
+    public const string TestDrive = "TestDrive";
+    public const string CityPreview = "CityPreview";
+
+    /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
+    public static readonly IReadOnlyList<(string Name, Action Build)> Table =
+    [
+        (Opening, OpeningScene.Build),
+        (MainMenu, MainMenuScene.Build),
+        (LoadingAnimated, LoadingScene.Build),
+        (LevelSelection, Card("DELIVERY LEVELS", "The motorbike gift-delivery level grid will come here.", Back.SelectionScreen)),
+        (StartScene, Card("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
+        (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
+        (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
+        (GamePlay, Card("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
+        (Gameplay, Card("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
+        (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
+        (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
+        (Store, Card("STORE", "The coin and diamond store will come here.", Back.Store)),
+        (ProductPurchase, Card("PRODUCTS", "The product catalogue will come here.", Back.Products)),
+        (AdsTestScene, Card("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
+        (JeepLoading, Card("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
+        (JeepStartMenu, Card("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
+        (RenderTest, RenderTestScene.Build),
+        (UiTest, UiTestScene.Build),
+        (TestDrive, TestDriveScene.Build),
+        (CityPreview, CityPreviewScene.Build),
+    ];
 
     public static SceneRegistry CreateRegistry()
     {
         var registry = new SceneRegistry();
-        foreach (var name in SceneNames.All)
-            registry.Register(name, Builders.TryGetValue(name, out var build) ? build : () => { });
-        registry.Register(RenderTestScene.Name, RenderTestScene.Build);
-        registry.Register(UiTestScene.Name, UiTestScene.Build);
-        registry.Register(TestDriveScene.Name, TestDriveScene.Build);
-        registry.Register(Preview.CityPreviewScene.Name, Preview.CityPreviewScene.Build);
+        foreach (var (name, build) in Table)
+        {
+            registry.Register(name, () =>
+            {
+                SceneBasics.Build();
+                build();
+            });
+        }
         return registry;
     }
 }

@@ -5,8 +5,6 @@ namespace Game.Scenes;
 /// <summary>A small street in the afternoon sun, to judge how the renderer looks.</summary>
 public static class RenderTestScene
 {
-    public const string Name = "RenderTest";
-
     public static void Build()
     {
         var grass = new Material("Grass", Color.FromHex("#6DBE4B"));

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -6,8 +7,6 @@ namespace Game.Shell;
 /// <summary>The framework's scene change through the loading scene, and the run-wide main-menu counter.</summary>
 public static class DOLVApplication
 {
-    public const string LoadingSceneName = "DOLVInGameLoadingAnimated";
-
     /// <summary>Main-menu displays in this run; the rate-us rule reads it. Never reset while the app runs.</summary>
     public static int MainMenuDisplayCount;
 
@@ -15,6 +14,6 @@ public static class DOLVApplication
     public static void LoadLevel(string name)
     {
         PlayerPrefs.SetString(PrefKeys.SceneToLoadName, name);
-        SceneManager.LoadScene(LoadingSceneName);
+        SceneManager.LoadScene(GameScenes.LoadingAnimated);
     }
 }

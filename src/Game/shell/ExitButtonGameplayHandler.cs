@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Progress;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -7,7 +8,7 @@ namespace Game.Shell;
 /// <summary>The gameplay exit dialogue: holds the game nearly still; yes goes back to the main menu, no closes it.</summary>
 public sealed class ExitButtonGameplayHandler : MonoBehaviour
 {
-    public string GameplayExitSceneName = "MainMenu";
+    public string GameplayExitSceneName = GameScenes.MainMenu;
 
     protected override void Start()
     {

@@ -1,3 +1,4 @@
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -5,7 +6,7 @@ namespace Game.Shell;
 /// <summary>As <see cref="LoadCustomSceneOnStart"/>, for a scene named in the scene data.</summary>
 public sealed class LoadCustomSceneOnStartWithSceneName : MonoBehaviour
 {
-    public string SceneName = "MainMenu";
+    public string SceneName = GameScenes.MainMenu;
     public ASyncSceneLoader? Loader;
 
     protected override void Start() => Loader?.DemoSceneLoadAsync(SceneName);

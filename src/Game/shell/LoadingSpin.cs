@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -6,8 +7,6 @@ namespace Game.Shell;
 /// <summary>The spinner shown while a taxi task starts: it turns, and opens the taxi scene a second later.</summary>
 public sealed class LoadingSpin : MonoBehaviour
 {
-    public const string TaxiSceneName = "Gameplay Duplicate";
-
     /// <summary>Degrees per second about the object's own x, y and z axes.</summary>
     public Vector3 rotationDirection;
 
@@ -16,7 +15,7 @@ public sealed class LoadingSpin : MonoBehaviour
     private static IEnumerator OpenTaxiScene()
     {
         yield return new WaitForSeconds(1f);
-        SceneManager.LoadScene(TaxiSceneName);
+        SceneManager.LoadScene(GameScenes.GameplayDuplicate);
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Progress;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -25,20 +26,20 @@ public sealed class MainMenuButtons : MonoBehaviour
 
     public void StartButtonPressed()
     {
-        DOLVApplication.LoadLevel("LevelSelection");
+        DOLVApplication.LoadLevel(GameScenes.LevelSelection);
         AdInitializer.ShowStartButtonPressAdd();
     }
 
     public void StoreButtonPressed()
     {
-        PlayerPrefs.SetString(PrefKeys.StoreBackScene, "MainMenu");
-        DOLVApplication.LoadLevel("Store");
+        PlayerPrefs.SetString(PrefKeys.StoreBackScene, GameScenes.MainMenu);
+        DOLVApplication.LoadLevel(GameScenes.Store);
     }
 
     public void ProductsPurchaseButtonPressed()
     {
-        PlayerPrefs.SetString(PrefKeys.ProductBackScene, "MainMenu");
-        DOLVApplication.LoadLevel("ProductPurchase");
+        PlayerPrefs.SetString(PrefKeys.ProductBackScene, GameScenes.MainMenu);
+        DOLVApplication.LoadLevel(GameScenes.ProductPurchase);
     }
 
     public void CloseRateUs() => SceneObjects.Hide(RateusDialogue);

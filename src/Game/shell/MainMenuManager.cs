@@ -1,3 +1,4 @@
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -21,9 +22,9 @@ public sealed class MainMenuManager : MonoBehaviour
         hover2?.SetActive(buttonNumber == 2);
     }
 
-    public void backButton() => SceneManager.LoadScene("StartScene");
+    public void backButton() => SceneManager.LoadScene(GameScenes.StartScene);
 
-    public void nextButton() => SceneManager.LoadScene("LevelSelection");
+    public void nextButton() => SceneManager.LoadScene(GameScenes.LevelSelection);
 
     public void moveLeft()
     {

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -31,10 +32,10 @@ public sealed class SelectionManager : MonoBehaviour
     public void jetSelection(int num)
     {
         PlayerPrefs.SetInt(PrefKeys.SelectedJet, num);
-        SceneManager.LoadScene("levels");
+        SceneManager.LoadScene(GameScenes.Levels);
     }
 
-    public void backToMain() => SceneManager.LoadScene("StartMenu");
+    public void backToMain() => SceneManager.LoadScene(GameScenes.StartMenu);
 
     private void ShowAt(int i)
     {

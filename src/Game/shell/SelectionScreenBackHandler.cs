@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -6,7 +7,7 @@ namespace Game.Shell;
 /// <summary>The framework's selection-screen back key: straight back to the main menu.</summary>
 public sealed class SelectionScreenBackHandler : MonoBehaviour
 {
-    public string MainMenuSceneName = "MainMenu";
+    public string MainMenuSceneName = GameScenes.MainMenu;
 
     protected override void Start()
     {

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Platform;
 
 namespace Game.Shell;
@@ -17,7 +18,7 @@ public sealed class StartMenuManager : MonoBehaviour
 /// <summary>A panel whose home button goes straight back to the main menu.</summary>
 public sealed class PanelSelector : MonoBehaviour
 {
-    public void BackToMainMenu() => SceneManager.LoadScene("MainMenu");
+    public void BackToMainMenu() => SceneManager.LoadScene(GameScenes.MainMenu);
 }
 
 /// <summary>The store scene's back button: returns to whichever scene opened the store.</summary>

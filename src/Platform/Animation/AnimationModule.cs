@@ -10,9 +10,6 @@ public sealed class AnimationModule : IEngineModule
         static b => ((Animator)b).moduleSlot,
         static (b, slot) => ((Animator)b).moduleSlot = slot);
 
-    /// <summary>The engine's animation module, added on first use.</summary>
-    public static AnimationModule Of(Engine engine) => engine.GetOrAddModule<AnimationModule>();
-
     internal void Add(Animator animator) => _animators.Add(animator);
 
     internal void Remove(Animator animator) => _animators.Remove(animator);

@@ -36,7 +36,7 @@ public sealed class Animator : Behaviour
         if (_restartOnEnable) _bound = null;
         _restartOnEnable = false;
         EnsureBound();
-        _module ??= AnimationModule.Of(Engine.Current);
+        _module ??= Engine.Current.Module<AnimationModule>();
         _module.Add(this);
     }
 

@@ -13,6 +13,8 @@ public sealed class DisplaySettings
     public int Version { get; private set; }
 
     public int QualityLevel { get; private set; } = 3;
+    /// <summary>Set once anything (a stored choice, the player) picked the level; the engine's default until then.</summary>
+    public bool QualityChosen { get; private set; }
     /// <summary>Whether the last quality change asked for the expensive parts (anti-aliasing) to be applied too.</summary>
     public bool QualityAppliesExpensiveChanges { get; private set; } = true;
     public int VSyncCount { get; private set; } = 1;
@@ -30,7 +32,39 @@ public sealed class DisplaySettings
     {
         QualityLevel = Math.Clamp(level, 0, QualityNames.Length - 1);
         QualityAppliesExpensiveChanges = applyExpensiveChanges;
+        QualityChosen = true;
         Version++;
+    }
+
+    /// <summary>The level a software renderer starts at when nothing was chosen: no multisampling, no shadows.</summary>
+    public const int SoftwareRendererQualityLevel = 1;
+
+    /// <summary>The GL renderer the window got ("" headless or before the window opens).</summary>
+    public string GraphicsDeviceName { get; private set; } = "";
+
+    /// <summary>The window draws on the CPU (llvmpipe and the like), where every sample per pixel costs frame time.</summary>
+    public bool SoftwareRenderer { get; private set; }
+
+    /// <summary>
+    /// The window's renderer; on a software one, a level nobody chose drops to <see cref="SoftwareRendererQualityLevel"/>
+    /// (that is no choice either, so the game may still store whatever the player picks later).
+    /// </summary>
+    public void ReportGraphicsDevice(string name)
+    {
+        GraphicsDeviceName = name;
+        SoftwareRenderer = IsSoftwareRenderer(name);
+        if (!SoftwareRenderer || QualityChosen) return;
+        QualityLevel = SoftwareRendererQualityLevel;
+        Version++;
+    }
+
+    private static readonly string[] SoftwareRendererNames = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer", "GDI Generic", "Basic Render"];
+
+    public static bool IsSoftwareRenderer(string name)
+    {
+        foreach (var word in SoftwareRendererNames)
+            if (name.Contains(word, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
     }
 
     /// <summary>Screen refreshes per frame, 0 (no vertical sync) to 4.</summary>

@@ -119,8 +119,7 @@ public sealed partial class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !CanPlay()) return;
-        var module = AudioModule.Of(Engine.Current);
-        if (module == null) return;
+        var module = Engine.Current.Module<AudioModule>();
         oneShotsPaused = false;
         Track(module);
         module.AddOneShot(this, clip, Math.Max(0f, volumeScale));
@@ -147,11 +146,11 @@ public sealed partial class AudioSource : Behaviour
         mixFrame = 0;
     }
 
-    private void Track() => Track(AudioModule.Of(Engine.Current));
+    private void Track() => Track(Engine.Current.Module<AudioModule>());
 
-    private void Track(AudioModule? module)
+    private void Track(AudioModule module)
     {
-        if (tracked || module == null) return;
+        if (tracked) return;
         tracked = true;
         module.Track(this);
     }

@@ -3,16 +3,16 @@ namespace Platform;
 /// <summary>
 /// Runs the real loop with no window on a clock that only moves when told to: every frame is
 /// <see cref="FrameSeconds"/> of real time. Tests and <c>--headless</c> use it. Sound runs silent.
+/// Making a host makes its engine current on this thread; so do <see cref="Load"/> and every step.
 /// </summary>
 public sealed class HeadlessHost
 {
     public HeadlessHost(SceneRegistry? scenes = null, double frameSeconds = 1.0 / 60.0)
     {
         Engine = new Engine(scenes ?? new SceneRegistry());
-        Engine.AddModule(new AudioModule());
         FrameSeconds = frameSeconds;
-        Engine.AddModule(new InputModule(Input));
-        Engine.AddModule(new UiModule());
+        EngineModules.Install(Engine, Input, new UiModule(), new AudioModule(), drawing: null);
+        Engine.MakeCurrent();
     }
 
     public Engine Engine { get; }

@@ -37,11 +37,8 @@ public sealed class WindowHost
     public Engine Engine { get; }
     public RenderModule Render { get; }
 
-    /// <summary>Without a display server Raylib's window creation kills the process, so look before opening one.</summary>
-    public static bool HasDisplay =>
-        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>Without a display that answers Raylib's window creation kills the process, so look before opening one.</summary>
+    public static bool HasDisplay => DisplayProbe.Check().Problem == null;
 
     /// <summary>Runs the opened window's loop, then closes it; returns the process exit code.</summary>
     public int Run()
@@ -50,25 +47,20 @@ public sealed class WindowHost
         for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
         {
             // A path on the command line is relative to where the command runs, not to the data folder.
-            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(Path.GetFullPath(_options.Screenshot));
+            if (_options.Screenshot != null && i == frames - 1) Render.CaptureScreenshot(Path.GetFullPath(_options.Screenshot), 1);
             Step();
         }
         Close();
-        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
+        return _options.Screenshot != null && Render.LastScreenshot == null ? 1 : 0;
     }
 
     /// <summary>Opens the window and the first scene; false if the window could not be made. Check <see cref="HasDisplay"/> first.</summary>
     public bool Open(string firstScene)
     {
         if (!OpenWindow()) return false;
-        ScreenCapture.windowOpen = true;
-        Engine.AddModule(new InputModule(new RaylibInput()));
         // The UI's painter loads fonts, so it is made once the window exists.
-        _ui = UiModule.CreateForWindow();
-        Engine.AddModule(_ui);
-        Render.AddOverlay(_ui);
-        Engine.AddModule(AudioModule.CreateForWindow());
-        Engine.AddModule(Render);
+        _ui = UiModule.CreateForWindow(Render);
+        EngineModules.Install(Engine, new RaylibInput(), _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
         return true;
@@ -84,8 +76,6 @@ public sealed class WindowHost
 
     public void Close()
     {
-        ScreenCapture.windowOpen = false;
-        ScreenCapture.pending.Clear();
         Engine.Shutdown();
         Raylib.CloseWindow();
     }
@@ -95,21 +85,34 @@ public sealed class WindowHost
         var display = Engine.Display;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | (display.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0);
-        // Multisampling is fixed when the window is made, so it follows the settings at start only.
-        if (display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing)
+        // Multisampling is fixed when the window is made, so it follows the settings at start only. With no level
+        // chosen yet the renderer decides: a first window without it, reopened with it on a GPU that can afford it.
+        bool chosen = display.QualityChosen;
+        if (chosen && WantsMultisampling(display) && TryInit(flags | ConfigFlags.Msaa4xHint)) return Ready();
+        // Some GL stacks refuse a multisampled window; that one falls through to a plain one.
+        if (!TryInit(flags)) return false;
+        display.ReportGraphicsDevice(GraphicsDeviceName.Read());
+        if (!chosen && !display.SoftwareRenderer && WantsMultisampling(display))
         {
-            Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
-            Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
-            if (Raylib.IsWindowReady()) return Ready();
-            // Some GL stacks refuse a multisampled window; try again without.
+            Raylib.CloseWindow();
+            if (!TryInit(flags | ConfigFlags.Msaa4xHint) && !TryInit(flags)) return false;
         }
+        return Ready();
+    }
+
+    private static bool WantsMultisampling(DisplaySettings display) =>
+        display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing;
+
+    private bool TryInit(ConfigFlags flags)
+    {
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
-        return Raylib.IsWindowReady() && Ready();
+        return Raylib.IsWindowReady();
     }
 
     private bool Ready()
     {
+        if (Engine.Display.GraphicsDeviceName.Length == 0) Engine.Display.ReportGraphicsDevice(GraphicsDeviceName.Read());
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         int monitor = Raylib.GetCurrentMonitor();

@@ -2,28 +2,11 @@ namespace Platform;
 
 /// <summary>
 /// The keyboard, mouse and gamepad of the current engine, as sampled at the start of this frame.
-/// With no input module (a bare engine) everything reads as idle.
+/// With no engine running everything reads as idle.
 /// </summary>
 public static class Input
 {
-    [ThreadStatic] private static Engine? _engine;
-    [ThreadStatic] private static InputModule? _module;
-
-    private static InputModule? Module
-    {
-        get
-        {
-            if (!Engine.HasCurrent) return null;
-            var engine = Engine.Current;
-            // A miss is not remembered: the host may add the module after the engine is made.
-            if (!ReferenceEquals(engine, _engine) || _module == null)
-            {
-                _engine = engine;
-                _module = engine.GetModule<InputModule>();
-            }
-            return _module;
-        }
-    }
+    private static InputModule? Module => Engine.HasCurrent ? Engine.Current.Module<InputModule>() : null;
 
     public static bool GetKey(KeyCode key) => Module?.GetKey(key) ?? false;
     public static bool GetKeyDown(KeyCode key) => Module?.GetKeyDown(key) ?? false;

@@ -65,11 +65,11 @@ public abstract class Collider : Behaviour
 
     internal bool Ignores(Collider other) => ignoring != null && ignoring.Contains(other);
 
-    protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
+    protected internal override void OnEnable() => Engine.Current.Module<PhysicsModule>().Register(this);
 
     protected internal override void OnDisable()
     {
-        if (Engine.HasCurrent) PhysicsModule.For(Engine.Current).Unregister(this);
+        if (Engine.HasCurrent) Engine.Current.Module<PhysicsModule>().Unregister(this);
     }
 
     /// <summary>Scale of the transform as a positive vector.</summary>

@@ -7,7 +7,7 @@ public static class Physics
     public const int AllLayers = ~0;
     public const int IgnoreRaycastLayer = 1 << 2;
 
-    private static PhysicsModule World => PhysicsModule.For(Engine.Current);
+    private static PhysicsModule World => Engine.Current.Module<PhysicsModule>();
 
     public static Vector3 gravity
     {

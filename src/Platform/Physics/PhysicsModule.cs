@@ -5,14 +5,11 @@ namespace Platform;
 /// bodies follow their script-set poses; dynamic bodies integrate forces and gravity, then move in sub-steps short
 /// enough that a fast body cannot pass through a wall, pushing out of what they touch; trigger overlaps are found;
 /// finally enter, stay and exit calls go out, from comparing this step's touching pairs with the last step's.
-/// It installs itself on the engine the first time a collider or body needs it.
 /// </summary>
 public sealed partial class PhysicsModule : IEngineModule
 {
     internal const float Slop = 0.005f;
     private const float Friction = 0.4f;
-
-    [ThreadStatic] private static (Engine? Engine, PhysicsModule? Module) _cached;
 
     public Vector3 gravity = new(0f, -9.81f, 0f);
     public bool queriesHitTriggers = true;
@@ -24,14 +21,6 @@ public sealed partial class PhysicsModule : IEngineModule
     private readonly List<Collider> _candidates = new();
     private readonly uint[] _layerCollides = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
     private int _nextId = 1;
-
-    public static PhysicsModule For(Engine engine)
-    {
-        if (ReferenceEquals(_cached.Engine, engine)) return _cached.Module!;
-        var module = engine.GetOrAddModule<PhysicsModule>();
-        _cached = (engine, module);
-        return module;
-    }
 
     public void IgnoreLayerCollision(int layer1, int layer2, bool ignore)
     {

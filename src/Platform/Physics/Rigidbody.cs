@@ -121,10 +121,10 @@ public sealed partial class Rigidbody : Behaviour
         torque_ = Vector3.Zero;
     }
 
-    protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
+    protected internal override void OnEnable() => Engine.Current.Module<PhysicsModule>().Register(this);
 
     protected internal override void OnDisable()
     {
-        if (Engine.HasCurrent) PhysicsModule.For(Engine.Current).Unregister(this);
+        if (Engine.HasCurrent) Engine.Current.Module<PhysicsModule>().Unregister(this);
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class WheelCollider : Behaviour
     public WheelFrictionCurve sidewaysFriction = new(1f);
     /// <summary>Ground grip: how much of the load the tyre can turn into push or side hold.</summary>
     public float grip = 1.2f;
+    /// <summary>Share of its forward speed a tyre loses climbing a step as high as its radius (less for lower steps).</summary>
+    public float stepSpeedLoss = 0.6f;
 
     public bool isGrounded { get; private set; }
     public float rpm { get; private set; }
@@ -66,11 +68,11 @@ public sealed partial class WheelCollider : Behaviour
         quat = baseRotation * Rotation.Euler(0f, steerAngle, 0f) * Rotation.Euler(spinAngle, 0f, 0f);
     }
 
-    protected internal override void OnEnable() => PhysicsModule.For(Engine.Current).Register(this);
+    protected internal override void OnEnable() => Engine.Current.Module<PhysicsModule>().Register(this);
 
     protected internal override void OnDisable()
     {
         isGrounded = false;
-        if (Engine.HasCurrent) PhysicsModule.For(Engine.Current).Unregister(this);
+        if (Engine.HasCurrent) Engine.Current.Module<PhysicsModule>().Unregister(this);
     }
 }

@@ -20,6 +20,12 @@ public sealed partial class Camera : Behaviour
     public float orthographicSize = 5f;
     public Rect rect = new(0, 0, 1, 1);
 
+    /// <summary>
+    /// An orthographic camera looking straight down draws the static objects (<see cref="GameObject.isStatic"/>)
+    /// once into a kept picture, then each frame only that picture and what moves: for a map over a whole town.
+    /// </summary>
+    public bool cacheStatic;
+
     /// <summary>Bit per game object layer; a renderer draws only if its layer's bit is set.</summary>
     public int cullingMask = -1;
 
@@ -28,14 +34,14 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            var cameras = RenderWorld.Current.cameras;
+            var cameras = Engine.Current.Module<RenderWorld>().cameras;
             for (int i = 0; i < cameras.Count; i++)
                 if (cameras[i].CompareTag(MainCameraTag)) return cameras[i];
             return null;
         }
     }
 
-    public static int allCamerasCount => RenderWorld.Current.cameras.Count;
+    public static int allCamerasCount => Engine.Current.Module<RenderWorld>().cameras.Count;
 
     /// <summary>The area drawn into, in pixels of the screen or of the target texture.</summary>
     public Rect pixelRect
@@ -59,7 +65,7 @@ public sealed partial class Camera : Behaviour
         ? ViewMath.Orthographic(orthographicSize, aspect, nearClipPlane, farClipPlane)
         : ViewMath.Perspective(fieldOfView, aspect, nearClipPlane, farClipPlane);
 
-    protected internal override void OnEnable() => RenderWorld.Current.cameras.Add(this);
+    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().cameras.Add(this);
 
-    protected internal override void OnDisable() => RenderWorld.Current.cameras.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().cameras.Remove(this);
 }

@@ -13,16 +13,16 @@ public sealed class Light : Behaviour, ISlotted
 
     int ISlotted.Slot { get => _slot; set => _slot = value; }
 
-    protected internal override void OnEnable() => RenderWorld.Current.lights.Add(this);
+    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().lights.Add(this);
 
-    protected internal override void OnDisable() => RenderWorld.Current.lights.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().lights.Remove(this);
 
     /// <summary>The sun the lit shader uses, or null.</summary>
     internal static Light? Sun
     {
         get
         {
-            var lights = RenderWorld.Current.lights;
+            var lights = Engine.Current.Module<RenderWorld>().lights;
             for (int i = 0; i < lights.Count; i++)
                 if (lights[i].type == LightType.Directional) return lights[i];
             return null;

@@ -56,9 +56,9 @@ public sealed class ParticleSystem : Behaviour, ISlotted
         if (playOnAwake) Play();
     }
 
-    protected internal override void OnEnable() => RenderWorld.Current.particles.Add(this);
+    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().particles.Add(this);
 
-    protected internal override void OnDisable() => RenderWorld.Current.particles.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().particles.Remove(this);
 
     public void Play()
     {

@@ -6,7 +6,7 @@ namespace Platform;
 /// </summary>
 public static class RenderSettings
 {
-    private static RenderSettingsState S => RenderWorld.Current.SettingsOf(Engine.Current.SceneForNewObjects);
+    private static RenderSettingsState S => Engine.Current.Module<RenderWorld>().SettingsOf(Engine.Current.SceneForNewObjects);
 
     public static Color ambientLight { get => S.ambientLight; set => S.ambientLight = value; }
     public static bool fog { get => S.fog; set => S.fog = value; }

@@ -4,21 +4,22 @@ namespace Platform;
 
 /// <summary>
 /// What the engine has to draw: the enabled renderers, cameras, lights and particle systems, and the scene's
-/// render settings. One per engine, so tests that make fresh engines start from nothing. Components join in
-/// OnEnable and leave in OnDisable; headless runs keep the lists (cameras still answer projections) but never draw.
+/// render settings. A module of every engine, so tests that make fresh engines start from nothing. Components join
+/// in OnEnable and leave in OnDisable; headless runs keep the lists (cameras still answer projections) but never draw.
 /// </summary>
-internal sealed class RenderWorld
+internal sealed class RenderWorld : IEngineModule
 {
-    private static readonly ConditionalWeakTable<Engine, RenderWorld> Worlds = new();
-
-    public static RenderWorld Current => Worlds.GetValue(Engine.Current, static _ => new RenderWorld());
-
     public readonly SlotList<MeshRenderer> meshes = new();
     public readonly SlotList<SpriteRenderer> sprites = new();
     /// <summary>In the order they were enabled, so "the first main camera" is stable.</summary>
     public readonly List<Camera> cameras = new();
     public readonly SlotList<Light> lights = new();
     public readonly SlotList<ParticleSystem> particles = new();
+    /// <summary>Bumped whenever the set of static meshes may have changed: cached pictures of them are stale.</summary>
+    public int staticVersion;
+
+    /// <summary>What draws this world in a window; null headless.</summary>
+    public RenderModule? drawing;
     private readonly ConditionalWeakTable<Scene, RenderSettingsState> _sceneSettings = new();
 
     /// <summary>

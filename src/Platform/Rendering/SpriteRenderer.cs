@@ -13,7 +13,7 @@ public sealed class SpriteRenderer : Behaviour, ISlotted
 
     int ISlotted.Slot { get => _slot; set => _slot = value; }
 
-    protected internal override void OnEnable() => RenderWorld.Current.sprites.Add(this);
+    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().sprites.Add(this);
 
-    protected internal override void OnDisable() => RenderWorld.Current.sprites.Remove(this);
+    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().sprites.Remove(this);
 }

@@ -10,14 +10,16 @@ namespace Platform;
 public sealed partial class Engine
 {
     [ThreadStatic] private static Engine? _current;
-    private List<IEngineModule> _modules = new();
     private readonly BehaviourList _starts = new(static b => b.startSlot, static (b, s) => b.startSlot = s);
     private readonly BehaviourList _fixed = new(static b => b.fixedSlot, static (b, s) => b.fixedSlot = s);
     private readonly BehaviourList _updates = new(static b => b.updateSlot, static (b, s) => b.updateSlot = s);
     private readonly BehaviourList _lates = new(static b => b.lateSlot, static (b, s) => b.lateSlot = s);
     private readonly HashSet<(Type, string)> _reportedFailures = new();
 
-    /// <summary>The engine that static facades (<see cref="Time"/>, <see cref="SceneManager"/>, ...) talk to.</summary>
+    /// <summary>
+    /// The engine that static facades (<see cref="Time"/>, <see cref="SceneManager"/>, ...) talk to on this thread.
+    /// Making an engine does not make it current: its host does (<see cref="MakeCurrent"/>), and so does every frame it runs.
+    /// </summary>
     public static Engine Current => _current ?? throw new InvalidOperationException("no engine is running");
 
     public static bool HasCurrent => _current != null;
@@ -30,7 +32,6 @@ public sealed partial class Engine
         Coroutines = new CoroutineRunner(Time);
         _persistent = new Scene("DontDestroyOnLoad", -1) { isLoaded = true };
         _active = new Scene("", -1) { isLoaded = true };
-        _current = this;
     }
 
     public SceneRegistry Scenes { get; }
@@ -42,25 +43,6 @@ public sealed partial class Engine
     public bool QuitRequested { get; private set; }
 
     public void RequestQuit() => QuitRequested = true;
-
-    /// <summary>Copy on write: a module may be added from inside another module's hook.</summary>
-    public void AddModule(IEngineModule module) => _modules = new List<IEngineModule>(_modules) { module };
-
-    public T? GetModule<T>() where T : class
-    {
-        foreach (var m in _modules)
-            if (m is T t) return t;
-        return null;
-    }
-
-    /// <summary>The module of type T, added first if the engine has none (physics and animation join on first use).</summary>
-    public T GetOrAddModule<T>() where T : class, IEngineModule, new()
-    {
-        if (GetModule<T>() is { } found) return found;
-        var module = new T();
-        AddModule(module);
-        return module;
-    }
 
     /// <summary>Makes this engine current on this thread (tests that keep several engines switch between them).</summary>
     public void MakeCurrent() => _current = this;
@@ -89,6 +71,7 @@ public sealed partial class Engine
         FlushDestroys();
         AdvanceSceneLoads();
         foreach (var m in _modules) m.EndFrame(this);
+        _preferences?.RetryPendingWrites();
     }
 
     public void Shutdown()

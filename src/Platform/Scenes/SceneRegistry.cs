@@ -10,6 +10,7 @@ public sealed class SceneRegistry
 
     public void Register(string name, Action build)
     {
+        ArgumentNullException.ThrowIfNull(build);
         if (IndexOf(name) >= 0) throw new ArgumentException($"scene '{name}' is registered twice", nameof(name));
         _scenes.Add((name, build));
     }

@@ -9,9 +9,6 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 {
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);
 
-    [ThreadStatic] private static Engine? _engine;
-    [ThreadStatic] private static UiModule? _module;
-
     private readonly IUiPainter? _painter;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Selectable> _selectables = new();
@@ -22,7 +19,7 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     public UiModule(IUiPainter? painter = null) => _painter = painter;
 
     /// <summary>The UI of a window: drawn with Raylib and fed by the window's keyboard, mouse and gamepad.</summary>
-    public static UiModule CreateForWindow() => new(new RaylibUiPainter());
+    internal static UiModule CreateForWindow(RenderModule drawing) => new(new RaylibUiPainter(drawing.Textures));
 
     public EventSystem eventSystem { get; } = new();
 
@@ -31,21 +28,8 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     public int OverlayOrder => 100;
 
-    internal static UiModule? OfCurrent
-    {
-        get
-        {
-            if (!Engine.HasCurrent) return null;
-            var engine = Engine.Current;
-            // A miss is not remembered: the host may add the module after the engine is made.
-            if (!ReferenceEquals(engine, _engine) || _module == null)
-            {
-                _engine = engine;
-                _module = engine.GetModule<UiModule>();
-            }
-            return _module;
-        }
-    }
+    /// <summary>The UI of the current engine; null when none runs (a widget torn down after its engine).</summary>
+    internal static UiModule? OfCurrent => Engine.HasCurrent ? Engine.Current.Module<UiModule>() : null;
 
     internal static Vector2 ScreenSizeOfCurrent => OfCurrent?.ScreenSize ?? ReferenceSize;
 

@@ -1,5 +1,4 @@
 using Game.Ads;
-using Game.Ads.Networks;
 
 namespace Game.Tests.Ads;
 
@@ -17,7 +16,7 @@ internal sealed class AdsFixture : IDisposable
     {
         Root = Directory.CreateTempSubdirectory("ads-test-").FullName;
         Directory.CreateDirectory(Shipped);
-        Reset();
+        ClassWideState.Reset();
         var settings = new DOLVSettings
         {
             ORVIA_ADS_ANDROID = "orvia-id",
@@ -49,36 +48,6 @@ internal sealed class AdsFixture : IDisposable
     public HeadlessHost Host { get; }
     public DOLVSettings Settings => DOLVSettings.Instance;
     public string CachedFile => Path.Combine(Persistent, Settings.ANDROID_PACKAGE + ".xml");
-
-    public static void Reset()
-    {
-        AdvertisementHandler.instance = null;
-        AdInitializer.intance = null;
-        AdInitializer.initialized = false;
-        AdInitializer.AD_SHOW_DELAY = 0f;
-        AdInitializer.LastTime = -1f;
-        AdInitializer.TotalFailuresToTest = 10;
-        AdInitializer.CurrentFailureIndex = 0;
-        AdInitializer.Icons = [];
-        AdInitializer.DelayPerIconAd = 0f;
-        AdInitializer.SelectedBrand = new ApplicationBrand();
-        AdInitializer.ShouldShowUpdateDialogue = AdInitializer.ShouldShowInformationDialogue = AdInitializer.ShouldShowPrivacyDialogue = false;
-        AdInitializer.UpdateDialogueVersion = AdInitializer.InformationDialogueVersion = 0f;
-        AdInitializer.UpdateDialogueText = AdInitializer.InformationDialogueText = AdInitializer.InformationDialogueHeading = "";
-        AdInitializer.PrivacyDialogueText = AdInitializer.PrivacyDialogueURL = "";
-        AdInitializer.UpdateDialogueSkipCount = 0;
-        AdInitializer.WillShowUpdateDialogueOnMainMenu = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowPrivacyDialogue = false;
-        AdInitializer.AllowedChartboostInitialization = false;
-        AdInitializer.DailyRewardCheck = false;
-        AdInitializer.ResetRefresh();
-        AppLovinEvents.Receiver = "";
-        Constants.AppID = Constants.InterstitialZoneID = "";
-        AdInitializerJS.Target = null;
-        RatingSystem.Instance = null;
-        HouseAdNetworks.Reset();
-        DOLVSettings.Use(null);
-        AudioListener.pause = false;
-    }
 
     /// <summary>Writes the shipped copy of the settings document.</summary>
     public void Ship(string xml) => File.WriteAllText(Path.Combine(Shipped, Settings.ANDROID_PACKAGE + ".xml"), xml);
@@ -121,7 +90,7 @@ internal sealed class AdsFixture : IDisposable
 
     public void Dispose()
     {
-        Reset();
+        ClassWideState.Reset();
         AdvertisementHandler.ShippedFolder = ShippedDefault;
         Application.SetPersistentDataPath(null);
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }

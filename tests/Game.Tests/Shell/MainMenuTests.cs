@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -13,13 +14,13 @@ public class MainMenuTests
     [Fact]
     public void Rate_us_shows_on_the_second_fourth_and_seventh_display_of_a_run()
     {
-        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
         var shown = new List<bool>();
         for (int display = 1; display <= 7; display++)
         {
             host.Step();
             shown.Add(ShellFixture.Find<MainMenuButtons>().RateusDialogue!.activeSelf);
-            SceneManager.LoadScene("MainMenu");
+            SceneManager.LoadScene(GameScenes.MainMenu);
             host.Step();
         }
         Assert.Equal([false, true, false, true, false, false, true], shown);
@@ -28,7 +29,7 @@ public class MainMenuTests
     [Fact]
     public void Escape_toggles_the_exit_dialogue_and_its_near_pause()
     {
-        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
         host.Step();
         using var log = new LogCapture();
         host.Press(KeyCode.Escape);
@@ -50,11 +51,11 @@ public class MainMenuTests
     [Theory]
     [InlineData("TAXI TASKS", "TaskList")]
     [InlineData("GARAGE", "VehicleSelection")]
-    [InlineData("MORE MODES", "LevelSelection")]
+    [InlineData("MORE MODES", GameScenes.LevelSelection)]
     [InlineData("SETTINGS", "SettingsPanel")]
     public void Escape_closes_an_open_panel_before_it_asks_to_quit(string button, string panelName)
     {
-        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
         host.Step();
         host.Click(ButtonNamed(button));
         var panel = GameObject.Find(panelName)!;
@@ -72,19 +73,19 @@ public class MainMenuTests
     [Fact]
     public void Escape_leaves_the_spinner_alone_once_a_task_is_chosen()
     {
-        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
         host.Step(2);
         host.Press(KeyCode.Return);
         host.Press(KeyCode.Return);
         host.Press(KeyCode.Escape);
         Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
-        Assert.True(host.RunUntil(() => host.Scene() == "Gameplay Duplicate", maxFrames: 64 * 2));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.GameplayDuplicate, maxFrames: 64 * 2));
     }
 
     [Fact]
     public void The_exit_dialogue_buttons_close_it_or_quit()
     {
-        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
         host.Step();
         host.Click(ButtonNamed("EXIT"));
         host.Seconds(0.3); // the card grows in
@@ -102,22 +103,22 @@ public class MainMenuTests
     [Fact]
     public void In_gameplay_the_exit_dialogue_goes_back_to_the_main_menu_through_the_loading_screen()
     {
-        var host = ShellFixture.Game("Gameplay", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.Gameplay, SkipHelp);
         host.Step();
         host.Press(KeyCode.Escape);
         Assert.Equal(0.01f, Time.timeScale);
         host.Seconds(0.3);
         host.Click(ButtonNamed("Main menu"));
-        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        Assert.Equal(GameScenes.LoadingAnimated, host.Scene());
         Assert.Equal(1f, Time.timeScale);
-        Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, maxFrames: 64 * 3));
     }
 
     [Fact]
     public void The_first_run_help_shows_two_panels_once_and_never_after_the_first_is_dismissed()
     {
         var store = PreferenceStore.InMemory();
-        var host = ShellFixture.Game("MainMenu", () => PlayerPrefs.Use(store));
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(store));
         host.Step();
         var help = ShellFixture.Find<MainMenuHelp>();
         Assert.True(help.trainSelectionHelp!.activeSelf);
@@ -128,7 +129,7 @@ public class MainMenuTests
         Assert.False(help.trainSelectionHelp.activeSelf);
         Assert.True(help.EnvirmentHelp.activeSelf);
 
-        host = ShellFixture.Game("MainMenu", () => PlayerPrefs.Use(store));
+        host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(store));
         host.Step();
         help = ShellFixture.Find<MainMenuHelp>();
         Assert.False(help.trainSelectionHelp!.activeSelf);
@@ -140,35 +141,35 @@ public class MainMenuTests
     {
         (string Button, string Scene)[] routes =
         [
-            ("DELIVERY LEVELS", "LevelSelection"), ("Store", "Store"), ("Products", "ProductPurchase"),
+            ("DELIVERY LEVELS", GameScenes.LevelSelection), ("Store", GameScenes.Store), ("Products", GameScenes.ProductPurchase),
         ];
         foreach (var (button, scene) in routes)
         {
-            var host = ShellFixture.Game("MainMenu", SkipHelp);
+            var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
             host.Seconds(0.4); // the corner bars come in
             host.Click(ButtonNamed(button));
             Assert.True(host.RunUntil(() => host.Scene() == scene, maxFrames: 64 * 3), button);
             host.Press(KeyCode.Escape);
-            Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3), button + " back");
+            Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, maxFrames: 64 * 3), button + " back");
         }
     }
 
     [Theory]
-    [InlineData("BUS PASSENGER", "GamePlay")]
-    [InlineData("OFF-ROAD JEEP", "startMenu")]
-    [InlineData("SHOWROOM", "GamePlay Duplicate")]
-    [InlineData("VEHICLE SELECT", "StartMenu")]
-    [InlineData("TRAIN", "StartScene")]
-    [InlineData("ADS TEST", "AdsTestScene")]
+    [InlineData("BUS PASSENGER", GameScenes.GamePlay)]
+    [InlineData("OFF-ROAD JEEP", GameScenes.JeepStartMenu)]
+    [InlineData("SHOWROOM", GameScenes.GamePlayDuplicateShowroom)]
+    [InlineData("VEHICLE SELECT", GameScenes.StartMenu)]
+    [InlineData("TRAIN", GameScenes.StartScene)]
+    [InlineData("ADS TEST", GameScenes.AdsTestScene)]
     public void Every_mode_opens_its_scene_and_its_main_menu_button_comes_back(string mode, string scene)
     {
-        var host = ShellFixture.Game("MainMenu", SkipHelp);
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
         host.Step();
         host.Click(ButtonNamed("MORE MODES"));
         host.Click(ButtonNamed(mode));
         Assert.True(host.RunUntil(() => host.Scene() == scene, maxFrames: 64 * 3));
         host.Seconds(0.5);
         host.Click(ButtonNamed("Back"));
-        Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 3));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, maxFrames: 64 * 3));
     }
 }

@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Scenes;
 using Game.Scenes.Shell;
 using Game.Shell;
 
@@ -9,18 +10,18 @@ public class MusicAndThemeTests
     [Fact]
     public void One_music_object_plays_from_the_opening_into_the_menu_and_stops_in_later_scenes()
     {
-        var host = ShellFixture.Game("Opening", () => PlayerPrefs.SetInt("FirstTimeLaunch", 1));
+        var host = ShellFixture.Game(GameScenes.Opening, () => PlayerPrefs.SetInt("FirstTimeLaunch", 1));
         host.Step();
         var first = MusicManager.instance;
         Assert.NotNull(first);
 
-        Assert.True(host.RunUntil(() => host.Scene() == "MainMenu", maxFrames: 64 * 2));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, maxFrames: 64 * 2));
         host.Step(2);
         Assert.Same(first, MusicManager.instance);
         Assert.Single(EngineObject.FindObjectsOfType<MusicManager>());
         Assert.True(first!.GetComponent<AudioSource>()!.isPlaying);
 
-        DOLVApplication.LoadLevel("Store");
+        DOLVApplication.LoadLevel(GameScenes.Store);
         host.Step(3);
         Assert.False(EngineObject.IsAlive(first));
         Assert.Empty(EngineObject.FindObjectsOfType<MusicManager>());

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Game.Scenes.Shell;
 using Game.Shell;
 
@@ -10,7 +11,7 @@ public class SceneFlowTests
     public void Two_loads_in_one_frame_open_the_second_scene_through_the_loading_screen()
     {
         var host = ShellFixture.Scenes("Here", ("Here", null), ("First", null), ("Second", null),
-            (DOLVApplication.LoadingSceneName, LoadingScene.Build));
+            (GameScenes.LoadingAnimated, LoadingScene.Build));
         var visited = new List<string>();
         SceneManager.sceneLoaded += s => visited.Add(s.name);
 
@@ -19,13 +20,13 @@ public class SceneFlowTests
         Assert.Equal("Second", PlayerPrefs.GetString(PrefKeys.SceneToLoadName));
 
         Assert.True(host.RunUntil(() => host.Scene() == "Second", maxFrames: 64 * 5));
-        Assert.Equal([DOLVApplication.LoadingSceneName, "Second"], visited);
+        Assert.Equal([GameScenes.LoadingAnimated, "Second"], visited);
     }
 
     [Fact]
     public void The_loading_screen_waits_a_second_and_resumes_a_slowed_game()
     {
-        var host = ShellFixture.Scenes("Here", ("Here", null), ("Target", null), (DOLVApplication.LoadingSceneName, LoadingScene.Build));
+        var host = ShellFixture.Scenes("Here", ("Here", null), ("Target", null), (GameScenes.LoadingAnimated, LoadingScene.Build));
         Time.timeScale = 0.01f;
         DOLVApplication.LoadLevel("Target");
         host.Step(2);
@@ -33,7 +34,7 @@ public class SceneFlowTests
         Assert.Equal("0", ShellFixture.Find<ASyncSceneLoader>().LoadingPercentage!.text);
 
         host.Seconds(0.9);
-        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        Assert.Equal(GameScenes.LoadingAnimated, host.Scene());
         host.Seconds(0.2);
         Assert.Equal("Target", host.Scene());
     }
@@ -45,7 +46,7 @@ public class SceneFlowTests
     [InlineData(0.999f, "99")]
     public void Progress_shows_as_a_whole_percentage_without_a_sign(float progress, string shown)
     {
-        ShellFixture.Scenes(DOLVApplication.LoadingSceneName, (DOLVApplication.LoadingSceneName, LoadingScene.Build));
+        ShellFixture.Scenes(GameScenes.LoadingAnimated, (GameScenes.LoadingAnimated, LoadingScene.Build));
         var loader = ShellFixture.Find<ASyncSceneLoader>();
         loader.ShowProgress(progress);
         Assert.Equal(shown, loader.LoadingPercentage!.text);
@@ -54,24 +55,24 @@ public class SceneFlowTests
     [Fact]
     public void The_opening_scene_opens_the_main_menu_after_one_point_two_seconds()
     {
-        var host = ShellFixture.Scenes("Opening", ("Opening", OpeningScene.Build), ("MainMenu", null));
+        var host = ShellFixture.Scenes(GameScenes.Opening, (GameScenes.Opening, OpeningScene.Build), (GameScenes.MainMenu, null));
         host.Seconds(1.15);
-        Assert.Equal("Opening", host.Scene());
+        Assert.Equal(GameScenes.Opening, host.Scene());
         host.Seconds(0.1);
-        Assert.Equal("MainMenu", host.Scene());
+        Assert.Equal(GameScenes.MainMenu, host.Scene());
     }
 
     [Fact]
     public void The_spinner_waits_one_second_of_game_time_a_hundred_real_seconds_when_slowed()
     {
         var host = ShellFixture.Scenes("Spin", ("Spin", () => new GameObject("Spinner").AddComponent<LoadingSpin>().rotationDirection = new Vector3(0, 0, -300)),
-            (LoadingSpin.TaxiSceneName, null));
+            (GameScenes.GameplayDuplicate, null));
         host.FrameSeconds = 0.25;
         Time.timeScale = 0.01f;
         host.RunFor(99);
         Assert.Equal("Spin", host.Scene());
         host.RunFor(1.5);
-        Assert.Equal(LoadingSpin.TaxiSceneName, host.Scene());
+        Assert.Equal(GameScenes.GameplayDuplicate, host.Scene());
     }
 
     [Fact]
@@ -119,10 +120,10 @@ public class SceneFlowTests
     [Fact]
     public void The_loading_scene_falls_back_to_the_main_menu_when_the_target_does_not_exist()
     {
-        var host = ShellFixture.Scenes("Here", ("Here", null), (DOLVApplication.LoadingSceneName, LoadingScene.Build), ("MainMenu", null));
+        var host = ShellFixture.Scenes("Here", ("Here", null), (GameScenes.LoadingAnimated, LoadingScene.Build), (GameScenes.MainMenu, null));
         DOLVApplication.LoadLevel("");
         host.Seconds(3);
-        Assert.Equal("MainMenu", host.Scene());
+        Assert.Equal(GameScenes.MainMenu, host.Scene());
     }
 
     [Fact]

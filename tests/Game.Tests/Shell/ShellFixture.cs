@@ -22,12 +22,15 @@ internal static class ShellFixture
 
     private static HeadlessHost Start(SceneRegistry registry, string firstScene, Action? prefs)
     {
-        ResetClassWideState();
+        ClassWideState.Reset();
+        // As after the start-of-run daily reward check, so its dialogue does not cover the menu; reward tests clear it.
+        AdInitializer.DailyRewardCheck = true;
+        // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
+        Application.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
         var host = new HeadlessHost(registry, Frame);
-        host.Engine.MakeCurrent();
-        // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
-        PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);
         prefs?.Invoke();
+        // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
+        if (!PlayerPrefs.HasKey(global::Game.Progress.PrefKeys.PrivacyPolicy)) PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);
         return host.Load(firstScene);
     }
 
@@ -55,21 +58,5 @@ internal static class ShellFixture
         host.Step();
         host.Input.ReleaseMouse();
         host.Step();
-    }
-
-    /// <summary>Where the runs keep files (the ads' cached settings): never the player's own data folder.</summary>
-    private static readonly string DataFolder = Directory.CreateTempSubdirectory("shell-test-").FullName;
-
-    /// <summary>The class-wide values of the shell, as a fresh run of the app has them (they otherwise leak between tests).</summary>
-    public static void ResetClassWideState()
-    {
-        Ads.AdsFixture.Reset();
-        Application.SetPersistentDataPath(DataFolder);
-        DOLVApplication.MainMenuDisplayCount = 0;
-        MusicManager.instance = null;
-        SoundController.instance = null;
-        PersistentSingleton.Forget();
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
     }
 }

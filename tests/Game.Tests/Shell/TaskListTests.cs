@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -20,7 +21,7 @@ public class TaskListTests
     [Fact]
     public void A_fresh_store_opens_only_the_first_task_with_no_yellow_stars()
     {
-        var list = OpenTaskList(ShellFixture.Game("MainMenu", () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)));
+        var list = OpenTaskList(ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)));
         Assert.Equal(10, list.Tasks.Length);
         Assert.False(Locked(list, 0));
         Assert.True(list.LevelStars[0]!.activeSelf);
@@ -35,7 +36,7 @@ public class TaskListTests
     [Fact]
     public void Tasks_up_to_lock_from_are_open_and_earned_stars_turn_yellow()
     {
-        var list = OpenTaskList(ShellFixture.Game("MainMenu", () =>
+        var list = OpenTaskList(ShellFixture.Game(GameScenes.MainMenu, () =>
         {
             PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
             PlayerPrefs.SetInt(PrefKeys.LockFrom, 3);
@@ -50,7 +51,7 @@ public class TaskListTests
     [Fact]
     public void A_locked_task_does_nothing_and_an_open_one_starts_the_taxi_scene_through_the_spinner()
     {
-        var host = ShellFixture.Game("MainMenu", () =>
+        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
         {
             PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
             PlayerPrefs.SetInt(PrefKeys.LockFrom, 1);
@@ -65,20 +66,38 @@ public class TaskListTests
         Assert.True(list.LoadingSpin!.activeSelf);
         Assert.False(list.gameObject.activeSelf);
         host.Seconds(0.9);
-        Assert.Equal("MainMenu", host.Scene());
+        Assert.Equal(GameScenes.MainMenu, host.Scene());
         host.Seconds(0.2);
-        Assert.Equal("Gameplay Duplicate", host.Scene());
+        Assert.Equal(GameScenes.GameplayDuplicate, host.Scene());
     }
 
     [Fact]
     public void Enter_alone_opens_the_task_list_and_starts_the_first_task()
     {
-        var host = ShellFixture.Game("MainMenu", () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
         host.Step(2);
         host.Press(KeyCode.Return);
         var list = ShellFixture.Find<TaskSelection>();
         host.Press(KeyCode.Return);
         Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
         Assert.True(list.LoadingSpin!.activeSelf);
+    }
+
+    [Fact]
+    public void Free_drive_on_the_task_list_starts_the_city_without_the_chain_and_a_task_afterwards_has_it_again()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        var list = OpenTaskList(host);
+        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "FreeDrive"));
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.FreeMode));
+        Assert.True(list.LoadingSpin!.activeSelf);
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.GameplayDuplicate, 64 * 2));
+        host.Step();
+        Assert.Equal("Enjoy Driving your Taxi in Free Mode", ShellFixture.Find<Game.Taxi.TaskHandler>().FreeModeHelpText.text);
+
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Step();
+        EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Task 0").onClick.Invoke();
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.FreeMode));
     }
 }

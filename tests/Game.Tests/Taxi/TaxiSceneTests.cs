@@ -7,7 +7,7 @@ using Game.Tests.Shell;
 namespace Game.Tests.Taxi;
 
 /// <summary>A whole task on the real city scene, parking the taxi in each active bay in turn.</summary>
-public class TaxiSceneTests
+public partial class TaxiSceneTests
 {
     /// <summary>Seeded draws, except that the service stage comes from a script.</summary>
     private sealed class ScriptedDraws(params int[] services) : Random(11)
@@ -25,14 +25,15 @@ public class TaxiSceneTests
         public GameObject Taxi = null!;
         public Rigidbody Body = null!;
 
-        public static Run Start(ScriptedDraws draws, int freeMode = 0)
+        public static Run Start(ScriptedDraws draws, int freeMode = 0, int selectedTask = 0, int lockFrom = 0)
         {
-            TaxiFixture.ResetClassWideState();
-            Rng.Use(draws);
+            ClassWideState.Reset();
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
-            PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+            Rng.Use(draws);
+            PlayerPrefs.SetInt(PrefKeys.SelectedTask, selectedTask);
+            PlayerPrefs.SetInt(PrefKeys.LockFrom, lockFrom);
             PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
-            run.Host.Load(SceneNames.GameplayDuplicate);
+            run.Host.Load(GameScenes.GameplayDuplicate);
             run.Host.Step();
             run.Handler = EngineObject.FindObjectOfType<TaskHandler>()!;
             run.Taxi = GameObject.Find("PlayerTaxi")!;
@@ -114,8 +115,8 @@ public class TaxiSceneTests
         Assert.Equal(price, MoneyHandler.coinsSub);
 
         run.Host.Press(KeyCode.Return);
-        Assert.Equal(DOLVApplication.LoadingSceneName, run.Host.Scene());
-        Assert.True(run.Host.RunUntil(() => run.Host.Scene() == SceneNames.GameplayDuplicate, 60 * 5));
+        Assert.Equal(GameScenes.LoadingAnimated, run.Host.Scene());
+        Assert.True(run.Host.RunUntil(() => run.Host.Scene() == GameScenes.GameplayDuplicate, 60 * 5));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
     }
 
@@ -131,9 +132,9 @@ public class TaxiSceneTests
         host.Press(KeyCode.Escape);
         host.RunFor(0.3);
         host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Main menu"));
-        Assert.Equal(DOLVApplication.LoadingSceneName, host.Scene());
+        Assert.Equal(GameScenes.LoadingAnimated, host.Scene());
         Assert.Equal(1f, Time.timeScale);
-        Assert.True(host.RunUntil(() => host.Scene() == SceneNames.MainMenu, 60 * 3));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 60 * 3));
     }
 
     [Fact]

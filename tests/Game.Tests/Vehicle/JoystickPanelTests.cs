@@ -17,7 +17,7 @@ public class JoystickPanelTests
             _panel = JoystickPanelLayout.Build(UiFactory.CreateCanvas().transform);
         });
         _host = new HeadlessHost(registry);
-        _host.Engine.GetModule<UiModule>()!.ScreenSize = new Vector2(1280, 720);
+        _host.Engine.Module<UiModule>().ScreenSize = new Vector2(1280, 720);
         _host.Load("Pad");
         _host.Step(2);
     }

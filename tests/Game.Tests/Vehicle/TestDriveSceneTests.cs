@@ -1,5 +1,6 @@
 using Game.Scenes;
 using Game.Vehicle;
+using Game.Wayfinding;
 
 namespace Game.Tests.Vehicle;
 
@@ -8,7 +9,7 @@ public class TestDriveSceneTests
     [Fact]
     public void The_keyboard_drives_the_chosen_vehicle_and_Tab_hands_it_to_the_next()
     {
-        var host = new HeadlessHost(GameScenes.CreateRegistry()).Load(TestDriveScene.Name);
+        var host = new HeadlessHost(GameScenes.CreateRegistry()).Load(GameScenes.TestDrive);
         host.Step(5);
         var switcher = EngineObject.FindObjectOfType<DriveSwitcher>()!;
         var camera = EngineObject.FindObjectOfType<ChaseCamera>()!;
@@ -30,9 +31,9 @@ public class TestDriveSceneTests
         host.RunFor(2.0);
         Assert.True(bus.speed > 5f);
         Assert.True(taxi.throttle == 0f && taxi.handbrake);
-        // The bus is parked facing south: the minimap's heading dot sits below the middle.
-        var heading = EngineObject.FindObjectOfType<MinimapHeading>()!.heading!.anchoredPosition;
-        Assert.True(heading.Y < -10f && MathF.Abs(heading.X) < 4f, $"heading dot at {heading}");
+        // The bus is parked facing south: the minimap's arrow points down.
+        var heading = EngineObject.FindObjectOfType<MinimapOverlay>()!.arrowDirection;
+        Assert.True(heading.Y < -0.99f, $"arrow points {heading}");
 
         var views = camera.GetComponent<CameraSwitcher>()!;
         host.Input.Press(KeyCode.C);

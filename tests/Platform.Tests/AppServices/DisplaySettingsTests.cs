@@ -51,6 +51,22 @@ public sealed class DisplaySettingsTests
         Assert.Equal(3, QualitySettings.GetQualityLevel());
     }
 
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", false, 1, true)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true, 4, true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false, 3, false)]
+    [InlineData("", false, 3, false)]
+    public void A_software_renderer_lowers_only_a_level_nobody_chose(string renderer, bool chosen, int level, bool software)
+    {
+        new HeadlessHost();
+        var display = Engine.Current.Display;
+        if (chosen) display.SetQualityLevel(4, true);
+        display.ReportGraphicsDevice(renderer);
+        Assert.Equal((level, software), (display.QualityLevel, SystemInfo.graphicsDeviceIsSoftware));
+        Assert.Equal(chosen, display.QualityChosen);
+        if (software && !chosen) Assert.False(QualityLook.For(display.QualityLevel).antiAliasing);
+    }
+
     [Fact]
     public void Quit_asks_the_current_engine_to_stop()
     {

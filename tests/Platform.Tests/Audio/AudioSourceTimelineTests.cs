@@ -126,7 +126,6 @@ public sealed class AudioSourceTimelineTests
     [Fact]
     public void A_scene_change_silences_the_old_scene_but_not_what_it_kept_alive()
     {
-        AudioFixture.ResetShared();
         AudioSource? effect = null, music = null;
         var scenes = new SceneRegistry();
         scenes.Register("First", () =>
@@ -149,7 +148,7 @@ public sealed class AudioSourceTimelineTests
         Assert.False(effect!.isPlaying);
         Assert.True(music!.isPlaying);
         Assert.Equal(0.5f, music.time, 3);
-        var mix = AudioFixture.Mix(host.Engine.GetModule<AudioModule>()!);
+        var mix = AudioFixture.Mix(host.Engine.Module<AudioModule>());
         Assert.Equal(0.25f, mix[0], 4);
     }
 }

@@ -11,10 +11,11 @@ public sealed class NoDeviceTests
         scenes.Register("Test", () =>
         {
             var source = new GameObject("Music").AddComponent<AudioSource>();
-            source.clip = SynthClips.ButtonClick;
+            source.clip = AudioFixture.Flat(0.1f);
             source.loop = true;
         });
         var engine = new Engine(scenes);
+        engine.MakeCurrent();
         var module = AudioModule.CreateForWindow();
         engine.AddModule(module);
         engine.LoadSceneNow("Test");

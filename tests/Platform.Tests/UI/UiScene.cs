@@ -13,7 +13,7 @@ internal sealed class UiScene
         var registry = new SceneRegistry();
         registry.Register("Test", build);
         Host = new HeadlessHost(registry);
-        Ui = Host.Engine.GetModule<UiModule>()!;
+        Ui = Host.Engine.Module<UiModule>();
         Ui.ScreenSize = new Vector2(width, height);
         Host.Load("Test");
         Host.Step();

@@ -32,10 +32,10 @@ public sealed class HouseAdPresenter : MonoBehaviour
     {
         if (_liveEngine == Engine.Current && IsAlive(_live)) return _live;
         if (!create) return null;
-        var go = new GameObject("HouseAds");
+        var go = HouseAdViews.CreateCanvas();
         DontDestroyOnLoad(go);
         _live = go.AddComponent<HouseAdPresenter>();
-        _live._views = HouseAdViews.Build(go, _live);
+        _live._views = HouseAdViews.Build(go.transform, _live);
         _liveEngine = Engine.Current;
         return _live;
     }

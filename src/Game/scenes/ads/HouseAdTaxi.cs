@@ -1,4 +1,4 @@
-using Game.Scenes.Shell;
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Ads;
@@ -10,11 +10,11 @@ internal static class HouseAdTaxi
     public static RectTransform Build(Transform parent, Vector2 position, float scale)
     {
         var root = UiFactory.CreateObject("Taxi", parent);
-        MenuStyle.At(root, Vector2.Zero, position, new Vector2(260f, 120f) * scale, pivot: new Vector2(0.5f, 0f));
-        Part(root, "Body", UiTheme.accent, new Vector2(0f, 22f), new Vector2(260f, 52f), scale, 12f);
-        Part(root, "Cabin", UiTheme.accent, new Vector2(6f, 70f), new Vector2(150f, 44f), scale, 14f);
+        HouseAdViews.Pin(root, Vector2.Zero, position, new Vector2(260f, 120f) * scale, new Vector2(0.5f, 0f));
+        Part(root, "Body", Style.Theme.Accent, new Vector2(0f, 22f), new Vector2(260f, 52f), scale, 12f);
+        Part(root, "Cabin", Style.Theme.Accent, new Vector2(6f, 70f), new Vector2(150f, 44f), scale, 14f);
         Part(root, "Windows", new Color(0.16f, 0.2f, 0.27f), new Vector2(6f, 76f), new Vector2(130f, 30f), scale, 8f);
-        Part(root, "Pillar", UiTheme.accent, new Vector2(6f, 76f), new Vector2(8f, 30f), scale, 0f);
+        Part(root, "Pillar", Style.Theme.Accent, new Vector2(6f, 76f), new Vector2(8f, 30f), scale, 0f);
         Part(root, "RoofSign", Color.white, new Vector2(6f, 112f), new Vector2(54f, 16f), scale, 4f);
         Part(root, "Stripe", new Color(0.1f, 0.1f, 0.1f), new Vector2(0f, 42f), new Vector2(260f, 8f), scale, 0f);
         foreach (float x in new[] { -80f, 80f })
@@ -30,6 +30,6 @@ internal static class HouseAdTaxi
         var image = UiFactory.CreateImage(root, name, colour, sprite);
         image.cornerRadius = radius * scale;
         image.raycastTarget = false;
-        MenuStyle.At(image.rectTransform, new Vector2(0.5f, 0f), bottomCentre * scale, size * scale, pivot: new Vector2(0.5f, 0f));
+        HouseAdViews.Pin(image.rectTransform, new Vector2(0.5f, 0f), bottomCentre * scale, size * scale, new Vector2(0.5f, 0f));
     }
 }

@@ -1,6 +1,6 @@
 using Game.Ads;
 using Game.Ads.Networks;
-using Game.Scenes.Shell;
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Ads;
@@ -31,10 +31,10 @@ internal sealed partial class HouseAdViews
 
     private void BuildVideo(Transform root, HouseAdPresenter presenter)
     {
-        _video = MenuStyle.Group(root, "HouseAdVideo", active: false);
-        MenuStyle.Dim(_video, "Black", Color.black);
+        _video = Style.Group(root, "HouseAdVideo", active: false);
+        Style.Dim(_video, "Black", Color.black);
         var clip = UiFactory.CreateObject("Clip", _video);
-        MenuStyle.At(clip, new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(ClipWidth, ClipHeight));
+        Pin(clip, new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(ClipWidth, ClipHeight));
         clip.gameObject.AddComponent<RectMask2D>();
         _sky = UiFactory.CreateImage(clip, "Sky", ClipScenes[0].Sky);
         _sky.rectTransform.Stretch();
@@ -43,32 +43,32 @@ internal sealed partial class HouseAdViews
             float h = 120f + (i * 53 % 7) * 30f;
             var b = UiFactory.CreateImage(clip, "Building " + i, new Color(0.85f - (i % 3) * 0.1f, 0.8f - (i % 4) * 0.06f, 0.78f));
             b.cornerRadius = 4f;
-            _buildings.Add(MenuStyle.At(b.rectTransform, Vector2.Zero, Vector2.Zero, new Vector2(86f, h), pivot: Vector2.Zero));
+            _buildings.Add(Pin(b.rectTransform, Vector2.Zero, Vector2.Zero, new Vector2(86f, h), Vector2.Zero));
         }
         var road = UiFactory.CreateImage(clip, "Road", new Color(0.18f, 0.19f, 0.21f));
-        MenuStyle.At(road.rectTransform, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(ClipWidth, 120f));
+        Pin(road.rectTransform, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(ClipWidth, 120f));
         for (int i = 0; i < 10; i++)
         {
             var dash = UiFactory.CreateImage(road.transform, "Dash " + i, Color.white);
-            _dashes.Add(MenuStyle.At(dash.rectTransform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(70f, 8f)));
+            _dashes.Add(Pin(dash.rectTransform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(70f, 8f)));
         }
-        var sign = UiFactory.CreateImage(clip, "Sign", UiTheme.accent);
+        var sign = UiFactory.CreateImage(clip, "Sign", Style.Theme.Accent);
         sign.cornerRadius = 8f;
-        _sign = MenuStyle.At(sign.rectTransform, Vector2.Zero, new Vector2(ClipWidth, 250f), new Vector2(220f, 70f), pivot: Vector2.Zero);
-        _signText = MenuStyle.Label(sign.transform, "Word", "", UiTheme.bodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(210f, 60f), bold: true,
-            color: UiTheme.accentText);
+        _sign = Pin(sign.rectTransform, Vector2.Zero, new Vector2(ClipWidth, 250f), new Vector2(220f, 70f), Vector2.Zero);
+        _signText = Style.Label(sign.transform, "Word", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(210f, 60f), bold: true,
+            color: Style.Theme.AccentText);
         _taxi = HouseAdTaxi.Build(clip, new Vector2(ClipWidth * 0.4f, 60f), 1.3f);
-        _caption = MenuStyle.Label(clip, "Caption", "", UiTheme.titleSize - 8, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(1000f, 56f), bold: true);
+        _caption = Style.Label(clip, "Caption", "", Style.Theme.TitleSize - 8, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(1000f, 56f), bold: true);
         _caption.gameObject.AddComponent<Shadow>();
 
-        _countdown = MenuStyle.Label(_video, "Countdown", "", UiTheme.bodySize, new Vector2(1f, 1f), new Vector2(-40f, -20f), new Vector2(300f, 40f),
+        _countdown = Style.Label(_video, "Countdown", "", Style.Theme.BodySize, new Vector2(1f, 1f), new Vector2(-40f, -20f), new Vector2(300f, 40f),
             TextAnchor.MiddleRight, bold: true);
-        _videoNetwork = MenuStyle.Label(_video, "Network", "", UiTheme.smallSize - 2, new Vector2(0f, 1f), new Vector2(40f, -20f), new Vector2(300f, 40f),
-            TextAnchor.MiddleLeft, color: MenuStyle.Muted);
-        _rewardLine = MenuStyle.Label(_video, "Reward", "Watch to the end for " + AdInitializer.RewardCoins + " coins", UiTheme.bodySize, new Vector2(0f, 0f),
-            new Vector2(80f, 24f), new Vector2(600f, 44f), TextAnchor.MiddleLeft, bold: true, color: UiTheme.money).gameObject;
-        _skip = MenuStyle.Button(_video, "Skip", "SKIP  >", new Vector2(1f, 0f), new Vector2(-80f, 20f), new Vector2(200f, 52f), presenter.SkipVideo);
-        _skipIn = MenuStyle.Label(_video, "SkipIn", "", UiTheme.bodySize, new Vector2(1f, 0f), new Vector2(-80f, 20f), new Vector2(200f, 52f), color: MenuStyle.Muted);
+        _videoNetwork = Style.Label(_video, "Network", "", Style.Theme.SmallSize - 2, new Vector2(0f, 1f), new Vector2(40f, -20f), new Vector2(300f, 40f),
+            TextAnchor.MiddleLeft, color: Style.Muted);
+        _rewardLine = Style.Label(_video, "Reward", "Watch to the end for " + AdInitializer.RewardCoins + " coins", Style.Theme.BodySize, new Vector2(0f, 0f),
+            new Vector2(80f, 24f), new Vector2(600f, 44f), TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Money).gameObject;
+        _skip = Style.Button(_video, "Skip", "SKIP  >", new Vector2(1f, 0f), new Vector2(-80f, 20f), new Vector2(200f, 52f), presenter.SkipVideo);
+        _skipIn = Style.Label(_video, "SkipIn", "", Style.Theme.BodySize, new Vector2(1f, 0f), new Vector2(-80f, 20f), new Vector2(200f, 52f), color: Style.Muted);
     }
 
     public void ShowVideo(AdvertisementType network, bool rewarded)

@@ -1,3 +1,4 @@
+using Game.DevTools;
 using Game.Scenes.Common;
 using Game.Vehicle;
 using Platform;
@@ -7,13 +8,12 @@ namespace Game.Scenes.Preview;
 /// <summary>The town in the afternoon with the taxi at the stand, the passengers and every station, to judge the look.</summary>
 public static class CityPreviewScene
 {
-    public const string Name = "CityPreview";
     public const int Seed = 7;
 
     /// <summary>Every passenger's picture in a strip along the bottom of the screen.</summary>
     private static void Portraits(IReadOnlyList<PersonModel> people)
     {
-        var canvas = UiFactory.CreateCanvas("Portraits");
+        var canvas = Style.Canvas("Portraits", keepWholeLayout: false);
         for (int i = 0; i < people.Count; i++)
         {
             var image = UiFactory.CreateImage(canvas.transform, people[i].Root.name, Color.white, Common.Portraits.For(people[i].Root.name));

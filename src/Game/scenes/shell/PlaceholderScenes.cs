@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -9,43 +10,30 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class PlaceholderScenes
 {
-    private enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
+    public enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
 
-    public static IEnumerable<(string Name, Action Build)> All =>
-    [
-        ("LevelSelection", () => Build("DELIVERY LEVELS", "The motorbike gift-delivery level grid will come here.", Back.SelectionScreen)),
-        ("StartScene", () => Build("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
-        ("StartMenu", () => Build("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
-        ("levels", () => Build("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
-        ("GamePlay", () => Build("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
-        ("Gameplay", () => Build("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
-        ("GamePlay Duplicate", () => Build("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
-        ("Store", () => Build("STORE", "The coin and diamond store will come here.", Back.Store)),
-        ("ProductPurchase", () => Build("PRODUCTS", "The product catalogue will come here.", Back.Products)),
-        ("AdsTestScene", () => Build("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
-        ("loading", () => Build("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
-        ("startMenu", () => Build("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
-    ];
+    /// <summary>The builder of a placeholder card with its title, its message and its way back.</summary>
+    public static Action Card(string title, string message, Back back, bool showLevel = false) => () => Build(title, message, back, showLevel);
 
-    private static void Build(string title, string message, Back back, bool showLevel = false)
+    private static void Build(string title, string message, Back back, bool showLevel)
     {
         MenuBackdrop.Build(cameraYaw: 140f);
-        var canvas = MenuStyle.Canvas("PlaceholderCanvas").transform;
-        MenuStyle.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
-        var card = MenuStyle.Card(canvas, "Card", new Vector2(720f, 340f)).rectTransform;
-        MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        MenuStyle.Label(card, "Message", message, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: MenuStyle.Muted);
-        MenuStyle.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", UiTheme.smallSize, new Vector2(0.5f),
-            new Vector2(0f, -30f), new Vector2(640f, 30f), color: MenuStyle.Muted);
+        var canvas = Style.Canvas("PlaceholderCanvas").transform;
+        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
+        var card = Style.Card(canvas, "Card", new Vector2(720f, 340f)).rectTransform;
+        Style.CardTitle(card, title);
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.Label(card, "Message", message, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: Style.Muted);
+        Style.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", Style.Theme.SmallSize, new Vector2(0.5f),
+            new Vector2(0f, -30f), new Vector2(640f, 30f), color: Style.Muted);
         if (showLevel)
         {
-            var level = MenuStyle.Label(card, "LevelNumber", "", UiTheme.smallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(300f, 28f),
-                bold: true, color: UiTheme.accent);
+            var level = Style.Label(card, "LevelNumber", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(300f, 28f),
+                bold: true, color: Style.Theme.Accent);
             level.gameObject.AddComponent<RefreshLevelNoOnStart>();
         }
         FirstVisitRibbon(card);
-        var button = MenuStyle.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(240f, 58f), primary: true);
+        var button = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(240f, 58f), primary: true);
         button.rectTransform.pivot = new Vector2(0.5f, 0f);
         button.gameObject.AddComponent<DefaultSelection>();
         WireBack(button, back);
@@ -54,11 +42,11 @@ public static class PlaceholderScenes
     /// <summary>A "NEW" ribbon on the card, shown on the first visit of the scene only.</summary>
     private static void FirstVisitRibbon(RectTransform card)
     {
-        var ribbon = UiFactory.CreateImage(card, "NewRibbon", UiTheme.accent);
+        var ribbon = UiFactory.CreateImage(card, "NewRibbon", Style.Theme.Accent);
         ribbon.cornerRadius = 8f;
-        MenuStyle.At(ribbon.rectTransform, Vector2.One, new Vector2(-20f, -20f), new Vector2(86f, 34f));
-        MenuStyle.Label(ribbon.transform, "Word", "NEW", UiTheme.smallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(86f, 30f), bold: true,
-            color: UiTheme.accentText);
+        UiFactory.Place(ribbon.rectTransform, Vector2.One, new Vector2(-20f, -20f), new Vector2(86f, 34f));
+        Style.Label(ribbon.transform, "Word", "NEW", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(86f, 30f), bold: true,
+            color: Style.Theme.AccentText);
         new GameObject("FirstVisit").AddComponent<FirstTimeSceneLoad>().OnLoad = ribbon.gameObject;
     }
 
@@ -68,17 +56,17 @@ public static class PlaceholderScenes
         switch (back)
         {
             case Back.MainMenuDirect:
-                keys.AddComponent<BackHandler>().BackSceneName = "MainMenu";
+                keys.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
                 var links = keys.AddComponent<SocailManager>();
-                button.onClick.AddListener(() => links.gotoLevel("MainMenu"));
+                button.onClick.AddListener(() => links.gotoLevel(GameScenes.MainMenu));
                 break;
             case Back.SelectionScreen:
                 keys.AddComponent<SelectionScreenBackHandler>();
-                button.onClick.AddListener(() => DOLVApplication.LoadLevel("MainMenu"));
+                button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
                 break;
             case Back.Gameplay:
                 GameplayBackKey.Add();
-                button.onClick.AddListener(() => DOLVApplication.LoadLevel("MainMenu"));
+                button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
                 break;
             case Back.Store:
                 button.onClick.AddListener(keys.AddComponent<StoreSceneHandler>().StoreBackPressed);

@@ -13,7 +13,7 @@ internal static class ServiceStations
         var scene = b.Sequence(bay.transform, "FillingScene");
         b.ParkedTaxi(scene.transform, "FillingTaxi");
         Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", b.Art.Accent(StationKind.Cng)), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
-        return EndsTheTask<GasFilling>(b, bay, scene, StationKind.Cng, "FILLING CNG", 4f);
+        return EndsTheTask<GasFilling>(b, bay, scene, StationKind.Cng, b.Hud.Cng);
     }
 
     public static GameObject Wash(StationBuilder b, StationSite site)
@@ -27,16 +27,15 @@ internal static class ServiceStations
         Primitive.Create(PrimitiveType.Cylinder, "BrushL", brush, frame.transform, new Vector3(-1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         Primitive.Create(PrimitiveType.Cylinder, "BrushR", brush, frame.transform, new Vector3(1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         StationBuilder.Animate(frame, TaxiAnimations.Brushes());
-        return EndsTheTask<CarWash>(b, bay, scene, StationKind.CarWash, "WASHING", 5f);
+        return EndsTheTask<CarWash>(b, bay, scene, StationKind.CarWash, b.Hud.Wash);
     }
 
-    private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, StationKind kind, string label, float seconds)
+    private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, StationKind kind, ServiceBar bar)
         where T : FillingService, new()
     {
-        var (bar, animator) = b.Hud.ServiceBar(label, seconds);
         var station = b.Station<T>(bay, scene);
-        station.bar = bar;
-        station.fillingBar = animator;
+        station.bar = bar.Bar;
+        station.fillingBar = bar.Fill;
         station.LevelCompleteScreen = Arrival(b, scene, kind);
         return bay;
     }
@@ -84,9 +83,8 @@ internal static class ServiceStations
             Primitive.Create(PrimitiveType.Cube, "Post", steel, lifter.transform, new Vector3(x, 1.4f, 0), new Vector3(0.25f, 2.8f, 0.25f));
         var carLifter = StationBuilder.Animate(lifter, TaxiAnimations.CarLifter());
         carLifter.enabled = false;
-        var (bar, _) = b.Hud.ServiceBar("MAINTENANCE", 8f);
         var station = b.Station<MaintenanceOfCar>(bay, scene);
-        station.bar = bar;
+        station.bar = b.Hud.Maintenance.Bar;
         station.CarLifter = carLifter;
         return bay;
     }

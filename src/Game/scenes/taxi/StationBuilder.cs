@@ -8,13 +8,15 @@ namespace Game.Scenes.Taxi;
 /// Shared pieces of every station: the bay object with its trigger volume, sign, beacon and map marker, and the
 /// parked taxi of a sequence. Keeps the list of every taxi body part, which the wash stage recolours.
 /// </summary>
-internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject playerTaxi)
+internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObject playerTaxi)
 {
     public const int MinimapLayer = 8;
     private const string BeaconName = "Beacon";
     public readonly List<GameObject> CarBody = new();
+    /// <summary>Every bay, for the way-finding: the active one is the target.</summary>
+    public readonly List<GameObject> Targets = new();
     public ITaxiSceneArt Art => art;
-    public TaxiHud Hud => hud;
+    public HudWidgets Hud => hud;
     public GameObject PlayerTaxi => playerTaxi;
 
     private GameObject? _proxyTemplate;
@@ -27,6 +29,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         art.BuildTargetBeacon(root.transform, site).name = BeaconName;
         MapMarker(root.transform, art.Accent(site.Kind));
         root.SetActive(false);
+        Targets.Add(root);
         return root;
     }
 
@@ -127,7 +130,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         marker.transform.localPosition = new Vector3(0, 40f, 0);
         marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
         marker.transform.localScale = new Vector3(150f);
-        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(accent);
+        marker.AddComponent<SpriteRenderer>().sprite = MapSprites.Marker(accent);
         marker.AddComponent<MapPoint>().MapPointMidPoint = _proxyTemplate ??= ProxyTemplate();
     }
 
@@ -137,7 +140,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, TaxiHud hud, GameObject 
         proxy.layer = MinimapLayer;
         proxy.transform.rotation = Rotation.Euler(90f, 0, 0);
         proxy.transform.localScale = new Vector3(110f);
-        proxy.AddComponent<SpriteRenderer>().sprite = TaxiHud.MarkerSprite(Color.white);
+        proxy.AddComponent<SpriteRenderer>().sprite = MapSprites.Marker(Color.white);
         proxy.AddComponent<MidPoint>();
         return proxy;
     }

@@ -1,4 +1,6 @@
 using Game.Scenes.Common;
+using Game.Scenes.Shell;
+using Game.Shell;
 using Game.Taxi;
 using Platform;
 
@@ -6,53 +8,43 @@ namespace Game.Scenes.Taxi;
 
 internal sealed partial class TaxiHud
 {
-    public Button ExitButton = null!, HelpButton = null!, TaskAnimExitButton = null!, TaskAnimHelpButton = null!;
-    public Button NextTaskButton = null!, MainMenuButton = null!;
-
     private void BuildSidePanels(Transform root)
     {
-        var help = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100), new Vector2(300, 92), hiddenX: -340f);
-        HelpPanel = help.Animator;
-        HelpText = help.Line;
-        (ExitButton, HelpButton) = PanelButtons(root, TopLeft, new Vector2(326, -100), "exitBtn", "Helpbtn");
-
-        var objective = SlidingPanel(root, "ObjectivePanel", TopCentre, new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f);
-        ObjectivePanel = objective.Animator;
-        ObjectiveText = objective.Line;
-        (TaskAnimExitButton, TaskAnimHelpButton) = PanelButtons(root, TopCentre, new Vector2(288, -86), "TaskAnimExitBtn", "TaskAnimHelpbtn");
-        ExitBtn = ExitButton.gameObject;
-        HelpBtn = HelpButton.gameObject;
-        TaskAnimExitBtn = TaskAnimExitButton.gameObject;
-        TaskAnimHelpBtn = TaskAnimHelpButton.gameObject;
+        (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100),
+            new Vector2(300, 92), hiddenX: -340f, new Vector2(326, -100), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+        (handler.TaskAnimBG, handler.ObjectiveText, handler.TaskAnimExitBtn, handler.TaskAnimHelpbtn) = SlidingPanel(root, "ObjectivePanel", TopCentre,
+            new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
+            ("TaskAnimHelpbtn", handler.TaskAnimHelpBtn));
     }
 
-    private static (Animator Animator, Text Line) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at, Vector2 size, float hiddenX)
+    /// <summary>A panel that slides out of view when closed, with its close button and, in the same spot, the help button that brings it back.</summary>
+    private static (Animator Panel, Text Line, GameObject Exit, GameObject Help) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at,
+        Vector2 size, float hiddenX, Vector2 buttonsAt, (string Name, Action Click) exit, (string Name, Action Click) help)
     {
         var panel = UiFactory.CreatePanel(root, name);
         UiFactory.Place(panel.rectTransform, anchor, anchor, at, size);
-        var line = UiFactory.CreateText(panel.transform, "Line", "", UiTheme.smallSize, TextAnchor.MiddleCenter);
+        var line = UiFactory.CreateText(panel.transform, "Line", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         line.rectTransform.Stretch();
         line.rectTransform.offsetMin = new Vector2(14, 6);
         line.rectTransform.offsetMax = new Vector2(-14, -6);
         var animator = panel.gameObject.AddComponent<Animator>();
         animator.runtimeAnimatorController = TaxiAnimations.SlidingPanel(at.X, hiddenX);
-        return (animator, line);
-    }
 
-    private static (Button Exit, Button Help) PanelButtons(Transform root, Vector2 anchor, Vector2 at, string exitName, string helpName)
-    {
-        var exit = UiFactory.CreateButton(root, exitName, "X", primary: false);
-        UiFactory.Place((RectTransform)exit.transform, anchor, anchor, at, new Vector2(40, 40));
-        var help = UiFactory.CreateButton(root, helpName, "?", primary: true);
-        UiFactory.Place((RectTransform)help.transform, anchor, anchor, at, new Vector2(40, 40));
-        help.gameObject.SetActive(false);
-        return (exit, help);
+        var exitButton = UiFactory.CreateButton(root, exit.Name, "X", primary: false);
+        UiFactory.Place((RectTransform)exitButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
+        exitButton.onClick.AddListener(exit.Click);
+        var helpButton = UiFactory.CreateButton(root, help.Name, "?", primary: true);
+        UiFactory.Place((RectTransform)helpButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
+        helpButton.onClick.AddListener(help.Click);
+        helpButton.gameObject.SetActive(false);
+        return (animator, line, exitButton.gameObject, helpButton.gameObject);
     }
 
     private void BuildStagePictures(Transform root, ITaxiSceneArt art)
     {
         string[] captions = ["PICK CARGO", "DELIVER CARGO", "FILL CNG", "CAR WASH", "BODY SHOP"];
         StationKind[] kinds = [StationKind.Cargo, StationKind.CargoDrop, StationKind.Cng, StationKind.CarWash, StationKind.BodyShop];
+        var pictures = new List<GameObject>();
         for (int i = 0; i < captions.Length; i++)
         {
             var card = UiFactory.CreatePanel(root, "StagePicture" + i);
@@ -60,12 +52,12 @@ internal sealed partial class TaxiHud
             var icon = UiFactory.CreateImage(card.transform, "Icon", art.Accent(kinds[i]));
             icon.cornerRadius = 8f;
             UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
-            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
+            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], Style.Theme.SmallSize, TextAnchor.MiddleLeft, bold: true);
             UiFactory.Place(caption.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 44));
             card.gameObject.SetActive(false);
-            StagePictures.Add(card.gameObject);
+            pictures.Add(card.gameObject);
         }
-        new GameObject("TaskImages").AddComponent<TaskImagesHandler>().Images = StagePictures;
+        new GameObject("TaskImages").AddComponent<TaskImagesHandler>().Images = pictures;
     }
 
     private void BuildIntro(Transform root)
@@ -74,20 +66,21 @@ internal sealed partial class TaxiHud
         // Below the taxi, not over it: in free mode this card stays for the whole drive.
         UiFactory.Place(helpCard.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 20), new Vector2(600, 130));
         var keys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
-            UiTheme.smallSize, TextAnchor.MiddleCenter);
+            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(560, 60));
-        FreeModeHelpText = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Place(FreeModeHelpText.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(560, 40));
-        HelpController = helpCard.gameObject;
+        var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(560, 40));
+        handler.FreeModeHelpText = freeModeHelp;
+        handler.HelpController = helpCard.gameObject;
 
         var objective = UiFactory.CreatePanel(root, "Objective");
         UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(560, 90));
         var goal = UiFactory.CreateText(objective.transform, "Goal", "Today's job: pick up a passenger, deliver cargo and look after your taxi",
-            UiTheme.bodySize, TextAnchor.MiddleCenter);
+            Style.Theme.BodySize, TextAnchor.MiddleCenter);
         goal.rectTransform.Stretch();
         goal.rectTransform.offsetMin = new Vector2(16, 0);
         goal.rectTransform.offsetMax = new Vector2(-16, 0);
-        Objective = objective.gameObject;
+        handler.Objective = objective.gameObject;
 
         var opening = UiFactory.CreateObject("TaskHandlerAnim", root);
         opening.Stretch();
@@ -98,11 +91,11 @@ internal sealed partial class TaxiHud
         var shadeAnimator = shade.gameObject.AddComponent<Animator>();
         shadeAnimator.runtimeAnimatorController = TaxiAnimations.FadingShade();
         shade.gameObject.SetActive(false);
-        var picture = UiFactory.CreateImage(opening, "TaskPicture", UiTheme.accent);
+        var picture = UiFactory.CreateImage(opening, "TaskPicture", Style.Theme.Accent);
         picture.cornerRadius = 40f;
         UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(80, 80));
         picture.gameObject.SetActive(false);
-        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
+        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 130), new Vector2(600, 60));
         title.gameObject.SetActive(false);
         var presentation = opening.gameObject.AddComponent<TasksObjAnimHandler>();
@@ -110,8 +103,8 @@ internal sealed partial class TaxiHud
         presentation.blackOut = shadeAnimator;
         presentation.imageTask = picture.gameObject;
         presentation.TaskText = title.gameObject;
-        TaskHandlerAnim = opening.gameObject;
-        TaskHandlerAnimImages = picture.gameObject;
+        handler.TaskHandlerAnim = opening.gameObject;
+        handler.TaskHandlerAnimImages = picture.gameObject;
     }
 
     private void BuildCompletion(Transform root)
@@ -120,17 +113,23 @@ internal sealed partial class TaxiHud
         dim.rectTransform.Stretch();
         var card = UiFactory.CreatePanel(dim.transform, "Card");
         UiFactory.Place(card.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 320));
-        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
-        title.color = UiTheme.accent;
+        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
+        title.color = Style.Theme.Accent;
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
         var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
-            UiTheme.smallSize, TextAnchor.MiddleCenter);
+            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
-        NextTaskButton = UiFactory.CreateButton(card.transform, "NextTask", "Next Task");
-        UiFactory.Place((RectTransform)NextTaskButton.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(-125, 60), new Vector2(220, 56));
-        MainMenuButton = UiFactory.CreateButton(card.transform, "MainMenu", "Main Menu", primary: false);
-        UiFactory.Place((RectTransform)MainMenuButton.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(125, 60), new Vector2(220, 56));
-        LevelComplete = dim.gameObject;
-        LevelComplete.SetActive(false);
+        var complete = dim.gameObject.AddComponent<TaskCompleteButtons>();
+        complete.taskScene = GameScenes.GameplayDuplicate;
+        complete.menuScene = GameScenes.MainMenu;
+        var next = UiFactory.CreateButton(card.transform, "NextTask", "Next Task");
+        UiFactory.Place((RectTransform)next.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(-125, 60), new Vector2(220, 56));
+        next.onClick.AddListener(complete.NextTask);
+        next.gameObject.AddComponent<DefaultSelection>();
+        var menu = UiFactory.CreateButton(card.transform, "MainMenu", "Main Menu", primary: false);
+        UiFactory.Place((RectTransform)menu.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(125, 60), new Vector2(220, 56));
+        menu.onClick.AddListener(complete.MainMenu);
+        _levelComplete = dim.gameObject;
+        _levelComplete.SetActive(false);
     }
 }

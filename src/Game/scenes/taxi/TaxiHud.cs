@@ -1,4 +1,7 @@
 using Game.Progress;
+using Game.Scenes.Common;
+using Game.Taxi;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -7,58 +10,78 @@ namespace Game.Scenes.Taxi;
 /// The gameplay interface: wallet top left, instruction line top centre, minimap top right, the parking ring
 /// centre-bottom, the panels of the chain controller and the completion card. Built once per scene.
 /// </summary>
-internal sealed partial class TaxiHud
+internal sealed partial class TaxiHud(TaskHandler handler)
 {
-    public Canvas Canvas = null!;
-    public MoneyHandler Wallet = null!;
-    public Text PickText = null!, HelpText = null!, ObjectiveText = null!, FreeModeHelpText = null!;
-    public GameObject PickLine = null!;
-    public Animator HelpPanel = null!, ObjectivePanel = null!;
-    public GameObject ExitBtn = null!, HelpBtn = null!, TaskAnimExitBtn = null!, TaskAnimHelpBtn = null!;
-    public GameObject HelpController = null!, Objective = null!, TaskHandlerAnim = null!, TaskHandlerAnimImages = null!;
-    public GameObject ParkingRing = null!, BlackOut = null!, LevelComplete = null!;
-    public List<GameObject> StagePictures = new(), Portraits = new();
-    public RawImage Minimap = null!;
-    public Button Pause = null!;
-    public List<Sprite> PortraitSprites = new();
-    public PhoneCall.Parts Call = null!;
+    private Transform _root = null!;
+    private MoneyHandler _wallet = null!;
+    private GameObject _pickLine = null!, _parkingRing = null!, _levelComplete = null!;
+    private readonly List<GameObject> _portraits = new();
+    private readonly List<Sprite> _portraitSprites = new();
+    private PhoneCall.Parts _call = null!;
+    private Button _pause = null!;
+    private MinimapOverlay _mapOverlay = null!;
 
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
 
-    public static TaxiHud Build(ITaxiSceneArt art)
+    /// <summary>
+    /// Builds the HUD with each of the chain controller's widgets straight into <paramref name="handler"/>, and the
+    /// minimap showing <paramref name="minimap"/>; returns what the stations take.
+    /// </summary>
+    public static HudWidgets Build(ITaxiSceneArt art, TaskHandler handler, Texture minimap, bool freeMode)
     {
-        var hud = new TaxiHud { Canvas = UiFactory.CreateCanvas("HUD") };
-        var root = hud.Canvas.transform;
+        var hud = new TaxiHud(handler) { _root = Style.Canvas("HUD", keepWholeLayout: false).transform };
+        var root = hud._root;
         hud.BuildWallet(root);
         hud.BuildInstructionLine(root, art);
-        hud.BuildMinimapFrame(root);
+        hud.BuildMinimapFrame(root, minimap);
         hud.BuildParkingRing(root);
         hud.BuildSidePanels(root);
         hud.BuildStagePictures(root, art);
         hud.BuildIntro(root);
         hud.BuildPhoneCall(root);
         hud.BuildMoneyPopUp(root);
-        hud.BuildCompletion(UiFactory.CreateCanvas("Completion", 5).transform);
-        var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
+        var cng = hud.BuildServiceBar("FILLING CNG", 4f);
+        var wash = hud.BuildServiceBar("WASHING", 5f);
+        var maintenance = hud.BuildServiceBar("MAINTENANCE", 8f);
+        var practice = freeMode ? hud.PracticeSlider() : null;
+        hud.BuildCompletion(Style.Canvas("Completion", 5, keepWholeLayout: false).transform);
+        var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
-        hud.BlackOut = black.gameObject;
-        hud.BlackOut.SetActive(false);
-        return hud;
+        black.gameObject.SetActive(false);
+        hud.WriteTexts(freeMode);
+        return new HudWidgets(hud._parkingRing, black.gameObject, hud._levelComplete, hud._pickLine, hud._portraits, hud._call, hud._pause,
+            cng, wash, maintenance, practice, root.gameObject.GetComponent<Canvas>()!, hud._mapOverlay);
+    }
+
+    /// <summary>Free mode has no chain to follow, so no task presentation.</summary>
+    private void WriteTexts(bool freeMode)
+    {
+        if (!freeMode)
+        {
+            handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
+            handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";
+            return;
+        }
+        handler.TaskHandlerAnim.SetActive(false);
+        handler.Objective.SetActive(false);
+        handler.HelpText.text = "Drive anywhere you like; Esc leaves";
+        handler.ObjectiveText.text = "Park in the glowing bay at the taxi stand to practise";
     }
 
     private void BuildWallet(Transform root)
     {
         var bar = UiFactory.CreatePanel(root, "MoneyBar");
         UiFactory.Place(bar.rectTransform, TopLeft, TopLeft, new Vector2(20, -20), new Vector2(230, 64));
-        var coin = UiFactory.CreateImage(bar.transform, "Coin", UiTheme.accent);
+        var coin = UiFactory.CreateImage(bar.transform, "Coin", Style.Theme.Accent);
         coin.cornerRadius = 18f;
         UiFactory.Place(coin.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
-        var balance = UiFactory.CreateText(bar.transform, "Balance", "0", UiTheme.titleSize - 6, TextAnchor.MiddleLeft, bold: true);
+        var balance = UiFactory.CreateText(bar.transform, "Balance", "0", Style.Theme.TitleSize - 6, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 50));
 
-        Wallet = bar.gameObject.AddComponent<MoneyHandler>();
-        Wallet.coinsText = balance;
+        _wallet = bar.gameObject.AddComponent<MoneyHandler>();
+        _wallet.coinsText = balance;
+        handler.MoneyBar = bar.gameObject;
         bar.gameObject.SetActive(false);
     }
 
@@ -69,48 +92,45 @@ internal sealed partial class TaxiHud
         // Nearly opaque: it rises over the help panel and must not mix with its text.
         popUp.color = new Color(0.06f, 0.07f, 0.09f, 0.94f);
         UiFactory.Place(popUp.rectTransform, TopLeft, TopLeft, new Vector2(60, -130), new Vector2(140, 44));
-        var amount = UiFactory.CreateText(popUp.transform, "Amount", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        amount.color = UiTheme.money;
+        var amount = UiFactory.CreateText(popUp.transform, "Amount", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
+        amount.color = Style.Theme.Money;
         amount.rectTransform.Stretch();
         var popAnim = popUp.gameObject.AddComponent<Animator>();
         popAnim.runtimeAnimatorController = TaxiAnimations.MoneyPopUp();
         popUp.gameObject.SetActive(false);
-        Wallet.coinsAnim = popUp.gameObject;
-        Wallet.CoinsTextAnim = amount;
-        Wallet.CoinsText = popAnim;
+        _wallet.coinsAnim = popUp.gameObject;
+        _wallet.CoinsTextAnim = amount;
+        _wallet.CoinsText = popAnim;
     }
 
     private void BuildInstructionLine(Transform root, ITaxiSceneArt art)
     {
         var line = UiFactory.CreatePanel(root, "PickLine");
         UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(620, 56));
-        PickText = UiFactory.CreateText(line.transform, "PickText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        PickText.rectTransform.Stretch();
-        PickText.rectTransform.offsetMin = new Vector2(76, 0);
-        PickLine = line.gameObject;
+        var pickText = UiFactory.CreateText(line.transform, "PickText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
+        pickText.rectTransform.Stretch();
+        pickText.rectTransform.offsetMin = new Vector2(76, 0);
+        handler.PickText = pickText;
+        _pickLine = line.gameObject;
         BuildPortraits(line.transform, art);
-        PickLine.SetActive(false);
+        _pickLine.SetActive(false);
     }
 
-    private void BuildMinimapFrame(Transform root)
+    private void BuildMinimapFrame(Transform root, Texture minimap)
     {
-        var frame = UiFactory.CreateImage(root, "MinimapFrame", UiTheme.accent);
-        frame.cornerRadius = 12f;
-        UiFactory.Place(frame.rectTransform, TopRight, TopRight, new Vector2(-20, -20), new Vector2(212, 212));
-        Minimap = UiFactory.CreateRawImage(frame.transform, "Minimap", null);
-        Minimap.rectTransform.Stretch();
-        Minimap.rectTransform.offsetMin = new Vector2(6, 6);
-        Minimap.rectTransform.offsetMax = new Vector2(-6, -6);
+        var map = WayfindingHud.BuildMinimap(root, new Vector2(-20, -20));
+        map.Picture.texture = minimap;
+        _mapOverlay = map.Overlay;
 
         // Under the map, as the back key's twin for mouse players.
-        Pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
-        UiFactory.Place(Pause.image!.rectTransform, TopRight, TopRight, new Vector2(-20, -244), new Vector2(56, 56));
+        _pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
+        UiFactory.Place(_pause.image!.rectTransform, TopRight, TopRight, new Vector2(-20, -244), new Vector2(56, 56));
     }
 
     private void BuildParkingRing(Transform root)
     {
         // The stations set the fill of the image on the indicator object itself: the accent disc, with a dark centre on top.
-        var ring = UiFactory.CreateImage(root, "ParkingIndicator", UiTheme.accent);
+        var ring = UiFactory.CreateImage(root, "ParkingIndicator", Style.Theme.Accent);
         ring.type = Image.Type.Filled;
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.cornerRadius = 70f;
@@ -121,9 +141,9 @@ internal sealed partial class TaxiHud
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(14, 14);
         hole.rectTransform.offsetMax = new Vector2(-14, -14);
-        var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
-        ParkingRing = ring.gameObject;
-        ParkingRing.SetActive(false);
+        _parkingRing = ring.gameObject;
+        _parkingRing.SetActive(false);
     }
 }

@@ -3,33 +3,34 @@ using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Taxi;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
 
 /// <summary>
 /// The taxi task scene "Gameplay Duplicate": the city, the player's taxi, the stations of the job chain and
-/// the HUD, wired to <see cref="TaskHandler"/>. The look comes from <see cref="Art"/>; everything here is wiring.
+/// the HUD, wired to <see cref="TaskHandler"/>. The look comes from the art it is given; everything here is wiring,
+/// and it runs one way: each builder puts its widgets and objects straight into the components that use them.
 /// </summary>
 public static class TaxiScene
 {
-    /// <summary>What draws the city, the taxi, people and bays.</summary>
-    public static Func<ITaxiSceneArt> Art = () => new CityTaxiArt();
-
-    public static void Build()
+    public static void Build(ITaxiSceneArt art)
     {
-        var art = Art();
+        bool freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
         var sites = new TaxiSites();
         Environment();
         art.BuildCity(sites.Layout, sites.All);
-        var hud = TaxiHud.Build(art);
+        var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
+        // The map camera keeps a texture it is given, so the HUD can show it before the camera wakes.
+        var minimap = new RenderTexture(256, 256);
+        var hud = TaxiHud.Build(art, handler, minimap, freeMode);
         var (car, playerBody) = PlayerTaxi(art, sites);
-        Cameras(car.transform, hud);
+        var map = Cameras(car.transform, minimap);
 
         var b = new StationBuilder(art, hud, car.gameObject);
         b.CarBody.AddRange(playerBody);
         var passengers = PassengerStations.Build(b, sites.TaxiStand, sites.Drops);
-        var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
         handler.Pick = [passengers.TaxiStand, hud.PickLine];
         handler.Drop = [hud.PickLine];
         handler.DropLocations = passengers.DropLocations;
@@ -39,22 +40,13 @@ public static class TaxiScene
         handler.CarWash = [ServiceStations.Wash(b, sites.Wash)];
         handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
         handler.CarBody = b.CarBody;
-        WirePanels(handler, hud);
-        if (PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1) FreeMode(b, sites.TaxiStand, handler);
+        Wayfinding(car.transform, sites, b.Targets, hud, map);
+        // Free mode has no chain to follow: the taxi stand's bay stays out as a place to practise parking.
+        if (hud.PracticeSlider is { } slider) PracticeBay(b, sites.TaxiStand, slider);
         hud.Pause.onClick.AddListener(GameplayBackKey.Add().Toggle);
     }
 
-    /// <summary>Free mode has no chain to follow: no task presentation, and the taxi stand's bay stays out as a place to practise parking.</summary>
-    private static void FreeMode(StationBuilder b, StationSite stand, TaskHandler handler)
-    {
-        handler.TaskHandlerAnim.SetActive(false);
-        handler.Objective.SetActive(false);
-        handler.HelpText.text = "Drive anywhere you like; Esc leaves";
-        handler.ObjectiveText.text = "Park in the glowing bay at the taxi stand to practise";
-        PracticeBay(b, stand);
-    }
-
-    private static void PracticeBay(StationBuilder b, StationSite site)
+    private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)
     {
         var bay = StationBuilder.BayVolume(site, "PracticeBay");
         var paint = new GameObject("BayPaint");
@@ -62,7 +54,7 @@ public static class TaxiScene
         b.Art.BuildStationBay(paint.transform, site);
         b.Art.BuildTargetBeacon(paint.transform, site);
         var filler = bay.AddComponent<FillerScript>();
-        filler.slider = b.Hud.PracticeSlider();
+        filler.slider = slider;
         filler.parkingFiller = paint;
     }
 
@@ -86,66 +78,31 @@ public static class TaxiScene
         (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
         car.gameObject.AddComponent<CarKeyboardInput>().car = car;
         CarAudio.Fit(car);
-        var marker = new GameObject("PlayerMarker") { layer = StationBuilder.MinimapLayer };
-        marker.transform.SetParent(car.transform, false);
-        marker.transform.localPosition = new Vector3(0, 45f, 0);
-        marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
-        marker.transform.localScale = new Vector3(130f);
-        marker.AddComponent<SpriteRenderer>().sprite = TaxiHud.ArrowSprite(UiTheme.accent);
         return (car, model.BodyParts);
     }
 
-    private static void Cameras(Transform taxi, TaxiHud hud)
+    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target.</summary>
+    private static void Wayfinding(Transform taxi, TaxiSites sites, List<GameObject> targets, HudWidgets hud, MinimapCamera map)
     {
-        var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = main.AddComponent<Camera>();
-        camera.cullingMask = ~(1 << StationBuilder.MinimapLayer);
-        camera.farClipPlane = 600f;
-        main.AddComponent<AudioListener>();
-        var chase = main.AddComponent<ChaseCamera>();
-        chase.target = taxi;
-        chase.distance = 7.5f;
-        chase.height = 3.2f;
+        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
+        way.vehicle = taxi;
+        way.roads = sites.Layout.Roads();
+        way.targets = targets;
+        hud.MapOverlay.map = map;
+        hud.MapOverlay.way = way;
+        WayfindingHud.BuildPointer(hud.Canvas, way);
+    }
 
-        // The map camera keeps a texture it is given, so the HUD can show it before the camera wakes.
+    private static MinimapCamera Cameras(Transform taxi, RenderTexture minimap)
+    {
+        DrivingCamera.Build(taxi, ~(1 << StationBuilder.MinimapLayer));
+
         var mapObject = new GameObject("MinimapCamera");
-        var texture = new RenderTexture(256, 256);
-        mapObject.AddComponent<Camera>().targetTexture = texture;
+        mapObject.AddComponent<Camera>().targetTexture = minimap;
         var map = mapObject.AddComponent<MinimapCamera>();
         map.target = taxi;
         map.height = 120f;
-        map.orthographicSize = 260f;
-        hud.Minimap.texture = texture;
-    }
-
-    private static void WirePanels(TaskHandler handler, TaxiHud hud)
-    {
-        handler.BG = hud.HelpPanel;
-        handler.TaskAnimBG = hud.ObjectivePanel;
-        handler.HelpText = hud.HelpText;
-        handler.FreeModeHelpText = hud.FreeModeHelpText;
-        handler.PickText = hud.PickText;
-        handler.ObjectiveText = hud.ObjectiveText;
-        handler.TaskHandlerAnim = hud.TaskHandlerAnim;
-        handler.TaskHandlerAnimImages = hud.TaskHandlerAnimImages;
-        handler.exitBtn = hud.ExitBtn;
-        handler.Helpbtn = hud.HelpBtn;
-        handler.TaskAnimExitBtn = hud.TaskAnimExitBtn;
-        handler.TaskAnimHelpbtn = hud.TaskAnimHelpBtn;
-        handler.HelpController = hud.HelpController;
-        handler.Objective = hud.Objective;
-        handler.MoneyBar = hud.Wallet.gameObject;
-        hud.ExitButton.onClick.AddListener(handler.CloseButton);
-        hud.HelpButton.onClick.AddListener(handler.HelpBtn);
-        hud.TaskAnimExitButton.onClick.AddListener(handler.TaskAnimCloseButton);
-        hud.TaskAnimHelpButton.onClick.AddListener(handler.TaskAnimHelpBtn);
-        var complete = hud.LevelComplete.AddComponent<TaskCompleteButtons>();
-        complete.taskScene = SceneNames.GameplayDuplicate;
-        complete.menuScene = SceneNames.MainMenu;
-        hud.NextTaskButton.onClick.AddListener(complete.NextTask);
-        hud.NextTaskButton.gameObject.AddComponent<DefaultSelection>();
-        hud.MainMenuButton.onClick.AddListener(complete.MainMenu);
-        handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
-        handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";
+        map.orthographicSize = 160f;
+        return map;
     }
 }

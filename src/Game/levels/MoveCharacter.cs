@@ -1,0 +1,61 @@
+using Game.Progress;
+using Platform;
+
+namespace Game.Levels;
+
+/// <summary>
+/// The walker of level 0's opening: walks its navigation agent to <see cref="DestinationPosition"/>, stands idle,
+/// and 1.2 s later asks the level controller for the objective panel.
+/// </summary>
+public sealed class MoveCharacter : MonoBehaviour
+{
+    public LevelHandler? level;
+    public Transform? DestinationPosition;
+    public bool reachedAtDestination;
+    public GameObject?[] ItemsToDeactivate = [];
+
+    private NavMeshAgent? Agent;
+    private Animator? Controller;
+    private bool _ordered;
+
+    public const string IdleParameter = "Idle";
+    private const float ObjectiveDelay = 1.2f;
+
+    protected override void Awake() => level = FindObjectOfType<LevelHandler>();
+
+    protected override void Start()
+    {
+        foreach (var item in ItemsToDeactivate) item?.SetActive(false);
+        Controller = GetComponent<Animator>();
+        Agent = GetComponent<NavMeshAgent>();
+    }
+
+    protected override void Update()
+    {
+        if (Agent == null || DestinationPosition == null) return;
+        if (Agent.isActiveAndEnabled)
+        {
+            Agent.SetDestination(DestinationPosition.position);
+            // Logged when the order is given, not on every frame of the level.
+            if (!_ordered) Debug.Log("Setting agent destintion");
+            _ordered = true;
+        }
+        if (Agent.hasPath && Agent.remainingDistance <= Agent.stoppingDistance && !reachedAtDestination)
+        {
+            reachedAtDestination = true;
+            Reached();
+        }
+    }
+
+    public void Reached()
+    {
+        Controller?.SetBool(IdleParameter, true);
+        Invoke(nameof(ShowObjective), ObjectiveDelay);
+    }
+
+    public void ShowObjective()
+    {
+        level?.ShowObjective(PlayerPrefs.GetInt(PrefKeys.SelectedLevel));
+        foreach (var item in ItemsToDeactivate) item?.SetActive(true);
+    }
+}

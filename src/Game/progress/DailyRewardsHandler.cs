@@ -1,0 +1,71 @@
+using Game.Ads;
+using Platform;
+
+namespace Game.Progress;
+
+/// <summary>
+/// The start-of-game daily reward check (once per run of the app): decides which day may be claimed now and
+/// opens the reward dialogue when something is due, or always when the settings say so. The menu's daily
+/// reward button opens the same dialogue at any time.
+/// </summary>
+public sealed class DailyRewardsHandler : MonoBehaviour
+{
+    public GameObject? DailyRewardDialogue;
+
+    /// <summary>The menu button that opens the dialogue; hidden when daily rewards are switched off.</summary>
+    public GameObject? OpenButton;
+
+    private GameObject? DailyRewardDialogueInstance;
+    private float HoursToCheckBeforeNextReward;
+
+    protected override void Start()
+    {
+        if (!DOLVGameplaySettings.getDailyRewardsAllowed())
+        {
+            OpenButton?.SetActive(false);
+            Destroy(gameObject);
+            return;
+        }
+        if (AdInitializer.DailyRewardCheck) return;
+        HoursToCheckBeforeNextReward = DOLVGameplaySettings.getHoursToCheckBeforeNextReward();
+        bool show = DOLVGameplaySettings.getAlwaysShowDailyRewardOnStart();
+        if (show) Debug.Log("Show DailyReward Dialogue");
+        bool due;
+        if (PlayerPrefs.GetString(PrefKeys.LastSavedTime).Length == 0)
+        {
+            Debug.Log("Show DailyReward Dialogue 2");
+            PlayerPrefs.SetInt(PrefKeys.NextDailyRewardToShowIndex, 0);
+            show = due = true;
+        }
+        else
+        {
+            due = DailyRewardTimes.IsDue(DailyRewardTimes.SecondsSinceLastClaim(), HoursToCheckBeforeNextReward);
+            if (due)
+            {
+                Debug.Log("Show DailyReward Dialogue 3");
+                show = true;
+            }
+        }
+        PlayerPrefs.SetInt(PrefKeys.DailyRewardToShowNow, due ? PlayerPrefs.GetInt(PrefKeys.NextDailyRewardToShowIndex) : -1);
+        if (show)
+        {
+            Debug.Log("Showing Daily Reward");
+            ShowDailyRewardScreen();
+        }
+        AdInitializer.DailyRewardCheck = true;
+    }
+
+    /// <summary>The dialogue now open, or null.</summary>
+    public GameObject? OpenDialogue => IsAlive(DailyRewardDialogueInstance) ? DailyRewardDialogueInstance : null;
+
+    /// <summary>Closes the open dialogue as its close button does.</summary>
+    public void CloseDailyRewardScreen() => OpenDialogue?.GetComponent<DailyRewardDialogueHandler>()?.CloseButtonPressed();
+
+    /// <summary>Opens the dialogue, unless it is already open.</summary>
+    public void ShowDailyRewardScreen()
+    {
+        if (DailyRewardDialogue == null || IsAlive(DailyRewardDialogueInstance)) return;
+        DailyRewardDialogueInstance = Instantiate(DailyRewardDialogue);
+        DailyRewardDialogueInstance.SetActive(true);
+    }
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using Game.Shell;
+using Platform;
+
+namespace Game.Progress;
+
+/// <summary>
+/// Reads the gameplay settings file. Anything missing keeps its built-in default; a file that can't be read
+/// at all gives the defaults with one log line; a bad entry is skipped with a line naming it, so the game
+/// never starts on a half-read catalogue that points outside itself.
+/// </summary>
+internal static class GameplaySettingsFile
+{
+    private const long MaxCharacters = 1 << 20;
+
+    public static DOLVGameplaySettings Load(string path)
+    {
+        var settings = new DOLVGameplaySettings();
+        if (!File.Exists(path))
+        {
+            Debug.Log("gameplay settings: no " + path + "; using the built-in defaults");
+            return settings;
+        }
+        XElement root;
+        try
+        {
+            var options = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = MaxCharacters };
+            using var reader = XmlReader.Create(path, options);
+            root = XDocument.Load(reader).Root ?? throw new XmlException("no root element");
+        }
+        catch (Exception ex) when (ex is XmlException or IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("gameplay settings: " + path + " can't be read (" + ex.Message + "); using the built-in defaults");
+            return settings;
+        }
+        Read(root, settings);
+        return settings;
+    }
+
+    internal static void Read(XElement root, DOLVGameplaySettings s)
+    {
+        s.vSync = (vSyncCountType)Int(root, "vSync", (int)s.vSync);
+        s.TargetFrameRate = Int(root, "TargetFrameRate", s.TargetFrameRate);
+        s.TotalLevels = Int(root, "TotalLevels", s.TotalLevels);
+        s.ButtonsTypeInLevelSelectionIndex = Int(root, "ButtonsTypeInLevelSelectionIndex", s.ButtonsTypeInLevelSelectionIndex);
+        s.AlwaysShowDailyRewardOnStart = Bool(root, "AlwaysShowDailyRewardOnStart", s.AlwaysShowDailyRewardOnStart);
+        s.HoursToCheckBeforeNextReward = Float(root, "HoursToCheckBeforeNextReward", s.HoursToCheckBeforeNextReward);
+        s.DailyRewards = Bool(root, "DailyRewards", s.DailyRewards);
+        s.MAIN_MENU_NAME = root.Element("MainMenuName")?.Value.Trim() is { Length: > 0 } menu ? menu : s.MAIN_MENU_NAME;
+        s.Products = [.. Entries(root, "Products", "Product").Select(ReadProduct)];
+        int count = s.Products.Length;
+        s.DailyRewardDays = [.. Entries(root, "DailyRewardDays", "Day").Select(ReadDay).Where(d => d != null && Checked(d, count))!];
+        s.RandomGiftTiers = [.. Entries(root, "RandomGiftTiers", "Tier").Select(t => ReadTier(t, count))];
+    }
+
+    private static IEnumerable<XElement> Entries(XElement root, string list, string entry) =>
+        root.Element(list)?.Elements(entry) ?? [];
+
+    private static ProductInfo ReadProduct(XElement e, int index)
+    {
+        int id = Int(e, "Id", index);
+        if (id != index) Debug.LogWarning($"gameplay settings: product {id} is entry {index} of the catalogue; it is kept as product {index}");
+        var coins = Attr(e, "PriceInCoins");
+        var diamonds = Attr(e, "PriceInDiamonds");
+        return new ProductInfo
+        {
+            ProductId = index,
+            ProductName = Attr(e, "Name") ?? "Product " + index.ToString(CultureInfo.InvariantCulture),
+            Consumeable = Bool(e, "Consumeable", false),
+            AmmountToAddWhenPurchased = Math.Max(1, Int(e, "Ammount", 1)),
+            PurchaseWithCoins = coins != null,
+            PriceInCoins = Math.Max(0, Int(e, "PriceInCoins", 0)),
+            PurchaseWithDiamonds = diamonds != null,
+            PriceInDiamonds = Math.Max(0, Int(e, "PriceInDiamonds", 0)),
+        };
+    }
+
+    private static DailyReward? ReadDay(XElement e)
+    {
+        if (!Enum.TryParse<RewardType>(Attr(e, "Reward") ?? "Coins", out var kind) || !Enum.IsDefined(kind))
+        {
+            Debug.LogWarning("gameplay settings: a daily reward day of unknown kind '" + Attr(e, "Reward") + "' is left out");
+            return null;
+        }
+        int amount = Math.Max(0, Int(e, "Amount", 0));
+        return new DailyReward
+        {
+            Reward = kind,
+            CoinsToGive = kind == RewardType.Coins ? amount : 0,
+            DiamondsToGive = kind == RewardType.Diamonds ? amount : 0,
+            ProductIdToGive = Int(e, "ProductId", 0),
+        };
+    }
+
+    private static bool Checked(DailyReward day, int products)
+    {
+        if (day.Reward != RewardType.Product || (uint)day.ProductIdToGive < (uint)products) return true;
+        Debug.LogWarning($"gameplay settings: a daily reward day gives product {day.ProductIdToGive}, which is not in the catalogue; the day is left out");
+        return false;
+    }
+
+    private static RandomCardTier ReadTier(XElement e, int products)
+    {
+        var tier = new RandomCardTier
+        {
+            TierId = Int(e, "Id", 0),
+            ProductIds = Ints(e, "ProductIds"),
+            Coins = [.. Ints(e, "Coins").Where(c => c > 0)],
+            Diamonds = [.. Ints(e, "Diamonds").Where(d => d > 0)],
+        };
+        if (tier.ProductIds.Any(id => (uint)id >= (uint)products))
+        {
+            Debug.LogWarning($"gameplay settings: gift tier {tier.TierId} names products outside the catalogue; they are left out");
+            tier.ProductIds = [.. tier.ProductIds.Where(id => (uint)id < (uint)products)];
+        }
+        tier.GiveProduct = tier.ProductIds.Length > 0;
+        tier.GiveCoins = tier.Coins.Length > 0;
+        tier.GiveDiamonds = tier.Diamonds.Length > 0;
+        return tier;
+    }
+
+    private static string? Attr(XElement e, string name) => e.Attribute(name)?.Value ?? e.Element(name)?.Value;
+
+    private static int Int(XElement e, string name, int fallback) =>
+        int.TryParse(Attr(e, name), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
+
+    private static float Float(XElement e, string name, float fallback) =>
+        float.TryParse(Attr(e, name), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v) && v >= 0f ? v : fallback;
+
+    private static bool Bool(XElement e, string name, bool fallback) =>
+        bool.TryParse(Attr(e, name)?.Trim(), out bool v) ? v : fallback;
+
+    private static int[] Ints(XElement e, string name) =>
+        [.. (Attr(e, name) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(t => int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? (int?)v : null)
+            .Where(v => v != null).Select(v => v!.Value)];
+}
