@@ -54,7 +54,7 @@ public static class DailyRewardDialogue
         dialogue.Claim = claim.gameObject;
 
         var wait = MenuStyle.Group(card, "NoClaim");
-        MenuStyle.Label(wait, "NextIn", "Next reward in", UiTheme.smallSize, new Vector2(0.5f, 0f), new Vector2(0f, 78f), new Vector2(400f, 28f), color: MenuStyle.Muted);
+        MenuStyle.Label(wait, "NextIn", "Next reward in", UiTheme.smallSize, new Vector2(0.5f, 0f), new Vector2(0f, 104f), new Vector2(400f, 28f), color: MenuStyle.Muted);
         dialogue.TimeDisplay = MenuStyle.Label(wait, "TimeDisplay", "--:--:--", UiTheme.titleSize, new Vector2(0.5f, 0f), new Vector2(0f, 46f),
             new Vector2(400f, 48f), bold: true, color: UiTheme.accent);
         dialogue.NoClaim = wait.gameObject;
