@@ -36,13 +36,9 @@ public static class DailyRewardDialogue
         var frame = UiFactory.CreateObject("CellsFrame", card);
         MenuStyle.At(frame, new Vector2(0.5f), new Vector2(0f, 6f), new Vector2(964f, CellSize.Y + 16f));
         frame.gameObject.AddComponent<RectMask2D>();
-        var strip = UiFactory.CreateObject("RewardCells", frame);
+        var strip = MenuStyle.Row(frame, "RewardCells", CellSpacing);
         float stripWidth = dialogue.Rewards.Length * (CellSize.X + CellSpacing) - CellSpacing;
         MenuStyle.At(strip, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(Math.Max(stripWidth, 0f), CellSize.Y));
-        var row = strip.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = CellSpacing;
-        row.childControlWidth = row.childControlHeight = false;
-        row.childForceExpandWidth = row.childForceExpandHeight = false;
         dialogue.RewardCellsParent = strip;
         dialogue.DailyRewardCell = Cell();
         dialogue.ClaimObjectGlow = Glow(card);

@@ -22,13 +22,9 @@ public static class ProductPurchaseScene
         var catalogue = DOLVGameplaySettings.getProducts();
         store.Products = [.. catalogue.Select(p => new ProductDisplay { ProductId = p.ProductId })];
 
-        var row = UiFactory.CreateObject("Products", canvas);
+        var row = MenuStyle.Row(canvas, "Products", Spacing);
         float width = catalogue.Length * (CellSize.X + Spacing) - Spacing;
         MenuStyle.At(row, new Vector2(0.5f), new Vector2(0f, -36f), new Vector2(Math.Max(width, 0f), CellSize.Y));
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = Spacing;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
         store.ProducUIParent = row;
         store.ProductUICell = Cell();
 
@@ -38,7 +34,8 @@ public static class ProductPurchaseScene
             {
                 PlayerPrefs.SetString(PrefKeys.StoreBackScene, GameScenes.ProductPurchase);
                 DOLVApplication.LoadLevel(GameScenes.Store);
-            }));
+            }
+        ));
         store.NotEnoughDiamondsDialogue = StoreScreen.ShortDialogue(canvas, "NotEnoughDiamonds", "Not enough diamonds",
             "Diamonds come from daily rewards and gift cards at the end of delivery levels.");
         StoreScreen.BackKey(backButton, store.NotEnoughCoinsDialogue, store.NotEnoughDiamondsDialogue);
