@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -17,45 +18,42 @@ public static class DailyRewardDialogue
 
     public static GameObject Template()
     {
-        var root = GameObject.CreateTemplate("DailyRewardDialogue");
-        root.AddComponent<RectTransform>();
-        MenuStyle.KeepWholeLayout(root.AddComponent<CanvasScaler>());
-        root.AddComponent<Canvas>().sortingOrder = DialogueTemplates.SortingOrder;
+        var root = Style.TemplateCanvas("DailyRewardDialogue", DialogueTemplates.SortingOrder);
         var dialogue = root.AddComponent<DailyRewardDialogueHandler>();
         dialogue.Rewards = DOLVGameplaySettings.getDailyRewardDays();
-        MenuStyle.Dim(root.transform);
-        var card = MenuStyle.Card(root.transform, "Card", new Vector2(1040f, 480f)).rectTransform;
+        Style.Dim(root.transform);
+        var card = Style.Card(root.transform, "Card", new Vector2(1040f, 480f)).rectTransform;
         var entry = card.gameObject.AddComponent<GuiEntryAnimation>();
         entry.effect = GuiEntryEffect.ScaleUp;
         entry.duration = 0.22f;
-        MenuStyle.CardTitle(card, "DAILY REWARDS");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        MenuStyle.Label(card, "Subtitle", "Come back every day: one reward a day, claimed in order.", UiTheme.smallSize, new Vector2(0.5f, 1f),
-            new Vector2(0f, -100f), new Vector2(800f, 30f), color: MenuStyle.Muted);
+        Style.CardTitle(card, "DAILY REWARDS");
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.Label(card, "Subtitle", "Come back every day: one reward a day, claimed in order.", Style.Theme.SmallSize, new Vector2(0.5f, 1f),
+            new Vector2(0f, -100f), new Vector2(800f, 30f), color: Style.Muted);
 
         var frame = UiFactory.CreateObject("CellsFrame", card);
-        MenuStyle.At(frame, new Vector2(0.5f), new Vector2(0f, 6f), new Vector2(964f, CellSize.Y + 16f));
+        UiFactory.Place(frame, new Vector2(0.5f), new Vector2(0f, 6f), new Vector2(964f, CellSize.Y + 16f));
         frame.gameObject.AddComponent<RectMask2D>();
-        var strip = MenuStyle.Row(frame, "RewardCells", CellSpacing);
+        var strip = Style.Row(frame, "RewardCells", CellSpacing);
         float stripWidth = dialogue.Rewards.Length * (CellSize.X + CellSpacing) - CellSpacing;
-        MenuStyle.At(strip, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(Math.Max(stripWidth, 0f), CellSize.Y));
+        UiFactory.Place(strip, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(Math.Max(stripWidth, 0f), CellSize.Y));
         dialogue.RewardCellsParent = strip;
         dialogue.DailyRewardCell = Cell();
         dialogue.ClaimObjectGlow = Glow(card);
 
-        var claim = MenuStyle.Button(card, "Claim", "CLAIM", new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(260f, 62f), primary: true);
+        var claim = Style.Button(card, "Claim", "CLAIM", new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(260f, 62f), primary: true);
         claim.rectTransform.pivot = new Vector2(0.5f, 0f);
         ButtonMessage.Bind(claim, root, nameof(DailyRewardDialogueHandler.ClaimDailyReward));
         claim.gameObject.AddComponent<DefaultSelection>();
         dialogue.Claim = claim.gameObject;
 
-        var wait = MenuStyle.Group(card, "NoClaim");
-        MenuStyle.Label(wait, "NextIn", "Next reward in", UiTheme.smallSize, new Vector2(0.5f, 0f), new Vector2(0f, 104f), new Vector2(400f, 28f), color: MenuStyle.Muted);
-        dialogue.TimeDisplay = MenuStyle.Label(wait, "TimeDisplay", "--:--:--", UiTheme.titleSize, new Vector2(0.5f, 0f), new Vector2(0f, 46f),
-            new Vector2(400f, 48f), bold: true, color: UiTheme.accent);
+        var wait = Style.Group(card, "NoClaim");
+        Style.Label(wait, "NextIn", "Next reward in", Style.Theme.SmallSize, new Vector2(0.5f, 0f), new Vector2(0f, 104f), new Vector2(400f, 28f), color: Style.Muted);
+        dialogue.TimeDisplay = Style.Label(wait, "TimeDisplay", "--:--:--", Style.Theme.TitleSize, new Vector2(0.5f, 0f), new Vector2(0f, 46f),
+            new Vector2(400f, 48f), bold: true, color: Style.Theme.Accent);
         dialogue.NoClaim = wait.gameObject;
 
-        var close = MenuStyle.Button(card, "Close", "X", Vector2.One, new Vector2(-16f, -16f), new Vector2(48f, 48f));
+        var close = Style.Button(card, "Close", "X", Vector2.One, new Vector2(-16f, -16f), new Vector2(48f, 48f));
         ButtonMessage.Bind(close, root, nameof(DailyRewardDialogueHandler.CloseButtonPressed));
         return root;
     }
@@ -70,24 +68,24 @@ public static class DailyRewardDialogue
         face.color = new Color(0.15f, 0.16f, 0.2f, 1f);
         face.cornerRadius = 14f;
         var ui = cell.AddComponent<DailyRewardUI>();
-        ui.Heading = MenuStyle.Label(rt, "Heading", "Day", UiTheme.smallSize, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(116f, 28f), bold: true);
+        ui.Heading = Style.Label(rt, "Heading", "Day", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(116f, 28f), bold: true);
         var marks = UiFactory.CreateObject("Icon", rt);
-        MenuStyle.At(marks, new Vector2(0.5f), new Vector2(0f, 18f), new Vector2(64f, 64f));
+        UiFactory.Place(marks, new Vector2(0.5f), new Vector2(0f, 18f), new Vector2(64f, 64f));
         ui.Icon = marks.gameObject.AddComponent<Image>();
         ui.Icon.color = Color.clear;
         ui.Icon.raycastTarget = false;
-        var coin = UiFactory.CreateCoin(marks, "CoinMark", 56f);
+        var coin = Style.Coin(marks, "CoinMark", 56f);
         var diamond = Mark(marks, "DiamondMark", MenuIcons.Diamond, DiamondColor);
         var gift = Mark(marks, "ProductMark", MenuIcons.Gift, GiftColor);
         ui.KindMarks = [gift, coin.gameObject, diamond];
-        ui.Ammount = MenuStyle.Label(rt, "Ammount", "0", UiTheme.bodySize, new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(116f, 32f), bold: true);
-        ui.Name = MenuStyle.Label(rt, "Name", "", UiTheme.smallSize - 4, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(116f, 26f), color: MenuStyle.Muted);
+        ui.Ammount = Style.Label(rt, "Ammount", "0", Style.Theme.BodySize, new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(116f, 32f), bold: true);
+        ui.Name = Style.Label(rt, "Name", "", Style.Theme.SmallSize - 4, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(116f, 26f), color: Style.Muted);
         var claimed = UiFactory.CreateImage(rt, "Claimed", new Color(0f, 0f, 0f, 0.62f));
         claimed.cornerRadius = 14f;
         claimed.raycastTarget = false;
         claimed.rectTransform.Stretch();
-        MenuStyle.Label(claimed.transform, "Word", "CLAIMED", UiTheme.smallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(116f, 30f), bold: true,
-            color: UiTheme.money);
+        Style.Label(claimed.transform, "Word", "CLAIMED", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(116f, 30f), bold: true,
+            color: Style.Theme.Money);
         claimed.gameObject.SetActive(false);
         ui.Claimed = claimed.gameObject;
         return cell;
@@ -105,10 +103,10 @@ public static class DailyRewardDialogue
     /// <summary>The highlight the dialogue moves onto today's cell: an accent frame a little larger than the cell.</summary>
     private static GameObject Glow(RectTransform card)
     {
-        var glow = UiFactory.CreateImage(card, "ClaimGlow", UiTheme.accent.WithAlpha(0.22f));
+        var glow = UiFactory.CreateImage(card, "ClaimGlow", Style.Theme.Accent.WithAlpha(0.22f));
         glow.cornerRadius = 18f;
         glow.borderWidth = 4f;
-        glow.borderColor = UiTheme.accent;
+        glow.borderColor = Style.Theme.Accent;
         glow.raycastTarget = false;
         glow.rectTransform.sizeDelta = CellSize + new Vector2(10f, 10f);
         glow.gameObject.SetActive(false);

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -12,11 +13,11 @@ internal static class DailyRewardMenu
         var handler = new GameObject("DailyRewards").AddComponent<DailyRewardsHandler>();
         handler.DailyRewardDialogue = DailyRewardDialogue.Template();
         handler.WaitFor = [firstRunHelp.trainSelectionHelp, firstRunHelp.EnvirmentHelp];
-        var button = MenuStyle.PlainButton(canvas, "DailyRewardButton", Vector2.One, new Vector2(-60f, -104f), new Vector2(300f, 52f));
+        var button = Style.PlainButton(canvas, "DailyRewardButton", Vector2.One, new Vector2(-60f, -104f), new Vector2(300f, 52f));
         var icon = UiFactory.CreateImage(button.transform, "Gift", DailyRewardDialogue.GiftColor, MenuIcons.Gift);
         icon.raycastTarget = false;
-        MenuStyle.At(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(34f, 34f));
-        MenuStyle.Label(button.transform, "Label", "DAILY REWARD", UiTheme.bodySize - 2, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(220f, 40f),
+        UiFactory.Place(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(34f, 34f));
+        Style.Label(button.transform, "Label", "DAILY REWARD", Style.Theme.BodySize - 2, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(220f, 40f),
             TextAnchor.MiddleLeft, bold: true);
         button.onClick.AddListener(handler.ShowDailyRewardScreen);
         handler.OpenButton = button.gameObject;

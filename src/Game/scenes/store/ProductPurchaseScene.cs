@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Shell;
 using Platform;
@@ -22,9 +23,9 @@ public static class ProductPurchaseScene
         var catalogue = DOLVGameplaySettings.getProducts();
         store.Products = [.. catalogue.Select(p => new ProductDisplay { ProductId = p.ProductId })];
 
-        var row = MenuStyle.Row(canvas, "Products", Spacing);
+        var row = Style.Row(canvas, "Products", Spacing);
         float width = catalogue.Length * (CellSize.X + Spacing) - Spacing;
-        MenuStyle.At(row, new Vector2(0.5f), new Vector2(0f, -36f), new Vector2(Math.Max(width, 0f), CellSize.Y));
+        UiFactory.Place(row, new Vector2(0.5f), new Vector2(0f, -36f), new Vector2(Math.Max(width, 0f), CellSize.Y));
         store.ProducUIParent = row;
         store.ProductUICell = Cell();
 
@@ -54,17 +55,17 @@ public static class ProductPurchaseScene
         var plate = UiFactory.CreateImage(rt, "IconPlate", new Color(1f, 1f, 1f, 0.06f));
         plate.cornerRadius = 14f;
         plate.raycastTarget = false;
-        MenuStyle.At(plate.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(184f, 112f));
+        UiFactory.Place(plate.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(184f, 112f));
         ui.Icon = UiFactory.CreateImage(plate.transform, "Icon", DailyRewardDialogue.GiftColor, MenuIcons.Gift);
         ui.Icon.raycastTarget = false;
-        MenuStyle.At(ui.Icon.rectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(76f, 76f));
+        UiFactory.Place(ui.Icon.rectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(76f, 76f));
 
-        ui.Name = MenuStyle.Label(rt, "Name", "", UiTheme.bodySize - 4, new Vector2(0.5f, 1f), new Vector2(0f, -132f), new Vector2(200f, 30f), bold: true);
-        ui.Ammount = MenuStyle.Label(rt, "Ammount", "", UiTheme.smallSize - 2, new Vector2(0.5f, 1f), new Vector2(0f, -162f), new Vector2(200f, 24f), color: MenuStyle.Muted);
-        ui.ConsumablePurchasedCount = MenuStyle.Label(rt, "Held", "", UiTheme.bodySize - 4, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(200f, 30f),
-            bold: true, color: UiTheme.money);
+        ui.Name = Style.Label(rt, "Name", "", Style.Theme.BodySize - 4, new Vector2(0.5f, 1f), new Vector2(0f, -132f), new Vector2(200f, 30f), bold: true);
+        ui.Ammount = Style.Label(rt, "Ammount", "", Style.Theme.SmallSize - 2, new Vector2(0.5f, 1f), new Vector2(0f, -162f), new Vector2(200f, 24f), color: Style.Muted);
+        ui.ConsumablePurchasedCount = Style.Label(rt, "Held", "", Style.Theme.BodySize - 4, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(200f, 30f),
+            bold: true, color: Style.Theme.Money);
         ui.NonConsumableLockedImage = Status(rt, "NotOwned", "NOT OWNED", Color.white.WithAlpha(0.7f), locked: true);
-        ui.NonConsumablePurchasedImage = Status(rt, "Owned", "OWNED", UiTheme.money, locked: false);
+        ui.NonConsumablePurchasedImage = Status(rt, "Owned", "OWNED", Style.Theme.Money, locked: false);
 
         (ui.CoinPurchaseButton, ui.PriceInCoins) = StoreScreen.PriceButton(rt, "BuyWithCoins", diamond: false, new Vector2(0f, 70f), 180f, primary: false);
         (ui.DiamondPurchaseButton, ui.PriceInDiamonds) = StoreScreen.PriceButton(rt, "BuyWithDiamonds", diamond: true, new Vector2(0f, 14f), 180f, primary: false);
@@ -75,13 +76,13 @@ public static class ProductPurchaseScene
     private static GameObject Status(RectTransform cell, string name, string text, Color color, bool locked)
     {
         var line = UiFactory.CreateObject(name, cell);
-        MenuStyle.At(line, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(200f, 30f));
+        UiFactory.Place(line, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(200f, 30f));
         if (locked)
         {
-            var padlock = UiFactory.CreateLock(line, "Lock", 20f, color);
-            MenuStyle.At(padlock, new Vector2(0.5f), new Vector2(-66f, 0f), new Vector2(16f, 20f));
+            var padlock = Style.Lock(line, "Lock", 20f, color);
+            UiFactory.Place(padlock, new Vector2(0.5f), new Vector2(-66f, 0f), new Vector2(16f, 20f));
         }
-        MenuStyle.Label(line, "Word", text, UiTheme.smallSize, new Vector2(0.5f), new Vector2(locked ? 10f : 0f, 0f), new Vector2(160f, 28f), bold: true, color: color);
+        Style.Label(line, "Word", text, Style.Theme.SmallSize, new Vector2(0.5f), new Vector2(locked ? 10f : 0f, 0f), new Vector2(160f, 28f), bold: true, color: color);
         line.gameObject.SetActive(false);
         return line.gameObject;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Shell;
 using Platform;
@@ -39,9 +40,9 @@ public static class StoreScene
         for (int i = 0; i < diamondPacks.Length; i++)
         {
             var card = Card(canvas, "DiamondPack" + i, i, diamondPacks.Length, -420f, diamond: true, Amount(diamondPacks[i]) + " diamonds");
-            var unavailable = MenuStyle.Button(card, "Unavailable", "NOT ON DESKTOP", new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 48f));
+            var unavailable = Style.Button(card, "Unavailable", "NOT ON DESKTOP", new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 48f));
             unavailable.rectTransform.pivot = new Vector2(0.5f, 0f);
-            unavailable.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
+            unavailable.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
             unavailable.interactable = false;
         }
 
@@ -51,8 +52,8 @@ public static class StoreScene
     }
 
     private static void Section(Transform canvas, string title, float y) =>
-        MenuStyle.Label(canvas, title, title, UiTheme.bodySize, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(948f, 30f), TextAnchor.MiddleLeft,
-            bold: true, color: UiTheme.accent);
+        Style.Label(canvas, title, title, Style.Theme.BodySize, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(948f, 30f), TextAnchor.MiddleLeft,
+            bold: true, color: Style.Theme.Accent);
 
     private static RectTransform Card(Transform canvas, string name, int index, int count, float top, bool diamond, string label)
     {
@@ -60,11 +61,11 @@ public static class StoreScene
         card.color = StoreScreen.CellColor;
         card.cornerRadius = 16f;
         float left = -(count * CardSize.X + (count - 1) * Gap) / 2f + CardSize.X / 2f;
-        MenuStyle.At(card.rectTransform, new Vector2(0.5f, 1f), new Vector2(left + index * (CardSize.X + Gap), top), CardSize, new Vector2(0.5f, 1f));
+        UiFactory.Place(card.rectTransform, new Vector2(0.5f, 1f), new Vector2(left + index * (CardSize.X + Gap), top), CardSize);
         var mark = StoreScreen.Currency(card.transform, diamond, 54f);
-        MenuStyle.At(mark.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(54f, 54f), new Vector2(0.5f, 1f));
-        MenuStyle.Label(card.transform, "Amount", label, UiTheme.bodySize, new Vector2(0.5f, 1f), new Vector2(0f, -76f), new Vector2(280f, 34f), bold: true,
-            color: diamond ? DailyRewardDialogue.DiamondColor : UiTheme.accent);
+        UiFactory.Place(mark.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(54f, 54f));
+        Style.Label(card.transform, "Amount", label, Style.Theme.BodySize, new Vector2(0.5f, 1f), new Vector2(0f, -76f), new Vector2(280f, 34f), bold: true,
+            color: diamond ? DailyRewardDialogue.DiamondColor : Style.Theme.Accent);
         return card.rectTransform;
     }
 
