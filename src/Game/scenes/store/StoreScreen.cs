@@ -1,6 +1,6 @@
+using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Shell;
-using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Store;
