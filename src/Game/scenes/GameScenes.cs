@@ -1,5 +1,6 @@
 using Game.Scenes.Preview;
 using Game.Scenes.Shell;
+using Game.Scenes.Store;
 using Game.Scenes.Taxi;
 using Platform;
 using static Game.Scenes.Shell.PlaceholderScenes;
@@ -48,8 +49,8 @@ public static class GameScenes
         (Gameplay, Card("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
-        (Store, Card("STORE", "The coin and diamond store will come here.", Back.Store)),
-        (ProductPurchase, Card("PRODUCTS", "The product catalogue will come here.", Back.Products)),
+        (Store, StoreScene.Build),
+        (ProductPurchase, ProductPurchaseScene.Build),
         (AdsTestScene, Card("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
         (JeepLoading, Card("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
         (JeepStartMenu, Card("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
