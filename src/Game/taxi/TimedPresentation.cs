@@ -19,4 +19,15 @@ public abstract class TimedPresentation : MonoBehaviour
     }
 
     private void Disppear() => Overlay.SetBool("Exit", true);
+
+    /// <summary>Ends the presentation at once: nothing more is revealed, and the overlay leaves.</summary>
+    public void Skip()
+    {
+        CancelInvoke();
+        foreach (var part in Parts) part.SetActive(false);
+        Overlay.SetBool("Exit", true);
+    }
+
+    /// <summary>Everything the presentation shows.</summary>
+    protected abstract IEnumerable<GameObject> Parts { get; }
 }
