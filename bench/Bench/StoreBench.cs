@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Platform;
 using static Bench.Measurement;
 
@@ -31,11 +33,57 @@ public static class StoreBench
             int coins = 300;
             (ns, _) = Measure(20_000, () => store.SetInt("Coins", ++coins));
             Report("store", "changed write (committed)", ns / 1000, "us");
+
+            LockedWrites(store);
         }
         finally
         {
             try { Directory.Delete(folder, recursive: true); }
             catch (IOException) { }
         }
+    }
+
+    /// <summary>Another connection holds the write lock (a second instance mid-write): the longest a changed
+    /// write or a frame's retry keeps the caller, over two seconds of 60 writes a second.</summary>
+    private static void LockedWrites(PreferenceStore store)
+    {
+        using var other = new SqliteConnection($"Data Source={store.FilePath};Pooling=False");
+        other.Open();
+        using (var begin = other.CreateCommand())
+        {
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+        }
+        double longest = 0, total = 0;
+        int coins = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            store.SetInt("Coins", ++coins);
+            store.RetryPendingWrites();
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            longest = Math.Max(longest, ms);
+            total += ms;
+            Thread.Sleep(16);
+        }
+        Report("store", "locked: longest write + retry in a frame", longest, "ms");
+        Report("store", "locked: mean write + retry in a frame", total / 120, "ms");
+        other.Close();
+        long unlocked = Stopwatch.GetTimestamp();
+        while (!Saved(store, coins) && Stopwatch.GetElapsedTime(unlocked).TotalSeconds < 1)
+        {
+            store.RetryPendingWrites();
+            Thread.Sleep(16);
+        }
+        Report("store", "locked: kept write saved after the lock ends", Stopwatch.GetElapsedTime(unlocked).TotalMilliseconds, "ms");
+    }
+
+    private static bool Saved(PreferenceStore store, int coins)
+    {
+        using var reader = new SqliteConnection($"Data Source={store.FilePath};Pooling=False");
+        reader.Open();
+        using var select = reader.CreateCommand();
+        select.CommandText = "SELECT value FROM prefs WHERE key = 'Coins'";
+        return Convert.ToInt32(select.ExecuteScalar()) == coins;
     }
 }

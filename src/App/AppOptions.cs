@@ -9,8 +9,9 @@ public sealed record AppOptions
     public string? DataDir { get; init; }
     public string? Screenshot { get; init; }
     public (int Width, int Height)? Size { get; init; }
+    public bool Help { get; init; }
 
-    public const string Usage = "usage: TaxiCity [--scene NAME] [--headless] [--frames N] [--data-dir DIR] [--screenshot FILE] [--size WxH]";
+    public const string Usage = "usage: TaxiCity [--scene NAME] [--headless] [--frames N] [--data-dir DIR] [--screenshot FILE] [--size WxH] [--help]";
 
     /// <summary>The options, or the one-line reason they are wrong.</summary>
     public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -22,6 +23,8 @@ public sealed record AppOptions
             string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
             switch (arg)
             {
+                case "--help" or "-h":
+                    return (new AppOptions { Help = true }, null);
                 case "--headless":
                     o = o with { Headless = true };
                     break;
@@ -34,7 +37,7 @@ public sealed record AppOptions
                     o = o with { Frames = frames };
                     break;
                 case "--data-dir":
-                    if (Value() is not { } dir) return (null, "--data-dir needs a folder");
+                    if (Value() is not { } dir || string.IsNullOrWhiteSpace(dir)) return (null, "--data-dir needs a folder");
                     o = o with { DataDir = dir };
                     break;
                 case "--screenshot":
@@ -42,21 +45,26 @@ public sealed record AppOptions
                     o = o with { Screenshot = file };
                     break;
                 case "--size":
-                    if (Value() is not { } size || !TryParseSize(size, out var wh)) return (null, "--size needs WIDTHxHEIGHT, for example 1280x720");
+                    if (Value() is not { } size || !TryParseSize(size, out var wh)) return (null, $"--size needs WIDTHxHEIGHT from 160x120 to {MaxSide}x{MaxSide}, for example 1280x720");
                     o = o with { Size = wh };
                     break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }
         }
+        if (o.Screenshot != null && o.Headless) return (null, "--screenshot needs a window; it can't be used with --headless");
+        if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the screenshot is of the last frame)");
         return (o, null);
     }
+
+    /// <summary>The largest side any GL stack draws to; the window is also kept within the screen.</summary>
+    private const int MaxSide = 16384;
 
     private static bool TryParseSize(string text, out (int, int) size)
     {
         size = default;
         var parts = text.Split('x', 'X');
-        if (parts.Length != 2 || !int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int h) || w < 160 || h < 120) return false;
+        if (parts.Length != 2 || !int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int h) || w is < 160 or > MaxSide || h is < 120 or > MaxSide) return false;
         size = (w, h);
         return true;
     }

@@ -5,9 +5,13 @@ using Platform;
 var (options, error) = AppOptions.Parse(args);
 if (options == null)
 {
-    Console.Error.WriteLine($"TaxiCity: {error}");
-    Console.Error.WriteLine(AppOptions.Usage);
+    Console.Error.WriteLine($"TaxiCity: {error}; {AppOptions.Usage}");
     return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(AppOptions.Usage);
+    return 0;
 }
 
 var registry = GameScenes.CreateRegistry();
@@ -18,21 +22,32 @@ if (registry.IndexOf(firstScene) < 0)
     return 2;
 }
 
+// Everything that can refuse the start is checked before the data folder is touched, so a failed start
+// leaves the last real run's log alone.
+var screen = (Width: 0, Height: 0);
+if (!options.Headless)
+{
+    var (problem, screenWidth, screenHeight) = DisplayProbe.Check();
+    if (problem != null)
+    {
+        Console.Error.WriteLine($"TaxiCity: {problem}; run with --headless to play without a window");
+        return 2;
+    }
+    screen = (screenWidth, screenHeight);
+}
+
 Debug.AddSink(new ConsoleSink());
 Application.productName = "TaxiCity";
 using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {
-    if (!WindowHost.HasDisplay)
-    {
-        Console.Error.WriteLine("TaxiCity: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window");
-        return 2;
-    }
+    var (width, height, fitted) = DisplayProbe.Fit(options.Size?.Width ?? 1280, options.Size?.Height ?? 720, screen.Width, screen.Height);
+    if (fitted != null) Debug.LogWarning(fitted);
     var window = new WindowHost(registry, new WindowOptions
     {
         Title = "Taxi City",
-        Width = options.Size?.Width ?? 1280,
-        Height = options.Size?.Height ?? 720,
+        Width = width,
+        Height = height,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
     });

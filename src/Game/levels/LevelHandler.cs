@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Progress;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Levels;

@@ -55,6 +55,12 @@ public sealed class DailyRewardsHandler : MonoBehaviour
         AdInitializer.DailyRewardCheck = true;
     }
 
+    /// <summary>The dialogue now open, or null.</summary>
+    public GameObject? OpenDialogue => IsAlive(DailyRewardDialogueInstance) ? DailyRewardDialogueInstance : null;
+
+    /// <summary>Closes the open dialogue as its close button does.</summary>
+    public void CloseDailyRewardScreen() => OpenDialogue?.GetComponent<DailyRewardDialogueHandler>()?.CloseButtonPressed();
+
     /// <summary>Opens the dialogue, unless it is already open.</summary>
     public void ShowDailyRewardScreen()
     {

@@ -63,7 +63,14 @@ public static class GameScenes
     public static SceneRegistry CreateRegistry()
     {
         var registry = new SceneRegistry();
-        foreach (var (name, build) in Table) registry.Register(name, build);
+        foreach (var (name, build) in Table)
+        {
+            registry.Register(name, () =>
+            {
+                SceneBasics.Build();
+                build();
+            });
+        }
         return registry;
     }
 }

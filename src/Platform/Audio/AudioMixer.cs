@@ -6,7 +6,6 @@ namespace Platform;
 /// </summary>
 public sealed class AudioMixer
 {
-    private static AudioMixer? _default;
     private readonly Dictionary<string, AudioMixerParameter> _parameters = new(StringComparer.Ordinal);
     private readonly List<AudioMixerGroup> _groups = new();
 
@@ -16,9 +15,9 @@ public sealed class AudioMixer
 
     /// <summary>
     /// The game's mixer: "Master" (parameter "MasterVolume") with children "Music" ("MusicVolume") and
-    /// "Effects" ("EffectsVolume"), all at 0 dB.
+    /// "Effects" ("EffectsVolume"), all at 0 dB. One per engine, kept across scenes.
     /// </summary>
-    public static AudioMixer Default => _default ??= CreateDefault();
+    public static AudioMixer Default => Engine.Current.Module<AudioModule>().Mixer;
 
     public AudioMixerGroup Master => _groups[0];
 
@@ -84,7 +83,7 @@ public sealed class AudioMixer
         return MathF.Pow(10f, Math.Min(decibels, 20f) / 20f);
     }
 
-    private static AudioMixer CreateDefault()
+    internal static AudioMixer CreateDefault()
     {
         var mixer = new AudioMixer("Mixer");
         var master = mixer.AddGroup("Master", null, "MasterVolume");

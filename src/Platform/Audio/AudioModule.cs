@@ -22,6 +22,18 @@ public sealed partial class AudioModule : IEngineModule
 
     public bool HasDevice => _output != null;
 
+    /// <summary>Behind <see cref="AudioListener.pause"/>.</summary>
+    internal bool ListenerPaused { get; set; }
+
+    /// <summary>Behind <see cref="AudioListener.volume"/>, 0..1.</summary>
+    internal float ListenerVolume { get; set; } = 1f;
+
+    /// <summary>Behind <see cref="AudioMixer.Default"/>.</summary>
+    internal AudioMixer Mixer { get; } = AudioMixer.CreateDefault();
+
+    /// <summary>Held by the listener's pause at this moment.</summary>
+    private bool Held(AudioSource s) => ListenerPaused && !s.ignoreListenerPause;
+
     /// <summary>The most recently enabled listener.</summary>
     internal AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
 
@@ -57,7 +69,7 @@ public sealed partial class AudioModule : IEngineModule
             var voice = _oneShots[i];
             var s = voice.source;
             if (voice.epoch != s.oneShotEpoch || s.IsDestroyed) RemoveOneShot(i);
-            else if (!s.oneShotsPaused && !s.HeldByListener)
+            else if (!s.oneShotsPaused && !Held(s))
             {
                 voice.position += seconds * s.pitch;
                 if (voice.position >= voice.clip.length) RemoveOneShot(i);
@@ -68,7 +80,7 @@ public sealed partial class AudioModule : IEngineModule
         for (int i = _sources.Count - 1; i >= 0; i--)
         {
             var s = _sources[i];
-            if (s.state == AudioSource.PlayState.Playing && !s.HeldByListener) AdvanceClip(s, seconds);
+            if (s.state == AudioSource.PlayState.Playing && !Held(s)) AdvanceClip(s, seconds);
             if (s.state == AudioSource.PlayState.Stopped && s.oneShotCount == 0)
             {
                 s.tracked = false;

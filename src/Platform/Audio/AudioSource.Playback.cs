@@ -29,7 +29,4 @@ public sealed partial class AudioSource
 
     /// <summary>Gains for the buffer being mixed.</summary>
     [NonCopied] internal float mixTargetLeft, mixTargetRight;
-
-    /// <summary>Held by the listener's pause at this moment.</summary>
-    internal bool HeldByListener => AudioListener.pause && !ignoreListenerPause;
 }

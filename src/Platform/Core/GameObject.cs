@@ -15,6 +15,22 @@ public sealed partial class GameObject : EngineObject
 
     public string tag = "Untagged";
     public int layer;
+    private bool _isStatic;
+
+    /// <summary>
+    /// Never moves, recolours or switches its renderers while shown, so a camera that caches may draw it once
+    /// and keep the picture (a map camera, say).
+    /// </summary>
+    public bool isStatic
+    {
+        get => _isStatic;
+        set
+        {
+            if (_isStatic == value) return;
+            _isStatic = value;
+            if (Engine.HasCurrent) Engine.Current.Module<RenderWorld>().staticVersion++;
+        }
+    }
 
     public Transform transform { get; private set; }
 

@@ -47,6 +47,7 @@ internal static class ObjectCloner
         var copy = GameObject.CreateTemplate(source.name);
         copy.tag = source.tag;
         copy.layer = source.layer;
+        copy.isStatic = source.isStatic;
         if (!source.activeSelf) copy.SetActive(false);
         map[source] = copy;
         foreach (var component in source.components)

@@ -2,16 +2,21 @@ namespace Platform;
 
 /// <summary>
 /// The log of this run in DATA/logs/game.log, each line after the local time of day. The previous run's log is
-/// kept as game.previous.log. Lines are flushed as they come, so a crash keeps everything up to it.
+/// kept as game.previous.log. A second instance running on the same folder writes game-2.log (and so on), so
+/// neither overwrites the other. Lines are flushed as they come, so a crash keeps everything up to it.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    private readonly StreamWriter _writer;
+    private const int MaxInstances = 9;
 
-    private FileLogSink(string path, StreamWriter writer)
+    private readonly StreamWriter _writer;
+    private readonly FileStream _claim;
+
+    private FileLogSink(string path, StreamWriter writer, FileStream claim)
     {
         Path = path;
         _writer = writer;
+        _claim = claim;
     }
 
     public string Path { get; }
@@ -24,9 +29,17 @@ public sealed class FileLogSink : ILogSink, IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, "game.previous.log"), overwrite: true);
-            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
-            return new FileLogSink(path, new StreamWriter(stream) { AutoFlush = true });
+            for (int instance = 1; instance <= MaxInstances; instance++)
+            {
+                string name = instance == 1 ? "game" : $"game-{instance}";
+                path = System.IO.Path.Combine(folder, name + ".log");
+                if (Claim(System.IO.Path.Combine(folder, name + ".lock")) is not { } claim) continue;
+                if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, name + ".previous.log"), overwrite: true);
+                var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+                return new FileLogSink(path, new StreamWriter(stream) { AutoFlush = true }, claim);
+            }
+            Debug.LogWarning($"no log file: {MaxInstances} instances already write logs in {folder}");
+            return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -41,5 +54,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
         catch (IOException) { } // a full disk must not stop the game; the console still has the line
     }
 
-    public void Dispose() => _writer.Dispose();
+    public void Dispose()
+    {
+        _writer.Dispose();
+        _claim.Dispose();
+    }
+
+    /// <summary>The lock file of one log name, held for the whole run; null while another instance holds it.</summary>
+    private static FileStream? Claim(string lockPath)
+    {
+        try { return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
+        catch (IOException) { return null; }
+    }
 }

@@ -14,7 +14,7 @@ internal static class EngineModules
         engine.AddModule(audio);
         engine.AddModule(new PhysicsModule());
         engine.AddModule(new AnimationModule());
-        engine.AddModule(new RenderWorld());
+        engine.AddModule(new RenderWorld { drawing = drawing });
         if (drawing == null) return;
         drawing.AddOverlay(ui);
         engine.AddModule(drawing);

@@ -37,11 +37,8 @@ public sealed class WindowHost
     public Engine Engine { get; }
     public RenderModule Render { get; }
 
-    /// <summary>Without a display server Raylib's window creation kills the process, so look before opening one.</summary>
-    public static bool HasDisplay =>
-        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>Without a display that answers Raylib's window creation kills the process, so look before opening one.</summary>
+    public static bool HasDisplay => DisplayProbe.Check().Problem == null;
 
     /// <summary>Runs the opened window's loop, then closes it; returns the process exit code.</summary>
     public int Run()
@@ -50,20 +47,19 @@ public sealed class WindowHost
         for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
         {
             // A path on the command line is relative to where the command runs, not to the data folder.
-            if (_options.Screenshot != null && i == frames - 1) ScreenCapture.CaptureScreenshot(Path.GetFullPath(_options.Screenshot));
+            if (_options.Screenshot != null && i == frames - 1) Render.CaptureScreenshot(Path.GetFullPath(_options.Screenshot), 1);
             Step();
         }
         Close();
-        return _options.Screenshot != null && ScreenCapture.lastSaved == null ? 1 : 0;
+        return _options.Screenshot != null && Render.LastScreenshot == null ? 1 : 0;
     }
 
     /// <summary>Opens the window and the first scene; false if the window could not be made. Check <see cref="HasDisplay"/> first.</summary>
     public bool Open(string firstScene)
     {
         if (!OpenWindow()) return false;
-        ScreenCapture.windowOpen = true;
         // The UI's painter loads fonts, so it is made once the window exists.
-        _ui = UiModule.CreateForWindow();
+        _ui = UiModule.CreateForWindow(Render);
         EngineModules.Install(Engine, new RaylibInput(), _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
@@ -80,8 +76,6 @@ public sealed class WindowHost
 
     public void Close()
     {
-        ScreenCapture.windowOpen = false;
-        ScreenCapture.pending.Clear();
         Engine.Shutdown();
         Raylib.CloseWindow();
     }

@@ -20,6 +20,12 @@ public sealed partial class Camera : Behaviour
     public float orthographicSize = 5f;
     public Rect rect = new(0, 0, 1, 1);
 
+    /// <summary>
+    /// An orthographic camera looking straight down draws the static objects (<see cref="GameObject.isStatic"/>)
+    /// once into a kept picture, then each frame only that picture and what moves: for a map over a whole town.
+    /// </summary>
+    public bool cacheStatic;
+
     /// <summary>Bit per game object layer; a renderer draws only if its layer's bit is set.</summary>
     public int cullingMask = -1;
 

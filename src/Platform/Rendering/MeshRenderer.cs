@@ -37,7 +37,15 @@ public sealed class MeshRenderer : Behaviour, ISlotted
         }
     }
 
-    protected internal override void OnEnable() => Engine.Current.Module<RenderWorld>().meshes.Add(this);
+    protected internal override void OnEnable() => Join(true);
 
-    protected internal override void OnDisable() => Engine.Current.Module<RenderWorld>().meshes.Remove(this);
+    protected internal override void OnDisable() => Join(false);
+
+    private void Join(bool drawn)
+    {
+        var world = Engine.Current.Module<RenderWorld>();
+        if (drawn) world.meshes.Add(this);
+        else world.meshes.Remove(this);
+        if (gameObject.isStatic) world.staticVersion++;
+    }
 }

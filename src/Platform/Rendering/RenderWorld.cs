@@ -15,6 +15,11 @@ internal sealed class RenderWorld : IEngineModule
     public readonly List<Camera> cameras = new();
     public readonly SlotList<Light> lights = new();
     public readonly SlotList<ParticleSystem> particles = new();
+    /// <summary>Bumped whenever the set of static meshes may have changed: cached pictures of them are stale.</summary>
+    public int staticVersion;
+
+    /// <summary>What draws this world in a window; null headless.</summary>
+    public RenderModule? drawing;
     private readonly ConditionalWeakTable<Scene, RenderSettingsState> _sceneSettings = new();
 
     /// <summary>

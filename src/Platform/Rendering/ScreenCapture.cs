@@ -6,22 +6,12 @@ namespace Platform;
 /// </summary>
 public static class ScreenCapture
 {
-    internal static readonly List<(string Path, int SuperSize)> pending = new();
-
-    /// <summary>Set while a window draws frames; captures asked for without one are dropped.</summary>
-    internal static bool windowOpen;
-
-    /// <summary>The file the last capture wrote, or null if it failed.</summary>
-    internal static string? lastSaved;
-
     /// <summary>
     /// Writes after the frame in progress has been drawn; <paramref name="superSize"/> scales the picture up.
     /// Several captures in one frame each get the same picture.
     /// </summary>
-    public static void CaptureScreenshot(string filename, int superSize = 1)
-    {
-        if (windowOpen) pending.Add((ResolvePath(filename), Math.Max(1, superSize)));
-    }
+    public static void CaptureScreenshot(string filename, int superSize = 1) =>
+        Engine.Current.Module<RenderWorld>().drawing?.CaptureScreenshot(ResolvePath(filename), Math.Max(1, superSize));
 
     internal static string ResolvePath(string filename) =>
         Path.IsPathRooted(filename) ? filename : Path.Combine(Application.persistentDataPath, filename);

@@ -46,11 +46,11 @@ public sealed class RenderTexture(int width, int height) : Texture
     public override int width { get; } = width;
     public override int height { get; } = height;
 
+    /// <summary>The window's copies that hold its buffers, while it has them.</summary>
+    internal TextureCache? cache;
+
     /// <summary>Gives the GPU buffers back at the end of the frame; drawing into it again makes new ones.</summary>
-    public void Release()
-    {
-        if (BackendId != 0) TextureCache.Released.Add(this);
-    }
+    public void Release() => cache?.Forget(this);
 }
 
 /// <summary>A region of a texture drawn as a flat picture (UI images, sprite renderers).</summary>

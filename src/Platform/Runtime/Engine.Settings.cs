@@ -14,6 +14,9 @@ public sealed partial class Engine
         set => _preferences = value;
     }
 
+    /// <summary>The generator behind <see cref="Rng"/>; each engine has its own, so runs side by side draw apart.</summary>
+    public Random Random { get; set; } = new();
+
     /// <summary>Quality, frame rate, vertical sync and window state asked for by the game; the window backend applies it.</summary>
     public DisplaySettings Display { get; } = new();
 }

@@ -71,6 +71,7 @@ public sealed partial class Engine
         FlushDestroys();
         AdvanceSceneLoads();
         foreach (var m in _modules) m.EndFrame(this);
+        _preferences?.RetryPendingWrites();
     }
 
     public void Shutdown()

@@ -1,87 +1,81 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Platform;
 
 /// <summary>
-/// The SQLite file behind a <see cref="PreferenceStore"/>. Each write is its own transaction in WAL mode,
-/// so a committed value survives the process being killed right after; synchronous=NORMAL keeps a commit
-/// in the tens of microseconds (a power cut may roll back the last commits, never corrupt the file).
+/// The SQLite file behind a <see cref="PreferenceStore"/>, in WAL mode with synchronous=NORMAL: a committed
+/// value survives the process being killed right after, and a commit takes tens of microseconds (a power cut
+/// may roll back the last commits, never corrupt the file). Only a file SQLite calls damaged is moved aside;
+/// a locked or read-only file is read from a copy and left alone.
 /// </summary>
-internal sealed class PreferenceFile : IDisposable
+internal sealed partial class PreferenceFile : IDisposable
 {
-    private readonly SqliteConnection _db;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteCommand _deleteAll;
-    private bool _saveFailureReported;
+    /// <summary>How long opening waits for another program's lock, before the first frame.</summary>
+    private const int OpenBusyMilliseconds = 250;
+
+    private readonly SqliteConnection _connection;
+    private sqlite3 Db => _connection.Handle!;
 
     public string Path { get; }
 
     private PreferenceFile(string path)
     {
         Path = path;
-        _db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        _upsert = _db.CreateCommand();
-        _delete = _db.CreateCommand();
-        _deleteAll = _db.CreateCommand();
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
     /// <summary>The file at <paramref name="path"/> with its values loaded into <paramref name="into"/>, or null
-    /// when no file can be used (the store then lives in memory). Logs what it had to do; never throws.</summary>
+    /// when the store has to live in memory (still loaded where the file could be read). Logs what it had to do;
+    /// never throws.</summary>
     public static PreferenceFile? Open(string path, Dictionary<string, PrefValue> into)
     {
         path = System.IO.Path.GetFullPath(path);
-        if (TryOpen(path, into, out var file, out string reason)) return file;
+        if (TryOpen(path, into, out var file, out var failure)) return file;
+        string reason = failure!.Message;
 
         if (!File.Exists(path))
         {
             Debug.LogError($"preference store {path} can't be created ({reason}); preferences are kept in memory for this run");
             return null;
         }
+        if (failure is SqliteFailure { IsBusy: true } or SqliteFailure { IsReadOnly: true })
+        {
+            string state = failure is SqliteFailure { IsBusy: true } ? "is locked by another program" : "can't be written";
+            string loaded = TryLoadCopy(path, into, out string copyFailure)
+                ? $"loaded its {into.Count} values"
+                : $"its values could not be read either ({copyFailure})";
+            Debug.LogError($"preference store {path} {state} ({reason}); {loaded}, left the file as it is; changes are kept in memory for this run");
+            return null;
+        }
+        if (failure is not SqliteFailure { IsDamage: true })
+        {
+            Debug.LogError($"preference store {path} could not be read ({reason}); left the file as it is; preferences are kept in memory for this run");
+            return null;
+        }
+
         string aside;
         try { aside = MoveAside(path); }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"preference store {path} could not be read ({reason}) nor moved aside ({ex.Message}); preferences are kept in memory for this run");
             return null;
         }
         Debug.LogError($"preference store {path} could not be read ({reason}); moved it to {aside} and started empty");
-        if (TryOpen(path, into, out file, out reason)) return file;
-        Debug.LogError($"preference store {path} can't be created ({reason}); preferences are kept in memory for this run");
+        if (TryOpen(path, into, out file, out failure)) return file;
+        Debug.LogError($"preference store {path} can't be created ({failure!.Message}); preferences are kept in memory for this run");
         return null;
     }
 
-    public void Write(string key, in PrefValue value)
-    {
-        _upsert.Parameters[0].Value = key;
-        _upsert.Parameters[1].Value = (int)value.Kind;
-        _upsert.Parameters[2].Value = value.Kind switch
-        {
-            PrefKind.Int => value.Int,
-            PrefKind.Float => (double)value.Float,
-            _ => value.String!,
-        };
-        Run(_upsert, key);
-    }
-
-    public void Delete(string key)
-    {
-        _delete.Parameters[0].Value = key;
-        Run(_delete, key);
-    }
-
-    public void DeleteAll() => Run(_deleteAll, "the deletion of every key");
-
     public void Dispose()
     {
-        _upsert.Dispose();
-        _delete.Dispose();
-        _deleteAll.Dispose();
-        _db.Dispose();
+        SaveBeforeClosing();
+        DisposeStatements();
+        _connection.Dispose();
     }
 
-    private static bool TryOpen(string path, Dictionary<string, PrefValue> into, out PreferenceFile? file, out string reason)
+    private static bool TryOpen(string path, Dictionary<string, PrefValue> into, out PreferenceFile? file, out Exception? failure)
     {
         file = null;
         try
@@ -90,77 +84,85 @@ internal sealed class PreferenceFile : IDisposable
             file = new PreferenceFile(path);
             file.Connect();
             file.Load(into);
-            reason = "";
+            file.PrepareWrites();
+            failure = null;
             return true;
         }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is SqliteFailure or SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or OverflowException)
         {
-            // Whatever the reason (garbage, a foreign schema, no permission), the game goes on without this file.
             file?.Dispose();
             file = null;
             into.Clear();
-            reason = ex.Message;
+            failure = ex is SqliteException sqlite ? new SqliteFailure(sqlite.SqliteExtendedErrorCode, sqlite.Message) : ex;
             return false;
+        }
+    }
+
+    /// <summary>Reads a file that can't be opened in place from a private copy (with its log), so a lock or
+    /// a read-only folder costs nothing of the player's progress and the file itself is never touched.</summary>
+    private static bool TryLoadCopy(string path, Dictionary<string, PrefValue> into, out string failure)
+    {
+        string folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "prefs-copy-" + Guid.NewGuid().ToString("N"));
+        string copy = System.IO.Path.Combine(folder, "prefs.db");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Copy(path, copy);
+            if (File.Exists(path + "-wal")) File.Copy(path + "-wal", copy + "-wal");
+            bool read = TryOpen(copy, into, out var file, out var error);
+            file?.DisposeWithoutSaving();
+            failure = error?.Message ?? "";
+            return read;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            failure = ex.Message;
+            return false;
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
         }
     }
 
     private void Connect()
     {
-        _db.Open();
-        Scalar("PRAGMA journal_mode=wal");
-        Scalar("PRAGMA synchronous=NORMAL");
-        string check = Convert.ToString(Scalar("PRAGMA quick_check"), CultureInfo.InvariantCulture) ?? "";
-        if (check != "ok") throw new InvalidDataException($"integrity check: {check}");
-        Scalar("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value)");
-
-        _upsert.CommandText = "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) "
-            + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-        _upsert.Parameters.Add(new SqliteParameter("$key", ""));
-        _upsert.Parameters.Add(new SqliteParameter("$kind", 0));
-        _upsert.Parameters.Add(new SqliteParameter("$value", 0));
-        _upsert.Prepare();
-        _delete.CommandText = "DELETE FROM prefs WHERE key = $key";
-        _delete.Parameters.Add(new SqliteParameter("$key", ""));
-        _delete.Prepare();
-        _deleteAll.CommandText = "DELETE FROM prefs";
-        _deleteAll.Prepare();
+        _connection.Open();
+        raw.sqlite3_busy_timeout(Db, OpenBusyMilliseconds);
+        Execute("PRAGMA journal_mode=wal");
+        Execute("PRAGMA synchronous=NORMAL");
+        using (var check = new SqliteStatement(Db, "PRAGMA quick_check"))
+        {
+            string result = check.Step() ? check.Text(0) : "";
+            check.Run();
+            if (result != "ok") throw new SqliteFailure(raw.SQLITE_CORRUPT, $"integrity check: {result}");
+        }
+        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value)");
     }
 
     private void Load(Dictionary<string, PrefValue> into)
     {
-        using var select = _db.CreateCommand();
-        select.CommandText = "SELECT key, kind, value FROM prefs";
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
+        using var select = new SqliteStatement(Db, "SELECT key, kind, value FROM prefs");
+        int skipped = 0;
+        while (select.Step())
         {
-            string key = rows.GetString(0);
-            into[key] = (PrefKind)rows.GetInt32(1) switch
+            string key = select.Text(0);
+            switch ((PrefKind)select.Int64(1))
             {
-                PrefKind.Int => PrefValue.Of(checked((int)rows.GetInt64(2))),
-                PrefKind.Float => PrefValue.Of((float)rows.GetDouble(2)),
-                PrefKind.String => PrefValue.Of(rows.GetString(2)),
-                var kind => throw new InvalidDataException($"key '{key}' has unknown type {(int)kind}"),
-            };
+                case PrefKind.Int: into[key] = PrefValue.Of(checked((int)select.Int64(2))); break;
+                case PrefKind.Float: into[key] = PrefValue.Of((float)select.Double(2)); break;
+                case PrefKind.String: into[key] = PrefValue.Of(select.Text(2)); break;
+                default: skipped++; break;
+            }
         }
+        if (skipped > 0) Debug.LogWarning($"preference store {Path}: skipped {skipped} keys of an unknown type");
     }
 
-    private object? Scalar(string sql)
+    private void Execute(string sql)
     {
-        using var command = _db.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
-
-    private void Run(SqliteCommand command, string what)
-    {
-        try { command.ExecuteNonQuery(); }
-        catch (SqliteException ex)
-        {
-            // The value stays in memory for this run; one line is enough even if the game writes every frame.
-            if (_saveFailureReported) return;
-            _saveFailureReported = true;
-            Debug.LogError($"preference store {Path} could not save {what} ({ex.Message}); later changes may not be saved either");
-        }
+        using var statement = new SqliteStatement(Db, sql);
+        statement.Run();
     }
 
     /// <summary>Renames the file (and its WAL companions) to NAME.corrupt-TIMESTAMP; returns the new name.</summary>

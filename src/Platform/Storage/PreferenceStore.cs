@@ -3,7 +3,8 @@ namespace Platform;
 /// <summary>
 /// The persistent map from a case-sensitive key to one int, float or string.
 /// Reads come from an in-memory mirror; a write that changes the value is committed to disk before it
-/// returns, and a write that changes nothing never reaches the disk (some components write every frame).
+/// returns (or, while another program holds the file's lock, kept and committed a moment later), and a
+/// write that changes nothing never reaches the disk (some components write every frame).
 /// A key holds one value: writing it under another type replaces it.
 /// A typed read of a key stored under another type returns the default, as Unity documents for its PlayerPrefs
 /// ("returns defaultValue if no float value is found for the given key"): GetInt on a float key gives the default.
@@ -22,8 +23,9 @@ public sealed class PreferenceStore : IDisposable
     public static PreferenceStore InMemory() => new(null);
 
     /// <summary>
-    /// Opens (or creates) the store file at <paramref name="path"/>. A file that can't be read is moved aside
-    /// and the store starts empty; if even that fails, the store lives in memory for this run. Never throws.
+    /// Opens (or creates) the store file at <paramref name="path"/>. A file SQLite reports as damaged is moved
+    /// aside and the store starts empty; a locked or read-only file is loaded and left alone, and the store
+    /// lives in memory for this run. Never throws.
     /// </summary>
     public static PreferenceStore OpenAt(string path) => new(path ?? throw new ArgumentNullException(nameof(path)));
 
@@ -58,6 +60,9 @@ public sealed class PreferenceStore : IDisposable
         _values.Clear();
         _file?.DeleteAll();
     }
+
+    /// <summary>Commits writes that had to wait for a lock; the engine calls it once a frame.</summary>
+    public void RetryPendingWrites() => _file?.RetryPending();
 
     public void Dispose() => _file?.Dispose();
 

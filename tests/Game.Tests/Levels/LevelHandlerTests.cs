@@ -1,5 +1,6 @@
 using Game.Levels;
 using Game.Progress;
+using Game.Scenes;
 using Game.Tests.Taxi;
 
 namespace Game.Tests.Levels;
@@ -135,6 +136,6 @@ public class LevelHandlerTests
         PlayerPrefs.SetInt(PrefKeys.SelectedLevel, selected);
         w.Level.NextButtonPressed();
         Assert.Equal(after, PlayerPrefs.GetInt(PrefKeys.SelectedLevel));
-        Assert.Equal("Gameplay", PlayerPrefs.GetString(PrefKeys.SceneToLoadName));
+        Assert.Equal(GameScenes.Gameplay, PlayerPrefs.GetString(PrefKeys.SceneToLoadName));
     }
 }

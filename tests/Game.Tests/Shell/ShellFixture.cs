@@ -22,7 +22,9 @@ internal static class ShellFixture
 
     private static HeadlessHost Start(SceneRegistry registry, string firstScene, Action? prefs)
     {
-        ResetClassWideState();
+        ClassWideState.Reset();
+        // As after the start-of-run daily reward check, so its dialogue does not cover the menu; reward tests clear it.
+        AdInitializer.DailyRewardCheck = true;
         var host = new HeadlessHost(registry, Frame);
         prefs?.Invoke();
         return host.Load(firstScene);
@@ -52,17 +54,5 @@ internal static class ShellFixture
         host.Step();
         host.Input.ReleaseMouse();
         host.Step();
-    }
-
-    /// <summary>The class-wide values of the shell, as a fresh run of the app has them (they otherwise leak between tests).</summary>
-    public static void ResetClassWideState()
-    {
-        DOLVApplication.MainMenuDisplayCount = 0;
-        MusicManager.instance = null;
-        SoundController.instance = null;
-        PersistentSingleton.Forget();
-        AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
     }
 }

@@ -27,9 +27,9 @@ public class TaxiSceneTests
 
         public static Run Start(ScriptedDraws draws, int freeMode = 0)
         {
-            TaxiFixture.ResetClassWideState();
-            Rng.Use(draws);
+            ClassWideState.Reset();
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
+            Rng.Use(draws);
             PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
             PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
             run.Host.Load(GameScenes.GameplayDuplicate);

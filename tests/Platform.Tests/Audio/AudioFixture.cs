@@ -13,17 +13,8 @@ internal static class AudioFixture
         return AudioClip.Create("flat", data, 1, Rate);
     }
 
-    /// <summary>The listener's and the default mixer's settings outlive scenes and engines: tests start from defaults.</summary>
-    public static void ResetShared()
-    {
-        AudioListener.pause = false;
-        AudioListener.volume = 1f;
-        foreach (var p in new[] { "MasterVolume", "MusicVolume", "EffectsVolume" }) AudioMixer.Default.ClearFloat(p);
-    }
-
     public static (HeadlessHost Host, AudioModule Module, AudioSource Source) Host(Action<AudioSource>? setup = null)
     {
-        ResetShared();
         AudioSource? source = null;
         var scenes = new SceneRegistry();
         scenes.Register("Test", () =>

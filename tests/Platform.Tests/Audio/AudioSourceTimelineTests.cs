@@ -126,7 +126,6 @@ public sealed class AudioSourceTimelineTests
     [Fact]
     public void A_scene_change_silences_the_old_scene_but_not_what_it_kept_alive()
     {
-        AudioFixture.ResetShared();
         AudioSource? effect = null, music = null;
         var scenes = new SceneRegistry();
         scenes.Register("First", () =>

@@ -2,6 +2,7 @@ using Platform.Tests.Storage;
 
 namespace Platform.Tests.Diagnostics;
 
+[Collection(ProcessWide.Name)]
 public sealed class LogSinkTests
 {
     [Fact]
@@ -34,6 +35,27 @@ public sealed class LogSinkTests
         string[] lines = File.ReadAllLines(folder.File("logs/game.log"));
         Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d Warning: second run$", Assert.Single(lines));
         Assert.EndsWith("Warning: first run", Assert.Single(File.ReadAllLines(folder.File("logs/game.previous.log"))));
+    }
+
+    [Fact]
+    public void A_second_instance_writes_its_own_log_and_leaves_the_first_ones_alone()
+    {
+        using var folder = new TempFolder();
+        WriteRun(folder.Path, "last run");
+        using (var first = FileLogSink.Open(folder.Path)!)
+        {
+            using var second = FileLogSink.Open(folder.Path)!;
+            first.Write(LogLevel.Log, "first instance");
+            second.Write(LogLevel.Log, "second instance");
+
+            Assert.Equal(folder.File("logs/game-2.log"), second.Path);
+        }
+        Assert.EndsWith("first instance", Assert.Single(File.ReadAllLines(folder.File("logs/game.log"))));
+        Assert.EndsWith("second instance", Assert.Single(File.ReadAllLines(folder.File("logs/game-2.log"))));
+        Assert.EndsWith("last run", Assert.Single(File.ReadAllLines(folder.File("logs/game.previous.log"))));
+
+        WriteRun(folder.Path, "next run");
+        Assert.EndsWith("next run", Assert.Single(File.ReadAllLines(folder.File("logs/game.log"))));
     }
 
     private static void WriteRun(string dataFolder, string line)

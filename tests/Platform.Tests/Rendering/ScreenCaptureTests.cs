@@ -15,8 +15,8 @@ public class ScreenCaptureTests
     [Fact]
     public void Without_a_window_captures_are_dropped_rather_than_piling_up()
     {
-        _ = new HeadlessHost();
+        var host = new HeadlessHost();
         for (int i = 0; i < 100; i++) ScreenCapture.CaptureScreenshot($"Image {i}.png", 4);
-        Assert.Empty(ScreenCapture.pending);
+        Assert.Null(host.Engine.Module<RenderWorld>().drawing);
     }
 }

@@ -2,6 +2,9 @@ namespace Platform.Tests.Utilities;
 
 public sealed class RngTests
 {
+    // The draws come from the current engine.
+    public RngTests() => _ = new HeadlessHost();
+
     [Fact]
     public void Integer_draws_cover_the_lower_bound_up_to_but_not_the_upper()
     {

@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -19,14 +20,15 @@ public static class MainMenuScene
         MenuMusic.Build();
 
         // Built first so the settings panel starts (and applies the stored volume) before the menu hides it.
-        var overlays = new MainMenuOverlays(MenuStyle.Canvas("OverlayCanvas", 10).transform);
+        var overlays = new MainMenuOverlays(Style.Canvas("OverlayCanvas", 10).transform);
         var settings = SettingsPanel.Build(overlays.Root);
-        var canvas = MenuStyle.Canvas("MenuCanvas").transform;
+        var canvas = Style.Canvas("MenuCanvas").transform;
         BuildTitle(canvas);
         var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
         overlays.Finish(menu, panel);
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
+        BuildLinkNotice();
         var wallet = BuildWallet(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
         links.SetActive(false);
@@ -40,9 +42,9 @@ public static class MainMenuScene
         then.SelfDestructAfter = true;
         var keys = UiFactory.CreatePanel(canvas, "KeysHint");
         keys.cornerRadius = 14f;
-        MenuStyle.At(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
-        MenuStyle.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", UiTheme.smallSize - 2,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: MenuStyle.Muted);
+        UiFactory.Place(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
+        Style.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", Style.Theme.SmallSize - 2,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: Style.Muted);
 
         buttons.RateusDialogue = overlays.RateUs;
         backKey.ExitDialogue = DialogueTemplates.MainMenuExit();
@@ -51,6 +53,7 @@ public static class MainMenuScene
         panelsBack.BackKey = backKey;
         panelsBack.Add(settings, settingsDone);
         overlays.AddTo(panelsBack);
+        DailyRewardMenu.Build(canvas, panelsBack);
         systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
         systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
         systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();
@@ -58,23 +61,23 @@ public static class MainMenuScene
         new GameObject("PersistentSingleton").AddComponent<PersistentSingleton>();
         systems.AddComponent<FirstInteractiveFrame>();
         var theme = systems.AddComponent<UI_ColorSelector>().SelectedColorBlock;
-        theme.MainColor = UiTheme.accent;
-        theme.SecondaryColor = MenuStyle.CardColor;
-        theme.TextColor = UiTheme.accent;
+        theme.MainColor = Style.Theme.Accent;
+        theme.SecondaryColor = Style.CardColor;
+        theme.TextColor = Style.Theme.Accent;
         theme.SecondaryTextColor = Color.white;
         new GameObject("AdInitializer").AddComponent<AdInitializer>();
     }
 
     private static void BuildTitle(Transform canvas)
     {
-        MenuStyle.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
+        Style.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
             color: new Color(0f, 0f, 0f, 0.55f));
-        var title = MenuStyle.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
+        var title = Style.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
         title.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
-        MenuStyle.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
-        MenuStyle.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
+        Style.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
+        Style.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
             TextAnchor.MiddleLeft, bold: true, color: new Color(0f, 0f, 0f, 0.6f));
-        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(62f, -146f),
+        var subtitle = Style.Label(canvas, "Subtitle", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(62f, -146f),
             new Vector2(640f, 36f), TextAnchor.MiddleLeft, bold: true);
         subtitle.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Secondary;
     }
@@ -83,7 +86,7 @@ public static class MainMenuScene
         out MainMenu menu, out MainMenuButtons buttons, out MainMenuBackHandler backKey)
     {
         var panelImage = UiFactory.CreatePanel(canvas, "MainPanel");
-        var panel = MenuStyle.At(panelImage.rectTransform, new Vector2(0f, 0.5f), new Vector2(60f, -40f), new Vector2(380f, 430f));
+        var panel = UiFactory.Place(panelImage.rectTransform, new Vector2(0f, 0.5f), new Vector2(60f, -40f), new Vector2(380f, 430f));
         var m = menu = panel.gameObject.AddComponent<MainMenu>();
         m.VehicleSelection = overlays.Garage;
         m.LevelSelection = overlays.Modes;
@@ -98,7 +101,7 @@ public static class MainMenuScene
         float y = -24f;
         Button Add(string label, Action click, bool primary = false, float height = 54f)
         {
-            var button = MenuStyle.Button(panel, label, label, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(332f, height), click, primary);
+            var button = Style.Button(panel, label, label, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(332f, height), click, primary);
             button.rectTransform.pivot = new Vector2(0.5f, 1f);
             y -= height + 12f;
             return button;
@@ -131,6 +134,18 @@ public static class MainMenuScene
         return (bar, social);
     }
 
+    /// <summary>The line a link button shows when it has nothing to open yet: above the panels, hidden until then.</summary>
+    private static void BuildLinkNotice()
+    {
+        var canvas = Style.Canvas("NoticeCanvas", 20).transform;
+        var box = UiFactory.CreatePanel(canvas, "LinkNoticeBox");
+        box.cornerRadius = 14f;
+        UiFactory.Place(box.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(760f, 56f), new Vector2(0.5f, 0f));
+        var text = Style.Label(box.transform, "LinkNotice", "", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(740f, 48f));
+        box.gameObject.SetActive(false);
+        canvas.gameObject.AddComponent<LinkNotice>().Message = text;
+    }
+
     /// <summary>A row of small buttons on a dark strip, right-aligned at the bottom of the screen.</summary>
     private static GameObject ButtonBar(Transform canvas, string name, Vector2 position, float buttonWidth, (string Label, Action Click)[] items)
     {
@@ -138,12 +153,12 @@ public static class MainMenuScene
         var bar = UiFactory.CreatePanel(canvas, name);
         bar.cornerRadius = 14f;
         float width = items.Length * buttonWidth + (items.Length - 1) * gap + 2 * pad;
-        MenuStyle.At(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        UiFactory.Place(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
         for (int i = 0; i < items.Length; i++)
         {
-            var b = MenuStyle.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
+            var b = Style.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
                 new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
-            b.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
+            b.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
         }
         return bar.gameObject;
     }
@@ -152,15 +167,15 @@ public static class MainMenuScene
     {
         var pill = UiFactory.CreatePanel(canvas, "Wallet");
         pill.cornerRadius = 24f;
-        MenuStyle.At(pill.rectTransform, TopRight, new Vector2(-60f, -40f), new Vector2(300f, 52f));
-        var coin = UiFactory.CreateImage(pill.transform, "CoinIcon", UiTheme.accent);
+        UiFactory.Place(pill.rectTransform, TopRight, new Vector2(-60f, -40f), new Vector2(300f, 52f));
+        var coin = UiFactory.CreateImage(pill.transform, "CoinIcon", Style.Theme.Accent);
         coin.cornerRadius = 14f;
-        MenuStyle.At(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(28f, 28f));
-        var coins = MenuStyle.Label(pill.transform, "Coins", "0", UiTheme.bodySize, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(100f, 40f), TextAnchor.MiddleLeft, bold: true);
+        UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(28f, 28f));
+        var coins = Style.Label(pill.transform, "Coins", "0", Style.Theme.BodySize, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(100f, 40f), TextAnchor.MiddleLeft, bold: true);
         var gem = UiFactory.CreateImage(pill.transform, "DiamondIcon", new Color(0.45f, 0.85f, 1f));
         gem.cornerRadius = 6f;
-        MenuStyle.At(gem.rectTransform, new Vector2(0f, 0.5f), new Vector2(164f, 0f), new Vector2(24f, 24f));
-        var diamonds = MenuStyle.Label(pill.transform, "Diamonds", "0", UiTheme.bodySize, new Vector2(0f, 0.5f), new Vector2(198f, 0f), new Vector2(90f, 40f), TextAnchor.MiddleLeft, bold: true);
+        UiFactory.Place(gem.rectTransform, new Vector2(0f, 0.5f), new Vector2(164f, 0f), new Vector2(24f, 24f));
+        var diamonds = Style.Label(pill.transform, "Diamonds", "0", Style.Theme.BodySize, new Vector2(0f, 0.5f), new Vector2(198f, 0f), new Vector2(90f, 40f), TextAnchor.MiddleLeft, bold: true);
         var display = pill.gameObject.AddComponent<CoinsDiamondsDisplayCount>();
         display.CoinsCountDisplay = coins;
         display.DiamondsCountDisplay = diamonds;

@@ -23,7 +23,7 @@ internal sealed partial class TaxiHud
     {
         var panel = UiFactory.CreatePanel(root, name);
         UiFactory.Place(panel.rectTransform, anchor, anchor, at, size);
-        var line = UiFactory.CreateText(panel.transform, "Line", "", UiTheme.smallSize, TextAnchor.MiddleCenter);
+        var line = UiFactory.CreateText(panel.transform, "Line", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         line.rectTransform.Stretch();
         line.rectTransform.offsetMin = new Vector2(14, 6);
         line.rectTransform.offsetMax = new Vector2(-14, -6);
@@ -52,7 +52,7 @@ internal sealed partial class TaxiHud
             var icon = UiFactory.CreateImage(card.transform, "Icon", art.Accent(kinds[i]));
             icon.cornerRadius = 8f;
             UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
-            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
+            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], Style.Theme.SmallSize, TextAnchor.MiddleLeft, bold: true);
             UiFactory.Place(caption.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 44));
             card.gameObject.SetActive(false);
             pictures.Add(card.gameObject);
@@ -66,9 +66,9 @@ internal sealed partial class TaxiHud
         // Below the taxi, not over it: in free mode this card stays for the whole drive.
         UiFactory.Place(helpCard.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 20), new Vector2(600, 130));
         var keys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
-            UiTheme.smallSize, TextAnchor.MiddleCenter);
+            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(560, 60));
-        var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
+        var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(560, 40));
         handler.FreeModeHelpText = freeModeHelp;
         handler.HelpController = helpCard.gameObject;
@@ -76,7 +76,7 @@ internal sealed partial class TaxiHud
         var objective = UiFactory.CreatePanel(root, "Objective");
         UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(560, 90));
         var goal = UiFactory.CreateText(objective.transform, "Goal", "Today's job: pick up a passenger, deliver cargo and look after your taxi",
-            UiTheme.bodySize, TextAnchor.MiddleCenter);
+            Style.Theme.BodySize, TextAnchor.MiddleCenter);
         goal.rectTransform.Stretch();
         goal.rectTransform.offsetMin = new Vector2(16, 0);
         goal.rectTransform.offsetMax = new Vector2(-16, 0);
@@ -91,11 +91,11 @@ internal sealed partial class TaxiHud
         var shadeAnimator = shade.gameObject.AddComponent<Animator>();
         shadeAnimator.runtimeAnimatorController = TaxiAnimations.FadingShade();
         shade.gameObject.SetActive(false);
-        var picture = UiFactory.CreateImage(opening, "TaskPicture", UiTheme.accent);
+        var picture = UiFactory.CreateImage(opening, "TaskPicture", Style.Theme.Accent);
         picture.cornerRadius = 40f;
         UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(80, 80));
         picture.gameObject.SetActive(false);
-        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
+        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 130), new Vector2(600, 60));
         title.gameObject.SetActive(false);
         var presentation = opening.gameObject.AddComponent<TasksObjAnimHandler>();
@@ -113,11 +113,11 @@ internal sealed partial class TaxiHud
         dim.rectTransform.Stretch();
         var card = UiFactory.CreatePanel(dim.transform, "Card");
         UiFactory.Place(card.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 320));
-        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
-        title.color = UiTheme.accent;
+        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
+        title.color = Style.Theme.Accent;
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
         var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
-            UiTheme.smallSize, TextAnchor.MiddleCenter);
+            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
         var complete = dim.gameObject.AddComponent<TaskCompleteButtons>();
         complete.taskScene = GameScenes.GameplayDuplicate;

@@ -17,14 +17,14 @@ public sealed partial class AudioModule
 
         foreach (var s in _sources)
         {
-            SpatialMix.Gains(s, hasListener, ears, right, out s.mixTargetLeft, out s.mixTargetRight);
+            SpatialMix.Gains(s, ListenerVolume, hasListener, ears, right, out s.mixTargetLeft, out s.mixTargetRight);
             if (s.mixGainLeft < 0f)
             {
                 s.mixGainLeft = s.mixTargetLeft;
                 s.mixGainRight = s.mixTargetRight;
             }
             var clip = s.clip;
-            if (s.state == AudioSource.PlayState.Playing && !s.HeldByListener && clip != null)
+            if (s.state == AudioSource.PlayState.Playing && !Held(s) && clip != null)
                 MixClip(stereo, frames, outputRate, s, clip, 1f, s.loop, ref s.mixFrame);
         }
 
@@ -32,7 +32,7 @@ public sealed partial class AudioModule
         {
             var voice = _oneShots[i];
             var s = voice.source;
-            if (voice.epoch != s.oneShotEpoch || s.oneShotsPaused || s.HeldByListener) continue;
+            if (voice.epoch != s.oneShotEpoch || s.oneShotsPaused || Held(s)) continue;
             MixClip(stereo, frames, outputRate, s, voice.clip, voice.volumeScale, false, ref voice.mixFrame);
             _oneShots[i] = voice;
         }

@@ -3,11 +3,11 @@ namespace Platform;
 /// <summary>How loud a source is in each ear: its volume, mixer group, the listener's volume and its distance and side.</summary>
 internal static class SpatialMix
 {
-    public static void Gains(AudioSource s, bool hasListener, Vector3 ears, Vector3 right, out float left, out float rightGain)
+    public static void Gains(AudioSource s, float listenerVolume, bool hasListener, Vector3 ears, Vector3 right, out float left, out float rightGain)
     {
         float gain = s.mute || s.IsDestroyed ? 0f : s.volume;
         if (s.outputAudioMixerGroup != null) gain *= s.outputAudioMixerGroup.gain;
-        if (!s.ignoreListenerVolume) gain *= AudioListener.volume;
+        if (!s.ignoreListenerVolume) gain *= listenerVolume;
 
         float pan = s.panStereo;
         float blend = s.spatialBlend;

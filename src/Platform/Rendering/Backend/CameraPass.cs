@@ -8,7 +8,7 @@ namespace Platform;
 /// Draws the world through one camera into the bound framebuffer: clear (sky, colour or depth), opaque meshes,
 /// ground shadows at the quality levels that have them, particles and sprites, then see-through meshes.
 /// </summary>
-internal sealed class CameraPass(GpuPrograms programs)
+internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
 {
     private const int CullFront = 0, CullBack = 1;
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
@@ -20,49 +20,59 @@ internal sealed class CameraPass(GpuPrograms programs)
     /// <summary>Meshes drawn since the counter was last reset (the benchmark checks it).</summary>
     public int MeshesDrawn;
 
-    public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight)
+    /// <summary>Which of the meshes a pass draws: a camera with a cached layer draws the static ones only into it.</summary>
+    public enum Part { All, Static, Moving }
+
+    /// <summary>Through <paramref name="camera"/>; with <paramref name="layer"/>, its picture stands in for the static meshes.</summary>
+    public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight, StaticLayer? layer = null)
     {
         var look = QualityLook.Current;
         var r = camera.pixelRect;
-        int vx = (int)r.x, vy = (int)r.y, vw = (int)r.width, vh = (int)r.height;
-        bool partial = vx != 0 || vy != 0 || vw != targetWidth || vh != targetHeight;
-
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(vx, vy, vw, vh);
-        if (partial)
-        {
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(vx, vy, vw, vh);
-        }
-
         float far = MathF.Min(camera.farClipPlane, look.drawDistance * 1.05f);
-        var view = camera.worldToCameraMatrix;
         var projection = camera.orthographic
             ? ViewMath.Orthographic(camera.orthographicSize, camera.aspect, camera.nearClipPlane, far)
             : ViewMath.Perspective(camera.fieldOfView, camera.aspect, camera.nearClipPlane, far);
-        var lighting = Lighting(world, camera, look);
+        var view = new PassView(camera.transform.position, camera.worldToCameraMatrix, projection, camera.orthographic,
+            camera.clearFlags, camera.backgroundColor, camera.cullingMask, (int)r.x, (int)r.y, (int)r.width, (int)r.height);
+        Draw(view, world, targetWidth, targetHeight, layer != null ? Part.Moving : Part.All, layer);
+    }
 
-        var sky = camera.clearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
-        Clear(camera, sky);
+    public void Draw(in PassView v, RenderWorld world, int targetWidth, int targetHeight, Part part, StaticLayer? layer = null)
+    {
+        var look = QualityLook.Current;
+        bool partial = v.X != 0 || v.Y != 0 || v.Width != targetWidth || v.Height != targetHeight;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(v.X, v.Y, v.Width, v.Height);
+        if (partial)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(v.X, v.Y, v.Width, v.Height);
+        }
+
+        var lighting = Lighting(world, v.Eye, v.Orthographic, look);
+        var sky = v.ClearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
+        Clear(v.ClearFlags, v.Background, sky);
 
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedView = Rlgl.GetMatrixModelview();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(v.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(v.View));
         Rlgl.EnableDepthTest();
         // The view mirrors Z, so outward faces reach GL wound clockwise.
         Rlgl.SetCullFace(CullFront);
         programs.Lit.SetFrame(lighting);
         programs.Unlit.SetFrame(lighting);
 
+        layer?.Paint();
         // A map seen from straight above reads better without shade.
-        bool shadows = look.shadows && !camera.orthographic && lighting.SunDirection.Y < -0.15f;
-        Collect(world, camera, new Frustum(view * projection), shadows ? Flatten(lighting.SunDirection) : null);
+        bool shadows = look.shadows && !v.Orthographic && lighting.SunDirection.Y < -0.15f;
+        Collect(world, v, part, new DetailCull(v, look.detailPixels), shadows ? Flatten(lighting.SunDirection) : null);
         _opaque.Draw(programs);
-        if (sky != null) SkyPainter.Paint(programs.Sky, sky, view * projection, lighting, new Vector4(vx, vy, vw, vh), world.settings.fog);
+        if (sky != null) SkyPainter.Paint(programs.Sky, sky, v.View * v.Projection, lighting, new Vector4(v.X, v.Y, v.Width, v.Height), world.settings.fog);
         if (_shade.Count > 0) DrawShade();
-        WorldSprites.Draw(world, camera.cullingMask);
-        DrawSeeThrough(camera.transform.position);
+        if (part != Part.Static) WorldSprites.Draw(world, textures, v.CullingMask);
+        DrawSeeThrough(v.Eye);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
@@ -73,7 +83,7 @@ internal sealed class CameraPass(GpuPrograms programs)
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
     }
 
-    private static FrameLighting Lighting(RenderWorld world, Camera camera, QualityLook look)
+    internal static FrameLighting Lighting(RenderWorld world, Vector3 eye, bool orthographic, QualityLook look)
     {
         var s = world.settings;
         var sun = Light.Sun;
@@ -82,21 +92,21 @@ internal sealed class CameraPass(GpuPrograms programs)
         float fogEnd = MathF.Min(s.fogEndDistance, look.drawDistance);
         // Without scene fog, things still fade out before the draw distance cuts them off. A top-down map has no
         // distance to fade over.
-        var fog = new Vector4(ColourConvert.Rgb(s.fogColor), camera.orthographic ? 0f : 1f);
+        var fog = new Vector4(ColourConvert.Rgb(s.fogColor), orthographic ? 0f : 1f);
         var range = s.fog ? new Vector2(MathF.Min(s.fogStartDistance, fogEnd * 0.9f), fogEnd) : new Vector2(look.drawDistance * 0.8f, look.drawDistance);
-        return new FrameLighting(sunDirection, sunColor, ColourConvert.Rgb(s.ambientLight), camera.transform.position, fog, range);
+        return new FrameLighting(sunDirection, sunColor, ColourConvert.Rgb(s.ambientLight), eye, fog, range);
     }
 
-    private static void Clear(Camera camera, Material? sky)
+    private static void Clear(CameraClearFlags flags, Color background, Material? sky)
     {
-        switch (camera.clearFlags)
+        switch (flags)
         {
             case CameraClearFlags.Skybox when sky != null:
                 Raylib.ClearBackground(ColourConvert.ToRaylib(sky.GetColor(RenderSettings.SkyHorizonColor)));
                 break;
             case CameraClearFlags.Skybox:
             case CameraClearFlags.SolidColor:
-                Raylib.ClearBackground(ColourConvert.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
+                Raylib.ClearBackground(ColourConvert.ToRaylib(background.WithAlpha(1f)));
                 break;
             case CameraClearFlags.Depth:
                 GlDepth.Clear();
@@ -104,8 +114,9 @@ internal sealed class CameraPass(GpuPrograms programs)
         }
     }
 
-    private void Collect(RenderWorld world, Camera camera, Frustum frustum, Matrix4x4? flatten)
+    private void Collect(RenderWorld world, in PassView v, Part part, in DetailCull detail, Matrix4x4? flatten)
     {
+        var frustum = new Frustum(v.View * v.Projection);
         _seeThrough.Clear();
         _opaque.Clear();
         _shade.Clear();
@@ -113,14 +124,11 @@ internal sealed class CameraPass(GpuPrograms programs)
         for (int i = 0; i < meshes.Count; i++)
         {
             var m = meshes[i];
-            if ((camera.cullingMask & (1 << m.gameObject.layer)) == 0) continue;
-            var t = m.transform;
-            var world4 = t.localToWorldMatrix;
-            var centre = world4.Translation;
-            float sx = new Vector3(world4.M11, world4.M12, world4.M13).Length();
-            float sy = new Vector3(world4.M21, world4.M22, world4.M23).Length();
-            float sz = new Vector3(world4.M31, world4.M32, world4.M33).Length();
-            float radius = PrimitiveMeshes.BoundingRadius(m.primitive) * MathF.Max(sx, MathF.Max(sy, sz));
+            var go = m.gameObject;
+            if ((v.CullingMask & (1 << go.layer)) == 0 || part != Part.All && go.isStatic != (part == Part.Static)) continue;
+            var world4 = m.transform.localToWorldMatrix;
+            var (centre, radius, sy) = Bounds(world4, m.primitive);
+            if (!detail.Shows(centre, radius)) continue;
             bool onScreen = frustum.Touches(centre, radius);
             // A shape just off screen can still throw its shade into view.
             bool caster = flatten.HasValue && m.castShadows && centre.Y >= ShadeHeight && sy >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)
@@ -140,6 +148,15 @@ internal sealed class CameraPass(GpuPrograms programs)
             }
             if (caster) _shade.Add(ShadeMaterial, m.primitive, world4 * flatten!.Value);
         }
+    }
+
+    /// <summary>A sphere round the shape as placed, and its height scale (thin shapes cast no shade).</summary>
+    internal static (Vector3 Centre, float Radius, float ScaleY) Bounds(in Matrix4x4 world4, PrimitiveType primitive)
+    {
+        float sx = new Vector3(world4.M11, world4.M12, world4.M13).Length();
+        float sy = new Vector3(world4.M21, world4.M22, world4.M23).Length();
+        float sz = new Vector3(world4.M31, world4.M32, world4.M33).Length();
+        return (world4.Translation, PrimitiveMeshes.BoundingRadius(primitive) * MathF.Max(sx, MathF.Max(sy, sz)), sy);
     }
 
     // Just above kerb height, so shade lies on pavements and roads as well as grass.

@@ -5,14 +5,26 @@ namespace Platform;
 /// <summary>
 /// Draws a frame in the window: every enabled camera by depth (cameras with a target texture first, into it),
 /// then the overlays (the UI) in their order, then a pending screenshot, then presents. Needs an open window;
-/// the window host adds it.
+/// the window host adds it. It holds the window's GPU copies of textures and the screenshots asked for.
 /// </summary>
 public sealed class RenderModule : IEngineModule
 {
     private readonly List<IOverlayRenderer> _overlays = new();
     private readonly List<Camera> _order = new();
+    private readonly List<(string Path, int SuperSize)> _screenshots = new();
     private GpuPrograms? _programs;
     private CameraPass? _pass;
+    private readonly Dictionary<Camera, StaticLayer> _layers = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Camera> _gone = new();
+    private int _frame;
+
+    internal TextureCache Textures { get; } = new();
+
+    /// <summary>The file the last screenshot wrote, or null if it failed.</summary>
+    internal string? LastScreenshot { get; private set; }
+
+    /// <summary>Saves the frame in progress once it is drawn (see <see cref="ScreenCapture.CaptureScreenshot"/>).</summary>
+    internal void CaptureScreenshot(string path, int superSize) => _screenshots.Add((path, superSize));
 
     /// <summary>Draws <paramref name="overlay"/> over the 3D view every frame, after those of lower order.</summary>
     public void AddOverlay(IOverlayRenderer overlay)
@@ -31,33 +43,36 @@ public sealed class RenderModule : IEngineModule
     public void Render(Engine engine)
     {
         _programs ??= new GpuPrograms();
-        _pass ??= new CameraPass(_programs);
+        _pass ??= new CameraPass(_programs, Textures);
         var world = engine.Module<RenderWorld>();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
 
         Raylib.BeginDrawing();
         DrawOrder(world.cameras, _order);
         bool screenDrawn = false;
+        _frame++;
         foreach (var camera in _order)
         {
+            var layer = LayerOf(camera, world);
             if (camera.targetTexture is { } rt)
             {
-                Raylib.BeginTextureMode(TextureCache.TargetOf(rt));
-                _pass.Draw(camera, world, rt.width, rt.height);
+                Raylib.BeginTextureMode(Textures.TargetOf(rt));
+                _pass.Draw(camera, world, rt.width, rt.height, layer);
                 Raylib.EndTextureMode();
             }
             else
             {
                 if (!screenDrawn && camera.rect != new Rect(0, 0, 1, 1)) Raylib.ClearBackground(Raylib_cs.Color.Black);
-                _pass.Draw(camera, world, width, height);
+                _pass.Draw(camera, world, width, height, layer);
                 screenDrawn = true;
             }
         }
+        if (_frame % 60 == 0) FreeIdleLayers();
         if (!screenDrawn) Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
         SavePendingScreenshots();
         Raylib.EndDrawing();
-        TextureCache.EndFrame();
+        Textures.EndFrame();
         MeshesDrawn = _pass.MeshesDrawn;
         _pass.MeshesDrawn = 0;
     }
@@ -67,8 +82,33 @@ public sealed class RenderModule : IEngineModule
         _programs?.Unload();
         _programs = null;
         _pass = null;
-        TextureCache.Release();
+        foreach (var layer in _layers.Values) layer.Release();
+        _layers.Clear();
+        Textures.Release();
+        _screenshots.Clear();
         MeshLibrary.Release();
+    }
+
+    /// <summary>The camera's cached static layer, brought up to date before its pass; null for a camera without one.</summary>
+    private StaticLayer? LayerOf(Camera camera, RenderWorld world)
+    {
+        if (!camera.cacheStatic || !StaticLayer.Suits(camera)) return null;
+        if (!_layers.TryGetValue(camera, out var layer)) _layers[camera] = layer = new StaticLayer();
+        layer.Refresh(_pass!, world, camera, _frame);
+        return layer;
+    }
+
+    /// <summary>A layer whose camera has not drawn for a second goes (its camera left with its scene, or was switched off).</summary>
+    private void FreeIdleLayers()
+    {
+        foreach (var (camera, layer) in _layers)
+            if (_frame - layer.LastFrame > 60) _gone.Add(camera);
+        foreach (var camera in _gone)
+        {
+            _layers[camera].Release();
+            _layers.Remove(camera);
+        }
+        _gone.Clear();
     }
 
     /// <summary>Texture cameras first, then the screen's; lower depth first; ties keep enabling order.</summary>
@@ -95,9 +135,9 @@ public sealed class RenderModule : IEngineModule
         }
     }
 
-    private static void SavePendingScreenshots()
+    private void SavePendingScreenshots()
     {
-        var pending = ScreenCapture.pending;
+        var pending = _screenshots;
         if (pending.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         var frame = Raylib.LoadImageFromScreen();
@@ -107,7 +147,7 @@ public sealed class RenderModule : IEngineModule
             if (scale > 1) Raylib.ImageResize(ref image, frame.Width * scale, frame.Height * scale);
             bool saved = Raylib.ExportImage(image, path);
             if (scale > 1) Raylib.UnloadImage(image);
-            ScreenCapture.lastSaved = saved ? path : null;
+            LastScreenshot = saved ? path : null;
             if (!saved) Debug.LogError($"Screenshot could not be written to '{path}'");
         }
         Raylib.UnloadImage(frame);

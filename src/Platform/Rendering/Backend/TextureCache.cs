@@ -9,18 +9,19 @@ namespace Platform;
 /// with a negative source height). Window backend only.
 /// A picture not drawn for <see cref="IdleFrames"/> frames gives its GPU copy back (it keeps its pixels and is
 /// uploaded again when next drawn); a camera texture lives until <see cref="RenderTexture.Release"/>.
+/// One per <see cref="RenderModule"/>: the GPU copies belong to the window it draws.
 /// </summary>
-public static class TextureCache
+internal sealed class TextureCache
 {
     public const int IdleFrames = 600;
 
-    private static readonly Dictionary<RenderTexture, RenderTexture2D> Targets = new(ReferenceEqualityComparer.Instance);
-    private static readonly Dictionary<Texture2D, (RlTexture Gpu, int LastUse)> Uploads = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<Texture2D> Idle = new();
-    internal static readonly List<RenderTexture> Released = new();
-    private static int _frame;
+    private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture2D, (RlTexture Gpu, int LastUse)> _uploads = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> _idle = new();
+    private readonly List<RenderTexture> _released = new();
+    private int _frame;
 
-    public static RlTexture Get(Texture texture) => texture switch
+    public RlTexture Get(Texture texture) => texture switch
     {
         RenderTexture rt => TargetOf(rt).Texture,
         Texture2D t => Upload(t),
@@ -28,47 +29,52 @@ public static class TextureCache
     };
 
     /// <summary>Called once a frame has been presented: frees released camera textures and idle pictures.</summary>
-    internal static void EndFrame()
+    internal void EndFrame()
     {
-        foreach (var rt in Released)
+        foreach (var rt in _released)
         {
-            if (!Targets.Remove(rt, out var target)) continue;
+            if (!_targets.Remove(rt, out var target)) continue;
             Raylib.UnloadRenderTexture(target);
             rt.BackendId = 0;
+            rt.cache = null;
         }
-        Released.Clear();
+        _released.Clear();
         if (++_frame % 60 != 0) return;
-        foreach (var (t, entry) in Uploads)
-            if (_frame - entry.LastUse > IdleFrames) Idle.Add(t);
-        foreach (var t in Idle)
+        foreach (var (t, entry) in _uploads)
+            if (_frame - entry.LastUse > IdleFrames) _idle.Add(t);
+        foreach (var t in _idle)
         {
-            Raylib.UnloadTexture(Uploads[t].Gpu);
-            Uploads.Remove(t);
+            Raylib.UnloadTexture(_uploads[t].Gpu);
+            _uploads.Remove(t);
             t.BackendId = 0;
             t.UploadedVersion = -1;
         }
-        Idle.Clear();
+        _idle.Clear();
     }
 
-    internal static RenderTexture2D TargetOf(RenderTexture rt)
+    /// <summary>Frees the camera texture's buffers once the frame in progress has been presented.</summary>
+    internal void Forget(RenderTexture rt) => _released.Add(rt);
+
+    internal RenderTexture2D TargetOf(RenderTexture rt)
     {
-        if (!Targets.TryGetValue(rt, out var target))
+        if (!_targets.TryGetValue(rt, out var target))
         {
             target = Raylib.LoadRenderTexture(rt.width, rt.height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-            Targets[rt] = target;
+            _targets[rt] = target;
             rt.BackendId = target.Texture.Id;
+            rt.cache = this;
         }
         return target;
     }
 
-    private static unsafe RlTexture Upload(Texture2D t)
+    private unsafe RlTexture Upload(Texture2D t)
     {
-        Uploads.TryGetValue(t, out var entry);
+        _uploads.TryGetValue(t, out var entry);
         var gpu = entry.Gpu;
         if (gpu.Id != 0 && t.UploadedVersion == t.Version)
         {
-            Uploads[t] = (gpu, _frame);
+            _uploads[t] = (gpu, _frame);
             return gpu;
         }
         var colours = new Raylib_cs.Color[t.pixels.Length];
@@ -86,19 +92,23 @@ public static class TextureCache
         {
             Raylib.UpdateTexture(gpu, colours);
         }
-        Uploads[t] = (gpu, _frame);
+        _uploads[t] = (gpu, _frame);
         t.BackendId = gpu.Id;
         t.UploadedVersion = t.Version;
         return gpu;
     }
 
     /// <summary>Frees every GPU copy (the window is closing).</summary>
-    internal static void Release()
+    internal void Release()
     {
-        foreach (var target in Targets.Values) Raylib.UnloadRenderTexture(target);
-        foreach (var entry in Uploads.Values) Raylib.UnloadTexture(entry.Gpu);
-        Targets.Clear();
-        Uploads.Clear();
-        Released.Clear();
+        foreach (var (rt, target) in _targets)
+        {
+            Raylib.UnloadRenderTexture(target);
+            rt.cache = null;
+        }
+        foreach (var entry in _uploads.Values) Raylib.UnloadTexture(entry.Gpu);
+        _targets.Clear();
+        _uploads.Clear();
+        _released.Clear();
     }
 }

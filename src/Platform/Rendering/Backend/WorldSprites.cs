@@ -7,7 +7,7 @@ internal static class WorldSprites
 {
     private const int Quads = 0x0007;
 
-    public static void Draw(RenderWorld world, int cullingMask)
+    public static void Draw(RenderWorld world, TextureCache textures, int cullingMask)
     {
         if (world.particles.Count == 0 && world.sprites.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -15,7 +15,7 @@ internal static class WorldSprites
         for (int i = 0; i < world.particles.Count; i++)
             if ((cullingMask & (1 << world.particles[i].gameObject.layer)) != 0) DrawParticles(world.particles[i]);
         for (int i = 0; i < world.sprites.Count; i++)
-            if ((cullingMask & (1 << world.sprites[i].gameObject.layer)) != 0) DrawSprite(world.sprites[i]);
+            if ((cullingMask & (1 << world.sprites[i].gameObject.layer)) != 0) DrawSprite(world.sprites[i], textures);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
@@ -44,10 +44,10 @@ internal static class WorldSprites
         Rlgl.End();
     }
 
-    private static void DrawSprite(SpriteRenderer r)
+    private static void DrawSprite(SpriteRenderer r, TextureCache textures)
     {
         if (r.sprite is not { } sprite) return;
-        var tex = TextureCache.Get(sprite.texture);
+        var tex = textures.Get(sprite.texture);
         float w = sprite.width / SpriteRenderer.PixelsPerUnit / 2f, h = sprite.height / SpriteRenderer.PixelsPerUnit / 2f;
         float u0 = sprite.x / sprite.texture.width, u1 = (sprite.x + sprite.width) / sprite.texture.width;
         float v0 = sprite.y / sprite.texture.height, v1 = (sprite.y + sprite.height) / sprite.texture.height;

@@ -11,6 +11,9 @@ public sealed class Canvas : Behaviour
 {
     public RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
     public int sortingOrder;
+
+    /// <summary>The look of the widgets built under this canvas.</summary>
+    public UiTheme theme = UiTheme.Default;
     [NonCopied] internal int enableSerial;
 
     /// <summary>Window pixels per canvas unit: the scaler's factor, or 1 without one.</summary>

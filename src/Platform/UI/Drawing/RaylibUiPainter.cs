@@ -6,8 +6,11 @@ namespace Platform;
 /// <summary>Draws the UI with Raylib's 2D calls; window only, after the 3D view.</summary>
 public sealed class RaylibUiPainter : IUiPainter
 {
+    private readonly TextureCache _textures;
     private readonly FontLibrary _fonts = new(FontLibrary.DefaultFolder);
     private readonly LabelCache _labels = new();
+
+    internal RaylibUiPainter(TextureCache textures) => _textures = textures;
 
     public void FillRect(Rect r, Color color, float cornerRadius)
     {
@@ -30,7 +33,7 @@ public sealed class RaylibUiPainter : IUiPainter
 
     public void DrawTexture(Texture texture, Rect r, Rect uv, Color color)
     {
-        var gpu = TextureCache.Get(texture);
+        var gpu = _textures.Get(texture);
         if (gpu.Id == 0) return;
         float w = gpu.Width, h = gpu.Height;
         // Render textures are stored bottom-up: read them with a negative height.
@@ -43,7 +46,7 @@ public sealed class RaylibUiPainter : IUiPainter
     public void FillFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color)
     {
         if (points.Length < 3) return;
-        uint id = texture != null ? TextureCache.Get(texture).Id : Rlgl.GetTextureIdDefault();
+        uint id = texture != null ? _textures.Get(texture).Id : Rlgl.GetTextureIdDefault();
         bool flipV = texture is RenderTexture;
         var c = ToRl(color);
         // Raylib batches textured shapes as quads; each triangle goes in as a quad with its last corner twice.

@@ -1,4 +1,6 @@
-namespace Platform;
+using Platform;
+
+namespace Game.Sounds;
 
 /// <summary>
 /// Motor sounds. The two running loops last one second and use only whole-hertz frequencies, so every partial

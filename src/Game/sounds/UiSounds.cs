@@ -1,4 +1,6 @@
-namespace Platform;
+using Platform;
+
+namespace Game.Sounds;
 
 /// <summary>Interface sounds: the button click and the jingles for a won and a lost level.</summary>
 internal static class UiSounds

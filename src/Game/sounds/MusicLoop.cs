@@ -1,4 +1,6 @@
-namespace Platform;
+using Platform;
+
+namespace Game.Sounds;
 
 /// <summary>
 /// Four bars of a bouncy tune in C at 120 beats a minute (C, G, A minor, F): bass, off-beat chords, a melody and

@@ -1,4 +1,7 @@
-namespace Platform;
+using Game.Progress;
+using Platform;
+
+namespace Game.Wayfinding;
 
 /// <summary>
 /// A top-down orthographic camera that follows <see cref="target"/> from <see cref="height"/> metres up and draws
@@ -7,8 +10,6 @@ namespace Platform;
 /// </summary>
 public sealed class MinimapCamera : MonoBehaviour
 {
-    public const string HeightKey = "MinimapCameraHeight";
-
     public Transform? target;
     public float height = 80f;
     public float orthographicSize = 45f;
@@ -27,11 +28,12 @@ public sealed class MinimapCamera : MonoBehaviour
 
     public Camera? minimapCamera => _camera;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
-        height = _storedHeight = PlayerPrefs.GetFloat(HeightKey, height);
+        height = _storedHeight = PlayerPrefs.GetFloat(PrefKeys.MinimapCameraHeight, height);
         _camera = GetComponent<Camera>() ?? gameObject.AddComponent<Camera>();
         _camera.orthographic = true;
+        _camera.cacheStatic = true;
         _camera.orthographicSize = orthographicSize;
         _camera.clearFlags = CameraClearFlags.SolidColor;
         _camera.backgroundColor = backgroundColor;
@@ -42,14 +44,14 @@ public sealed class MinimapCamera : MonoBehaviour
         Follow();
     }
 
-    protected internal override void OnDestroy() => _ownTexture?.Release();
+    protected override void OnDestroy() => _ownTexture?.Release();
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (height != _storedHeight)
         {
             _storedHeight = height;
-            PlayerPrefs.SetFloat(HeightKey, height);
+            PlayerPrefs.SetFloat(PrefKeys.MinimapCameraHeight, height);
         }
         Follow();
     }

@@ -1,4 +1,6 @@
-namespace Platform;
+using Platform;
+
+namespace Game.Sounds;
 
 /// <summary>
 /// The game's sounds, synthesized in code on first use and kept for the whole run. The two engine loops and the
@@ -20,7 +22,7 @@ public static class SynthClips
     public static AudioClip ButtonClick => _buttonClick ??= UiSounds.ButtonClick(SampleRate);
     public static AudioClip WinJingle => _winJingle ??= UiSounds.WinJingle(SampleRate);
     public static AudioClip LoseJingle => _loseJingle ??= UiSounds.LoseJingle(SampleRate);
-    public static AudioClip MusicLoop => _music ??= Platform.MusicLoop.Create(SampleRate);
+    public static AudioClip MusicLoop => _music ??= Sounds.MusicLoop.Create(SampleRate);
 
     /// <summary>Every clip; a host can read this once at start so no clip is made in the middle of play.</summary>
     public static IReadOnlyList<AudioClip> All =>

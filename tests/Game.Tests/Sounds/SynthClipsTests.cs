@@ -1,4 +1,6 @@
-namespace Platform.Tests.Audio;
+using Game.Sounds;
+
+namespace Game.Tests.Sounds;
 
 public sealed class SynthClipsTests
 {

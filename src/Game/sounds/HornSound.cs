@@ -1,4 +1,6 @@
-namespace Platform;
+using Platform;
+
+namespace Game.Sounds;
 
 /// <summary>A car's dual horn: two reedy tones a major third apart (A4 and C#5) sounding together.</summary>
 internal static class HornSound

@@ -1,0 +1,35 @@
+namespace Platform;
+
+/// <summary>Where one pass looks from and what it clears and draws: a camera's, or a made-up one for a cached layer.</summary>
+internal readonly record struct PassView(
+    Vector3 Eye, Matrix4x4 View, Matrix4x4 Projection, bool Orthographic, CameraClearFlags ClearFlags, Color Background,
+    int CullingMask, int X, int Y, int Width, int Height);
+
+/// <summary>
+/// Leaves out shapes that would cover fewer than the quality level's pixels across: far-off small things
+/// cost the rasteriser a draw each and are lost in the fog anyway.
+/// </summary>
+internal readonly struct DetailCull
+{
+    private readonly Vector3 _eye;
+    private readonly bool _orthographic;
+    // Pixels across per metre: at one metre's distance for a perspective view, everywhere for an orthographic one.
+    private readonly float _pixelsPerMetre;
+    private readonly float _minPixels;
+
+    public DetailCull(in PassView v, float minPixels)
+    {
+        _eye = v.Eye;
+        _orthographic = v.Orthographic;
+        // Both projections put the view's half-height at M22 in clip units.
+        _pixelsPerMetre = v.Projection.M22 * v.Height * 0.5f;
+        _minPixels = minPixels;
+    }
+
+    public bool Shows(Vector3 centre, float radius)
+    {
+        float across = 2f * radius * _pixelsPerMetre;
+        if (_orthographic) return across >= _minPixels;
+        return across * across >= _minPixels * _minPixels * Vector3.DistanceSquared(centre, _eye);
+    }
+}
