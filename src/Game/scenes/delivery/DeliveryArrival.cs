@@ -60,7 +60,7 @@ internal static class DeliveryArrival
     private static void Marker(Transform stop)
     {
         var marker = StreetProps.Place("Marker", stop, Vector3.Zero, 0f);
-        var accent = UiTheme.accent;
+        var accent = Style.Theme.Accent;
         var ring = StationModels.Bay(marker.transform, accent);
         ring.transform.localScale = new Vector3(StopSize / CityLayout.BayDepth, 1f, StopSize / CityLayout.BayLength);
         StationModels.Beam(marker.transform, accent);

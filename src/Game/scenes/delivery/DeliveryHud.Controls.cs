@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Vehicle;
 using Platform;
@@ -31,8 +32,8 @@ internal sealed partial class DeliveryHud
         var change = controls.gameObject.AddComponent<ChangeController>();
         change.ButtonControls = layout.gameObject;
         change.JoystickControls = joystick;
-        var toJoystick = MenuStyle.Button(controls, "Joysticks", "STICK", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(100f, 44f), change.JoystickControlsOn);
-        var toButtons = MenuStyle.Button(controls, "Buttons", "BUTTONS", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(100f, 44f), change.ButtonControlsOn);
+        var toJoystick = Style.Button(controls, "Joysticks", "STICK", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(100f, 44f), change.JoystickControlsOn);
+        var toButtons = Style.Button(controls, "Buttons", "BUTTONS", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(100f, 44f), change.ButtonControlsOn);
         change.Joysticks = toJoystick.gameObject;
         change.Buttons = toButtons.gameObject;
         return controls.gameObject;
@@ -40,11 +41,11 @@ internal sealed partial class DeliveryHud
 
     private static BikeControlButton Hold(RectTransform parent, string name, string label, string key, Vector2 corner, Vector2 at, Action down, Action up)
     {
-        var face = UiFactory.CreateImage(parent, name, UiTheme.panel);
+        var face = UiFactory.CreateImage(parent, name, Style.Theme.Panel);
         face.cornerRadius = 16f;
-        MenuStyle.At(face.rectTransform, corner, at, new Vector2(120f, 110f), pivot: corner);
-        MenuStyle.Label(face.transform, "Label", label, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(116f, 40f), bold: true).raycastTarget = false;
-        MenuStyle.Label(face.transform, "Key", key, UiTheme.smallSize - 2, new Vector2(0.5f), new Vector2(0f, -26f), new Vector2(116f, 26f), color: UiTheme.accent)
+        UiFactory.Place(face.rectTransform, corner, corner, at, new Vector2(120f, 110f), corner);
+        Style.Label(face.transform, "Label", label, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(116f, 40f), bold: true).raycastTarget = false;
+        Style.Label(face.transform, "Key", key, Style.Theme.SmallSize - 2, new Vector2(0.5f), new Vector2(0f, -26f), new Vector2(116f, 26f), color: Style.Theme.Accent)
             .raycastTarget = false;
         var button = face.gameObject.AddComponent<BikeControlButton>();
         button.face = face;

@@ -5,6 +5,7 @@ using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Shell;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Delivery;
@@ -21,17 +22,18 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
 {
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0), Middle = new(0.5f);
 
-    public static DeliveryHudParts Build(LevelHandler level, GameplayScreensHandler screens, controlHub hub, Texture minimap, IReadOnlyList<DeliveryLevel> levels, int current)
+    public static DeliveryHudParts Build(LevelHandler level, GameplayScreensHandler screens, controlHub hub, GameObject map, IReadOnlyList<DeliveryLevel> levels, int current)
     {
         var hud = new DeliveryHud(level, screens);
-        var root = MenuStyle.Canvas("HUD").transform;
+        var canvas = Style.Canvas("HUD", keepWholeLayout: false);
+        var root = canvas.transform;
         hud.Wallet(root, current);
         var line = hud.ObjectiveLine(root, levels, current);
-        hud.Minimap(root, minimap);
+        hud.Minimap(canvas, map);
         var ring = ParkingRing(root);
         var controls = hud.Controls(root, hub);
-        hud.ObjectiveCard(MenuStyle.Canvas("ObjectiveCanvas", 4).transform, levels);
-        hud.Screens(MenuStyle.Canvas("Screens", 6).transform, levels[Math.Clamp(current, 0, levels.Count - 1)].Reward);
+        hud.ObjectiveCard(Style.Canvas("ObjectiveCanvas", 4).transform, levels);
+        hud.Screens(Style.Canvas("Screens", 6).transform, levels[Math.Clamp(current, 0, levels.Count - 1)].Reward);
         var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
@@ -45,54 +47,55 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
     {
         var bar = UiFactory.CreatePanel(root, "Wallet");
         bar.cornerRadius = 18f;
-        MenuStyle.At(bar.rectTransform, TopLeft, new Vector2(20f, -20f), new Vector2(230f, 60f));
-        var coin = UiFactory.CreateCoin(bar.transform, "Coin", 34f);
-        MenuStyle.At(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(34f, 34f));
-        var balance = MenuStyle.Label(bar.transform, "Balance", "0", UiTheme.bodySize + 4, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(160f, 44f),
+        UiFactory.Place(bar.rectTransform, TopLeft, new Vector2(20f, -20f), new Vector2(230f, 60f));
+        var coin = Style.Coin(bar.transform, "Coin", 34f);
+        UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(34f, 34f));
+        var balance = Style.Label(bar.transform, "Balance", "0", Style.Theme.BodySize + 4, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(160f, 44f),
             TextAnchor.MiddleLeft, bold: true);
         bar.gameObject.AddComponent<CoinsDiamondsDisplayCount>().CoinsCountDisplay = balance;
-        var label = MenuStyle.Label(root, "LevelNumber", "LEVEL " + (current + 1).ToString(CultureInfo.InvariantCulture), UiTheme.smallSize, TopLeft,
-            new Vector2(24f, -88f), new Vector2(220f, 30f), TextAnchor.MiddleLeft, bold: true, color: UiTheme.accent);
+        var label = Style.Label(root, "LevelNumber", "LEVEL " + (current + 1).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize, TopLeft,
+            new Vector2(24f, -88f), new Vector2(220f, 30f), TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Accent);
         label.raycastTarget = false;
     }
 
     private Text ObjectiveLine(Transform root, IReadOnlyList<DeliveryLevel> levels, int current)
     {
         var panel = UiFactory.CreatePanel(root, "ObjectiveLine");
-        MenuStyle.At(panel.rectTransform, TopCentre, new Vector2(0f, -20f), new Vector2(640f, 52f));
-        var text = MenuStyle.Label(panel.transform, "Text", "", UiTheme.smallSize, Middle, Vector2.Zero, new Vector2(620f, 46f), bold: true);
+        UiFactory.Place(panel.rectTransform, TopCentre, new Vector2(0f, -20f), new Vector2(640f, 52f));
+        var text = Style.Label(panel.transform, "Text", "", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(620f, 46f), bold: true);
         text.text = "Take the gift to " + levels[Math.Clamp(current, 0, levels.Count - 1)].Recipient + ": follow the marker, stop in the glowing ring";
         return text;
     }
 
-    private void Minimap(Transform root, Texture minimap)
+    /// <summary>The map top right with the route to the stop and the distance, the pointer at the screen edge, and pause under the map.</summary>
+    private void Minimap(Canvas canvas, GameObject map)
     {
-        var frame = UiFactory.CreateImage(root, "MinimapFrame", UiTheme.accent);
-        frame.cornerRadius = 12f;
-        MenuStyle.At(frame.rectTransform, TopRight, new Vector2(-20f, -20f), new Vector2(212f, 212f));
-        var map = UiFactory.CreateRawImage(frame.transform, "Minimap", minimap);
-        map.rectTransform.Stretch();
-        map.rectTransform.offsetMin = new Vector2(6f, 6f);
-        map.rectTransform.offsetMax = new Vector2(-6f, -6f);
-        var pause = MenuStyle.Button(root, "Pause", "II", TopRight, new Vector2(-20f, -244f), new Vector2(56f, 56f), level.PauseButtonPressed);
-        MenuStyle.Label(root, "PauseKey", "Esc", UiTheme.smallSize - 4, TopRight, new Vector2(-84f, -258f), new Vector2(50f, 28f), color: MenuStyle.Muted);
+        var root = canvas.transform;
+        var way = map.GetComponent<Wayfinder>()!;
+        var frame = WayfindingHud.BuildMinimap(root, new Vector2(-20f, -20f));
+        frame.Picture.texture = map.GetComponent<Camera>()!.targetTexture;
+        frame.Overlay.map = map.GetComponent<MinimapCamera>();
+        frame.Overlay.way = way;
+        WayfindingHud.BuildPointer(canvas, way);
+        var pause = Style.Button(root, "PauseButton", "II", TopRight, new Vector2(-20f, -244f), new Vector2(56f, 56f), level.PauseButtonPressed);
+        Style.Label(root, "PauseKey", "Esc", Style.Theme.SmallSize - 4, TopRight, new Vector2(-84f, -258f), new Vector2(50f, 28f), color: Style.Muted);
         pause.gameObject.name = "PauseButton";
     }
 
     private static GameObject ParkingRing(Transform root)
     {
-        var ring = UiFactory.CreateImage(root, "ParkingIndicator", UiTheme.accent);
+        var ring = UiFactory.CreateImage(root, "ParkingIndicator", Style.Theme.Accent);
         ring.type = Image.Type.Filled;
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.cornerRadius = 60f;
         ring.fillAmount = 0f;
-        MenuStyle.At(ring.rectTransform, BottomCentre, new Vector2(0f, 150f), new Vector2(120f, 120f));
+        UiFactory.Place(ring.rectTransform, BottomCentre, new Vector2(0f, 150f), new Vector2(120f, 120f));
         var hole = UiFactory.CreateImage(ring.transform, "Centre", new Color(0f, 0f, 0f, 0.75f));
         hole.cornerRadius = 48f;
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(12f, 12f);
         hole.rectTransform.offsetMax = new Vector2(-12f, -12f);
-        MenuStyle.Label(ring.transform, "Label", "HOLD", UiTheme.smallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
         ring.gameObject.SetActive(false);
         return ring.gameObject;
     }
@@ -100,21 +103,21 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
     /// <summary>The objective card: the recipient's picture, the objective, and the start button (Enter).</summary>
     private void ObjectiveCard(Transform canvas, IReadOnlyList<DeliveryLevel> levels)
     {
-        var card = MenuStyle.Card(canvas, "Objective", new Vector2(640f, 330f));
+        var card = Style.Card(canvas, "Objective", new Vector2(640f, 330f));
         var c = card.rectTransform;
-        MenuStyle.CardTitle(c, "YOUR DELIVERY");
-        MenuStyle.Underline(c, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.CardTitle(c, "YOUR DELIVERY");
+        Style.Underline(c, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         level.objImages = levels.Select(l =>
         {
             var picture = UiFactory.CreateImage(c, "Picture" + l.Index, Color.white, Portraits.For(DeliveryPeople.For(l.Recipient)));
             picture.raycastTarget = false;
-            MenuStyle.At(picture.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 10f), new Vector2(110f, 110f));
+            UiFactory.Place(picture.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 10f), new Vector2(110f, 110f));
             return (GameObject?)picture.gameObject;
         }).ToArray();
-        level.ObjectiveText = MenuStyle.Label(c, "ObjectiveText", "", UiTheme.bodySize, Middle, new Vector2(70f, 10f), new Vector2(420f, 120f));
-        MenuStyle.Label(c, "Keys", "W A S D or arrows ride   Space brake   Shift wheelie   Esc pause", UiTheme.smallSize - 2, new Vector2(0.5f, 0f),
-            new Vector2(0f, 100f), new Vector2(600f, 28f), color: MenuStyle.Muted);
-        var start = MenuStyle.Button(c, "CloseObjective", "START  (Enter)", new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(260f, 58f),
+        level.ObjectiveText = Style.Label(c, "ObjectiveText", "", Style.Theme.BodySize, Middle, new Vector2(70f, 10f), new Vector2(420f, 120f));
+        Style.Label(c, "Keys", "W A S D or arrows ride   Space brake   Shift wheelie   Esc pause", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f),
+            new Vector2(0f, 100f), new Vector2(600f, 28f), color: Style.Muted);
+        var start = Style.Button(c, "CloseObjective", "START  (Enter)", new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(260f, 58f),
             level.closeObjective, primary: true);
         start.rectTransform.pivot = new Vector2(0.5f, 0f);
         start.gameObject.AddComponent<DefaultSelection>();

@@ -3,7 +3,9 @@ using Game.Progress;
 using Game.Scenes.Common;
 using Game.Scenes.Taxi;
 using Game.Shell;
+using Game.Sounds;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Delivery;
@@ -30,7 +32,8 @@ public static class DeliveryScene
         var screens = new GameObject("GameplayScreensHandler").AddComponent<GameplayScreensHandler>();
         var level = new GameObject("LevelHandler").AddComponent<LevelHandler>();
         var minimap = new RenderTexture(256, 256);
-        var hud = DeliveryHud.Build(level, screens, hub, minimap, sites.Levels, selected);
+        var map = Minimap(level, minimap, sites);
+        var hud = DeliveryHud.Build(level, screens, hub, map, sites.Levels, selected);
 
         var animations = new DeliveryAnimations();
         var content = new GameObject("Levels").transform;
@@ -47,7 +50,11 @@ public static class DeliveryScene
         level.StartingAnimation = opening.Root;
         if (selected == 0) level.itemsToDeactivate = [.. level.itemsToDeactivate, DeliveryTutorial.Build(hud, sites.Levels[0])];
         var follow = selected == 0 ? opening.Walker : level.levels[selected].StartingPos!;
-        Cameras(level, minimap, follow);
+        level.Cam = DrivingCamera.Build(follow, ~(1 << MinimapLayer));
+        map.GetComponent<MinimapCamera>()!.target = follow;
+        var way = map.GetComponent<Wayfinder>()!;
+        way.vehicle = follow;
+        way.targets = level.levelItems.Select(l => l!.GetComponentInChildren<LevelEndStopPoint>()!.transform.GetChild(0).gameObject).ToList();
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;
@@ -74,7 +81,7 @@ public static class DeliveryScene
         moon.transform.rotation = Rotation.Euler(48f, 30f, 0f);
     }
 
-    /// <summary>The garage's bikes as templates, each tagged "Player" with its sound, its rag doll and its arrow on the map.</summary>
+    /// <summary>The garage's bikes as templates, each tagged "Player" with its sound and its rag doll.</summary>
     private static GameObject[] Bikes()
     {
         var templates = GameObject.CreateTemplate("Vehicles");
@@ -89,35 +96,21 @@ public static class DeliveryScene
             (sound.engineStartSound, sound.gearingSound, sound.IdleRPM, sound.highRPM, sound.skid) =
                 (SynthClips.EngineStart, SynthClips.GearShift, SynthClips.EngineIdle, SynthClips.EngineHigh, SynthClips.Skid);
             BikeRagdoll.Fit(bike);
-            var arrow = new GameObject("MapArrow") { layer = MinimapLayer };
-            arrow.transform.SetParent(go.transform, false);
-            arrow.transform.localPosition = new Vector3(0f, 45f, 0f);
-            arrow.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
-            arrow.transform.localScale = new Vector3(130f);
-            arrow.AddComponent<SpriteRenderer>().sprite = MapSprites.Arrow(UiTheme.accent);
             return go;
         }).ToArray();
     }
 
-    private static void Cameras(LevelHandler level, RenderTexture minimap, Transform firstView)
+    /// <summary>The map camera, with the way to the level's stop on it; the controller points both at the bike when the ride starts.</summary>
+    private static GameObject Minimap(LevelHandler level, RenderTexture texture, DeliverySites sites)
     {
-        var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = main.AddComponent<Camera>();
-        camera.cullingMask = ~(1 << MinimapLayer);
-        camera.farClipPlane = 400f;
-        main.AddComponent<AudioListener>();
-        var chase = main.AddComponent<ChaseCamera>();
-        chase.target = firstView;
-        var views = main.AddComponent<CameraSwitcher>();
-        level.Cam = views;
-
         var map = new GameObject("MiniMap");
-        map.AddComponent<Camera>().targetTexture = minimap;
-        var minimapCamera = map.AddComponent<MinimapCamera>();
-        minimapCamera.target = firstView;
-        minimapCamera.height = 120f;
-        minimapCamera.orthographicSize = 140f;
-        minimapCamera.backgroundColor = Color.FromHex("#DDE6F0");
+        map.AddComponent<Camera>().targetTexture = texture;
+        var camera = map.AddComponent<MinimapCamera>();
+        camera.height = 120f;
+        camera.orthographicSize = 140f;
+        camera.backgroundColor = Color.FromHex("#DDE6F0");
+        map.AddComponent<Wayfinder>().roads = sites.Layout.Roads();
         level.MiniMap = map;
+        return map;
     }
 }

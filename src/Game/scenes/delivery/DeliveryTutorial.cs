@@ -1,4 +1,5 @@
 using Game.Levels;
+using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Vehicle;
 using Platform;
@@ -58,8 +59,8 @@ internal static class DeliveryTutorial
     private static GameObject Tip(RectTransform root, int index, string text)
     {
         var panel = UiFactory.CreatePanel(root, "TutorialHelp" + index);
-        MenuStyle.At(panel.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 290f), new Vector2(620f, 56f));
-        MenuStyle.Label(panel.transform, "Tip", text, UiTheme.bodySize - 2, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 50f), bold: true, color: UiTheme.accent)
+        UiFactory.Place(panel.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 290f), new Vector2(620f, 56f));
+        Style.Label(panel.transform, "Tip", text, Style.Theme.BodySize - 2, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 50f), bold: true, color: Style.Theme.Accent)
             .raycastTarget = false;
         panel.raycastTarget = false;
         return panel.gameObject;
