@@ -18,5 +18,9 @@ public abstract class TimedPresentation : MonoBehaviour
         Invoke(nameof(Disppear), LeaveDelay);
     }
 
-    private void Disppear() => Overlay.SetBool("Exit", true);
+    /// <summary>The first pick-up may hide the overlay before its exit is due; a hidden overlay has nothing to leave.</summary>
+    private void Disppear()
+    {
+        if (Overlay.isActiveAndEnabled) Overlay.SetBool("Exit", true);
+    }
 }

@@ -44,6 +44,23 @@ internal static class Style
 
     private static void KeepWholeLayout(CanvasScaler scaler) => scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
 
+    /// <summary>
+    /// A block of <paramref name="count"/> cells of <paramref name="cell"/>, <paramref name="columns"/> to a row, laid out
+    /// by a grid layout; the block sits at <paramref name="position"/> from <paramref name="anchor"/>, its pivot there too.
+    /// </summary>
+    public static RectTransform Grid(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 cell, Vector2 spacing, int columns, int count)
+    {
+        int rows = (count + columns - 1) / columns;
+        var block = new Vector2(columns * cell.X + (columns - 1) * spacing.X, rows * cell.Y + (rows - 1) * spacing.Y);
+        var rt = UiFactory.Place(UiFactory.CreateObject(name, parent), anchor, position, block);
+        var grid = rt.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cell;
+        grid.spacing = spacing;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        return rt;
+    }
+
     public static RectTransform Group(Transform parent, string name, bool active = true)
     {
         var rt = UiFactory.CreateObject(name, parent);

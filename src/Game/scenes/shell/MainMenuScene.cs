@@ -154,10 +154,11 @@ public static class MainMenuScene
         bar.cornerRadius = 14f;
         float width = items.Length * buttonWidth + (items.Length - 1) * gap + 2 * pad;
         UiFactory.Place(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        var size = new Vector2(buttonWidth, 44f);
+        var row = Style.Grid(bar.transform, "Buttons", new Vector2(0.5f), Vector2.Zero, size, new Vector2(gap, 0f), items.Length, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            var b = Style.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
-                new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
+            var b = Style.Button(row, items[i].Label, items[i].Label, new Vector2(0.5f), Vector2.Zero, size, items[i].Click);
             b.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
         }
         return bar.gameObject;
