@@ -1,6 +1,7 @@
 using Game.Scenes.Delivery;
 using Game.Scenes.Preview;
 using Game.Scenes.Shell;
+using Game.Scenes.Store;
 using Game.Scenes.Taxi;
 using Platform;
 using static Game.Scenes.Shell.PlaceholderScenes;
@@ -49,8 +50,8 @@ public static class GameScenes
         (Gameplay, DeliveryScene.Build),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
-        (Store, Card("STORE", "The coin and diamond store will come here.", Back.Store)),
-        (ProductPurchase, Card("PRODUCTS", "The product catalogue will come here.", Back.Products)),
+        (Store, StoreScene.Build),
+        (ProductPurchase, ProductPurchaseScene.Build),
         (AdsTestScene, Card("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
         (JeepLoading, Card("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
         (JeepStartMenu, Card("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
