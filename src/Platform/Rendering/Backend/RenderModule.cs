@@ -35,8 +35,6 @@ public sealed class RenderModule : IEngineModule
         _overlays.Insert(i, overlay);
     }
 
-    public void RemoveOverlay(IOverlayRenderer overlay) => _overlays.Remove(overlay);
-
     /// <summary>Opaque meshes the last frame drew, over all cameras.</summary>
     internal int MeshesDrawn { get; private set; }
 
