@@ -69,6 +69,17 @@ internal static class Style
         return rt;
     }
 
+    /// <summary>A row that lines its children up left to right at their own sizes, <paramref name="spacing"/> apart.</summary>
+    public static RectTransform Row(Transform parent, string name, float spacing)
+    {
+        var row = UiFactory.CreateObject(name, parent);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = spacing;
+        layout.childControlWidth = layout.childControlHeight = false;
+        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        return row;
+    }
+
     /// <summary>A full-window dark layer that also stops clicks reaching what is behind it.</summary>
     public static Image Dim(Transform parent, string name = "Dim", Color? color = null)
     {

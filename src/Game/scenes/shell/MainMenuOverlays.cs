@@ -31,6 +31,7 @@ internal sealed class MainMenuOverlays
     public GameObject Garage { get; }
     public GameObject Flash { get; private set; } = null!;
     public GameObject RateUs { get; private set; } = null!;
+    public MainMenuHelp Help { get; private set; } = null!;
 
     /// <summary>Hands every panel, with the button that closes it, to the menu's back key (the spinner with none).</summary>
     public void AddTo(MenuPanelsBackKey backKey)
@@ -177,7 +178,7 @@ internal sealed class MainMenuOverlays
 
     private void BuildHelp()
     {
-        var help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
+        var help = Help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
         help.trainSelectionHelp = HelpCard("WelcomeHelp", "WELCOME, DRIVER!",
             "Drive passengers and cargo across the city, earn fares, and keep your taxi fuelled, washed and repaired.\n\n" +
             "W A S D or arrows: drive      Space: handbrake      C: camera\nH: horn      Esc: back      F5: full screen",
