@@ -21,8 +21,6 @@ public static class Application
     /// <summary>Read-only files shipped beside the executable.</summary>
     public static string dataPath { get; } = Path.Combine(AppContext.BaseDirectory, "Data");
 
-    public static string streamingAssetsPath => dataPath;
-
     /// <summary>Sets the persistent data folder (null: back to the default); the host calls it before anything is saved.</summary>
     public static void SetPersistentDataPath(string? folder) =>
         _persistentDataPath = folder == null ? null : Path.GetFullPath(folder);

@@ -44,12 +44,40 @@ internal static class Style
 
     private static void KeepWholeLayout(CanvasScaler scaler) => scaler.screenMatchMode = CanvasScaler.ScreenMatchMode.Expand;
 
+    /// <summary>
+    /// A block of <paramref name="count"/> cells of <paramref name="cell"/>, <paramref name="columns"/> to a row, laid out
+    /// by a grid layout; the block sits at <paramref name="position"/> from <paramref name="anchor"/>, its pivot there too.
+    /// </summary>
+    public static RectTransform Grid(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 cell, Vector2 spacing, int columns, int count)
+    {
+        int rows = (count + columns - 1) / columns;
+        var block = new Vector2(columns * cell.X + (columns - 1) * spacing.X, rows * cell.Y + (rows - 1) * spacing.Y);
+        var rt = UiFactory.Place(UiFactory.CreateObject(name, parent), anchor, position, block);
+        var grid = rt.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cell;
+        grid.spacing = spacing;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        return rt;
+    }
+
     public static RectTransform Group(Transform parent, string name, bool active = true)
     {
         var rt = UiFactory.CreateObject(name, parent);
         rt.Stretch();
         rt.gameObject.SetActive(active);
         return rt;
+    }
+
+    /// <summary>A row that lines its children up left to right at their own sizes, <paramref name="spacing"/> apart.</summary>
+    public static RectTransform Row(Transform parent, string name, float spacing)
+    {
+        var row = UiFactory.CreateObject(name, parent);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = spacing;
+        layout.childControlWidth = layout.childControlHeight = false;
+        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        return row;
     }
 
     /// <summary>A full-window dark layer that also stops clicks reaching what is behind it.</summary>

@@ -34,13 +34,9 @@ public static class DailyRewardDialogue
         var frame = UiFactory.CreateObject("CellsFrame", card);
         UiFactory.Place(frame, new Vector2(0.5f), new Vector2(0f, 6f), new Vector2(964f, CellSize.Y + 16f));
         frame.gameObject.AddComponent<RectMask2D>();
-        var strip = UiFactory.CreateObject("RewardCells", frame);
+        var strip = Style.Row(frame, "RewardCells", CellSpacing);
         float stripWidth = dialogue.Rewards.Length * (CellSize.X + CellSpacing) - CellSpacing;
         UiFactory.Place(strip, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(Math.Max(stripWidth, 0f), CellSize.Y));
-        var row = strip.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = CellSpacing;
-        row.childControlWidth = row.childControlHeight = false;
-        row.childForceExpandWidth = row.childForceExpandHeight = false;
         dialogue.RewardCellsParent = strip;
         dialogue.DailyRewardCell = Cell();
         dialogue.ClaimObjectGlow = Glow(card);
@@ -52,7 +48,7 @@ public static class DailyRewardDialogue
         dialogue.Claim = claim.gameObject;
 
         var wait = Style.Group(card, "NoClaim");
-        Style.Label(wait, "NextIn", "Next reward in", Style.Theme.SmallSize, new Vector2(0.5f, 0f), new Vector2(0f, 78f), new Vector2(400f, 28f), color: Style.Muted);
+        Style.Label(wait, "NextIn", "Next reward in", Style.Theme.SmallSize, new Vector2(0.5f, 0f), new Vector2(0f, 104f), new Vector2(400f, 28f), color: Style.Muted);
         dialogue.TimeDisplay = Style.Label(wait, "TimeDisplay", "--:--:--", Style.Theme.TitleSize, new Vector2(0.5f, 0f), new Vector2(0f, 46f),
             new Vector2(400f, 48f), bold: true, color: Style.Theme.Accent);
         dialogue.NoClaim = wait.gameObject;

@@ -8,10 +8,11 @@ namespace Game.Scenes.Shell;
 /// <summary>The main menu's daily reward: the start-of-game check, its dialogue, and the gift button under the wallet.</summary>
 internal static class DailyRewardMenu
 {
-    public static void Build(Transform canvas, MenuPanelsBackKey backKey)
+    public static void Build(Transform canvas, MenuPanelsBackKey backKey, MainMenuHelp firstRunHelp)
     {
         var handler = new GameObject("DailyRewards").AddComponent<DailyRewardsHandler>();
         handler.DailyRewardDialogue = DailyRewardDialogue.Template();
+        handler.WaitFor = [firstRunHelp.trainSelectionHelp, firstRunHelp.EnvirmentHelp];
         var button = Style.PlainButton(canvas, "DailyRewardButton", Vector2.One, new Vector2(-60f, -104f), new Vector2(300f, 52f));
         var icon = UiFactory.CreateImage(button.transform, "Gift", DailyRewardDialogue.GiftColor, MenuIcons.Gift);
         icon.raycastTarget = false;

@@ -88,13 +88,12 @@ public static class DialogueTemplates
     private static Button[] Buttons(GameObject root, RectTransform card, params (string Label, string Method, bool Primary)[] buttons)
     {
         var made = new Button[buttons.Length];
-        float width = 200f, gap = 24f;
-        float left = -(buttons.Length * width + (buttons.Length - 1) * gap) / 2f + width / 2f;
+        var size = new Vector2(200f, 56f);
+        var row = Style.Grid(card, "Buttons", new Vector2(0.5f, 0f), new Vector2(0f, 36f), size, new Vector2(24f, 0f), buttons.Length, buttons.Length);
         for (int i = 0; i < buttons.Length; i++)
         {
             var (label, method, primary) = buttons[i];
-            var b = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(left + i * (width + gap), 36f), new Vector2(width, 56f), primary: primary);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
+            var b = Style.Button(row, label, label, new Vector2(0.5f), Vector2.Zero, size, primary: primary);
             ButtonMessage.Bind(b, root, method);
             if (primary) b.gameObject.AddComponent<DefaultSelection>();
             made[i] = b;

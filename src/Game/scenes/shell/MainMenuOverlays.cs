@@ -31,6 +31,7 @@ internal sealed class MainMenuOverlays
     public GameObject Garage { get; }
     public GameObject Flash { get; private set; } = null!;
     public GameObject RateUs { get; private set; } = null!;
+    public MainMenuHelp Help { get; private set; } = null!;
 
     /// <summary>Hands every panel, with the button that closes it, to the menu's back key (the spinner with none).</summary>
     public void AddTo(MenuPanelsBackKey backKey)
@@ -75,11 +76,12 @@ internal sealed class MainMenuOverlays
 
         var tasks = new GameObject?[TaskCount];
         var stars = new GameObject?[TaskCount];
+        var cell = new Vector2(180f, 196f);
+        var grid = Style.Grid(card, "Tasks", new Vector2(0.5f), new Vector2(0f, -68f), cell, new Vector2(20f, 20f), columns: 5, TaskCount);
         for (int i = 0; i < TaskCount; i++)
         {
             int index = i;
-            var pos = new Vector2(-400f + (i % 5) * 200f, i < 5 ? 40f : -176f);
-            var task = Style.PlainButton(card, "Task " + i, new Vector2(0.5f), pos, new Vector2(180f, 196f));
+            var task = Style.PlainButton(grid, "Task " + i, new Vector2(0.5f), Vector2.Zero, cell);
             task.onClick.AddListener(() =>
             {
                 SoundController.instance?.ButtonSound();
@@ -104,13 +106,9 @@ internal sealed class MainMenuOverlays
         Style.Label(content, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 56, new Vector2(0.5f, 1f),
             new Vector2(0f, -22f), new Vector2(160f, 70f), bold: true, color: Style.Theme.Accent);
         Style.Label(content, "Name", "TASK", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(160f, 26f), bold: true);
-        var group = Style.Group(content, "Stars");
+        var group = Style.Grid(content, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(34f, 34f), new Vector2(6f, 0f), columns: 3, 3);
         for (int s = 0; s < 3; s++)
-        {
-            var star = UiFactory.CreateImage(group, "Star " + s, new Color(1f, 1f, 1f, 0.22f), MenuIcons.Star);
-            star.raycastTarget = false;
-            UiFactory.Place(star.rectTransform, new Vector2(0.5f, 0f), new Vector2(-40f + s * 40f, 22f), new Vector2(34f, 34f));
-        }
+            UiFactory.CreateImage(group, "Star " + s, new Color(1f, 1f, 1f, 0.22f), MenuIcons.Star).raycastTarget = false;
         return group.gameObject;
     }
 
@@ -146,11 +144,12 @@ internal sealed class MainMenuOverlays
             ("TRAIN", "The train start screen", GameScenes.StartScene),
             ("ADS TEST", "Try the advertisement events", GameScenes.AdsTestScene),
         ];
+        var cell = new Vector2(290f, 120f);
+        var grid = Style.Grid(card, "Modes", new Vector2(0.5f), new Vector2(0f, -45f), cell, new Vector2(20f, 30f), columns: 3, modes.Length);
         for (int i = 0; i < modes.Length; i++)
         {
             var (title, line, scene) = modes[i];
-            var pos = new Vector2(-310f + (i % 3) * 310f, i < 3 ? 30f : -120f);
-            var b = Style.Button(card, title, title, new Vector2(0.5f), pos, new Vector2(290f, 120f),
+            var b = Style.Button(grid, title, title, new Vector2(0.5f), Vector2.Zero, cell,
                 () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(scene); }, primary: i == 0);
             var label = b.GetComponentInChildren<Text>()!;
             label.rectTransform.offsetMin = new Vector2(0f, 30f);
@@ -179,7 +178,7 @@ internal sealed class MainMenuOverlays
 
     private void BuildHelp()
     {
-        var help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
+        var help = Help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
         help.trainSelectionHelp = HelpCard("WelcomeHelp", "WELCOME, DRIVER!",
             "Drive passengers and cargo across the city, earn fares, and keep your taxi fuelled, washed and repaired.\n\n" +
             "W A S D or arrows: drive      Space: handbrake      C: camera\nH: horn      Esc: back      F5: full screen",
@@ -210,18 +209,17 @@ internal sealed class MainMenuOverlays
         Style.Dim(screen);
         var card = Style.Card(screen, "Card", new Vector2(560f, 320f)).rectTransform;
         Style.CardTitle(card, "ENJOYING TAXI CITY?");
+        var stars = Style.Grid(card, "Stars", new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(42f, 42f), new Vector2(8f, 0f), columns: 5, 5);
         for (int s = 0; s < 5; s++)
-        {
-            var star = UiFactory.CreateImage(card, "Star " + s, Style.Theme.Accent, MenuIcons.Star);
-            star.raycastTarget = false;
-            UiFactory.Place(star.rectTransform, new Vector2(0.5f), new Vector2(-100f + s * 50f, 40f), new Vector2(42f, 42f));
-        }
+            UiFactory.CreateImage(stars, "Star " + s, Style.Theme.Accent, MenuIcons.Star).raycastTarget = false;
         Style.Label(card, "Message", "A rating helps us a lot.", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, -16f), new Vector2(480f, 36f), color: Style.Muted);
         var buttons = screen.gameObject;
         Action close = () => buttons.SetActive(false);
-        var later = Style.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), close);
+        var size = new Vector2(200f, 56f);
+        var row = Style.Grid(card, "Buttons", new Vector2(0.5f, 0f), new Vector2(0f, 32f), size, new Vector2(24f, 0f), columns: 2, 2);
+        var later = Style.Button(row, "Later", "LATER", new Vector2(0.5f), Vector2.Zero, size, close);
         _panels.Add((screen.gameObject, later));
-        var rate = Style.Button(card, "Rate", "RATE US", new Vector2(0.5f, 0f), new Vector2(112f, 32f), new Vector2(200f, 56f),
+        var rate = Style.Button(row, "Rate", "RATE US", new Vector2(0.5f), Vector2.Zero, size,
             () => { AdInitializer.RateUsButtonPress(); close(); }, primary: true);
         rate.gameObject.AddComponent<DefaultSelection>();
         return screen.gameObject;

@@ -29,7 +29,7 @@ public static class MainMenuScene
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
         BuildLinkNotice();
-        var wallet = BuildWallet(canvas);
+        var wallet = MenuWallet.Build(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
         links.SetActive(false);
         wallet.SetActive(false);
@@ -53,7 +53,7 @@ public static class MainMenuScene
         panelsBack.BackKey = backKey;
         panelsBack.Add(settings, settingsDone);
         overlays.AddTo(panelsBack);
-        DailyRewardMenu.Build(canvas, panelsBack);
+        DailyRewardMenu.Build(canvas, panelsBack, overlays.Help);
         systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
         systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
         systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();
@@ -154,31 +154,13 @@ public static class MainMenuScene
         bar.cornerRadius = 14f;
         float width = items.Length * buttonWidth + (items.Length - 1) * gap + 2 * pad;
         UiFactory.Place(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        var size = new Vector2(buttonWidth, 44f);
+        var row = Style.Grid(bar.transform, "Buttons", new Vector2(0.5f), Vector2.Zero, size, new Vector2(gap, 0f), items.Length, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            var b = Style.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
-                new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
+            var b = Style.Button(row, items[i].Label, items[i].Label, new Vector2(0.5f), Vector2.Zero, size, items[i].Click);
             b.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
         }
         return bar.gameObject;
-    }
-
-    private static GameObject BuildWallet(Transform canvas)
-    {
-        var pill = UiFactory.CreatePanel(canvas, "Wallet");
-        pill.cornerRadius = 24f;
-        UiFactory.Place(pill.rectTransform, TopRight, new Vector2(-60f, -40f), new Vector2(300f, 52f));
-        var coin = UiFactory.CreateImage(pill.transform, "CoinIcon", Style.Theme.Accent);
-        coin.cornerRadius = 14f;
-        UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(28f, 28f));
-        var coins = Style.Label(pill.transform, "Coins", "0", Style.Theme.BodySize, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(100f, 40f), TextAnchor.MiddleLeft, bold: true);
-        var gem = UiFactory.CreateImage(pill.transform, "DiamondIcon", new Color(0.45f, 0.85f, 1f));
-        gem.cornerRadius = 6f;
-        UiFactory.Place(gem.rectTransform, new Vector2(0f, 0.5f), new Vector2(164f, 0f), new Vector2(24f, 24f));
-        var diamonds = Style.Label(pill.transform, "Diamonds", "0", Style.Theme.BodySize, new Vector2(0f, 0.5f), new Vector2(198f, 0f), new Vector2(90f, 40f), TextAnchor.MiddleLeft, bold: true);
-        var display = pill.gameObject.AddComponent<CoinsDiamondsDisplayCount>();
-        display.CoinsCountDisplay = coins;
-        display.DiamondsCountDisplay = diamonds;
-        return pill.gameObject;
     }
 }

@@ -10,7 +10,7 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class PlaceholderScenes
 {
-    public enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
+    public enum Back { MainMenuDirect, SelectionScreen, Gameplay }
 
     /// <summary>The builder of a placeholder card with its title, its message and its way back.</summary>
     public static Action Card(string title, string message, Back back, bool showLevel = false) => () => Build(title, message, back, showLevel);
@@ -67,14 +67,6 @@ public static class PlaceholderScenes
             case Back.Gameplay:
                 GameplayBackKey.Add();
                 button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
-                break;
-            case Back.Store:
-                button.onClick.AddListener(keys.AddComponent<StoreSceneHandler>().StoreBackPressed);
-                button.gameObject.AddComponent<BackKeyButton>();
-                break;
-            case Back.Products:
-                button.onClick.AddListener(keys.AddComponent<ProductSceneHandler>().StoreBackPressed);
-                button.gameObject.AddComponent<BackKeyButton>();
                 break;
         }
     }

@@ -35,8 +35,6 @@ public sealed class RenderModule : IEngineModule
         _overlays.Insert(i, overlay);
     }
 
-    public void RemoveOverlay(IOverlayRenderer overlay) => _overlays.Remove(overlay);
-
     /// <summary>Opaque meshes the last frame drew, over all cameras.</summary>
     internal int MeshesDrawn { get; private set; }
 
@@ -88,7 +86,6 @@ public sealed class RenderModule : IEngineModule
         _pass = null;
         ReleaseTextures();
         _screenshots.Clear();
-        MeshLibrary.Release();
     }
 
     private void ReleaseTextures()
