@@ -102,12 +102,6 @@ public static class ShellBench
         Report("shell", "  allocated per main menu frame", bytes, "bytes");
     }
 
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Where(v => !double.IsNaN(v)).OrderBy(v => v).ToList();
-        return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
-    }
-
     /// <summary>The newest built TaxiCity.dll of the repository this bench runs from.</summary>
     private static string? AppDll()
     {
