@@ -65,6 +65,7 @@ internal sealed unsafe class BarePass
     private RenderTexture2D _layer;
     private Vector3[] _layerCorners = [];
     private Matrix4x4[] _scratch = new Matrix4x4[64];
+    private float[] _nearness = new float[64];
     private bool _still;
 
     private BarePass(PassView view, RenderWorld world, TextureCache textures, GpuPrograms programs, RenderTexture2D? target, int width, int height, Func<MeshRenderer, bool> takes)
@@ -174,15 +175,19 @@ internal sealed unsafe class BarePass
         var detail = new DetailCull(v, _detailPixels);
         foreach (var g in _groups)
         {
-            if (_scratch.Length < g.Worlds.Count) _scratch = new Matrix4x4[g.Worlds.Count];
+            if (_scratch.Length < g.Worlds.Count) (_scratch, _nearness) = (new Matrix4x4[g.Worlds.Count], new float[g.Worlds.Count]);
             int n = 0;
             for (int i = 0; i < g.Worlds.Count; i++)
             {
                 var s = g.Spheres[i];
                 var centre = new Vector3(s.X, s.Y, s.Z);
-                if (frustum.Touches(centre, s.W) && detail.Shows(centre, s.W)) _scratch[n++] = g.Worlds[i];
+                if (!frustum.Touches(centre, s.W) || !detail.Shows(centre, s.W)) continue;
+                _nearness[n] = Vector3.DistanceSquared(centre, v.Eye);
+                _scratch[n++] = g.Worlds[i];
             }
             if (n == 0) continue;
+            // Nearest first, so hidden pixels are not shaded.
+            Array.Sort(_nearness, _scratch, 0, n);
             g.Program.SetSurface(g.Material.color, new Vector4(g.Material.emission ? ColourConvert.Rgb(g.Material.emissionColor) : Vector3.Zero, g.Material.shininess));
             fixed (Matrix4x4* p = _scratch) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, n);
         }

@@ -17,7 +17,8 @@ public static class SceneBench
 {
     public const string ChildFlag = "--one-scene";
     private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview];
-    private const int Rounds = 10, FramesPerRound = 40, WarmUp = 90;
+    private const int Rounds = 10, FramesPerRound = 40, MaxWarmUpFrames = 3000;
+    private const float WarmUpSeconds = 20f;
 
     public static void Run()
     {
@@ -49,14 +50,15 @@ public static class SceneBench
     public static int RunOne(string scene)
     {
         if (BenchWindow.Open("scene", GameScenes.CreateRegistry(), scene, qualityLevel: null) is not { } host) return 1;
-        for (int i = 0; i < WarmUp; i++)
+        // Past the scenes' opening animations and presentations, into the frame a player sees for minutes.
+        for (int i = 0; i < MaxWarmUpFrames && host.Engine.Time.time < WarmUpSeconds; i++)
         {
             if (i == 2) Drive();
             host.Step();
         }
         var bare = new BareScene(host);
-        var engineFrames = new List<double>();
-        var bareFrames = new List<double>();
+        var engineFrames = new List<double>(Rounds * FramesPerRound);
+        var bareFrames = new List<double>(Rounds * FramesPerRound);
         long bytes = 0;
         for (int round = 0; round < Rounds; round++)
         {
