@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Progress;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Levels;
@@ -107,6 +108,9 @@ public sealed partial class LevelHandler : MonoBehaviour
         if (Cam != null && _bike != null) Cam.target = _bike.CameraTarget;
         var map = MiniMap?.GetComponent<MinimapCamera>();
         if (map != null) map.target = CurrentVehicle.transform;
+        // The way to the target on the map starts from the vehicle too.
+        var way = MiniMap?.GetComponent<Wayfinder>();
+        if (way != null) way.vehicle = CurrentVehicle.transform;
     }
 
     public void closeObjective()

@@ -31,6 +31,12 @@ public sealed class DOLVGameplaySettings
     /// <summary>The random gift tiers, from the first levels to the last.</summary>
     public RandomCardTier[] RandomGiftTiers = [];
 
+    /// <summary>The store's coin packs, paid with diamonds.</summary>
+    public CoinPack[] CoinPacks = [];
+
+    /// <summary>The diamond amounts of the store's diamond packs, which need a payment provider to be bought.</summary>
+    public int[] DiamondPacks = [];
+
     public static DOLVGameplaySettings Instance => _instance ??= GameplaySettingsFile.Load(Path.Combine(Application.dataPath, FileName));
 
     /// <summary>Replaces the settings for the rest of the run (tests); null loads the file again on next use.</summary>

@@ -37,6 +37,7 @@ public sealed class DailyRewardUI : MonoBehaviour
             glow.SetActive(true);
             glow.transform.SetParent(transform, false);
             glow.transform.localPosition = Vector3.Zero;
+            if (glow.transform is RectTransform rt) rt.anchoredPosition = Vector2.Zero;
             glow.transform.SetAsFirstSibling();
         }
         Pulse(Icon);

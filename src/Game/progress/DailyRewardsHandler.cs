@@ -6,7 +6,8 @@ namespace Game.Progress;
 /// <summary>
 /// The start-of-game daily reward check (once per run of the app): decides which day may be claimed now and
 /// opens the reward dialogue when something is due, or always when the settings say so. The menu's daily
-/// reward button opens the same dialogue at any time.
+/// reward button opens the same dialogue at any time. The check waits while any of <see cref="WaitFor"/> is shown
+/// (the first-run help), so the dialogue never stacks on another panel.
 /// </summary>
 public sealed class DailyRewardsHandler : MonoBehaviour
 {
@@ -15,7 +16,11 @@ public sealed class DailyRewardsHandler : MonoBehaviour
     /// <summary>The menu button that opens the dialogue; hidden when daily rewards are switched off.</summary>
     public GameObject? OpenButton;
 
+    /// <summary>Panels that must be closed before the start-of-game check opens the dialogue.</summary>
+    public GameObject?[] WaitFor = [];
+
     private GameObject? DailyRewardDialogueInstance;
+    private bool _checkPending;
     private float HoursToCheckBeforeNextReward;
 
     protected override void Start()
@@ -26,7 +31,21 @@ public sealed class DailyRewardsHandler : MonoBehaviour
             Destroy(gameObject);
             return;
         }
-        if (AdInitializer.DailyRewardCheck) return;
+        _checkPending = !AdInitializer.DailyRewardCheck;
+    }
+
+    // After the frame's updates, so panels shown by other components' first start are already up.
+    protected override void LateUpdate()
+    {
+        if (!_checkPending) return;
+        foreach (var panel in WaitFor)
+            if (panel != null && panel.activeInHierarchy) return;
+        _checkPending = false;
+        Check();
+    }
+
+    private void Check()
+    {
         HoursToCheckBeforeNextReward = DOLVGameplaySettings.getHoursToCheckBeforeNextReward();
         bool show = DOLVGameplaySettings.getAlwaysShowDailyRewardOnStart();
         if (show) Debug.Log("Show DailyReward Dialogue");
@@ -54,6 +73,12 @@ public sealed class DailyRewardsHandler : MonoBehaviour
         }
         AdInitializer.DailyRewardCheck = true;
     }
+
+    /// <summary>The dialogue now open, or null.</summary>
+    public GameObject? OpenDialogue => IsAlive(DailyRewardDialogueInstance) ? DailyRewardDialogueInstance : null;
+
+    /// <summary>Closes the open dialogue as its close button does.</summary>
+    public void CloseDailyRewardScreen() => OpenDialogue?.GetComponent<DailyRewardDialogueHandler>()?.CloseButtonPressed();
 
     /// <summary>Opens the dialogue, unless it is already open.</summary>
     public void ShowDailyRewardScreen()

@@ -53,6 +53,10 @@ internal static class GameplaySettingsFile
         int count = s.Products.Length;
         s.DailyRewardDays = [.. Entries(root, "DailyRewardDays", "Day").Select(ReadDay).Where(d => d != null && Checked(d, count))!];
         s.RandomGiftTiers = [.. Entries(root, "RandomGiftTiers", "Tier").Select(t => ReadTier(t, count))];
+        s.CoinPacks = [.. Entries(root, "CoinPacks", "Pack")
+            .Select(e => new CoinPack { Coins = Int(e, "Coins", 0), PriceInDiamonds = Int(e, "PriceInDiamonds", 0) })
+            .Where(p => p.Coins > 0 && p.PriceInDiamonds > 0)];
+        s.DiamondPacks = [.. Entries(root, "DiamondPacks", "Pack").Select(e => Int(e, "Diamonds", 0)).Where(d => d > 0)];
     }
 
     private static IEnumerable<XElement> Entries(XElement root, string list, string entry) =>

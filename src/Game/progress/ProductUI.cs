@@ -13,7 +13,7 @@ public sealed class ProductUI : MonoBehaviour
     public void Show(ProductInfo product)
     {
         SetText(Name, product.ProductName);
-        SetText(Ammount, "x" + MainBalances.Format(product.AmmountToAddWhenPurchased));
+        SetText(Ammount, MainBalances.Format(product.AmmountToAddWhenPurchased) + " per purchase");
         bool held = product.PurchasedCount > 0;
         bool acquirable = product.IsAcquirable;
         SetActive(ConsumablePurchasedCount?.gameObject, product.Consumeable);

@@ -1,5 +1,7 @@
+using Game.Scenes.Delivery;
 using Game.Scenes.Preview;
 using Game.Scenes.Shell;
+using Game.Scenes.Store;
 using Game.Scenes.Taxi;
 using Platform;
 using static Game.Scenes.Shell.PlaceholderScenes;
@@ -45,11 +47,11 @@ public static class GameScenes
         (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
         (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
         (GamePlay, Card("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
-        (Gameplay, Card("DELIVERY LEVEL", "The motorbike gift-delivery ride will come here.", Back.Gameplay, showLevel: true)),
+        (Gameplay, DeliveryScene.Build),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
-        (Store, Card("STORE", "The coin and diamond store will come here.", Back.Store)),
-        (ProductPurchase, Card("PRODUCTS", "The product catalogue will come here.", Back.Products)),
+        (Store, StoreScene.Build),
+        (ProductPurchase, ProductPurchaseScene.Build),
         (AdsTestScene, Card("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
         (JeepLoading, Card("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
         (JeepStartMenu, Card("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
@@ -62,7 +64,14 @@ public static class GameScenes
     public static SceneRegistry CreateRegistry()
     {
         var registry = new SceneRegistry();
-        foreach (var (name, build) in Table) registry.Register(name, build);
+        foreach (var (name, build) in Table)
+        {
+            registry.Register(name, () =>
+            {
+                SceneBasics.Build();
+                build();
+            });
+        }
         return registry;
     }
 }

@@ -1,5 +1,6 @@
 using Game.Scenes.Common;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes;
@@ -58,39 +59,28 @@ public static class TestDriveScene
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
 
-        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        cameraObject.AddComponent<Camera>().farClipPlane = 600f;
-        cameraObject.AddComponent<ChaseCamera>();
-        cameraObject.AddComponent<AudioListener>();
-        var views = cameraObject.AddComponent<CameraSwitcher>();
+        var views = DrivingCamera.Build(null);
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
         switcher.cameraSwitcher = views;
-        switcher.bikeControls = JoystickPanelLayout.Build(UiFactory.CreateCanvas("DrivingControls").transform).gameObject;
+        switcher.bikeControls = JoystickPanelLayout.Build(Style.Canvas("DrivingControls", keepWholeLayout: false).transform).gameObject;
         switcher.minimap = Hud(switcher);
     }
 
     /// <summary>The minimap top right and the keys along the top.</summary>
     private static MinimapCamera Hud(DriveSwitcher switcher)
     {
-        var canvas = UiFactory.CreateCanvas("HUD", sortingOrder: 1).transform;
-        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", UiTheme.accent);
-        frame.cornerRadius = UiTheme.buttonRadius;
-        var rt = frame.rectTransform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(1f, 1f);
-        rt.anchoredPosition = new Vector2(-20f, -20f);
-        rt.sizeDelta = new Vector2(212f, 212f);
+        var canvas = Style.Canvas("HUD", 1, keepWholeLayout: false).transform;
         var texture = new RenderTexture(256, 256);
-        var map = UiFactory.CreateRawImage(rt, "Minimap", texture);
-        map.rectTransform.sizeDelta = new Vector2(200f, 200f);
-        PlayerMarker(map.rectTransform, switcher);
+        var map = WayfindingHud.BuildMinimap(canvas, new Vector2(-20f, -20f));
+        map.Picture.texture = texture;
 
         var keys = UiFactory.CreatePanel(canvas, "Keys");
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
         keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
         keys.rectTransform.sizeDelta = new Vector2(840f, 48f);
-        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", UiTheme.smallSize)
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
         var camera = new GameObject("MinimapCamera");
@@ -98,20 +88,8 @@ public static class TestDriveScene
         var minimap = camera.AddComponent<MinimapCamera>();
         minimap.height = 120f;
         minimap.orthographicSize = 90f;
+        map.Overlay.map = minimap;
         return minimap;
-    }
-
-    private static void PlayerMarker(RectTransform map, DriveSwitcher switcher)
-    {
-        var dot = UiFactory.CreateImage(map, "PlayerDot", Color.white, UiSprites.Circle);
-        dot.rectTransform.sizeDelta = new Vector2(14f, 14f);
-        var core = UiFactory.CreateImage(dot.rectTransform, "Core", new Color(0.9f, 0.2f, 0.15f), UiSprites.Circle);
-        core.rectTransform.sizeDelta = new Vector2(9f, 9f);
-        var ahead = UiFactory.CreateImage(map, "Heading", Color.white, UiSprites.Circle);
-        ahead.rectTransform.sizeDelta = new Vector2(7f, 7f);
-        var marker = map.gameObject.AddComponent<MinimapHeading>();
-        marker.switcher = switcher;
-        marker.heading = ahead.rectTransform;
     }
 
     private static void Ground(Material grass)

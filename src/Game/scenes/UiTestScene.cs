@@ -1,4 +1,5 @@
 using Game.DevTools;
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes;
@@ -9,27 +10,27 @@ public static class UiTestScene
     public static void Build()
     {
         RenderTestScene.Build();
-        var canvas = UiFactory.CreateCanvas("HUD");
+        var canvas = Style.Canvas("HUD", keepWholeLayout: false);
         var root = canvas.transform;
 
         var wallet = UiFactory.CreatePanel(root, "Wallet");
         UiFactory.Place(wallet.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, 60f)).pivot = new Vector2(0f, 1f);
-        var coin = UiFactory.CreateCoin(wallet.transform, "Coin");
+        var coin = Style.Coin(wallet.transform, "Coin");
         UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(36f, 36f));
-        var money = UiFactory.CreateText(wallet.transform, "Money", "12,450", UiTheme.bodySize, TextAnchor.MiddleLeft, bold: true);
+        var money = UiFactory.CreateText(wallet.transform, "Money", "12,450", Style.Theme.BodySize, TextAnchor.MiddleLeft, bold: true);
         money.rectTransform.Stretch();
         money.rectTransform.offsetMin = new Vector2(62f, 0f);
 
         var objective = UiFactory.CreatePanel(root, "Objective");
         UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(520f, 52f));
-        var line = UiFactory.CreateText(objective.transform, "Text", "Pick up the passenger at the taxi stand", UiTheme.bodySize);
+        var line = UiFactory.CreateText(objective.transform, "Text", "Pick up the passenger at the taxi stand", Style.Theme.BodySize);
         line.rectTransform.Stretch();
 
         var pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
         UiFactory.Place(pause.rectTransform, Vector2.One, Vector2.One, new Vector2(-20f, -20f), new Vector2(56f, 56f)).pivot = Vector2.One;
         var pauseImage = (Image)pause.targetGraphic!;
         pauseImage.borderWidth = 2f;
-        pauseImage.borderColor = UiTheme.accent;
+        pauseImage.borderColor = Style.Theme.Accent;
 
         BuildSettingsCard(root);
         BuildParkingRing(root);
@@ -51,7 +52,7 @@ public static class UiTestScene
             label.alignment = TextAnchor.MiddleLeft;
             label.rectTransform.offsetMin = new Vector2(16f, 0f);
             if (!locked) continue;
-            var padlock = UiFactory.CreateLock(row.transform, "Lock", 24f);
+            var padlock = Style.Lock(row.transform, "Lock", 24f);
             UiFactory.Place(padlock, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-18f, 0f), padlock.sizeDelta).pivot = new Vector2(1f, 0.5f);
         }
     }
@@ -65,31 +66,31 @@ public static class UiTestScene
         list.spacing = 14f;
         list.childForceExpandHeight = false;
 
-        var title = UiFactory.CreateText(card.transform, "Title", "Settings", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
+        var title = UiFactory.CreateText(card.transform, "Title", "Settings", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
         title.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(2f, -2f);
         Row(title, 56f);
         Row(UiFactory.CreateToggle(card.transform, "Music", "Music", isOn: true), 40f);
 
         var volumeRow = UiFactory.CreateObject("Volume", card.transform);
         Row(volumeRow, 40f);
-        var label = UiFactory.CreateText(volumeRow, "Label", "Volume", UiTheme.bodySize, TextAnchor.MiddleLeft);
+        var label = UiFactory.CreateText(volumeRow, "Label", "Volume", Style.Theme.BodySize, TextAnchor.MiddleLeft);
         UiFactory.Place(label.rectTransform, Vector2.Zero, new Vector2(0.3f, 1f), Vector2.Zero, Vector2.Zero);
         var slider = UiFactory.CreateSlider(volumeRow, "Slider", 0f, 100f, 70f);
         slider.wholeNumbers = true;
         UiFactory.Place(slider.rectTransform, new Vector2(0.3f, 0f), new Vector2(0.85f, 1f), Vector2.Zero, Vector2.Zero);
-        var value = UiFactory.CreateText(volumeRow, "Value", "70", UiTheme.smallSize, TextAnchor.MiddleRight);
+        var value = UiFactory.CreateText(volumeRow, "Value", "70", Style.Theme.SmallSize, TextAnchor.MiddleRight);
         UiFactory.Place(value.rectTransform, new Vector2(0.85f, 0f), Vector2.One, Vector2.Zero, Vector2.Zero);
         slider.onValueChanged.AddListener(v => value.text = ((int)v).ToString());
 
         var qualityRow = UiFactory.CreateObject("Quality", card.transform);
         Row(qualityRow, 48f);
-        var qLabel = UiFactory.CreateText(qualityRow, "Label", "Quality", UiTheme.bodySize, TextAnchor.MiddleLeft);
+        var qLabel = UiFactory.CreateText(qualityRow, "Label", "Quality", Style.Theme.BodySize, TextAnchor.MiddleLeft);
         UiFactory.Place(qLabel.rectTransform, Vector2.Zero, new Vector2(0.3f, 1f), Vector2.Zero, Vector2.Zero);
         var quality = UiFactory.CreateDropdown(qualityRow, "Dropdown", ["Fastest", "Fast", "Simple", "Good", "Beautiful", "Fantastic"]);
         quality.value = 3;
         UiFactory.Place(quality.rectTransform, new Vector2(0.3f, 0f), Vector2.One, Vector2.Zero, Vector2.Zero);
 
-        var hint = UiFactory.CreateText(card.transform, "Hint", "W A S D or arrows to drive, Space for the handbrake, Esc to go back", UiTheme.smallSize);
+        var hint = UiFactory.CreateText(card.transform, "Hint", "W A S D or arrows to drive, Space for the handbrake, Esc to go back", Style.Theme.SmallSize);
         hint.color = new Color(1f, 1f, 1f, 0.7f);
         Row(hint, 48f);
 
@@ -108,13 +109,13 @@ public static class UiTestScene
     {
         var back = UiFactory.CreateImage(root, "Parking", new Color(0f, 0f, 0f, 0.45f), UiSprites.Ring(0.3f));
         UiFactory.Place(back.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(110f, 110f));
-        var fill = UiFactory.CreateImage(back.transform, "Fill", UiTheme.accent, UiSprites.Ring(0.3f));
+        var fill = UiFactory.CreateImage(back.transform, "Fill", Style.Theme.Accent, UiSprites.Ring(0.3f));
         fill.rectTransform.Stretch();
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Radial360;
         fill.fillOrigin = (int)Image.Origin360.Top;
         fill.fillAmount = 0.65f;
-        var percent = UiFactory.CreateText(back.transform, "Percent", "65%", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
+        var percent = UiFactory.CreateText(back.transform, "Percent", "65%", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         percent.rectTransform.Stretch();
         percent.gameObject.AddComponent<Outline>().effectColor = new Color(0f, 0f, 0f, 0.6f);
     }
@@ -123,12 +124,12 @@ public static class UiTestScene
     {
         var bar = UiFactory.CreatePanel(root, "Fuel");
         UiFactory.Place(bar.rectTransform, Vector2.Zero, Vector2.Zero, new Vector2(20f, 20f), new Vector2(260f, 44f)).pivot = Vector2.Zero;
-        var label = UiFactory.CreateText(bar.transform, "Label", "CNG", UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
+        var label = UiFactory.CreateText(bar.transform, "Label", "CNG", Style.Theme.SmallSize, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Place(label.rectTransform, Vector2.Zero, new Vector2(0f, 1f), new Vector2(14f, 0f), new Vector2(60f, 0f)).pivot = new Vector2(0f, 0.5f);
-        var track = UiFactory.CreateImage(bar.transform, "Track", UiTheme.track);
+        var track = UiFactory.CreateImage(bar.transform, "Track", Style.Theme.Track);
         UiFactory.Place(track.rectTransform, Vector2.Zero, Vector2.One, new Vector2(34f, 0f), new Vector2(-92f, -24f));
         track.cornerRadius = 5f;
-        var fill = UiFactory.CreateImage(track.transform, "Level", UiTheme.money);
+        var fill = UiFactory.CreateImage(track.transform, "Level", Style.Theme.Money);
         fill.rectTransform.Stretch();
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;

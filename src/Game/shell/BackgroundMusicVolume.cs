@@ -1,8 +1,9 @@
+using Game.Progress;
+
 namespace Game.Shell;
 
 /// <summary>The framework's music volume: key "BackgroundMusicVolume", mixer parameter "MusicVolume".</summary>
-public sealed class BackgroundMusicVolume : MixerVolumeSetting
+public sealed class BackgroundMusicVolume() : MixerVolumeSetting(PrefKeys.BackgroundMusicVolume, MixerParameter)
 {
-    protected override string Key => "BackgroundMusicVolume";
-    protected override string MixerParameter => "MusicVolume";
+    public const string MixerParameter = "MusicVolume";
 }

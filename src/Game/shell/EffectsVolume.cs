@@ -1,8 +1,9 @@
+using Game.Progress;
+
 namespace Game.Shell;
 
 /// <summary>The framework's effects volume: key and mixer parameter "EffectsVolume".</summary>
-public sealed class EffectsVolume : MixerVolumeSetting
+public sealed class EffectsVolume() : MixerVolumeSetting(PrefKeys.EffectsVolume, MixerParameter)
 {
-    protected override string Key => "EffectsVolume";
-    protected override string MixerParameter => "EffectsVolume";
+    public const string MixerParameter = "EffectsVolume";
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 using Platform;
 
 namespace Game.Shell;
@@ -21,6 +22,6 @@ public sealed class FirstInteractiveFrame : MonoBehaviour
         if (_reported) yield break;
         _reported = true;
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Platform.Debug.Log($"{LinePrefix}{SceneManager.GetActiveScene().name} after {sinceStart.TotalMilliseconds:F0} ms");
+        Platform.Debug.Log(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{SceneManager.GetActiveScene().name} after {sinceStart.TotalMilliseconds:F0} ms"));
     }
 }

@@ -10,13 +10,23 @@ public sealed class MenuPanelsBackKey : MonoBehaviour
 {
     public ExitDialogueBackKey? BackKey;
     [NonCopied] private readonly List<(GameObject Panel, Button? Close)> _panels = new();
+    [NonCopied] private readonly List<(Func<GameObject?> Open, Action Close)> _dialogues = new();
 
     /// <summary>A panel and the button Escape presses on it; no button for one Escape must leave alone (the spinner).</summary>
     public void Add(GameObject panel, Button? close) => _panels.Add((panel, close));
 
+    /// <summary>A dialogue made at run time: open while <paramref name="open"/> returns it; Escape calls <paramref name="close"/>.</summary>
+    public void Add(Func<GameObject?> open, Action close) => _dialogues.Add((open, close));
+
     protected override void Update()
     {
         if (!Input.GetKeyDown(KeyCode.Escape) || BackKey is { enabled: true }) return;
+        foreach (var (open, close) in _dialogues)
+        {
+            if (open() == null) continue;
+            close();
+            return;
+        }
         for (int i = _panels.Count - 1; i >= 0; i--)
         {
             var (panel, close) = _panels[i];
@@ -34,6 +44,8 @@ public sealed class MenuPanelsBackKey : MonoBehaviour
 
     private bool AnyOpen()
     {
+        foreach (var (open, _) in _dialogues)
+            if (open() != null) return true;
         foreach (var (panel, _) in _panels)
             if (panel.activeInHierarchy) return true;
         return false;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform;
 
 namespace Game.Shell;
@@ -11,13 +12,22 @@ public abstract class MixerVolumeSetting : MonoBehaviour
     public Slider? Slide;
     public AudioMixer? Mixer;
 
-    protected abstract string Key { get; }
-    protected abstract string MixerParameter { get; }
+    private readonly string _key;
+    private readonly string _mixerParameter;
+
+    protected MixerVolumeSetting(string key, string mixerParameter)
+    {
+        _key = key;
+        _mixerParameter = mixerParameter;
+    }
+
+    /// <summary>Passes the stored value of <paramref name="key"/> (0 when absent) to the mixer parameter.</summary>
+    public static void ApplyStored(AudioMixer mixer, string key, string mixerParameter) => mixer.SetFloat(mixerParameter, PlayerPrefs.GetFloat(key));
 
     protected override void Start()
     {
-        float v = PlayerPrefs.GetFloat(Key);
-        Debug.Log("Geting Camera Far Setings 2" + v);
+        float v = PlayerPrefs.GetFloat(_key);
+        Debug.Log("Geting Camera Far Setings 2" + v.ToString(CultureInfo.InvariantCulture));
         if (Slide != null) Slide.value = v;
         SetValue();
     }
@@ -26,10 +36,10 @@ public abstract class MixerVolumeSetting : MonoBehaviour
     {
         if (Slide != null)
         {
-            Debug.Log("Seting Camera Far Setings " + Slide.value);
-            PlayerPrefs.SetFloat(Key, Slide.value);
+            Debug.Log("Seting Camera Far Setings " + Slide.value.ToString(CultureInfo.InvariantCulture));
+            PlayerPrefs.SetFloat(_key, Slide.value);
         }
-        Mixer?.SetFloat(MixerParameter, PlayerPrefs.GetFloat(Key));
+        if (Mixer != null) ApplyStored(Mixer, _key, _mixerParameter);
     }
 
     public void ResetToDefault()

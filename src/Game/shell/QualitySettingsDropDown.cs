@@ -3,7 +3,10 @@ using Platform;
 
 namespace Game.Shell;
 
-/// <summary>The framework's quality drop-down: the stored choice is the engine's quality level itself.</summary>
+/// <summary>
+/// The framework's quality drop-down: the stored choice is the engine's quality level itself. A store that never
+/// held a choice takes the engine's own level, so a first run keeps its default look instead of the lowest.
+/// </summary>
 public sealed class QualitySettingsDropDown : MonoBehaviour
 {
     public Dropdown? Quality;
@@ -11,7 +14,8 @@ public sealed class QualitySettingsDropDown : MonoBehaviour
     protected override void Start()
     {
         Quality = GetComponent<Dropdown>();
-        if (Quality != null) Quality.value = PlayerPrefs.GetInt(PrefKeys.QualityLevel);
+        if (!PlayerPrefs.HasKey(PrefKeys.QualityLevel)) PlayerPrefs.SetInt(PrefKeys.QualityLevel, QualitySettings.GetQualityLevel());
+        Quality?.SetValueWithoutNotify(PlayerPrefs.GetInt(PrefKeys.QualityLevel));
         SetValue();
     }
 

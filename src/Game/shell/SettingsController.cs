@@ -5,7 +5,8 @@ namespace Game.Shell;
 
 /// <summary>
 /// The settings panel: master volume (stored), sound on and off, and graphics quality. The sound switch and
-/// the quality choice last for this run only; a new panel always believes sound is on.
+/// this quality choice last for this run only; a new panel always believes sound is on. (The panel the game
+/// builds leaves this choice out and offers the framework's stored quality drop-down instead.)
 /// </summary>
 public sealed class SettingsController : MonoBehaviour
 {

@@ -34,6 +34,17 @@ public sealed class TaskSelection : MonoBehaviour
 
     public void SelectLevelNum(int LNum) => PlayerPrefs.SetInt(PrefKeys.SelectedTask, LNum);
 
+    /// <summary>Free drive or the task chain for the next taxi scene; a task chosen after a free drive must not stay free.</summary>
+    public void SelectFreeMode(bool on) => PlayerPrefs.SetInt(PrefKeys.FreeMode, on ? 1 : 0);
+
+    /// <summary>The city without the chain: free mode, then the spinner as for a task.</summary>
+    public void FreeDrive()
+    {
+        SelectFreeMode(true);
+        ResumeTask();
+        gameObject.SetActive(false);
+    }
+
     public void SelectBus(GameObject bus)
     {
         if (LockOverlay(bus) is { activeSelf: true }) return;

@@ -17,6 +17,15 @@ public sealed class DropPassenger : MonoBehaviour
     {
         if (Car.GetCurrentAnimatorStateInfo(0).IsName("DoorRemainOpen"))
             DoorOpening.SetOnLive(Passengers, "DoorOpen", true);
+        ResetPositions();
+    }
+
+    /// <summary>The drop-off raises the reset and switches this sequence off in the same step, so the reset is
+    /// also taken on the way out: it happens once after every drop-off.</summary>
+    protected override void OnDisable() => ResetPositions();
+
+    private void ResetPositions()
+    {
         if (!PassengerDrop.resetPositions) return;
         foreach (var model in PassengersPosition)
         {

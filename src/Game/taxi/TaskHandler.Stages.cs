@@ -6,8 +6,9 @@ public sealed partial class TaskHandler
 {
     private static readonly Color DirtyTaxi = Color.FromBytes(159, 103, 35, 255);
     private const float DirtyShininess = 0.5709999f;
-    private static readonly Color CleanTaxi = Color.FromBytes(236, 168, 36, 255);
-    private const float CleanShininess = 0.06610363f;
+    /// <summary>The clean taxi's paint: the scene builds the taxi in it, so only the wash stage ever changes its look.</summary>
+    internal static readonly Color CleanTaxi = Color.FromBytes(236, 168, 36, 255);
+    internal const float CleanShininess = 0.06610363f;
     private const int DropLocationCount = 6;
 
     private void FirstTask_Pick()

@@ -18,5 +18,20 @@ public abstract class TimedPresentation : MonoBehaviour
         Invoke(nameof(Disppear), LeaveDelay);
     }
 
-    private void Disppear() => Overlay.SetBool("Exit", true);
+    /// <summary>The first pick-up may hide the overlay before its exit is due; a hidden overlay has nothing to leave.</summary>
+    private void Disppear()
+    {
+        if (Overlay.isActiveAndEnabled) Overlay.SetBool("Exit", true);
+    }
+
+    /// <summary>Ends the presentation at once: nothing more is revealed, and the overlay leaves.</summary>
+    public void Skip()
+    {
+        CancelInvoke();
+        Disppear();
+        foreach (var part in Parts) part.SetActive(false);
+    }
+
+    /// <summary>Everything the presentation shows.</summary>
+    protected abstract IEnumerable<GameObject> Parts { get; }
 }

@@ -1,3 +1,4 @@
+using Game.Sounds;
 using Platform;
 
 namespace Game.Vehicle;

@@ -5,8 +5,9 @@ namespace Game.Vehicle;
 /// <summary>
 /// Follows <see cref="target"/> from behind and above, looking a little ahead of it. Only the target's heading
 /// counts, so a leaning bike or a car rolling over does not tip the view. Position and aim ease towards where
-/// they should be; the first frame with a target jumps straight there. A wall between the target and the
-/// camera pulls the camera in front of it. A negative distance mounts the camera on the vehicle's nose: it is
+/// they should be; the first frame with a target jumps straight there. Anything solid between the target and
+/// the camera pulls the camera in front of it at once (a ball cast along the boom); it lets out again gently.
+/// The camera is aimed at the target every frame, so the car never leaves the picture. A negative distance mounts the camera on the vehicle's nose: it is
 /// held there rigidly, as easing would leave it inside the body at speed.
 /// </summary>
 public sealed class ChaseCamera : MonoBehaviour
@@ -18,15 +19,24 @@ public sealed class ChaseCamera : MonoBehaviour
     public float lookHeight = 0.8f;
     /// <summary>How quickly the camera catches up: larger is stiffer.</summary>
     public float positionDamping = 6f;
-    public float rotationDamping = 8f;
     /// <summary>Added to distance and height for vehicles bigger than a car (see <see cref="FitTo"/>).</summary>
     public Vector2 sizeOffset;
     public bool avoidWalls = true;
-    /// <summary>How much higher the camera climbs when a wall pulls it all the way in, so it looks over the roof.</summary>
+    /// <summary>Half the height the camera climbs over the roof when a wall leaves no room behind the car.</summary>
     public float wallLift = 3f;
+
+    /// <summary>Metres of room a ball round the camera keeps from anything solid.</summary>
+    public float clearance = 0.35f;
+    /// <summary>With less room than this behind the car, the camera looks down over the roof instead.</summary>
+    public float minimumBoom = 2.8f;
 
     private Transform? _snappedTo;
     private Vector3 _heading = Vector3.UnitZ;
+    /// <summary>Where the camera eases to with nothing in the way.</summary>
+    private Vector3 _free;
+    /// <summary>Share of the boom in use: drops at once when something comes between, grows back slowly.</summary>
+    private float _boom = 1f;
+    private readonly List<Collider> _touching = new();
 
     /// <summary>Jumps to the target on the next frame instead of easing (after a teleport or a switch).</summary>
     public void Snap() => _snappedTo = null;
@@ -46,17 +56,28 @@ public sealed class ChaseCamera : MonoBehaviour
         sizeOffset = new Vector2(MathF.Max(0f, length - 4.5f), MathF.Max(0f, top - 1.5f) * 1.5f);
     }
 
-    /// <summary>Where the camera can stand on the way to <paramref name="to"/>; pulled in close, it rises over the roof.</summary>
-    private Vector3 InFrontOfWalls(Vector3 from, Vector3 to)
+    /// <summary>
+    /// How far along the boom from <paramref name="from"/> to <paramref name="to"/> (0..1) a ball of
+    /// <see cref="clearance"/> can go before it meets something: five rays, the middle one and four round it.
+    /// A ray starting inside the vehicle's own box does not hit it.
+    /// </summary>
+    private float FreeShare(Vector3 from, Vector3 to)
     {
         var path = to - from;
         float length = path.Length();
-        if (length < 0.01f) return to;
+        if (length < 0.01f) return 1f;
         var direction = path / length;
-        // A ray starting inside the vehicle's own box does not hit it.
-        if (!Physics.Raycast(from, direction, out var hit, length, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore)) return to;
-        float reach = MathF.Max(0.5f, hit.distance - 0.3f);
-        return from + direction * reach + Vector3.UnitY * (wallLift * (1f - reach / length));
+        var side = Vector3.Cross(Vector3.UnitY, direction);
+        side = side.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(side);
+        var lift = Vector3.Cross(direction, side);
+        float free = length;
+        for (int i = 0; i < 5; i++)
+        {
+            var offset = i switch { 1 => side, 2 => -side, 3 => lift, 4 => -lift, _ => Vector3.Zero } * clearance;
+            if (Physics.Raycast(from + offset, direction, out var hit, length + clearance, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore))
+                free = MathF.Min(free, hit.distance - clearance);
+        }
+        return Math.Clamp(free / length, 0f, 1f);
     }
 
     protected override void LateUpdate()
@@ -69,21 +90,95 @@ public sealed class ChaseCamera : MonoBehaviour
         bool mounted = distance < 0f;
         // A longer vehicle moves a chase camera back by its extra length and a mounted one forward by half of it.
         float back = mounted ? distance - sizeOffset.X * 0.5f : distance + sizeOffset.X;
-        var wantedPosition = focus - _heading * back + Vector3.UnitY * (height + sizeOffset.Y);
-        if (avoidWalls) wantedPosition = InFrontOfWalls(focus + Vector3.UnitY, wantedPosition);
+        var wanted = focus - _heading * back + Vector3.UnitY * (height + sizeOffset.Y);
         var lookAt = focus + _heading * lookAhead + Vector3.UnitY * lookHeight;
-        var wantedRotation = Rotation.LookRotation(lookAt - wantedPosition);
-
         var t = transform;
-        if (_snappedTo != target || mounted)
+        if (mounted)
         {
             _snappedTo = target;
-            t.SetPositionAndRotation(wantedPosition, wantedRotation);
+            t.SetPositionAndRotation(wanted, Rotation.LookRotation(lookAt - wanted));
             return;
         }
-        float dt = Time.deltaTime;
-        var position = Vector3.Lerp(t.position, wantedPosition, 1f - MathF.Exp(-positionDamping * dt));
-        var rotation = Quaternion.Slerp(t.rotation, Rotation.LookRotation(lookAt - position), 1f - MathF.Exp(-rotationDamping * dt));
-        t.SetPositionAndRotation(position, rotation);
+
+        bool snap = _snappedTo != target;
+        _snappedTo = target;
+        float ease = snap ? 1f : 1f - MathF.Exp(-positionDamping * Time.deltaTime);
+        _free = snap ? wanted : Vector3.Lerp(_free, wanted, ease);
+        var pivot = focus + Vector3.UnitY * (1.2f + sizeOffset.Y * 0.5f);
+        var position = avoidWalls ? Clear(pivot, _free, snap) : _free;
+        // Aimed straight at the car every frame, so it never drifts out of the picture.
+        t.SetPositionAndRotation(position, Rotation.LookRotation(lookAt - position));
+    }
+
+    /// <summary>
+    /// Where the camera stands on the boom from <paramref name="pivot"/> to <paramref name="free"/>: pulled in at
+    /// once when something comes between, let out again gently; with too little room behind the car it looks
+    /// down over the roof instead of sinking into it.
+    /// </summary>
+    private Vector3 Clear(Vector3 pivot, Vector3 free, bool snap)
+    {
+        float share = FreeShare(pivot, free);
+        float boom = Vector3.Distance(pivot, free);
+        if (share * boom < minimumBoom)
+        {
+            _boom = share;
+            return Elsewhere(pivot);
+        }
+        _boom = snap || share < _boom ? share : Mathf.MoveTowards(_boom, share, 1.5f * Time.deltaTime);
+        var position = OutOfTouch(pivot, free, _boom);
+        _boom = MathF.Min(_boom, Vector3.Distance(pivot, position) / MathF.Max(boom, 0.01f));
+        return position;
+    }
+
+    /// <summary>
+    /// With no room behind the car: over the roof looking down, or failing that (an awning overhead) from above
+    /// its nose or a side; the first with room enough, else the roomiest.
+    /// </summary>
+    private Vector3 Elsewhere(Vector3 pivot)
+    {
+        var side = new Vector3(_heading.Z, 0f, -_heading.X);
+        float up = wallLift * 2f;
+        var best = pivot;
+        float bestLength = -1f;
+        for (int i = 0; i < 5; i++)
+        {
+            var arm = i switch
+            {
+                0 => Vector3.UnitY * up - _heading * 1.5f,
+                1 => Vector3.UnitY * up + _heading * 1.5f,
+                2 => Vector3.UnitY * (up * 0.6f) + side * 3f - _heading,
+                3 => Vector3.UnitY * (up * 0.6f) - side * 3f - _heading,
+                _ => Vector3.UnitY * 1.5f + side * 5f,
+            };
+            var end = pivot + arm;
+            var position = OutOfTouch(pivot, end, FreeShare(pivot, end));
+            float length = Vector3.Distance(pivot, position);
+            if (length >= minimumBoom) return position;
+            if (length > bestLength) (best, bestLength) = (position, length);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The rays can pass either side of a thin edge; where the ball at the end still touches something, the
+    /// camera comes further in along the boom until it is clear.
+    /// </summary>
+    private Vector3 OutOfTouch(Vector3 pivot, Vector3 end, float share)
+    {
+        var position = pivot + (end - pivot) * share;
+        for (int i = 0; i < 10 && Touching(position); i++)
+        {
+            share *= 0.8f;
+            position = pivot + (end - pivot) * share;
+        }
+        return position;
+    }
+
+    private bool Touching(Vector3 at)
+    {
+        Physics.OverlapSphereNonAlloc(at, clearance * 0.8f, _touching, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore);
+        for (int i = 0; i < _touching.Count; i++)
+            if (_touching[i].attachedRigidbody?.transform != target) return true;
+        return false;
     }
 }

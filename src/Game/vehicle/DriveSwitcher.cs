@@ -1,3 +1,4 @@
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Vehicle;

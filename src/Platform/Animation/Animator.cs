@@ -22,8 +22,6 @@ public sealed class Animator : Behaviour
     [NonCopied] private bool _restartOnEnable;
     [NonCopied] private AnimationModule? _module;
 
-    public int layerCount => EnsureBound() ? _layers.Length : 0;
-
     /// <summary>
     /// Ready to play: a controller and an active object. On a switched-off object the animator reports no state
     /// and ignores orders, as in the reference engine, so a hidden character doesn't wake up mid-sequence.
@@ -65,9 +63,6 @@ public sealed class Animator : Behaviour
         return _layers[layerIndex].Info(speed);
     }
 
-    /// <summary>Transitions are instant here, so a layer is never between two states.</summary>
-    public bool IsInTransition(int layerIndex) => false;
-
     /// <summary>Jumps to a state by name on <paramref name="layer"/> (-1: the first layer that has it).</summary>
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
     {
@@ -86,13 +81,6 @@ public sealed class Animator : Behaviour
 
     /// <summary>Steps by hand (the module steps switched-on animators each frame).</summary>
     public void Update(float deltaTime) => Step(deltaTime);
-
-    /// <summary>Resolves the clips' targets again (after the object tree has changed) and starts over from the default states.</summary>
-    public void Rebind()
-    {
-        _bound = null;
-        EnsureBound();
-    }
 
     internal void Step(float deltaTime)
     {

@@ -11,7 +11,7 @@ public static class Application
 
     /// <summary>
     /// Where saved progress, caches and logs live: the folder given with --data-dir, else
-    /// $XDG_DATA_HOME/TaxiCity (~/.local/share/TaxiCity when XDG_DATA_HOME is unset or not absolute).
+    /// $XDG_DATA_HOME/<see cref="productName"/> (~/.local/share/... when XDG_DATA_HOME is unset or not absolute).
     /// </summary>
     /// <summary>The game's name as the data folder uses it; the app sets it before anything reads the folder.</summary>
     public static string productName { get; set; } = "Game";
@@ -20,8 +20,6 @@ public static class Application
 
     /// <summary>Read-only files shipped beside the executable.</summary>
     public static string dataPath { get; } = Path.Combine(AppContext.BaseDirectory, "Data");
-
-    public static string streamingAssetsPath => dataPath;
 
     /// <summary>Sets the persistent data folder (null: back to the default); the host calls it before anything is saved.</summary>
     public static void SetPersistentDataPath(string? folder) =>

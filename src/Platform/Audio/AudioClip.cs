@@ -39,16 +39,6 @@ public sealed class AudioClip
 
     public ReadOnlySpan<float> data => _data;
 
-    /// <summary>Copies interleaved samples from frame <paramref name="offsetSamples"/> into <paramref name="buffer"/>.</summary>
-    public bool GetData(float[] buffer, int offsetSamples)
-    {
-        int start = offsetSamples * channels;
-        if (start < 0 || start > _data.Length) return false;
-        int count = Math.Min(buffer.Length, _data.Length - start);
-        Array.Copy(_data, start, buffer, 0, count);
-        return true;
-    }
-
     /// <summary>One channel at a sample frame (the first channel for a mono clip).</summary>
     internal float Sample(int frame, int channel) => _data[frame * channels + Math.Min(channel, channels - 1)];
 

@@ -7,8 +7,6 @@ public sealed partial class GameObject
 
     public static GameObject? FindWithTag(string tag) => Engine.Current.FindByTag(tag);
 
-    public static GameObject? FindGameObjectWithTag(string tag) => Engine.Current.FindByTag(tag);
-
     public static GameObject[] FindGameObjectsWithTag(string tag) => Engine.Current.FindAllByTag(tag);
 
     /// <summary>Calls the method named <paramref name="methodName"/> on every behaviour of this object that has it.</summary>

@@ -19,7 +19,7 @@ public sealed partial class GameObject : EngineObject
 
     /// <summary>
     /// Never moves, recolours or switches its renderers while shown, so a camera that caches may draw it once
-    /// and keep the picture (the minimap does).
+    /// and keep the picture (a map camera, say).
     /// </summary>
     public bool isStatic
     {

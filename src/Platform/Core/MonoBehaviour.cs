@@ -42,6 +42,4 @@ public abstract class MonoBehaviour : Behaviour
 
     public void StopCoroutine(Coroutine? routine) => Engine.Current.Coroutines.Stop(routine);
     public void StopAllCoroutines() => Engine.Current.Coroutines.StopAll(this);
-
-    public static void print(object? message) => Debug.Log(message);
 }

@@ -95,11 +95,6 @@ public partial class Transform
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
-    public void DetachChildren()
-    {
-        for (int i = children.Count - 1; i >= 0; i--) children[i].SetParent(null);
-    }
-
     private void MoveLinksFrom(Transform old)
     {
         _parent = old._parent;

@@ -128,7 +128,6 @@ public partial class Transform : Component
     public Vector3 InverseTransformPoint(Vector3 point) => Vector3.Transform(point, worldToLocalMatrix);
     public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, rotation);
     public Vector3 InverseTransformDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Inverse(rotation));
-    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, localToWorldMatrix);
 
     internal void MarkDirty()
     {

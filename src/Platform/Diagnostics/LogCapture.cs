@@ -1,9 +1,13 @@
 namespace Platform;
 
-/// <summary>Collects log lines while alive; tests assert on the exact lines.</summary>
+/// <summary>
+/// Collects the log lines written on the thread that made it, while alive; tests assert on the exact lines.
+/// Lines from other threads are left out, so tests running side by side each see only their own.
+/// </summary>
 public sealed class LogCapture : ILogSink, IDisposable
 {
     private readonly List<(LogLevel Level, string Text)> _lines = new();
+    private readonly int _thread = Environment.CurrentManagedThreadId;
 
     public LogCapture() => Debug.AddSink(this);
 
@@ -15,7 +19,10 @@ public sealed class LogCapture : ILogSink, IDisposable
 
     public void Clear() => _lines.Clear();
 
-    public void Write(LogLevel level, string message) => _lines.Add((level, message));
+    public void Write(LogLevel level, string message)
+    {
+        if (Environment.CurrentManagedThreadId == _thread) _lines.Add((level, message));
+    }
 
     public void Dispose() => Debug.RemoveSink(this);
 }

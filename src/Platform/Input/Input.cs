@@ -43,9 +43,6 @@ public static class Input
     public static bool anyKey => Module?.AnyKey ?? false;
     public static bool anyKeyDown => Module?.AnyKeyDown ?? false;
 
-    public static bool mousePresent => true;
-    public static bool touchSupported => false;
-
     /// <summary>The mouse stands in for one finger while the left button is held or was just let go.</summary>
     public static int touchCount => GetMouseButton(0) || GetMouseButtonUp(0) ? 1 : 0;
 
@@ -76,7 +73,4 @@ public static class Input
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 
-public readonly record struct Touch(int fingerId, Vector2 position, Vector2 deltaPosition, TouchPhase phase)
-{
-    public int tapCount => 1;
-}
+public readonly record struct Touch(int fingerId, Vector2 position, Vector2 deltaPosition, TouchPhase phase);

@@ -33,17 +33,6 @@ public abstract class Collider : Behaviour
         }
     }
 
-    /// <summary>The point on or in the collider nearest to <paramref name="position"/>.</summary>
-    public Vector3 ClosestPoint(Vector3 position)
-    {
-        var s = WorldShape();
-        if (s.Kind == ShapeKind.Box) return s.ToWorld(Vector3.Clamp(s.ToLocal(position), -s.Half, s.Half));
-        var onAxis = Vector3.Lerp(s.P0, s.P1, Segments.ClosestT(s.P0, s.P1, position));
-        var d = position - onAxis;
-        float len = d.Length();
-        return len <= s.Radius ? position : onAxis + d * (s.Radius / len);
-    }
-
     public bool Raycast(Ray ray, out RaycastHit hitInfo, float maxDistance)
     {
         hitInfo = default;

@@ -64,8 +64,6 @@ public static class Physics
         Mark(collider2, collider1, ignore);
     }
 
-    public static bool GetIgnoreCollision(Collider collider1, Collider collider2) => collider1.Ignores(collider2);
-
     private static void Mark(Collider self, Collider other, bool ignore)
     {
         if (ignore) (self.ignoring ??= new HashSet<Collider>(ReferenceEqualityComparer.Instance)).Add(other);

@@ -10,8 +10,6 @@ public struct Ray
         this.origin = origin;
         this.direction = direction;
     }
-
-    public readonly Vector3 GetPoint(float distance) => origin + Vector3.Normalize(direction) * distance;
 }
 
 /// <summary>Where a ray met a collider.</summary>

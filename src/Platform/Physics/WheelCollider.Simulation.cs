@@ -3,6 +3,10 @@ namespace Platform;
 /// <summary>One physics step of a wheel: suspension and tyre forces on its body.</summary>
 public sealed partial class WheelCollider
 {
+    /// <summary>Metres the ground may rise under the tyre in one step before it counts as a step to climb.</summary>
+    private const float StepRise = 0.04f;
+    /// <summary>The spring's bump stop: it never holds up more than this many times its share of the weight.</summary>
+    private const float MaxLoadInG = 3f;
     [NonCopied] internal Rigidbody? body;
     [NonCopied] internal int listSlot = -1;
     [NonCopied] private float compression;
@@ -29,7 +33,13 @@ public sealed partial class WheelCollider
         }
         hitDistance = hit.distance;
         compression = reach - hit.distance;
-        float load = MathF.Max(0f, suspensionSpring.spring * compression + suspensionSpring.damper * (compression - previous) / dt);
+        float share = b.Mass / Math.Max(1, wheelsOnBody);
+        // A kerb lifts the tyre in one step: the rise is a step to climb, not a spring to bounce off, and
+        // climbing it costs speed instead of giving some.
+        float rise = previous > 0f ? compression - previous : 0f;
+        bool step = rise > StepRise;
+        float rate = step ? 0f : (compression - previous) / dt;
+        float load = Math.Clamp(suspensionSpring.spring * compression + suspensionSpring.damper * rate, 0f, share * MaxLoadInG * 9.81f);
         b.AddForceAtPosition(up * load, origin);
 
         var normal = hit.normal;
@@ -41,7 +51,11 @@ public sealed partial class WheelCollider
         var pointVelocity = b.GetPointVelocity(hit.point);
         float vForward = Vector3.Dot(pointVelocity, forward);
         float vSide = Vector3.Dot(pointVelocity, side);
-        float share = b.Mass / Math.Max(1, wheelsOnBody);
+        if (step)
+        {
+            float loss = Math.Clamp(rise / MathF.Max(radius, 0.01f), 0f, 1f) * stepSpeedLoss;
+            b.AddForceAtPosition(-forward * (vForward * share * loss / dt), hit.point);
+        }
 
         float push = motorTorque / MathF.Max(radius, 0.01f);
         float brake = MathF.Abs(brakeTorque) / MathF.Max(radius, 0.01f);

@@ -45,6 +45,8 @@ public sealed partial class WheelCollider : Behaviour
     public WheelFrictionCurve sidewaysFriction = new(1f);
     /// <summary>Ground grip: how much of the load the tyre can turn into push or side hold.</summary>
     public float grip = 1.2f;
+    /// <summary>Share of its forward speed a tyre loses climbing a step as high as its radius (less for lower steps).</summary>
+    public float stepSpeedLoss = 0.6f;
 
     public bool isGrounded { get; private set; }
     public float rpm { get; private set; }

@@ -41,8 +41,6 @@ public sealed partial class Camera : Behaviour
         }
     }
 
-    public static int allCamerasCount => Engine.Current.Module<RenderWorld>().cameras.Count;
-
     /// <summary>The area drawn into, in pixels of the screen or of the target texture.</summary>
     public Rect pixelRect
     {

@@ -46,7 +46,6 @@ public sealed class ParticleSystem : Behaviour, ISlotted
     }
 
     public bool isPlaying => _playing;
-    public bool isEmitting => _playing;
     public int particleCount => _count;
 
     internal ReadOnlySpan<Particle> Alive => _particles.AsSpan(0, _count);

@@ -5,8 +5,6 @@ public static class SceneManager
 {
     public static Scene GetActiveScene() => Engine.Current.ActiveScene;
 
-    public static int sceneCountInBuildSettings => Engine.Current.Scenes.Count;
-
     /// <summary>Raised after a scene is activated and its objects have awoken.</summary>
     public static event Action<Scene>? sceneLoaded
     {

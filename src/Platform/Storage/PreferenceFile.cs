@@ -102,7 +102,7 @@ internal sealed partial class PreferenceFile : IDisposable
     /// a read-only folder costs nothing of the player's progress and the file itself is never touched.</summary>
     private static bool TryLoadCopy(string path, Dictionary<string, PrefValue> into, out string failure)
     {
-        string folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "taxicity-prefs-" + Guid.NewGuid().ToString("N"));
+        string folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "prefs-copy-" + Guid.NewGuid().ToString("N"));
         string copy = System.IO.Path.Combine(folder, "prefs.db");
         try
         {

@@ -13,7 +13,6 @@ public static class Time
 
     public static float deltaTime => T.inFixedStep ? T.fixedDeltaTime : T.deltaTime;
     public static float unscaledDeltaTime => T.unscaledDeltaTime;
-    public static float smoothDeltaTime => T.deltaTime;
     public static float fixedDeltaTime
     {
         get => T.fixedDeltaTime;
@@ -21,7 +20,6 @@ public static class Time
     }
 
     public static float time => (float)T.time;
-    public static double timeAsDouble => T.time;
     public static float unscaledTime => (float)T.unscaledTime;
     public static float realtimeSinceStartup => (float)T.unscaledTime;
     public static float fixedTime => (float)T.fixedTime;

@@ -2,6 +2,7 @@ using Game.Levels;
 using Game.Progress;
 using Game.Tests.Taxi;
 using Game.Vehicle;
+using Game.Wayfinding;
 
 namespace Game.Tests.Levels;
 

@@ -1,4 +1,5 @@
 using Game.Progress;
+using Game.Scenes;
 using Game.Tests.Taxi;
 
 namespace Game.Tests.Progress;
@@ -54,8 +55,8 @@ public class LevelGridTests
         grid.LevelDidSelected(2);
         grid.NextButtonPressed();
         Assert.Equal(2, PlayerPrefs.GetInt(PrefKeys.SelectedLevel));
-        Assert.Equal("Gameplay", PlayerPrefs.GetString(PrefKeys.SceneToLoadName));
+        Assert.Equal(GameScenes.Gameplay, PlayerPrefs.GetString(PrefKeys.SceneToLoadName));
         grid.StoreButtonPressed();
-        Assert.Equal("LevelSelection", PlayerPrefs.GetString(PrefKeys.StoreBackScene));
+        Assert.Equal(GameScenes.LevelSelection, PlayerPrefs.GetString(PrefKeys.StoreBackScene));
     }
 }

@@ -23,11 +23,15 @@ public abstract class RewardsFixture : IDisposable
 
     public void Dispose()
     {
+        Cleanup();
         GameClock.UseSystemClock();
         DOLVGameplaySettings.Use(null);
         AdInitializer.DailyRewardCheck = false;
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>What a test class leaves behind beyond the clock and settings (files, stores).</summary>
+    protected virtual void Cleanup() { }
 
     protected static DOLVGameplaySettings Settings() => new()
     {

@@ -15,7 +15,7 @@ public sealed class StaticSceneryTests
     [InlineData(GameScenes.TestDrive)]
     public void Static_scenery_stays_put_while_the_cars_drive(string scene)
     {
-        TaxiFixture.ResetClassWideState();
+        ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         host.Load(scene);
         host.Step();

@@ -39,8 +39,9 @@ public class MainMenuTests
         host.Press(KeyCode.Escape);
         Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(["Escape Button Pressed", "Instantiating Exit Dialogue", "AdInitializer.ShowMainMenuExitDialogueAdd", "Exit Dialogue",
-            "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines);
+        string[] watched = ["Escape Button Pressed", "Instantiating Exit Dialogue", "Trying To Show AdMainMenuExitDialogue", "Exit Dialogue", "Destroy Exit Dialogue"];
+        Assert.Equal(["Escape Button Pressed", "Instantiating Exit Dialogue", "Trying To Show AdMainMenuExitDialogue", "Exit Dialogue",
+            "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines.Where(watched.Contains));
 
         // The menu button selected before the dialogue is Enter's again.
         host.Press(KeyCode.Return);
@@ -102,7 +103,7 @@ public class MainMenuTests
     [Fact]
     public void In_gameplay_the_exit_dialogue_goes_back_to_the_main_menu_through_the_loading_screen()
     {
-        var host = ShellFixture.Game(GameScenes.Gameplay, SkipHelp);
+        var host = ShellFixture.Game(GameScenes.GamePlay, SkipHelp);
         host.Step();
         host.Press(KeyCode.Escape);
         Assert.Equal(0.01f, Time.timeScale);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Progress;
 using Game.Scenes;
 using Game.Shell;
@@ -42,13 +43,14 @@ public class SettingsTests
     [InlineData(1, 2, "M quality")]
     [InlineData(2, 4, "High quality")]
     [InlineData(3, 5, "Ultra quality")]
-    public void The_quality_choice_sets_its_level_and_logs_it(int choice, int level, string line)
+    public void The_controllers_own_quality_choice_sets_its_level_and_logs_it(int choice, int level, string line)
     {
         Menu();
         QualitySettings.SetQualityLevel(1);
         using var log = new LogCapture();
         var settings = Settings();
-        settings.qualitySettings!.SetValueWithoutNotify(choice);
+        settings.qualitySettings = UiFactory.CreateDropdown(settings.transform, "Choice", ["Low", "Medium", "High", "Ultra"]);
+        settings.qualitySettings.SetValueWithoutNotify(choice);
         settings.QualitySettings_OnValueChanged();
         Assert.Equal(level, QualitySettings.GetQualityLevel());
         Assert.Equal([line], log.Lines);
@@ -56,26 +58,37 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_fresh_store_keeps_the_default_quality_and_both_drop_downs_show_the_level_in_force()
+    public void The_panels_one_quality_control_keeps_the_default_first_and_its_choice_survives_a_menu_return_and_a_restart()
     {
-        var host = Menu(PreferenceStore.InMemory());
+        var store = PreferenceStore.InMemory();
+        var host = Menu(store);
         int initial = new DisplaySettings().QualityLevel;
         Assert.Equal(initial, QualitySettings.GetQualityLevel());
         Assert.Equal(initial, PlayerPrefs.GetInt(PrefKeys.QualityLevel));
+        Assert.Equal(initial, Quality().value);
 
-        var settings = Settings();
-        var detail = settings.GetComponentsInChildren<Dropdown>(true).Single(d => d.gameObject.name == "Detail");
         ShellFixture.Find<MainMenu>().SettingClick();
         host.Step();
-        Assert.Equal(initial, detail.value);
-        Assert.Equal("High", settings.qualitySettings!.captionText!.text);
+        Quality().value = 1;
+        host.Step();
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.QualityLevel));
+        Assert.Equal(1, QualitySettings.GetQualityLevel());
 
-        settings.qualitySettings.value = 3;
-        host.Step();
-        Assert.Equal(5, detail.value);
-        detail.value = 1;
-        host.Step();
-        Assert.Equal("Low", settings.qualitySettings.captionText.text);
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Step(2);
+        Assert.Equal(1, QualitySettings.GetQualityLevel());
+        Assert.Equal("Low", Quality().captionText!.text);
+
+        Menu(store);
+        Assert.Equal(1, QualitySettings.GetQualityLevel());
+        Assert.Equal(1, Quality().value);
+    }
+
+    private static Dropdown Quality()
+    {
+        var lists = Settings().GetComponentsInChildren<Dropdown>(true);
+        Assert.Single(lists);
+        return Assert.Single(lists, d => d.gameObject.name == "Quality");
     }
 
     [Fact]
@@ -95,10 +108,13 @@ public class SettingsTests
         Assert.True(AudioListener.pause);
     }
 
-    [Fact]
-    public void F5_switches_to_full_screen_at_the_monitor_size_and_back_to_a_1280_by_720_window()
+    public static TheoryData<string> EveryScene => new(GameScenes.Table.Select(row => row.Name));
+
+    [Theory, MemberData(nameof(EveryScene))]
+    public void F5_switches_to_full_screen_at_the_monitor_size_and_back_to_a_1280_by_720_window_in_every_scene(string scene)
     {
-        var host = Menu();
+        var host = ShellFixture.Game(scene, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        host.Step();
         host.Engine.Display.ReportMonitor(new Resolution(1920, 1080, 60), 96f);
         host.Press(KeyCode.F5);
         Assert.True(Screen.fullScreen);
@@ -106,5 +122,43 @@ public class SettingsTests
         host.Press(KeyCode.F5);
         Assert.False(Screen.fullScreen);
         Assert.Equal((1280, 720), (Screen.width, Screen.height));
+    }
+
+    [Fact]
+    public void The_stored_volumes_are_in_force_before_the_opening_plays_anything()
+    {
+        var host = ShellFixture.Game(GameScenes.Opening, () =>
+        {
+            PlayerPrefs.SetFloat(PrefKeys.Volume, 0f);
+            PlayerPrefs.SetFloat(PrefKeys.BackgroundMusicVolume, -40f);
+            PlayerPrefs.SetFloat(PrefKeys.EffectsVolume, -25f);
+        });
+
+        Assert.Equal(0f, AudioListener.volume);
+        Assert.True(AudioMixer.Default.GetFloat("MusicVolume", out float music));
+        Assert.Equal(-40f, music);
+        Assert.True(AudioMixer.Default.GetFloat("EffectsVolume", out float effects));
+        Assert.Equal(-25f, effects);
+        host.Step();
+        Assert.Equal(0f, AudioListener.volume);
+    }
+
+    [Fact]
+    public void The_mixer_lines_write_numbers_the_same_on_every_machine()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            using var log = new LogCapture();
+            var host = Menu();
+            PlayerPrefs.SetFloat(PrefKeys.EffectsVolume, -12.5f);
+            SceneManager.LoadScene(GameScenes.MainMenu);
+            host.Step(2);
+
+            Assert.Contains("Geting Camera Far Setings 2-12.5", log.Lines);
+            Assert.Contains("Seting Camera Far Setings -12.5", log.Lines);
+        }
+        finally { CultureInfo.CurrentCulture = culture; }
     }
 }

@@ -22,9 +22,15 @@ internal static class ShellFixture
 
     private static HeadlessHost Start(SceneRegistry registry, string firstScene, Action? prefs)
     {
-        ResetClassWideState();
+        ClassWideState.Reset();
+        // As after the start-of-run daily reward check, so its dialogue does not cover the menu; reward tests clear it.
+        AdInitializer.DailyRewardCheck = true;
+        // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
+        Application.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
         var host = new HeadlessHost(registry, Frame);
         prefs?.Invoke();
+        // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
+        if (!PlayerPrefs.HasKey(global::Game.Progress.PrefKeys.PrivacyPolicy)) PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);
         return host.Load(firstScene);
     }
 
@@ -52,15 +58,5 @@ internal static class ShellFixture
         host.Step();
         host.Input.ReleaseMouse();
         host.Step();
-    }
-
-    /// <summary>The class-wide values of the shell, as a fresh run of the app has them (they otherwise leak between tests).</summary>
-    public static void ResetClassWideState()
-    {
-        DOLVApplication.MainMenuDisplayCount = 0;
-        MusicManager.instance = null;
-        SoundController.instance = null;
-        PersistentSingleton.Forget();
-        AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
     }
 }

@@ -82,4 +82,22 @@ public class TaskListTests
         Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
         Assert.True(list.LoadingSpin!.activeSelf);
     }
+
+    [Fact]
+    public void Free_drive_on_the_task_list_starts_the_city_without_the_chain_and_a_task_afterwards_has_it_again()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        var list = OpenTaskList(host);
+        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "FreeDrive"));
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.FreeMode));
+        Assert.True(list.LoadingSpin!.activeSelf);
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.GameplayDuplicate, 64 * 2));
+        host.Step();
+        Assert.Equal("Enjoy Driving your Taxi in Free Mode", ShellFixture.Find<Game.Taxi.TaskHandler>().FreeModeHelpText.text);
+
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Step();
+        EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Task 0").onClick.Invoke();
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.FreeMode));
+    }
 }

@@ -1,6 +1,3 @@
-using Game.Progress;
-using Game.Taxi;
-
 namespace Game.Tests.Taxi;
 
 /// <summary>Hosts one hand-built scene on a clock of 1/64 s frames (exact in binary, so 320 frames are exactly 5 s).</summary>
@@ -12,7 +9,7 @@ internal static class TaxiFixture
     /// <summary><paramref name="prefs"/> runs on the fresh engine before the scene loads (saved progress).</summary>
     public static HeadlessHost Host(Action build, Action? prefs = null)
     {
-        ResetClassWideState();
+        ClassWideState.Reset();
         var scenes = new SceneRegistry();
         scenes.Register("Test", build);
         var host = new HeadlessHost(scenes, Frame);
@@ -22,23 +19,6 @@ internal static class TaxiFixture
     }
 
     public static void Seconds(this HeadlessHost host, double seconds) => host.Step((int)Math.Round(seconds * FramesPerSecond));
-
-    /// <summary>What a fresh run of the app starts with; the class-wide values otherwise leak from test to test.</summary>
-    public static void ResetClassWideState()
-    {
-        TaskHandler.TaskNo = -1;
-        TaskHandler.isPassengerPicked = TaskHandler.isPassengerDropped = false;
-        TaskHandler.isCargoPicked = TaskHandler.isCargoDelivered = TaskHandler.isCarMaintained = false;
-        TaskImagesHandler.Tcount = -1;
-        TaskImagesHandler.TaskFlag = false;
-        PickPassenger.IsPassengerPicked = PickPassenger.resetPositions = false;
-        PassengerDrop.resetPositions = false;
-        PassengerHandler.Pcount = 0;
-        PassengerHandler.PFlag = PassengerHandler.CycleCompleted = false;
-        CargoDestination.done = false;
-        MoneyHandler.coins = MoneyHandler.coinsAdd = MoneyHandler.coinsSub = 0;
-        MoneyHandler.coinsReset = MoneyHandler.coinsMinus = false;
-    }
 
     public static GameObject Off(string name)
     {

@@ -7,7 +7,7 @@ using Game.Tests.Shell;
 namespace Game.Tests.Taxi;
 
 /// <summary>A whole task on the real city scene, parking the taxi in each active bay in turn.</summary>
-public class TaxiSceneTests
+public partial class TaxiSceneTests
 {
     /// <summary>Seeded draws, except that the service stage comes from a script.</summary>
     private sealed class ScriptedDraws(params int[] services) : Random(11)
@@ -25,12 +25,13 @@ public class TaxiSceneTests
         public GameObject Taxi = null!;
         public Rigidbody Body = null!;
 
-        public static Run Start(ScriptedDraws draws, int freeMode = 0)
+        public static Run Start(ScriptedDraws draws, int freeMode = 0, int selectedTask = 0, int lockFrom = 0)
         {
-            TaxiFixture.ResetClassWideState();
+            ClassWideState.Reset();
             var run = new Run { Host = new HeadlessHost(GameScenes.CreateRegistry()) };
             Rng.Use(draws);
-            PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+            PlayerPrefs.SetInt(PrefKeys.SelectedTask, selectedTask);
+            PlayerPrefs.SetInt(PrefKeys.LockFrom, lockFrom);
             PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
             run.Host.Load(GameScenes.GameplayDuplicate);
             run.Host.Step();

@@ -1,3 +1,4 @@
+using Game.Sounds;
 using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;

@@ -1,5 +1,6 @@
 using Game.Progress;
 using Game.Scenes;
+using Game.Sounds;
 using Game.Tests.Taxi;
 using Game.Vehicle;
 
@@ -80,7 +81,7 @@ public class CarSoundTests
     [InlineData(GameScenes.GameplayDuplicate, "PlayerTaxi")]
     public void The_main_camera_listens_and_H_sounds_the_driven_cars_horn_once_per_press(string scene, string player)
     {
-        TaxiFixture.ResetClassWideState();
+        ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
         host.Load(scene);

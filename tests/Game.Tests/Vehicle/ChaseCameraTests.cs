@@ -1,3 +1,6 @@
+using Game.Progress;
+using Game.Scenes;
+using Game.Tests.Taxi;
 using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
@@ -62,5 +65,49 @@ public class ChaseCameraTests
         world.Host.RunFor(3.0);
         Assert.True(car.speed > 30f, $"taxi at {car.speed} km/h");
         Assert.Equal(2.4f, chase.transform.position.Z - car.transform.position.Z, 1);
+    }
+
+    /// <summary>A keyboard drive through the city: along a street, into the buildings, round and back, switching views.</summary>
+    private static readonly (KeyCode[] Keys, float Seconds)[] CityDrive =
+    [
+        ([KeyCode.W], 4f), ([KeyCode.W, KeyCode.D], 1.6f), ([KeyCode.W], 5f), ([KeyCode.C], 0.1f), ([KeyCode.W, KeyCode.A], 2f),
+        ([KeyCode.W], 4f), ([KeyCode.S], 2.5f), ([KeyCode.S, KeyCode.D], 2f), ([KeyCode.C], 0.1f), ([KeyCode.W, KeyCode.A], 3f),
+        ([KeyCode.W], 5f), ([KeyCode.C], 0.1f), ([KeyCode.W], 1f), ([KeyCode.C], 0.1f), ([KeyCode.W, KeyCode.D], 4f), ([KeyCode.W], 4f),
+    ];
+
+    [Fact]
+    public void Over_a_drive_through_the_city_the_camera_stays_out_of_everything_solid_and_keeps_the_taxi_in_the_picture()
+    {
+        ClassWideState.Reset();
+        var host = new HeadlessHost(GameScenes.CreateRegistry());
+        PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+        host.Load(GameScenes.GameplayDuplicate);
+        host.Step(3);
+        var taxi = GameObject.Find("PlayerTaxi")!.transform;
+        var camera = Camera.main!;
+        var views = camera.GetComponent<CameraSwitcher>()!;
+        var near = new List<Collider>();
+        int presses = 0, frames = 0;
+        foreach (var (keys, seconds) in CityDrive)
+        {
+            foreach (var key in keys) host.Input.Press(key);
+            for (int i = 0; i < seconds * 60f; i++, frames++)
+            {
+                host.Step();
+                var at = camera.transform.position;
+                Physics.OverlapSphereNonAlloc(at, 0.15f, near, Physics.AllLayers, QueryTriggerInteraction.Ignore);
+                // The bumper view rides on the taxi's nose, looking ahead of it.
+                bool mounted = views.Current.Distance < 0f;
+                if (mounted) near.RemoveAll(c => c.attachedRigidbody?.transform == taxi);
+                Assert.True(near.Count == 0, $"frame {frames}: camera at {at} inside {(near.Count > 0 ? near[0].gameObject.name : "")}");
+                if (mounted) continue;
+                var seen = camera.WorldToViewportPoint(taxi.position + Vector3.UnitY * 0.8f);
+                Assert.True(seen.Z > 0.5f && seen.X is > 0.1f and < 0.9f && seen.Y is > 0.05f and < 0.95f, $"frame {frames}: taxi at {seen} in the view");
+            }
+            foreach (var key in keys) host.Input.Release(key);
+            if (keys[0] == KeyCode.C) presses++;
+        }
+        Assert.True(views.currentView == presses % CameraSwitcher.Views.Length, "C steps through the views in the city");
+        Assert.True(Vector3.Distance(taxi.position, new Vector3(taxi.position.X, 0, taxi.position.Z)) < 1f);
     }
 }

@@ -1,5 +1,6 @@
 using Game.Scenes;
 using Game.Vehicle;
+using Game.Wayfinding;
 
 namespace Game.Tests.Vehicle;
 
@@ -30,9 +31,9 @@ public class TestDriveSceneTests
         host.RunFor(2.0);
         Assert.True(bus.speed > 5f);
         Assert.True(taxi.throttle == 0f && taxi.handbrake);
-        // The bus is parked facing south: the minimap's heading dot sits below the middle.
-        var heading = EngineObject.FindObjectOfType<MinimapHeading>()!.heading!.anchoredPosition;
-        Assert.True(heading.Y < -10f && MathF.Abs(heading.X) < 4f, $"heading dot at {heading}");
+        // The bus is parked facing south: the minimap's arrow points down.
+        var heading = EngineObject.FindObjectOfType<MinimapOverlay>()!.arrowDirection;
+        Assert.True(heading.Y < -0.99f, $"arrow points {heading}");
 
         var views = camera.GetComponent<CameraSwitcher>()!;
         host.Input.Press(KeyCode.C);

@@ -2,6 +2,7 @@ using Platform.Tests.Storage;
 
 namespace Platform.Tests.AppServices;
 
+[Collection(ProcessWide.Name)]
 public sealed class DataFolderTests : IDisposable
 {
     private readonly string? _xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");

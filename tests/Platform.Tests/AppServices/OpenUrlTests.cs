@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Platform.Tests.AppServices;
 
+[Collection(ProcessWide.Name)]
 public sealed class OpenUrlTests : IDisposable
 {
     private readonly Action<ProcessStartInfo> _realLaunch = LinkOpener.Launch;

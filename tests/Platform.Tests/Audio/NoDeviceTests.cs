@@ -11,7 +11,7 @@ public sealed class NoDeviceTests
         scenes.Register("Test", () =>
         {
             var source = new GameObject("Music").AddComponent<AudioSource>();
-            source.clip = SynthClips.ButtonClick;
+            source.clip = AudioFixture.Flat(0.1f);
             source.loop = true;
         });
         var engine = new Engine(scenes);

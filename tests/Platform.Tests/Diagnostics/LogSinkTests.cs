@@ -2,6 +2,7 @@ using Platform.Tests.Storage;
 
 namespace Platform.Tests.Diagnostics;
 
+[Collection(ProcessWide.Name)]
 public sealed class LogSinkTests
 {
     [Fact]

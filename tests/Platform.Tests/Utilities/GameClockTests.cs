@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Platform.Tests.Utilities;
 
+[Collection(ProcessWide.Name)]
 public sealed class GameClockTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

@@ -45,7 +45,7 @@ public static class CityBuilder
             Furnish(props, layout, bx, bz, stations, random);
         }
 
-        Signals(props, layout);
+        Signals(props, layout, stations);
         var parked = StreetProps.Place("ParkedCars", t, Vector3.Zero, 0f).transform;
         var cars = layout.ParkingSpots(ParkedCarCount, random.Next(), stations)
             .Select((spot, i) => VehicleModels.Parked(parked, spot, CityPalette.CarPaints[i % CityPalette.CarPaints.Length], (CarShape)(i % 3)))
@@ -60,8 +60,14 @@ public static class CityBuilder
         return new CityModel(root, layout, built, cars);
     }
 
-    /// <summary>Traffic lights at the crossings round the middle of town, on the right of the north- and southbound drivers.</summary>
-    private static void Signals(Transform props, CityLayout layout)
+    /// <summary>Metres kept free of poles round a station lot, so a car turning into a bay meets none.</summary>
+    private const float StationClearance = 14f;
+
+    /// <summary>
+    /// Traffic lights at the crossings round the middle of town, on the right of the north- and southbound
+    /// drivers; none by a station, where cars swing in and out of the bays.
+    /// </summary>
+    private static void Signals(Transform props, CityLayout layout, IReadOnlyList<StationSite> stations)
     {
         float corner = CityLayout.RoadWidth / 2f + 0.8f;
         int mid = layout.BlocksPerSide / 2;
@@ -69,8 +75,10 @@ public static class CityBuilder
             for (int j = mid; j <= mid + 1; j++)
             {
                 float x = layout.RoadLine(i), z = layout.RoadLine(j), top = CityStreets.KerbHeight;
-                StreetProps.TrafficLight(props, new Vector3(x + corner, top, z - corner), 180f);
-                StreetProps.TrafficLight(props, new Vector3(x - corner, top, z + corner), 0f);
+                var south = new Vector3(x + corner, top, z - corner);
+                var north = new Vector3(x - corner, top, z + corner);
+                if (!CityLayout.NearStation(south, stations, StationClearance)) StreetProps.TrafficLight(props, south, 180f);
+                if (!CityLayout.NearStation(north, stations, StationClearance)) StreetProps.TrafficLight(props, north, 0f);
             }
     }
 
@@ -79,7 +87,7 @@ public static class CityBuilder
     {
         foreach (var spot in layout.PavementSpots(bx, bz, 1.6f, 24f, 12f, stations))
             if (random.NextSingle() < 0.5f) StreetProps.Tree(props, spot.Position + new Vector3(0f, CityStreets.KerbHeight, 0f), 0.85f + 0.3f * random.NextSingle(), random.Next(3) == 0);
-        var lights = layout.PavementSpots(bx, bz, 0.5f, 36f, 18f, stations).ToList();
+        var lights = layout.PavementSpots(bx, bz, 0.5f, 36f, 18f, stations, StationClearance).ToList();
         for (int i = random.Next(2); i < lights.Count; i += 3)
             StreetProps.StreetLight(props, lights[i].Position + new Vector3(0f, CityStreets.KerbHeight, 0f), lights[i].Yaw);
         var seats = layout.PavementSpots(bx, bz, 2.4f, 24f, 24f, stations).ToList();

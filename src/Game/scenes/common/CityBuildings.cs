@@ -88,7 +88,9 @@ public static class CityBuildings
         float out_ = alongX ? d / 2f : w / 2f;
         var dir = Vector3.Transform(Vector3.UnitZ, Rotation.Euler(0f, yaw, 0f));
         var size = alongX ? new Vector3(w * 0.7f, 0.14f, 1.6f) : new Vector3(1.6f, 0.14f, d * 0.7f);
-        Primitive.Create(PrimitiveType.Cube, "Awning", awning, building, dir * (out_ + 0.8f) + new Vector3(0f, 2.75f, 0f), size);
+        // Solid, so the chase camera's boom stops at it instead of sinking into the canvas.
+        Primitive.Create(PrimitiveType.Cube, "Awning", awning, building, dir * (out_ + 0.8f) + new Vector3(0f, 2.75f, 0f), size)
+            .AddComponent<BoxCollider>();
     }
 
     private static float Lerp(float a, float b, float t) => a + (b - a) * t;

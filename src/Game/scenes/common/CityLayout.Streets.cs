@@ -32,9 +32,10 @@ public sealed partial class CityLayout
 
     /// <summary>
     /// Spots along the four pavements of a block, <paramref name="inset"/> in from the kerb, every
-    /// <paramref name="spacing"/> metres from <paramref name="start"/> past each corner; none inside a station lot.
+    /// <paramref name="spacing"/> metres from <paramref name="start"/> past each corner; none inside a station lot
+    /// or within <paramref name="margin"/> of one.
     /// </summary>
-    public IEnumerable<StreetSpot> PavementSpots(int bx, int bz, float inset, float spacing, float start, IReadOnlyList<StationSite> stations)
+    public IEnumerable<StreetSpot> PavementSpots(int bx, int bz, float inset, float spacing, float start, IReadOnlyList<StationSite> stations, float margin = 1.5f)
     {
         var b = Block(bx, bz);
         for (float d = start; d <= BlockSize - start + 0.01f; d += spacing)
@@ -47,7 +48,7 @@ public sealed partial class CityLayout
                 new StreetSpot(new Vector3(b.MinX + inset, 0f, b.MinZ + d), 270f),
             };
             foreach (var spot in candidates)
-                if (!stations.Any(s => Grow(s.Lot, 1.5f).Contains(spot.Position.X, spot.Position.Z))) yield return spot;
+                if (!NearStation(spot.Position, stations, margin)) yield return spot;
         }
     }
 
@@ -80,6 +81,14 @@ public sealed partial class CityLayout
             clear.RemoveAt(i);
         }
         return picked;
+    }
+
+    /// <summary>Is this point inside a station lot or within <paramref name="margin"/> of one?</summary>
+    public static bool NearStation(Vector3 point, IReadOnlyList<StationSite> stations, float margin)
+    {
+        for (int i = 0; i < stations.Count; i++)
+            if (Grow(stations[i].Lot, margin).Contains(point.X, point.Z)) return true;
+        return false;
     }
 
     private static GroundRect Grow(GroundRect r, float by) => new(r.MinX - by, r.MinZ - by, r.MaxX + by, r.MaxZ + by);

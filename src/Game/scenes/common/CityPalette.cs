@@ -40,7 +40,8 @@ public static class CityPalette
     public static readonly Material TailLight = Glow("TailLight", "#E0302A", "#601010");
     public static readonly Material Black = Matte("Black", "#1E1F22");
     public static readonly Material White = Matte("White", "#F4F4F0");
-    public static readonly Material TaxiYellow = Shiny("TaxiYellow", "#FFC61A", 0.6f);
+    /// <summary>The clean taxi paint of the task chain, so the first clean-up repaints nothing.</summary>
+    public static readonly Material TaxiYellow = Paint("TaxiYellow", Game.Taxi.TaskHandler.CleanTaxi, Game.Taxi.TaskHandler.CleanShininess);
 
     /// <summary>Muted pastels for the façades.</summary>
     public static readonly Material[] Facades =
@@ -59,9 +60,11 @@ public static class CityPalette
 
     public static Material Matte(string name, string hex) => new(name, Color.FromHex(hex));
 
-    public static Material Shiny(string name, string hex, float shininess)
+    public static Material Shiny(string name, string hex, float shininess) => Paint(name, Color.FromHex(hex), shininess);
+
+    private static Material Paint(string name, Color colour, float shininess)
     {
-        var m = Matte(name, hex);
+        var m = new Material(name, colour);
         m.SetFloat(Material.ShininessProperty, shininess);
         return m;
     }

@@ -14,10 +14,11 @@ public static class CityStreets
     public const float LawnTop = 0.145f;
     private const float MarkTop = 0.02f, DashLength = 4.5f, DashesPerSpan = 3;
 
-    public static GameObject Ground(Transform parent, CityLayout layout)
+    /// <summary>The ground to the horizon, grass unless <paramref name="cover"/> says otherwise (snow, say).</summary>
+    public static GameObject Ground(Transform parent, CityLayout layout, Material? cover = null)
     {
         float size = layout.HalfExtent * 2f + 600f;
-        var ground = Primitive.Create(PrimitiveType.Cube, "Ground", CityPalette.Grass, parent, new Vector3(0f, -0.5f, 0f), new Vector3(size, 1f, size));
+        var ground = Primitive.Create(PrimitiveType.Cube, "Ground", cover ?? CityPalette.Grass, parent, new Vector3(0f, -0.5f, 0f), new Vector3(size, 1f, size));
         ground.AddComponent<BoxCollider>();
         ground.NoShadow();
         return ground;
@@ -45,8 +46,8 @@ public static class CityStreets
         return roads;
     }
 
-    /// <summary>A raised block: the pavement slab (solid, so cars mount the kerb instead of sinking) and its lawn.</summary>
-    public static GameObject Block(Transform parent, CityLayout layout, int bx, int bz)
+    /// <summary>A raised block: the pavement slab (solid, so cars mount the kerb instead of sinking) and its lawn, or <paramref name="lawnCover"/>.</summary>
+    public static GameObject Block(Transform parent, CityLayout layout, int bx, int bz, Material? lawnCover = null)
     {
         var rect = layout.Block(bx, bz);
         var block = Primitive.Create(PrimitiveType.Cube, $"Block_{bx}_{bz}", CityPalette.Pavement, parent,
@@ -54,7 +55,7 @@ public static class CityStreets
         block.AddComponent<BoxCollider>();
         block.NoShadow();
         float lawn = CityLayout.Pavement * 2f;
-        var green = Primitive.Create(PrimitiveType.Cube, "Lawn", CityPalette.GrassDark, parent,
+        var green = Primitive.Create(PrimitiveType.Cube, "Lawn", lawnCover ?? CityPalette.GrassDark, parent,
             rect.Center(LawnTop - 0.015f), new Vector3(rect.Width - lawn, 0.03f, rect.Depth - lawn));
         green.NoShadow();
         green.AddComponent<BoxCollider>();

@@ -13,7 +13,7 @@ public static class CityPreviewScene
     /// <summary>Every passenger's picture in a strip along the bottom of the screen.</summary>
     private static void Portraits(IReadOnlyList<PersonModel> people)
     {
-        var canvas = UiFactory.CreateCanvas("Portraits");
+        var canvas = Style.Canvas("Portraits", keepWholeLayout: false);
         for (int i = 0; i < people.Count; i++)
         {
             var image = UiFactory.CreateImage(canvas.transform, people[i].Root.name, Color.white, Common.Portraits.For(people[i].Root.name));

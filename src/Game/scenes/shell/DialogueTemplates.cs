@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -58,13 +59,10 @@ public static class DialogueTemplates
 
     private static (GameObject Root, RectTransform Card) Dialogue<THandler>(string name, Vector2 size) where THandler : MonoBehaviour, new()
     {
-        var root = GameObject.CreateTemplate(name);
-        root.AddComponent<RectTransform>();
-        MenuStyle.KeepWholeLayout(root.AddComponent<CanvasScaler>());
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = Style.TemplateCanvas(name, SortingOrder);
         root.AddComponent<THandler>();
-        MenuStyle.Dim(root.transform);
-        var card = MenuStyle.Card(root.transform, "Card", size);
+        Style.Dim(root.transform);
+        var card = Style.Card(root.transform, "Card", size);
         var entry = card.gameObject.AddComponent<GuiEntryAnimation>();
         entry.effect = GuiEntryEffect.ScaleUp;
         entry.duration = 0.22f;
@@ -73,30 +71,29 @@ public static class DialogueTemplates
 
     private static Text Message(RectTransform card, string title, string body)
     {
-        MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        var text = MenuStyle.Label(card, "Message", body, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 10f),
-            new Vector2(card.sizeDelta.X - 80f, 110f), color: MenuStyle.Muted);
+        Style.CardTitle(card, title);
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        var text = Style.Label(card, "Message", body, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 10f),
+            new Vector2(card.sizeDelta.X - 80f, 110f), color: Style.Muted);
         return text;
     }
 
     private static void YesNo(GameObject root, RectTransform card, string yesLabel, string yes, string no)
     {
         var buttons = Buttons(root, card, (yesLabel, yes, false), ("No", no, true));
-        buttons[0].image!.color = UiTheme.danger;
+        buttons[0].image!.color = Style.Theme.Danger;
         buttons[0].GetComponentInChildren<Text>()!.color = Color.white;
     }
 
     private static Button[] Buttons(GameObject root, RectTransform card, params (string Label, string Method, bool Primary)[] buttons)
     {
         var made = new Button[buttons.Length];
-        float width = 200f, gap = 24f;
-        float left = -(buttons.Length * width + (buttons.Length - 1) * gap) / 2f + width / 2f;
+        var size = new Vector2(200f, 56f);
+        var row = Style.Grid(card, "Buttons", new Vector2(0.5f, 0f), new Vector2(0f, 36f), size, new Vector2(24f, 0f), buttons.Length, buttons.Length);
         for (int i = 0; i < buttons.Length; i++)
         {
             var (label, method, primary) = buttons[i];
-            var b = MenuStyle.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(left + i * (width + gap), 36f), new Vector2(width, 56f), primary: primary);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
+            var b = Style.Button(row, label, label, new Vector2(0.5f), Vector2.Zero, size, primary: primary);
             ButtonMessage.Bind(b, root, method);
             if (primary) b.gameObject.AddComponent<DefaultSelection>();
             made[i] = b;

@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Decor;
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -30,6 +31,7 @@ internal sealed class MainMenuOverlays
     public GameObject Garage { get; }
     public GameObject Flash { get; private set; } = null!;
     public GameObject RateUs { get; private set; } = null!;
+    public MainMenuHelp Help { get; private set; } = null!;
 
     /// <summary>Hands every panel, with the button that closes it, to the menu's back key (the spinner with none).</summary>
     public void AddTo(MenuPanelsBackKey backKey)
@@ -44,14 +46,14 @@ internal sealed class MainMenuOverlays
         _garageBack.onClick.AddListener(menu.BackToMainMenu);
         BuildHelp();
         RateUs = BuildRateUs();
-        var blackOut = MenuStyle.Dim(Root, "TaskBlackOut", new Color(0.02f, 0.03f, 0.05f, 0.9f)).gameObject;
+        var blackOut = Style.Dim(Root, "TaskBlackOut", new Color(0.02f, 0.03f, 0.05f, 0.9f)).gameObject;
         blackOut.SetActive(false);
         _taskSelection.BlackOut = blackOut;
         _taskSelection.LoadingSpin = BuildSpinner();
         _taskSelection.MainMenu = mainPanel.gameObject;
         _taskSelection.GameSounds = GameSounds;
 
-        var flash = MenuStyle.Dim(Root, "blackOut", Color.black);
+        var flash = Style.Dim(Root, "blackOut", Color.black);
         flash.raycastTarget = false;
         flash.gameObject.AddComponent<FlashShade>();
         flash.gameObject.SetActive(false);
@@ -60,28 +62,31 @@ internal sealed class MainMenuOverlays
 
     private GameObject BuildTaskList(out TaskSelection selection)
     {
-        var screen = MenuStyle.Group(Root, "TaskList");
-        MenuStyle.Dim(screen);
-        var card = MenuStyle.Card(screen, "TaskCard", new Vector2(1080f, 600f)).rectTransform;
-        MenuStyle.CardTitle(card, "TAXI TASKS");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        MenuStyle.Label(card, "Subtitle", "Pick a task. Finishing one unlocks the next.", UiTheme.smallSize, new Vector2(0.5f, 1f),
-            new Vector2(0f, -104f), new Vector2(700f, 30f), color: MenuStyle.Muted);
+        var screen = Style.Group(Root, "TaskList");
+        Style.Dim(screen);
+        var card = Style.Card(screen, "TaskCard", new Vector2(1080f, 600f)).rectTransform;
+        Style.CardTitle(card, "TAXI TASKS");
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.Label(card, "Subtitle", "Pick a task. Finishing one unlocks the next.", Style.Theme.SmallSize, new Vector2(0.5f, 1f),
+            new Vector2(0f, -104f), new Vector2(700f, 30f), color: Style.Muted);
         selection = screen.gameObject.AddComponent<TaskSelection>();
         var s = selection;
-        _panels.Add((screen.gameObject, MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close)));
+        _panels.Add((screen.gameObject, Style.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close)));
+        Style.Button(card, "FreeDrive", "FREE DRIVE", new Vector2(1f, 1f), new Vector2(-28f, -26f), new Vector2(190f, 46f), s.FreeDrive);
 
         var tasks = new GameObject?[TaskCount];
         var stars = new GameObject?[TaskCount];
+        var cell = new Vector2(180f, 196f);
+        var grid = Style.Grid(card, "Tasks", new Vector2(0.5f), new Vector2(0f, -68f), cell, new Vector2(20f, 20f), columns: 5, TaskCount);
         for (int i = 0; i < TaskCount; i++)
         {
             int index = i;
-            var pos = new Vector2(-400f + (i % 5) * 200f, i < 5 ? 40f : -176f);
-            var task = MenuStyle.PlainButton(card, "Task " + i, new Vector2(0.5f), pos, new Vector2(180f, 196f));
+            var task = Style.PlainButton(grid, "Task " + i, new Vector2(0.5f), Vector2.Zero, cell);
             task.onClick.AddListener(() =>
             {
                 SoundController.instance?.ButtonSound();
                 s.SelectLevelNum(index);
+                s.SelectFreeMode(false);
                 s.SelectBus(task.gameObject);
             });
             if (i == 0) task.gameObject.AddComponent<DefaultSelection>();
@@ -97,17 +102,13 @@ internal sealed class MainMenuOverlays
     /// <summary>Child 0 of a task card: its number, caption and star group (returned).</summary>
     private static GameObject BuildTaskContent(Transform task, int i)
     {
-        var content = MenuStyle.Group(task, "Content");
-        MenuStyle.Label(content, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 56, new Vector2(0.5f, 1f),
-            new Vector2(0f, -22f), new Vector2(160f, 70f), bold: true, color: UiTheme.accent);
-        MenuStyle.Label(content, "Name", "TASK", UiTheme.smallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(160f, 26f), bold: true);
-        var group = MenuStyle.Group(content, "Stars");
+        var content = Style.Group(task, "Content");
+        Style.Label(content, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 56, new Vector2(0.5f, 1f),
+            new Vector2(0f, -22f), new Vector2(160f, 70f), bold: true, color: Style.Theme.Accent);
+        Style.Label(content, "Name", "TASK", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(160f, 26f), bold: true);
+        var group = Style.Grid(content, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(34f, 34f), new Vector2(6f, 0f), columns: 3, 3);
         for (int s = 0; s < 3; s++)
-        {
-            var star = UiFactory.CreateImage(group, "Star " + s, new Color(1f, 1f, 1f, 0.22f), MenuIcons.Star);
-            star.raycastTarget = false;
-            MenuStyle.At(star.rectTransform, new Vector2(0.5f, 0f), new Vector2(-40f + s * 40f, 22f), new Vector2(34f, 34f));
-        }
+            UiFactory.CreateImage(group, "Star " + s, new Color(1f, 1f, 1f, 0.22f), MenuIcons.Star).raycastTarget = false;
         return group.gameObject;
     }
 
@@ -115,24 +116,24 @@ internal sealed class MainMenuOverlays
     private static void BuildLock(Transform task)
     {
         var overlay = UiFactory.CreateImage(task, "Lock", new Color(0.09f, 0.1f, 0.12f, 1f));
-        overlay.cornerRadius = UiTheme.buttonRadius;
+        overlay.cornerRadius = Style.Theme.ButtonRadius;
         overlay.raycastTarget = false;
         overlay.rectTransform.Stretch();
         var icon = UiFactory.CreateImage(overlay.transform, "LockIcon", new Color(1f, 1f, 1f, 0.85f), MenuIcons.Lock);
         icon.raycastTarget = false;
-        MenuStyle.At(icon.rectTransform, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(56f, 56f));
-        MenuStyle.Label(overlay.transform, "Locked", "LOCKED", UiTheme.smallSize, new Vector2(0.5f), new Vector2(0f, -38f), new Vector2(160f, 26f),
-            bold: true, color: MenuStyle.Muted);
+        UiFactory.Place(icon.rectTransform, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(56f, 56f));
+        Style.Label(overlay.transform, "Locked", "LOCKED", Style.Theme.SmallSize, new Vector2(0.5f), new Vector2(0f, -38f), new Vector2(160f, 26f),
+            bold: true, color: Style.Muted);
     }
 
     private GameObject BuildModes(out Button back)
     {
-        var screen = MenuStyle.Group(Root, "LevelSelection");
-        MenuStyle.Dim(screen);
-        var card = MenuStyle.Card(screen, "ModesCard", new Vector2(1000f, 520f)).rectTransform;
-        MenuStyle.CardTitle(card, "MORE MODES");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f));
+        var screen = Style.Group(Root, "LevelSelection");
+        Style.Dim(screen);
+        var card = Style.Card(screen, "ModesCard", new Vector2(1000f, 520f)).rectTransform;
+        Style.CardTitle(card, "MORE MODES");
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        back = Style.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f));
         _panels.Add((screen.gameObject, back));
         (string Title, string Line, string Scene)[] modes =
         [
@@ -143,17 +144,18 @@ internal sealed class MainMenuOverlays
             ("TRAIN", "The train start screen", GameScenes.StartScene),
             ("ADS TEST", "Try the advertisement events", GameScenes.AdsTestScene),
         ];
+        var cell = new Vector2(290f, 120f);
+        var grid = Style.Grid(card, "Modes", new Vector2(0.5f), new Vector2(0f, -45f), cell, new Vector2(20f, 30f), columns: 3, modes.Length);
         for (int i = 0; i < modes.Length; i++)
         {
             var (title, line, scene) = modes[i];
-            var pos = new Vector2(-310f + (i % 3) * 310f, i < 3 ? 30f : -120f);
-            var b = MenuStyle.Button(card, title, title, new Vector2(0.5f), pos, new Vector2(290f, 120f),
+            var b = Style.Button(grid, title, title, new Vector2(0.5f), Vector2.Zero, cell,
                 () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(scene); }, primary: i == 0);
             var label = b.GetComponentInChildren<Text>()!;
             label.rectTransform.offsetMin = new Vector2(0f, 30f);
             label.bold = true;
-            MenuStyle.Label(b.transform, "Line", line, UiTheme.smallSize, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(270f, 28f),
-                color: i == 0 ? UiTheme.accentText : MenuStyle.Muted);
+            Style.Label(b.transform, "Line", line, Style.Theme.SmallSize, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(270f, 28f),
+                color: i == 0 ? Style.Theme.AccentText : Style.Muted);
             if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
         }
         return screen.gameObject;
@@ -161,14 +163,14 @@ internal sealed class MainMenuOverlays
 
     private GameObject BuildGarage(out Button back)
     {
-        var screen = MenuStyle.Group(Root, "VehicleSelection", active: false);
-        MenuStyle.Dim(screen);
-        var card = MenuStyle.Card(screen, "GarageCard", new Vector2(640f, 320f)).rectTransform;
-        MenuStyle.CardTitle(card, "GARAGE");
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        MenuStyle.Label(card, "Message", "Buying and choosing vehicles with your coins will come here with the garage.", UiTheme.bodySize,
-            new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(560f, 90f), color: MenuStyle.Muted);
-        back = MenuStyle.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(200f, 56f), primary: true);
+        var screen = Style.Group(Root, "VehicleSelection", active: false);
+        Style.Dim(screen);
+        var card = Style.Card(screen, "GarageCard", new Vector2(640f, 320f)).rectTransform;
+        Style.CardTitle(card, "GARAGE");
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.Label(card, "Message", "Buying and choosing vehicles with your coins will come here with the garage.", Style.Theme.BodySize,
+            new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(560f, 90f), color: Style.Muted);
+        back = Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(200f, 56f), primary: true);
         back.gameObject.AddComponent<DefaultSelection>();
         _panels.Add((screen.gameObject, back));
         return screen.gameObject;
@@ -176,7 +178,7 @@ internal sealed class MainMenuOverlays
 
     private void BuildHelp()
     {
-        var help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
+        var help = Help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
         help.trainSelectionHelp = HelpCard("WelcomeHelp", "WELCOME, DRIVER!",
             "Drive passengers and cargo across the city, earn fares, and keep your taxi fuelled, washed and repaired.\n\n" +
             "W A S D or arrows: drive      Space: handbrake      C: camera\nH: horn      Esc: back      F5: full screen",
@@ -188,13 +190,13 @@ internal sealed class MainMenuOverlays
 
     private GameObject HelpCard(string name, string title, string body, string button, Action close)
     {
-        var screen = MenuStyle.Group(Root, name);
-        MenuStyle.Dim(screen);
-        var card = MenuStyle.Card(screen, "Card", new Vector2(760f, 400f)).rectTransform;
-        MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        MenuStyle.Label(card, "Body", body, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(680f, 180f), color: MenuStyle.Muted);
-        var b = MenuStyle.Button(card, "Close", button, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 58f), close, primary: true);
+        var screen = Style.Group(Root, name);
+        Style.Dim(screen);
+        var card = Style.Card(screen, "Card", new Vector2(760f, 400f)).rectTransform;
+        Style.CardTitle(card, title);
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.Label(card, "Body", body, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(680f, 180f), color: Style.Muted);
+        var b = Style.Button(card, "Close", button, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 58f), close, primary: true);
         b.rectTransform.pivot = new Vector2(0.5f, 0f);
         b.gameObject.AddComponent<DefaultSelection>();
         _panels.Add((screen.gameObject, b));
@@ -203,22 +205,21 @@ internal sealed class MainMenuOverlays
 
     private GameObject BuildRateUs()
     {
-        var screen = MenuStyle.Group(Root, "RateUsDialogue");
-        MenuStyle.Dim(screen);
-        var card = MenuStyle.Card(screen, "Card", new Vector2(560f, 320f)).rectTransform;
-        MenuStyle.CardTitle(card, "ENJOYING TAXI CITY?");
+        var screen = Style.Group(Root, "RateUsDialogue");
+        Style.Dim(screen);
+        var card = Style.Card(screen, "Card", new Vector2(560f, 320f)).rectTransform;
+        Style.CardTitle(card, "ENJOYING TAXI CITY?");
+        var stars = Style.Grid(card, "Stars", new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(42f, 42f), new Vector2(8f, 0f), columns: 5, 5);
         for (int s = 0; s < 5; s++)
-        {
-            var star = UiFactory.CreateImage(card, "Star " + s, UiTheme.accent, MenuIcons.Star);
-            star.raycastTarget = false;
-            MenuStyle.At(star.rectTransform, new Vector2(0.5f), new Vector2(-100f + s * 50f, 40f), new Vector2(42f, 42f));
-        }
-        MenuStyle.Label(card, "Message", "A rating helps us a lot.", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, -16f), new Vector2(480f, 36f), color: MenuStyle.Muted);
+            UiFactory.CreateImage(stars, "Star " + s, Style.Theme.Accent, MenuIcons.Star).raycastTarget = false;
+        Style.Label(card, "Message", "A rating helps us a lot.", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, -16f), new Vector2(480f, 36f), color: Style.Muted);
         var buttons = screen.gameObject;
         Action close = () => buttons.SetActive(false);
-        var later = MenuStyle.Button(card, "Later", "LATER", new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), close);
+        var size = new Vector2(200f, 56f);
+        var row = Style.Grid(card, "Buttons", new Vector2(0.5f, 0f), new Vector2(0f, 32f), size, new Vector2(24f, 0f), columns: 2, 2);
+        var later = Style.Button(row, "Later", "LATER", new Vector2(0.5f), Vector2.Zero, size, close);
         _panels.Add((screen.gameObject, later));
-        var rate = MenuStyle.Button(card, "Rate", "RATE US", new Vector2(0.5f, 0f), new Vector2(112f, 32f), new Vector2(200f, 56f),
+        var rate = Style.Button(row, "Rate", "RATE US", new Vector2(0.5f), Vector2.Zero, size,
             () => { AdInitializer.RateUsButtonPress(); close(); }, primary: true);
         rate.gameObject.AddComponent<DefaultSelection>();
         return screen.gameObject;
@@ -227,10 +228,10 @@ internal sealed class MainMenuOverlays
     private GameObject BuildSpinner()
     {
         var spinner = UiFactory.CreateObject("LoadingSpin", Root);
-        MenuStyle.At(spinner, new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(120f, 120f));
+        UiFactory.Place(spinner, new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(120f, 120f));
         spinner.gameObject.AddComponent<LoadingSpin>().rotationDirection = new Vector3(0f, 0f, -320f);
-        SpinnerRing(spinner, spinner, 10, 46f, UiTheme.accent);
-        MenuStyle.Label(spinner, "Label", "STARTING YOUR SHIFT...", UiTheme.bodySize, new Vector2(0.5f, 0f), new Vector2(0f, -56f), new Vector2(500f, 40f), bold: true);
+        SpinnerRing(spinner, spinner, 10, 46f, Style.Theme.Accent);
+        Style.Label(spinner, "Label", "STARTING YOUR SHIFT...", Style.Theme.BodySize, new Vector2(0.5f, 0f), new Vector2(0f, -56f), new Vector2(500f, 40f), bold: true);
         spinner.gameObject.SetActive(false);
         _panels.Add((spinner.gameObject, null));
         return spinner.gameObject;
@@ -246,7 +247,7 @@ internal sealed class MainMenuOverlays
             var dot = UiFactory.CreateImage(parent, "Dot " + i, color);
             dot.cornerRadius = 7f;
             dot.raycastTarget = false;
-            MenuStyle.At(dot.rectTransform, new Vector2(0.5f), new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, new Vector2(14f));
+            UiFactory.Place(dot.rectTransform, new Vector2(0.5f), new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, new Vector2(14f));
             dots[i] = dot;
         }
         var spinnerDots = parent.gameObject.AddComponent<SpinnerDots>();

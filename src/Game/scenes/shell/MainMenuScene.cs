@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -11,7 +12,10 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class MainMenuScene
 {
-    private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomRight = new(1f, 0f), BottomLeft = Vector2.Zero;
+    /// <summary>The bottom rows sit above the ad banner's strip.</summary>
+    private static float Above(float y) => y + Ads.HouseAdViews.BannerHeight;
+
+    private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomRight = new(1f, 0f);
 
     public static void Build()
     {
@@ -19,15 +23,16 @@ public static class MainMenuScene
         MenuMusic.Build();
 
         // Built first so the settings panel starts (and applies the stored volume) before the menu hides it.
-        var overlays = new MainMenuOverlays(MenuStyle.Canvas("OverlayCanvas", 10).transform);
+        var overlays = new MainMenuOverlays(Style.Canvas("OverlayCanvas", 10).transform);
         var settings = SettingsPanel.Build(overlays.Root);
-        var canvas = MenuStyle.Canvas("MenuCanvas").transform;
+        var canvas = Style.Canvas("MenuCanvas").transform;
         BuildTitle(canvas);
         var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
         overlays.Finish(menu, panel);
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
-        var wallet = BuildWallet(canvas);
+        BuildLinkNotice();
+        var wallet = MenuWallet.Build(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
         links.SetActive(false);
         wallet.SetActive(false);
@@ -40,9 +45,9 @@ public static class MainMenuScene
         then.SelfDestructAfter = true;
         var keys = UiFactory.CreatePanel(canvas, "KeysHint");
         keys.cornerRadius = 14f;
-        MenuStyle.At(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
-        MenuStyle.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", UiTheme.smallSize - 2,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: MenuStyle.Muted);
+        UiFactory.Place(keys.rectTransform, TopRight, new Vector2(-60f, -168f), new Vector2(380f, 44f));
+        Style.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", Style.Theme.SmallSize - 2,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: Style.Muted);
 
         buttons.RateusDialogue = overlays.RateUs;
         backKey.ExitDialogue = DialogueTemplates.MainMenuExit();
@@ -51,6 +56,7 @@ public static class MainMenuScene
         panelsBack.BackKey = backKey;
         panelsBack.Add(settings, settingsDone);
         overlays.AddTo(panelsBack);
+        DailyRewardMenu.Build(canvas, panelsBack, overlays.Help);
         systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
         systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
         systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();
@@ -58,23 +64,23 @@ public static class MainMenuScene
         new GameObject("PersistentSingleton").AddComponent<PersistentSingleton>();
         systems.AddComponent<FirstInteractiveFrame>();
         var theme = systems.AddComponent<UI_ColorSelector>().SelectedColorBlock;
-        theme.MainColor = UiTheme.accent;
-        theme.SecondaryColor = MenuStyle.CardColor;
-        theme.TextColor = UiTheme.accent;
+        theme.MainColor = Style.Theme.Accent;
+        theme.SecondaryColor = Style.CardColor;
+        theme.TextColor = Style.Theme.Accent;
         theme.SecondaryTextColor = Color.white;
         new GameObject("AdInitializer").AddComponent<AdInitializer>();
     }
 
     private static void BuildTitle(Transform canvas)
     {
-        MenuStyle.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
+        Style.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
             color: new Color(0f, 0f, 0f, 0.55f));
-        var title = MenuStyle.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
+        var title = Style.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
         title.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
-        MenuStyle.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
-        MenuStyle.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
+        Style.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
+        Style.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
             TextAnchor.MiddleLeft, bold: true, color: new Color(0f, 0f, 0f, 0.6f));
-        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, TopLeft, new Vector2(62f, -146f),
+        var subtitle = Style.Label(canvas, "Subtitle", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(62f, -146f),
             new Vector2(640f, 36f), TextAnchor.MiddleLeft, bold: true);
         subtitle.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Secondary;
     }
@@ -83,7 +89,7 @@ public static class MainMenuScene
         out MainMenu menu, out MainMenuButtons buttons, out MainMenuBackHandler backKey)
     {
         var panelImage = UiFactory.CreatePanel(canvas, "MainPanel");
-        var panel = MenuStyle.At(panelImage.rectTransform, new Vector2(0f, 0.5f), new Vector2(60f, -40f), new Vector2(380f, 430f));
+        var panel = UiFactory.Place(panelImage.rectTransform, new Vector2(0f, 0.5f), new Vector2(60f, -40f), new Vector2(380f, 430f));
         var m = menu = panel.gameObject.AddComponent<MainMenu>();
         m.VehicleSelection = overlays.Garage;
         m.LevelSelection = overlays.Modes;
@@ -98,7 +104,7 @@ public static class MainMenuScene
         float y = -24f;
         Button Add(string label, Action click, bool primary = false, float height = 54f)
         {
-            var button = MenuStyle.Button(panel, label, label, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(332f, height), click, primary);
+            var button = Style.Button(panel, label, label, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(332f, height), click, primary);
             button.rectTransform.pivot = new Vector2(0.5f, 1f);
             y -= height + 12f;
             return button;
@@ -125,10 +131,22 @@ public static class MainMenuScene
             ("More Games", buttons.MoreAppsButtonClick),
             ("Privacy", buttons.PrivacyPolicyButtonPress),
         ];
-        var bar = ButtonBar(canvas, "Links", new Vector2(-48f, 20f), 132f, links);
-        var social = ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
+        var bar = ButtonBar(canvas, "Links", new Vector2(-48f, Above(20f)), 132f, links);
+        var social = ButtonBar(canvas, "Social", new Vector2(-48f, Above(94f)), 52f,
             [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)]);
         return (bar, social);
+    }
+
+    /// <summary>The line a link button shows when it has nothing to open yet: above the panels, hidden until then.</summary>
+    private static void BuildLinkNotice()
+    {
+        var canvas = Style.Canvas("NoticeCanvas", 20).transform;
+        var box = UiFactory.CreatePanel(canvas, "LinkNoticeBox");
+        box.cornerRadius = 14f;
+        UiFactory.Place(box.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(760f, 56f), new Vector2(0.5f, 0f));
+        var text = Style.Label(box.transform, "LinkNotice", "", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(740f, 48f));
+        box.gameObject.SetActive(false);
+        canvas.gameObject.AddComponent<LinkNotice>().Message = text;
     }
 
     /// <summary>A row of small buttons on a dark strip, right-aligned at the bottom of the screen.</summary>
@@ -138,32 +156,14 @@ public static class MainMenuScene
         var bar = UiFactory.CreatePanel(canvas, name);
         bar.cornerRadius = 14f;
         float width = items.Length * buttonWidth + (items.Length - 1) * gap + 2 * pad;
-        MenuStyle.At(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        UiFactory.Place(bar.rectTransform, BottomRight, position, new Vector2(width, 60f));
+        var size = new Vector2(buttonWidth, 44f);
+        var row = Style.Grid(bar.transform, "Buttons", new Vector2(0.5f), Vector2.Zero, size, new Vector2(gap, 0f), items.Length, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            var b = MenuStyle.Button(bar.transform, items[i].Label, items[i].Label, new Vector2(0f, 0.5f),
-                new Vector2(pad + i * (buttonWidth + gap), 0f), new Vector2(buttonWidth, 44f), items[i].Click);
-            b.GetComponentInChildren<Text>()!.fontSize = UiTheme.smallSize;
+            var b = Style.Button(row, items[i].Label, items[i].Label, new Vector2(0.5f), Vector2.Zero, size, items[i].Click);
+            b.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
         }
         return bar.gameObject;
-    }
-
-    private static GameObject BuildWallet(Transform canvas)
-    {
-        var pill = UiFactory.CreatePanel(canvas, "Wallet");
-        pill.cornerRadius = 24f;
-        MenuStyle.At(pill.rectTransform, TopRight, new Vector2(-60f, -40f), new Vector2(300f, 52f));
-        var coin = UiFactory.CreateImage(pill.transform, "CoinIcon", UiTheme.accent);
-        coin.cornerRadius = 14f;
-        MenuStyle.At(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(28f, 28f));
-        var coins = MenuStyle.Label(pill.transform, "Coins", "0", UiTheme.bodySize, new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(100f, 40f), TextAnchor.MiddleLeft, bold: true);
-        var gem = UiFactory.CreateImage(pill.transform, "DiamondIcon", new Color(0.45f, 0.85f, 1f));
-        gem.cornerRadius = 6f;
-        MenuStyle.At(gem.rectTransform, new Vector2(0f, 0.5f), new Vector2(164f, 0f), new Vector2(24f, 24f));
-        var diamonds = MenuStyle.Label(pill.transform, "Diamonds", "0", UiTheme.bodySize, new Vector2(0f, 0.5f), new Vector2(198f, 0f), new Vector2(90f, 40f), TextAnchor.MiddleLeft, bold: true);
-        var display = pill.gameObject.AddComponent<CoinsDiamondsDisplayCount>();
-        display.CoinsCountDisplay = coins;
-        display.DiamondsCountDisplay = diamonds;
-        return pill.gameObject;
     }
 }

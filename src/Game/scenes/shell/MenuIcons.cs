@@ -6,12 +6,14 @@ namespace Game.Scenes.Shell;
 internal static class MenuIcons
 {
     private const int Size = 64;
-    private static Sprite? _star, _lock, _soundOn, _soundOff;
+    private static Sprite? _star, _lock, _soundOn, _soundOff, _diamond, _gift;
 
     public static Sprite Star => _star ??= Draw("Star", StarShape);
     public static Sprite Lock => _lock ??= Draw("Lock", LockShape);
     public static Sprite SoundOn => _soundOn ??= Draw("SoundOn", (x, y) => Speaker(x, y) || Waves(x, y));
     public static Sprite SoundOff => _soundOff ??= Draw("SoundOff", (x, y) => Speaker(x, y) || Cross(x, y));
+    public static Sprite Diamond => _diamond ??= Draw("Diamond", DiamondShape);
+    public static Sprite Gift => _gift ??= Draw("Gift", GiftShape);
 
     /// <summary>Coverage from 4 x 4 samples per pixel, so edges come out smooth.</summary>
     private static Sprite Draw(string name, Func<float, float, bool> inside)
@@ -52,6 +54,25 @@ internal static class MenuIcons
         bool shackle = y > 0.05f && d < 0.5f && d > 0.3f;
         bool keyhole = x * x + (y + 0.3f) * (y + 0.3f) < 0.02f || (MathF.Abs(x) < 0.05f && y < -0.3f && y > -0.6f);
         return (body && !keyhole) || shackle;
+    }
+
+    /// <summary>A cut gem: a flat crown over a pointed pavilion, with a bright line where they meet left clear.</summary>
+    private static bool DiamondShape(float x, float y)
+    {
+        bool crown = y >= 0.2f && y < 0.6f && MathF.Abs(x) < 0.55f + (0.6f - y) * 0.6f - 0.24f;
+        bool pavilion = y < 0.12f && y > -0.85f && MathF.Abs(x) < 0.79f * (y + 0.85f) / 0.97f;
+        return crown || pavilion;
+    }
+
+    /// <summary>A wrapped box with a ribbon cross and a bow on top, the ribbon left clear.</summary>
+    private static bool GiftShape(float x, float y)
+    {
+        bool box = MathF.Abs(x) < 0.72f && y > -0.85f && y < 0.2f;
+        bool lid = MathF.Abs(x) < 0.82f && y >= 0.28f && y < 0.48f;
+        bool ribbon = MathF.Abs(x) < 0.1f || (y >= 0.2f && y < 0.28f);
+        float bx = MathF.Abs(x) - 0.28f, by = y - 0.68f;
+        bool bow = bx * bx / 0.07f + by * by / 0.03f < 1f && MathF.Abs(x) > 0.06f;
+        return ((box || lid) && !ribbon) || bow;
     }
 
     private static bool Speaker(float x, float y) =>

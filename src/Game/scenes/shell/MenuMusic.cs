@@ -1,9 +1,10 @@
 using Game.Shell;
+using Game.Sounds;
 using Platform;
 
 namespace Game.Scenes.Shell;
 
-/// <summary>The shared menu systems of the first two scenes: the surviving music, button sounds and frame rate.</summary>
+/// <summary>The shared menu systems of the first two scenes: the surviving music, button sounds and frame rate (F5 is in every scene: see SceneBasics).</summary>
 internal static class MenuMusic
 {
     public static void Build()
@@ -24,6 +25,5 @@ internal static class MenuMusic
 
         var display = new GameObject("Display");
         display.AddComponent<FrameRate>().vSync = vSyncCountType.EqualOfRefreshRate;
-        display.AddComponent<FullScreenOption>();
     }
 }

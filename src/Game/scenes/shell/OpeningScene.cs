@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -12,16 +13,16 @@ public static class OpeningScene
         MenuMusic.Build();
         new GameObject("StartLoading").AddComponent<DOLVStartLoading>();
 
-        var canvas = MenuStyle.Canvas("OpeningCanvas").transform;
-        MenuStyle.Dim(canvas, "Shade", new Color(0.02f, 0.03f, 0.06f, 0.55f));
-        var logo = MenuStyle.Group(canvas, "Logo");
+        var canvas = Style.Canvas("OpeningCanvas").transform;
+        Style.Dim(canvas, "Shade", new Color(0.02f, 0.03f, 0.06f, 0.55f));
+        var logo = Style.Group(canvas, "Logo");
         Grow(logo.gameObject, 0.7f);
-        MenuStyle.Label(logo, "TitleShadow", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(4f, 166f), new Vector2(900f, 120f), bold: true,
+        Style.Label(logo, "TitleShadow", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(4f, 166f), new Vector2(900f, 120f), bold: true,
             color: new Color(0f, 0f, 0f, 0.5f));
-        MenuStyle.Label(logo, "Title", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(0f, 170f), new Vector2(900f, 120f), bold: true, color: UiTheme.accent);
-        MenuStyle.Underline(logo, new Vector2(0.5f), new Vector2(0f, 102f), 240f);
-        var subtitle = MenuStyle.Label(canvas, "Subtitle", "DRIVING SIMULATOR", UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 62f),
-            new Vector2(600f, 40f), bold: true, color: MenuStyle.Muted);
+        Style.Label(logo, "Title", "TAXI CITY", 96, new Vector2(0.5f), new Vector2(0f, 170f), new Vector2(900f, 120f), bold: true, color: Style.Theme.Accent);
+        Style.Underline(logo, new Vector2(0.5f), new Vector2(0f, 102f), 240f);
+        var subtitle = Style.Label(canvas, "Subtitle", "DRIVING SIMULATOR", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 62f),
+            new Vector2(600f, 40f), bold: true, color: Style.Muted);
         var slide = subtitle.gameObject.AddComponent<GuiEntryAnimation>();
         slide.effect = GuiEntryEffect.SlideFromBottom;
         slide.slideDistance = 60f;

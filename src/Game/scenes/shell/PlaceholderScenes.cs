@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
 
@@ -9,7 +10,7 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class PlaceholderScenes
 {
-    public enum Back { MainMenuDirect, SelectionScreen, Gameplay, Store, Products }
+    public enum Back { MainMenuDirect, SelectionScreen, Gameplay }
 
     /// <summary>The builder of a placeholder card with its title, its message and its way back.</summary>
     public static Action Card(string title, string message, Back back, bool showLevel = false) => () => Build(title, message, back, showLevel);
@@ -17,22 +18,22 @@ public static class PlaceholderScenes
     private static void Build(string title, string message, Back back, bool showLevel)
     {
         MenuBackdrop.Build(cameraYaw: 140f);
-        var canvas = MenuStyle.Canvas("PlaceholderCanvas").transform;
-        MenuStyle.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
-        var card = MenuStyle.Card(canvas, "Card", new Vector2(720f, 340f)).rectTransform;
-        MenuStyle.CardTitle(card, title);
-        MenuStyle.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        MenuStyle.Label(card, "Message", message, UiTheme.bodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: MenuStyle.Muted);
-        MenuStyle.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", UiTheme.smallSize, new Vector2(0.5f),
-            new Vector2(0f, -30f), new Vector2(640f, 30f), color: MenuStyle.Muted);
+        var canvas = Style.Canvas("PlaceholderCanvas").transform;
+        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
+        var card = Style.Card(canvas, "Card", new Vector2(720f, 340f)).rectTransform;
+        Style.CardTitle(card, title);
+        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
+        Style.Label(card, "Message", message, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 24f), new Vector2(640f, 70f), color: Style.Muted);
+        Style.Label(card, "KeysHint", back == Back.Gameplay ? "Esc  exit dialogue" : "Esc  back", Style.Theme.SmallSize, new Vector2(0.5f),
+            new Vector2(0f, -30f), new Vector2(640f, 30f), color: Style.Muted);
         if (showLevel)
         {
-            var level = MenuStyle.Label(card, "LevelNumber", "", UiTheme.smallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(300f, 28f),
-                bold: true, color: UiTheme.accent);
+            var level = Style.Label(card, "LevelNumber", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(300f, 28f),
+                bold: true, color: Style.Theme.Accent);
             level.gameObject.AddComponent<RefreshLevelNoOnStart>();
         }
         FirstVisitRibbon(card);
-        var button = MenuStyle.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(240f, 58f), primary: true);
+        var button = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(240f, 58f), primary: true);
         button.rectTransform.pivot = new Vector2(0.5f, 0f);
         button.gameObject.AddComponent<DefaultSelection>();
         WireBack(button, back);
@@ -41,11 +42,11 @@ public static class PlaceholderScenes
     /// <summary>A "NEW" ribbon on the card, shown on the first visit of the scene only.</summary>
     private static void FirstVisitRibbon(RectTransform card)
     {
-        var ribbon = UiFactory.CreateImage(card, "NewRibbon", UiTheme.accent);
+        var ribbon = UiFactory.CreateImage(card, "NewRibbon", Style.Theme.Accent);
         ribbon.cornerRadius = 8f;
-        MenuStyle.At(ribbon.rectTransform, Vector2.One, new Vector2(-20f, -20f), new Vector2(86f, 34f));
-        MenuStyle.Label(ribbon.transform, "Word", "NEW", UiTheme.smallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(86f, 30f), bold: true,
-            color: UiTheme.accentText);
+        UiFactory.Place(ribbon.rectTransform, Vector2.One, new Vector2(-20f, -20f), new Vector2(86f, 34f));
+        Style.Label(ribbon.transform, "Word", "NEW", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(86f, 30f), bold: true,
+            color: Style.Theme.AccentText);
         new GameObject("FirstVisit").AddComponent<FirstTimeSceneLoad>().OnLoad = ribbon.gameObject;
     }
 
@@ -66,14 +67,6 @@ public static class PlaceholderScenes
             case Back.Gameplay:
                 GameplayBackKey.Add();
                 button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
-                break;
-            case Back.Store:
-                button.onClick.AddListener(keys.AddComponent<StoreSceneHandler>().StoreBackPressed);
-                button.gameObject.AddComponent<BackKeyButton>();
-                break;
-            case Back.Products:
-                button.onClick.AddListener(keys.AddComponent<ProductSceneHandler>().StoreBackPressed);
-                button.gameObject.AddComponent<BackKeyButton>();
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using Game.Taxi;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -15,7 +16,9 @@ internal sealed record HudWidgets(
     ServiceBar Cng,
     ServiceBar Wash,
     ServiceBar Maintenance,
-    GameObject? PracticeSlider);
+    GameObject? PracticeSlider,
+    Canvas Canvas,
+    MinimapOverlay MapOverlay);
 
 /// <summary>A labelled bar above the parking ring and the animator that plays its fill.</summary>
 internal readonly record struct ServiceBar(GameObject Bar, Animator Fill);

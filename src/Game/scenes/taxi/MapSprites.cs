@@ -2,7 +2,7 @@ using Platform;
 
 namespace Game.Scenes.Taxi;
 
-/// <summary>The pictures the minimap camera sees: station markers and the player's arrow.</summary>
+/// <summary>The pictures the minimap camera sees: the station markers.</summary>
 internal static class MapSprites
 {
     /// <summary>A round marker picture for the minimap.</summary>
@@ -19,22 +19,5 @@ internal static class MapSprites
             }
         texture.Apply();
         return Sprite.From(texture, "Marker");
-    }
-
-    /// <summary>The player's arrow for the minimap, pointing along the sprite's up axis, outlined so it reads over any street.</summary>
-    public static Sprite Arrow(Color colour)
-    {
-        const int size = 32;
-        var texture = new Texture2D(size, size);
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
-            {
-                // Distance inside the triangle, in pixels; texture rows run top down, so the tip is at row 0.
-                float u = (x + 0.5f) / size - 0.5f, v = 1f - (y + 0.5f) / size;
-                float inside = MathF.Min(v - 0.05f, (1f - v) * 0.5f - MathF.Abs(u)) * size;
-                texture.SetPixel(x, y, inside < 0 ? Color.clear : inside < 2.5f ? Color.white : colour);
-            }
-        texture.Apply();
-        return Sprite.From(texture, "Arrow");
     }
 }

@@ -13,6 +13,8 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
     public const int MinimapLayer = 8;
     private const string BeaconName = "Beacon";
     public readonly List<GameObject> CarBody = new();
+    /// <summary>Every bay, for the way-finding: the active one is the target.</summary>
+    public readonly List<GameObject> Targets = new();
     public ITaxiSceneArt Art => art;
     public HudWidgets Hud => hud;
     public GameObject PlayerTaxi => playerTaxi;
@@ -27,6 +29,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
         art.BuildTargetBeacon(root.transform, site).name = BeaconName;
         MapMarker(root.transform, art.Accent(site.Kind));
         root.SetActive(false);
+        Targets.Add(root);
         return root;
     }
 

@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -9,12 +10,12 @@ internal sealed partial class TaxiHud
     {
         var panel = UiFactory.CreatePanel(_root, label);
         UiFactory.Place(panel.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 180), new Vector2(420, 70));
-        var caption = UiFactory.CreateText(panel.transform, "Caption", label, UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var caption = UiFactory.CreateText(panel.transform, "Caption", label, Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(caption.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -16), new Vector2(400, 26));
-        var track = UiFactory.CreateImage(panel.transform, "Track", UiTheme.track);
+        var track = UiFactory.CreateImage(panel.transform, "Track", Style.Theme.Track);
         track.cornerRadius = 6f;
         UiFactory.Place(track.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(380, 14));
-        var fill = UiFactory.CreateImage(panel.transform, "Fill", UiTheme.money);
+        var fill = UiFactory.CreateImage(panel.transform, "Fill", Style.Theme.Money);
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillAmount = 0f;
@@ -32,7 +33,7 @@ internal sealed partial class TaxiHud
         var slider = UiFactory.CreateSlider(_root, "PracticeSlider");
         slider.interactable = false;
         UiFactory.Place((RectTransform)slider.transform, BottomCentre, BottomCentre, new Vector2(0, 180), new Vector2(380, 32));
-        var caption = UiFactory.CreateText(slider.transform, "Caption", "PARKING PRACTICE: HOLD STILL", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var caption = UiFactory.CreateText(slider.transform, "Caption", "PARKING PRACTICE: HOLD STILL", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(caption.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 30), new Vector2(380, 26));
         return slider.gameObject;
     }

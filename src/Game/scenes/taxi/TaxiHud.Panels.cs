@@ -10,8 +10,14 @@ internal sealed partial class TaxiHud
 {
     private void BuildSidePanels(Transform root)
     {
-        (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100),
-            new Vector2(300, 92), hiddenX: -340f, new Vector2(326, -100), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+        // Under the money pop-up's path, so a fare never lands on a tip.
+        (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -186),
+            new Vector2(300, 112), hiddenX: -340f, new Vector2(326, -186), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+        handler.HelpText.rectTransform.offsetMin = new Vector2(14, 30);
+        var keys = UiFactory.CreateText(handler.BG.transform, "Keys", "Enter: close tips   C: camera   R: reset", Style.Theme.SmallSize - 4,
+            TextAnchor.MiddleCenter, bold: true);
+        keys.color = Style.Theme.Accent;
+        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(290, 22));
         (handler.TaskAnimBG, handler.ObjectiveText, handler.TaskAnimExitBtn, handler.TaskAnimHelpbtn) = SlidingPanel(root, "ObjectivePanel", TopCentre,
             new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
             ("TaskAnimHelpbtn", handler.TaskAnimHelpBtn));
@@ -23,7 +29,7 @@ internal sealed partial class TaxiHud
     {
         var panel = UiFactory.CreatePanel(root, name);
         UiFactory.Place(panel.rectTransform, anchor, anchor, at, size);
-        var line = UiFactory.CreateText(panel.transform, "Line", "", UiTheme.smallSize, TextAnchor.MiddleCenter);
+        var line = UiFactory.CreateText(panel.transform, "Line", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         line.rectTransform.Stretch();
         line.rectTransform.offsetMin = new Vector2(14, 6);
         line.rectTransform.offsetMax = new Vector2(-14, -6);
@@ -48,11 +54,11 @@ internal sealed partial class TaxiHud
         for (int i = 0; i < captions.Length; i++)
         {
             var card = UiFactory.CreatePanel(root, "StagePicture" + i);
-            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(230, 64));
+            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -310), new Vector2(230, 64));
             var icon = UiFactory.CreateImage(card.transform, "Icon", art.Accent(kinds[i]));
             icon.cornerRadius = 8f;
             UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
-            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
+            var caption = UiFactory.CreateText(card.transform, "Caption", captions[i], Style.Theme.SmallSize, TextAnchor.MiddleLeft, bold: true);
             UiFactory.Place(caption.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 44));
             card.gameObject.SetActive(false);
             pictures.Add(card.gameObject);
@@ -64,19 +70,20 @@ internal sealed partial class TaxiHud
     {
         var helpCard = UiFactory.CreatePanel(root, "HelpController");
         // Below the taxi, not over it: in free mode this card stays for the whole drive.
-        UiFactory.Place(helpCard.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 20), new Vector2(600, 130));
-        var keys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
-            UiTheme.smallSize, TextAnchor.MiddleCenter);
-        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(560, 60));
-        var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(560, 40));
+        // Bottom left, clear of the parking ring in the middle.
+        UiFactory.Place(helpCard.rectTransform, new Vector2(0, 0), new Vector2(0, 0), new Vector2(20, 20), new Vector2(520, 130));
+        var driveKeys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
+            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
+        UiFactory.Place(driveKeys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(500, 60));
+        var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(500, 40));
         handler.FreeModeHelpText = freeModeHelp;
         handler.HelpController = helpCard.gameObject;
 
         var objective = UiFactory.CreatePanel(root, "Objective");
-        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(560, 90));
+        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -25), new Vector2(560, 90));
         var goal = UiFactory.CreateText(objective.transform, "Goal", "Today's job: pick up a passenger, deliver cargo and look after your taxi",
-            UiTheme.bodySize, TextAnchor.MiddleCenter);
+            Style.Theme.BodySize, TextAnchor.MiddleCenter);
         goal.rectTransform.Stretch();
         goal.rectTransform.offsetMin = new Vector2(16, 0);
         goal.rectTransform.offsetMax = new Vector2(-16, 0);
@@ -91,18 +98,19 @@ internal sealed partial class TaxiHud
         var shadeAnimator = shade.gameObject.AddComponent<Animator>();
         shadeAnimator.runtimeAnimatorController = TaxiAnimations.FadingShade();
         shade.gameObject.SetActive(false);
-        var picture = UiFactory.CreateImage(opening, "TaskPicture", UiTheme.accent);
+        var picture = UiFactory.CreateImage(opening, "TaskPicture", Style.Theme.Accent);
         picture.cornerRadius = 40f;
-        UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(80, 80));
+        UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 140), new Vector2(80, 80));
         picture.gameObject.SetActive(false);
-        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 130), new Vector2(600, 60));
+        var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(600, 60));
         title.gameObject.SetActive(false);
         var presentation = opening.gameObject.AddComponent<TasksObjAnimHandler>();
         presentation.BlackOut = shade.gameObject;
         presentation.blackOut = shadeAnimator;
         presentation.imageTask = picture.gameObject;
         presentation.TaskText = title.gameObject;
+        _opening = presentation;
         handler.TaskHandlerAnim = opening.gameObject;
         handler.TaskHandlerAnimImages = picture.gameObject;
     }
@@ -113,11 +121,11 @@ internal sealed partial class TaxiHud
         dim.rectTransform.Stretch();
         var card = UiFactory.CreatePanel(dim.transform, "Card");
         UiFactory.Place(card.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 320));
-        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", UiTheme.titleSize, TextAnchor.MiddleCenter, bold: true);
-        title.color = UiTheme.accent;
+        var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
+        title.color = Style.Theme.Accent;
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
         var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
-            UiTheme.smallSize, TextAnchor.MiddleCenter);
+            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
         var complete = dim.gameObject.AddComponent<TaskCompleteButtons>();
         complete.taskScene = GameScenes.GameplayDuplicate;

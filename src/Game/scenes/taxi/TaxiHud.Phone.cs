@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Taxi;
 using Platform;
 
@@ -19,7 +20,7 @@ internal sealed partial class TaxiHud
 
         var card = UiFactory.CreatePanel(shade.transform, "Phone");
         UiFactory.Place(card.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(480, 130));
-        var handset = UiFactory.CreateImage(card.transform, "Handset", UiTheme.accent);
+        var handset = UiFactory.CreateImage(card.transform, "Handset", Style.Theme.Accent);
         handset.cornerRadius = 10f;
         UiFactory.Place(handset.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(48, 90));
         var screen = UiFactory.CreateImage(handset.transform, "Screen", new Color(0.1f, 0.12f, 0.16f));
@@ -27,11 +28,11 @@ internal sealed partial class TaxiHud
         screen.rectTransform.Stretch();
         screen.rectTransform.offsetMin = new Vector2(5, 14);
         screen.rectTransform.offsetMax = new Vector2(-5, -10);
-        var ringing = UiFactory.CreateText(card.transform, "Ringing", "INCOMING CALL", UiTheme.smallSize, TextAnchor.MiddleLeft, bold: true);
-        ringing.color = UiTheme.accent;
+        var ringing = UiFactory.CreateText(card.transform, "Ringing", "INCOMING CALL", Style.Theme.SmallSize, TextAnchor.MiddleLeft, bold: true);
+        ringing.color = Style.Theme.Accent;
         UiFactory.Place(ringing.rectTransform, new Vector2(0, 1), new Vector2(0, 1), new Vector2(196, -14), new Vector2(270, 28));
 
-        var frame = UiFactory.CreateImage(card.transform, "PassengerPicture", UiTheme.accent);
+        var frame = UiFactory.CreateImage(card.transform, "PassengerPicture", Style.Theme.Accent);
         frame.cornerRadius = 10f;
         UiFactory.Place(frame.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(92, 0), new Vector2(84, 84));
         var picture = UiFactory.CreateImage(frame.transform, "Picture", Color.white, _portraitSprites[0]);
@@ -39,7 +40,7 @@ internal sealed partial class TaxiHud
         picture.rectTransform.Stretch();
         picture.rectTransform.offsetMin = new Vector2(3, 3);
         picture.rectTransform.offsetMax = new Vector2(-3, -3);
-        var line = UiFactory.CreateText(card.transform, "CallText", "", UiTheme.smallSize, TextAnchor.MiddleLeft);
+        var line = UiFactory.CreateText(card.transform, "CallText", "", Style.Theme.SmallSize, TextAnchor.MiddleLeft);
         UiFactory.Place(line.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(196, -14), new Vector2(270, 70));
 
         var phone = call.gameObject.AddComponent<PhoneHandler>();

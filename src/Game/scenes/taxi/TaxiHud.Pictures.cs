@@ -10,7 +10,7 @@ internal sealed partial class TaxiHud
     {
         for (int i = 0; i < PersonLook.Passengers.Count; i++)
         {
-            var frame = UiFactory.CreateImage(line, "Portrait" + i, UiTheme.accent);
+            var frame = UiFactory.CreateImage(line, "Portrait" + i, Style.Theme.Accent);
             frame.cornerRadius = 10f;
             UiFactory.Place(frame.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(60, 60));
             _portraitSprites.Add(art.Portrait(PersonLook.Passengers[i]));

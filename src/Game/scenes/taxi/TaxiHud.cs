@@ -1,5 +1,7 @@
 using Game.Progress;
+using Game.Scenes.Common;
 using Game.Taxi;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -17,6 +19,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private readonly List<Sprite> _portraitSprites = new();
     private PhoneCall.Parts _call = null!;
     private Button _pause = null!;
+    private MinimapOverlay _mapOverlay = null!;
+    private TasksObjAnimHandler _opening = null!;
 
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
 
@@ -26,7 +30,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     /// </summary>
     public static HudWidgets Build(ITaxiSceneArt art, TaskHandler handler, Texture minimap, bool freeMode)
     {
-        var hud = new TaxiHud(handler) { _root = UiFactory.CreateCanvas("HUD").transform };
+        var hud = new TaxiHud(handler) { _root = Style.Canvas("HUD", keepWholeLayout: false).transform };
         var root = hud._root;
         hud.BuildWallet(root);
         hud.BuildInstructionLine(root, art);
@@ -37,18 +41,20 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hud.BuildIntro(root);
         hud.BuildPhoneCall(root);
         hud.BuildMoneyPopUp(root);
+        var keys = root.gameObject.AddComponent<TaxiHudKeys>();
+        (keys.handler, keys.opening, keys.phone) = (handler, hud._opening, hud._call.Phone);
         var cng = hud.BuildServiceBar("FILLING CNG", 4f);
         var wash = hud.BuildServiceBar("WASHING", 5f);
         var maintenance = hud.BuildServiceBar("MAINTENANCE", 8f);
         var practice = freeMode ? hud.PracticeSlider() : null;
-        hud.BuildCompletion(UiFactory.CreateCanvas("Completion", 5).transform);
-        var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
+        hud.BuildCompletion(Style.Canvas("Completion", 5, keepWholeLayout: false).transform);
+        var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
         black.gameObject.SetActive(false);
         hud.WriteTexts(freeMode);
         return new HudWidgets(hud._parkingRing, black.gameObject, hud._levelComplete, hud._pickLine, hud._portraits, hud._call, hud._pause,
-            cng, wash, maintenance, practice);
+            cng, wash, maintenance, practice, root.gameObject.GetComponent<Canvas>()!, hud._mapOverlay);
     }
 
     /// <summary>Free mode has no chain to follow, so no task presentation.</summary>
@@ -70,10 +76,10 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     {
         var bar = UiFactory.CreatePanel(root, "MoneyBar");
         UiFactory.Place(bar.rectTransform, TopLeft, TopLeft, new Vector2(20, -20), new Vector2(230, 64));
-        var coin = UiFactory.CreateImage(bar.transform, "Coin", UiTheme.accent);
+        var coin = UiFactory.CreateImage(bar.transform, "Coin", Style.Theme.Accent);
         coin.cornerRadius = 18f;
         UiFactory.Place(coin.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
-        var balance = UiFactory.CreateText(bar.transform, "Balance", "0", UiTheme.titleSize - 6, TextAnchor.MiddleLeft, bold: true);
+        var balance = UiFactory.CreateText(bar.transform, "Balance", "0", Style.Theme.TitleSize - 6, TextAnchor.MiddleLeft, bold: true);
         UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 50));
 
         _wallet = bar.gameObject.AddComponent<MoneyHandler>();
@@ -89,8 +95,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         // Nearly opaque: it rises over the help panel and must not mix with its text.
         popUp.color = new Color(0.06f, 0.07f, 0.09f, 0.94f);
         UiFactory.Place(popUp.rectTransform, TopLeft, TopLeft, new Vector2(60, -130), new Vector2(140, 44));
-        var amount = UiFactory.CreateText(popUp.transform, "Amount", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
-        amount.color = UiTheme.money;
+        var amount = UiFactory.CreateText(popUp.transform, "Amount", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
+        amount.color = Style.Theme.Money;
         amount.rectTransform.Stretch();
         var popAnim = popUp.gameObject.AddComponent<Animator>();
         popAnim.runtimeAnimatorController = TaxiAnimations.MoneyPopUp();
@@ -103,10 +109,15 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private void BuildInstructionLine(Transform root, ITaxiSceneArt art)
     {
         var line = UiFactory.CreatePanel(root, "PickLine");
-        UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(620, 56));
-        var pickText = UiFactory.CreateText(line.transform, "PickText", "", UiTheme.bodySize, TextAnchor.MiddleCenter, bold: true);
+        UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(700, 56));
+        var pickText = UiFactory.CreateText(line.transform, "PickText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         pickText.rectTransform.Stretch();
+        // Clear of the portrait; a long line shrinks to fit rather than running under it.
         pickText.rectTransform.offsetMin = new Vector2(76, 0);
+        pickText.rectTransform.offsetMax = new Vector2(-12, 0);
+        pickText.resizeTextForBestFit = true;
+        pickText.resizeTextMinSize = Style.Theme.SmallSize;
+        pickText.resizeTextMaxSize = Style.Theme.BodySize;
         handler.PickText = pickText;
         _pickLine = line.gameObject;
         BuildPortraits(line.transform, art);
@@ -115,13 +126,9 @@ internal sealed partial class TaxiHud(TaskHandler handler)
 
     private void BuildMinimapFrame(Transform root, Texture minimap)
     {
-        var frame = UiFactory.CreateImage(root, "MinimapFrame", UiTheme.accent);
-        frame.cornerRadius = 12f;
-        UiFactory.Place(frame.rectTransform, TopRight, TopRight, new Vector2(-20, -20), new Vector2(212, 212));
-        var map = UiFactory.CreateRawImage(frame.transform, "Minimap", minimap);
-        map.rectTransform.Stretch();
-        map.rectTransform.offsetMin = new Vector2(6, 6);
-        map.rectTransform.offsetMax = new Vector2(-6, -6);
+        var map = WayfindingHud.BuildMinimap(root, new Vector2(-20, -20));
+        map.Picture.texture = minimap;
+        _mapOverlay = map.Overlay;
 
         // Under the map, as the back key's twin for mouse players.
         _pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
@@ -131,7 +138,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private void BuildParkingRing(Transform root)
     {
         // The stations set the fill of the image on the indicator object itself: the accent disc, with a dark centre on top.
-        var ring = UiFactory.CreateImage(root, "ParkingIndicator", UiTheme.accent);
+        var ring = UiFactory.CreateImage(root, "ParkingIndicator", Style.Theme.Accent);
         ring.type = Image.Type.Filled;
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.cornerRadius = 70f;
@@ -142,7 +149,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(14, 14);
         hole.rectTransform.offsetMax = new Vector2(-14, -14);
-        var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+        var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
         _parkingRing = ring.gameObject;
         _parkingRing.SetActive(false);

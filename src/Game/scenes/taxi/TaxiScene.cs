@@ -3,6 +3,7 @@ using Game.Scenes.Common;
 using Game.Scenes.Shell;
 using Game.Taxi;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -25,7 +26,7 @@ public static class TaxiScene
         var minimap = new RenderTexture(256, 256);
         var hud = TaxiHud.Build(art, handler, minimap, freeMode);
         var (car, playerBody) = PlayerTaxi(art, sites);
-        Cameras(car.transform, minimap);
+        var map = Cameras(car.transform, minimap);
 
         var b = new StationBuilder(art, hud, car.gameObject);
         b.CarBody.AddRange(playerBody);
@@ -39,6 +40,7 @@ public static class TaxiScene
         handler.CarWash = [ServiceStations.Wash(b, sites.Wash)];
         handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
         handler.CarBody = b.CarBody;
+        Wayfinding(car.transform, sites, b.Targets, hud, map);
         // Free mode has no chain to follow: the taxi stand's bay stays out as a place to practise parking.
         if (hud.PracticeSlider is { } slider) PracticeBay(b, sites.TaxiStand, slider);
         hud.Pause.onClick.AddListener(GameplayBackKey.Add().Toggle);
@@ -76,32 +78,31 @@ public static class TaxiScene
         (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
         car.gameObject.AddComponent<CarKeyboardInput>().car = car;
         CarAudio.Fit(car);
-        var marker = new GameObject("PlayerMarker") { layer = StationBuilder.MinimapLayer };
-        marker.transform.SetParent(car.transform, false);
-        marker.transform.localPosition = new Vector3(0, 45f, 0);
-        marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
-        marker.transform.localScale = new Vector3(130f);
-        marker.AddComponent<SpriteRenderer>().sprite = MapSprites.Arrow(UiTheme.accent);
         return (car, model.BodyParts);
     }
 
-    private static void Cameras(Transform taxi, RenderTexture minimap)
+    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target.</summary>
+    private static void Wayfinding(Transform taxi, TaxiSites sites, List<GameObject> targets, HudWidgets hud, MinimapCamera map)
     {
-        var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = main.AddComponent<Camera>();
-        camera.cullingMask = ~(1 << StationBuilder.MinimapLayer);
-        camera.farClipPlane = 600f;
-        main.AddComponent<AudioListener>();
-        var chase = main.AddComponent<ChaseCamera>();
-        chase.target = taxi;
-        chase.distance = 7.5f;
-        chase.height = 3.2f;
+        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
+        way.vehicle = taxi;
+        way.roads = sites.Layout.Roads();
+        way.targets = targets;
+        hud.MapOverlay.map = map;
+        hud.MapOverlay.way = way;
+        WayfindingHud.BuildPointer(hud.Canvas, way);
+    }
+
+    private static MinimapCamera Cameras(Transform taxi, RenderTexture minimap)
+    {
+        DrivingCamera.Build(taxi, ~(1 << StationBuilder.MinimapLayer));
 
         var mapObject = new GameObject("MinimapCamera");
         mapObject.AddComponent<Camera>().targetTexture = minimap;
         var map = mapObject.AddComponent<MinimapCamera>();
         map.target = taxi;
         map.height = 120f;
-        map.orthographicSize = 260f;
+        map.orthographicSize = 160f;
+        return map;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Vehicle;
@@ -11,8 +12,8 @@ public sealed class BikeControlButton : MonoBehaviour, IPointerDownHandler, IPoi
     public UiEvent onDown = new();
     public UiEvent onUp = new();
     public Image? face;
-    public Color idleColor = UiTheme.panel;
-    public Color heldColor = UiTheme.accent;
+    public Color idleColor = new(0f, 0f, 0f, 0.65f);
+    public Color heldColor = new(1f, 0.78f, 0.1f);
 
     public bool held { get; private set; }
 

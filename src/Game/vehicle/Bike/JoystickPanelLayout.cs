@@ -12,6 +12,7 @@ public static class JoystickPanelLayout
 
     public static JoystickPanel Build(Transform canvas, controlHub? hub = null)
     {
+        var theme = UiFactory.ThemeOf(canvas);
         var root = UiFactory.CreateObject("JoystickControls", canvas);
         root.Stretch();
         var panel = root.gameObject.AddComponent<JoystickPanel>();
@@ -21,13 +22,13 @@ public static class JoystickPanelLayout
         for (int i = 0; i < Buttons.Length; i++)
         {
             var (name, label) = Buttons[i];
-            var button = UiFactory.CreateImage(root, name, UiTheme.panel);
-            button.cornerRadius = UiTheme.buttonRadius;
+            var button = UiFactory.CreateImage(root, name, theme.Panel);
+            button.cornerRadius = theme.ButtonRadius;
             var rt = button.rectTransform;
             rt.anchorMin = rt.anchorMax = new Vector2(1f, 0f);
             rt.sizeDelta = new Vector2(110f, 56f);
             rt.anchoredPosition = new Vector2(-80f - (i % 3) * 122f, 56f + (i / 3) * 68f);
-            var text = UiFactory.CreateText(rt, "Label", label, UiTheme.smallSize, TextAnchor.MiddleCenter, bold: true);
+            var text = UiFactory.CreateText(rt, "Label", label, theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
             text.raycastTarget = false;
             text.rectTransform.Stretch();
             button.gameObject.AddComponent<JoystickPanelButton>().panel = panel;
@@ -43,7 +44,7 @@ public static class JoystickPanelLayout
         rt.anchorMin = rt.anchorMax = anchor;
         rt.sizeDelta = new Vector2(size, size);
         rt.anchoredPosition = position;
-        var knob = UiFactory.CreateImage(rt, "Knob", UiTheme.accent.WithAlpha(0.9f));
+        var knob = UiFactory.CreateImage(rt, "Knob", UiFactory.ThemeOf(root).Accent.WithAlpha(0.9f));
         knob.cornerRadius = size * 0.2f;
         knob.raycastTarget = false;
         knob.rectTransform.sizeDelta = new Vector2(size * 0.4f, size * 0.4f);

@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>White noise from a fixed seed, so every run synthesizes the same clips.</summary>
-internal struct NoiseSource(uint seed)
+public struct NoiseSource(uint seed)
 {
     private uint _state = seed == 0 ? 0x9E3779B9u : seed;
 
@@ -16,7 +16,7 @@ internal struct NoiseSource(uint seed)
 }
 
 /// <summary>One-pole low-pass: a gentle roll-off above the cut-off.</summary>
-internal struct OnePole(float cutoffHz, int rate)
+public struct OnePole(float cutoffHz, int rate)
 {
     private readonly float _a = 1f - MathF.Exp(-2f * MathF.PI * cutoffHz / rate);
     private float _y;
@@ -28,7 +28,7 @@ internal struct OnePole(float cutoffHz, int rate)
 }
 
 /// <summary>State-variable band-pass around a centre frequency; higher <c>q</c> is narrower.</summary>
-internal struct BandPass(float centreHz, float q, int rate)
+public struct BandPass(float centreHz, float q, int rate)
 {
     private readonly float _f = 2f * MathF.Sin(MathF.PI * Math.Min(centreHz, rate / 6f) / rate);
     private readonly float _damp = 1f / Math.Max(q, 0.5f);

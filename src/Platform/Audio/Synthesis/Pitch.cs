@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>Equal-tempered note frequencies.</summary>
-internal static class Pitch
+public static class Pitch
 {
     /// <summary>The note <paramref name="semitones"/> above (or below) the A at 440 Hz.</summary>
     public static double FromA4(int semitones) => 440.0 * Math.Pow(2.0, semitones / 12.0);

@@ -4,7 +4,7 @@ namespace Platform;
 /// A mono buffer that sounds are summed into. A looping buffer wraps what runs past its end back to its start,
 /// so a note that rings over the loop point continues seamlessly at the beginning.
 /// </summary>
-internal sealed class SynthBuffer
+public sealed class SynthBuffer
 {
     private readonly bool _loop;
 

@@ -35,8 +35,6 @@ public sealed class RenderModule : IEngineModule
         _overlays.Insert(i, overlay);
     }
 
-    public void RemoveOverlay(IOverlayRenderer overlay) => _overlays.Remove(overlay);
-
     /// <summary>Opaque meshes the last frame drew, over all cameras.</summary>
     internal int MeshesDrawn { get; private set; }
 
@@ -86,7 +84,6 @@ public sealed class RenderModule : IEngineModule
         _layers.Clear();
         Textures.Release();
         _screenshots.Clear();
-        MeshLibrary.Release();
     }
 
     /// <summary>The camera's cached static layer, brought up to date before its pass; null for a camera without one.</summary>

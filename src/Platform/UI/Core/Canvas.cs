@@ -1,7 +1,5 @@
 namespace Platform;
 
-public enum RenderMode { ScreenSpaceOverlay }
-
 /// <summary>
 /// The root of a UI tree, drawn over the 3D view and covering the window. Canvases draw in ascending
 /// <see cref="sortingOrder"/> (then in the order they were enabled); the pointer reaches the highest first.
@@ -9,8 +7,10 @@ public enum RenderMode { ScreenSpaceOverlay }
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    public RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
     public int sortingOrder;
+
+    /// <summary>The look of the widgets built under this canvas.</summary>
+    public UiTheme theme = UiTheme.Default;
     [NonCopied] internal int enableSerial;
 
     /// <summary>Window pixels per canvas unit: the scaler's factor, or 1 without one.</summary>

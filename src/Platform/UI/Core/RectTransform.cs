@@ -56,16 +56,6 @@ public sealed class RectTransform : Transform
     /// <summary>Where the element is on screen, in window pixels with the origin at the bottom-left.</summary>
     public Rect GetScreenRect() => Resolve().ScreenRect;
 
-    /// <summary>Corners in window pixels (bottom-left, top-left, top-right, bottom-right), as a screen-space canvas reports them.</summary>
-    public void GetWorldCorners(Vector3[] corners)
-    {
-        var r = GetScreenRect();
-        corners[0] = new Vector3(r.xMin, r.yMin, 0);
-        corners[1] = new Vector3(r.xMin, r.yMax, 0);
-        corners[2] = new Vector3(r.xMax, r.yMax, 0);
-        corners[3] = new Vector3(r.xMax, r.yMin, 0);
-    }
-
     /// <summary>Sets the size along one axis, keeping the anchors.</summary>
     public void SetSizeWithCurrentAnchors(Axis axis, float size)
     {

@@ -53,13 +53,6 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler
         RefreshShownValue();
     }
 
-    public void ClearOptions()
-    {
-        options.Clear();
-        _value = 0;
-        RefreshShownValue();
-    }
-
     public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (eventData.button != 0 || !IsInteractable()) return;

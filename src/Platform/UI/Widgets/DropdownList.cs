@@ -42,6 +42,7 @@ internal sealed class DropdownList
         pr.sizeDelta = new Vector2(r.width / k, height);
         panel.color = new Color(0.08f, 0.08f, 0.1f, 1f);
 
+        var theme = UiFactory.ThemeOf(pr);
         for (int i = 0; i < owner.options.Count; i++)
         {
             int index = i;
@@ -52,13 +53,13 @@ internal sealed class DropdownList
             ir.pivot = new Vector2(0.5f, 1f);
             ir.anchoredPosition = new Vector2(0f, -Pad - i * owner.itemHeight);
             ir.sizeDelta = new Vector2(-2 * Pad, owner.itemHeight);
-            item.colors = UiTheme.listItemColors;
+            item.colors = theme.ListItemColors;
             if (i == owner.value) item.colors = item.colors with { normalColor = new Color(1f, 1f, 1f, 0.08f) };
             ((Image)item.targetGraphic!).color = Color.white;
             var label = item.GetComponentInChildren<Text>()!;
             label.alignment = TextAnchor.MiddleLeft;
             label.rectTransform.offsetMin = new Vector2(12f, 0f);
-            if (i == owner.value) label.color = UiTheme.accent;
+            if (i == owner.value) label.color = theme.Accent;
             item.onClick.AddListener(() => owner.Pick(index));
             list._items.Add(item);
         }

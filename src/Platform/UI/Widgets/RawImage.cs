@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>A whole texture (a camera's render texture for the minimap, say); <see cref="uvRect"/> picks the part shown.</summary>
+/// <summary>A whole texture (a camera's render texture, say); <see cref="uvRect"/> picks the part shown.</summary>
 public sealed class RawImage : Graphic
 {
     public Texture? texture;

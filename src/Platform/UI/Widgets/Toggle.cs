@@ -93,11 +93,4 @@ public sealed class ToggleGroup : MonoBehaviour
         foreach (var t in _toggles)
             if (t != on && t.isOn) t.isOn = false;
     }
-
-    public bool AnyTogglesOn()
-    {
-        foreach (var t in _toggles)
-            if (t.isOn) return true;
-        return false;
-    }
 }

@@ -1,20 +1,29 @@
 namespace Platform;
 
 /// <summary>
-/// Builds widgets in the house style (<see cref="UiTheme"/>), each a small tree of objects with sensible default
-/// rectangles. Callers place them by setting the anchors, position and size of the returned widget.
+/// Builds widgets, each a small tree of objects with sensible default rectangles, in the <see cref="UiTheme"/> of the
+/// canvas they are built under. Callers place them with <see cref="Place"/>.
 /// </summary>
 public static class UiFactory
 {
-    /// <summary>A screen-covering canvas scaled from the 1280 x 720 reference.</summary>
-    public static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0)
+    /// <summary>A screen-covering canvas scaled from the 1280 x 720 reference, whose widgets take <paramref name="theme"/> (or the default look).</summary>
+    public static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0, UiTheme? theme = null)
     {
         var go = new GameObject(name);
         go.AddComponent<RectTransform>();
         go.AddComponent<CanvasScaler>();
         var canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
+        canvas.theme = theme ?? UiTheme.Default;
         return canvas;
+    }
+
+    /// <summary>The theme of the nearest canvas at or above <paramref name="t"/>; the default look outside any canvas.</summary>
+    public static UiTheme ThemeOf(Transform? t)
+    {
+        for (; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Canvas>() is { } canvas) return canvas.theme;
+        return UiTheme.Default;
     }
 
     /// <summary>An empty element under <paramref name="parent"/>.</summary>
@@ -29,9 +38,10 @@ public static class UiFactory
     /// <summary>A dark translucent rounded panel.</summary>
     public static Image CreatePanel(Transform parent, string name = "Panel")
     {
+        var theme = ThemeOf(parent);
         var image = CreateObject(name, parent).gameObject.AddComponent<Image>();
-        image.color = UiTheme.panel;
-        image.cornerRadius = UiTheme.panelRadius;
+        image.color = theme.Panel;
+        image.cornerRadius = theme.PanelRadius;
         image.rectTransform.sizeDelta = new Vector2(400f, 300f);
         return image;
     }
@@ -53,12 +63,13 @@ public static class UiFactory
 
     public static Text CreateText(Transform parent, string name, string text, int? size = null, TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false)
     {
+        var theme = ThemeOf(parent);
         var t = CreateObject(name, parent).gameObject.AddComponent<Text>();
         t.text = text;
-        t.fontSize = size ?? UiTheme.bodySize;
+        t.fontSize = size ?? theme.BodySize;
         t.alignment = alignment;
         t.bold = bold;
-        t.color = UiTheme.text;
+        t.color = theme.Text;
         t.rectTransform.sizeDelta = new Vector2(300f, t.fontSize * 1.6f);
         return t;
     }
@@ -66,14 +77,15 @@ public static class UiFactory
     /// <summary>A rounded button with a centred label; primary ones are accent-coloured with dark text.</summary>
     public static Button CreateButton(Transform parent, string name, string label, bool primary = true)
     {
-        var bg = CreateImage(parent, name, primary ? UiTheme.accent : UiTheme.button);
-        bg.cornerRadius = UiTheme.buttonRadius;
+        var theme = ThemeOf(parent);
+        var bg = CreateImage(parent, name, primary ? theme.Accent : theme.Button);
+        bg.cornerRadius = theme.ButtonRadius;
         bg.rectTransform.sizeDelta = new Vector2(240f, 56f);
         var button = bg.gameObject.AddComponent<Button>();
         button.targetGraphic = bg;
-        button.colors = primary ? UiTheme.primaryColors : UiTheme.secondaryColors;
-        var text = CreateText(bg.transform, "Text", label, UiTheme.bodySize, TextAnchor.MiddleCenter, bold: primary);
-        text.color = primary ? UiTheme.accentText : UiTheme.text;
+        button.colors = primary ? theme.PrimaryColors : theme.SecondaryColors;
+        var text = CreateText(bg.transform, "Text", label, theme.BodySize, TextAnchor.MiddleCenter, bold: primary);
+        text.color = primary ? theme.AccentText : theme.Text;
         text.rectTransform.Stretch();
         return button;
     }
@@ -81,21 +93,22 @@ public static class UiFactory
     /// <summary>A check box with a label to its right.</summary>
     public static Toggle CreateToggle(Transform parent, string name, string label, bool isOn = true)
     {
+        var theme = ThemeOf(parent);
         var root = CreateObject(name, parent);
         root.sizeDelta = new Vector2(240f, 40f);
         root.gameObject.AddComponent<Image>().color = Color.clear; // the whole row takes the click, label included
-        var box = CreateImage(root, "Background", UiTheme.button);
+        var box = CreateImage(root, "Background", theme.Button);
         box.cornerRadius = 8f;
         Place(box.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
         var check = CreateText(box.transform, "Checkmark", "\u2713", 32, TextAnchor.MiddleCenter, bold: true);
-        check.color = UiTheme.accent;
+        check.color = theme.Accent;
         check.rectTransform.Stretch();
-        var text = CreateText(root, "Label", label, UiTheme.bodySize, TextAnchor.MiddleLeft);
+        var text = CreateText(root, "Label", label, theme.BodySize, TextAnchor.MiddleLeft);
         text.rectTransform.Stretch();
         text.rectTransform.offsetMin = new Vector2(48f, 0f);
         var toggle = root.gameObject.AddComponent<Toggle>();
         toggle.targetGraphic = box;
-        toggle.colors = UiTheme.secondaryColors;
+        toggle.colors = theme.SecondaryColors;
         toggle.graphic = check;
         toggle.SetIsOnWithoutNotify(isOn);
         check.enabled = isOn;
@@ -105,16 +118,17 @@ public static class UiFactory
     /// <summary>A horizontal slider: a rounded track, an accent fill and a round handle.</summary>
     public static Slider CreateSlider(Transform parent, string name, float min = 0f, float max = 1f, float value = 0f)
     {
+        var theme = ThemeOf(parent);
         var root = CreateObject(name, parent);
         root.sizeDelta = new Vector2(300f, 32f);
-        var track = CreateImage(root, "Background", UiTheme.track);
+        var track = CreateImage(root, "Background", theme.Track);
         track.cornerRadius = 6f;
         Place(track.rectTransform, new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(0f, 12f));
         var fillArea = CreateObject("Fill Area", root);
         fillArea.Stretch();
         fillArea.offsetMin = new Vector2(0f, 10f);
         fillArea.offsetMax = new Vector2(0f, -10f);
-        var fill = CreateImage(fillArea, "Fill", UiTheme.accent);
+        var fill = CreateImage(fillArea, "Fill", theme.Accent);
         fill.cornerRadius = 6f;
         fill.raycastTarget = false;
         fill.rectTransform.sizeDelta = Vector2.Zero;
@@ -139,7 +153,8 @@ public static class UiFactory
 
     public static Scrollbar CreateScrollbar(Transform parent, string name, TrackDirection direction = TrackDirection.BottomToTop)
     {
-        var track = CreateImage(parent, name, UiTheme.track);
+        var theme = ThemeOf(parent);
+        var track = CreateImage(parent, name, theme.Track);
         track.cornerRadius = 6f;
         track.rectTransform.sizeDelta = Track.Vertical(direction) ? new Vector2(14f, 200f) : new Vector2(200f, 14f);
         var area = CreateObject("Sliding Area", track.transform);
@@ -158,18 +173,19 @@ public static class UiFactory
     /// <summary>A drop-down showing the chosen option, with an arrow on the right.</summary>
     public static Dropdown CreateDropdown(Transform parent, string name, IEnumerable<string> options)
     {
-        var bg = CreateImage(parent, name, UiTheme.button);
-        bg.cornerRadius = UiTheme.buttonRadius;
+        var theme = ThemeOf(parent);
+        var bg = CreateImage(parent, name, theme.Button);
+        bg.cornerRadius = theme.ButtonRadius;
         bg.rectTransform.sizeDelta = new Vector2(260f, 48f);
-        var caption = CreateText(bg.transform, "Label", "", UiTheme.bodySize, TextAnchor.MiddleLeft);
+        var caption = CreateText(bg.transform, "Label", "", theme.BodySize, TextAnchor.MiddleLeft);
         caption.rectTransform.Stretch();
         caption.rectTransform.offsetMin = new Vector2(16f, 0f);
         caption.rectTransform.offsetMax = new Vector2(-44f, 0f);
-        var arrow = CreateText(bg.transform, "Arrow", "\u25BC", UiTheme.smallSize, TextAnchor.MiddleCenter);
+        var arrow = CreateText(bg.transform, "Arrow", "\u25BC", theme.SmallSize, TextAnchor.MiddleCenter);
         Place(arrow.rectTransform, new Vector2(1f, 0f), Vector2.One, new Vector2(-22f, 0f), new Vector2(36f, 0f));
         var dropdown = bg.gameObject.AddComponent<Dropdown>();
         dropdown.targetGraphic = bg;
-        dropdown.colors = UiTheme.secondaryColors;
+        dropdown.colors = theme.SecondaryColors;
         dropdown.captionText = caption;
         dropdown.AddOptions(options.ToList());
         return dropdown;
@@ -204,39 +220,16 @@ public static class UiFactory
         return view;
     }
 
-    /// <summary>A round gold coin with a "$" on it, <paramref name="size"/> across (wallets, prices).</summary>
-    public static Image CreateCoin(Transform parent, string name, float size = 36f)
-    {
-        var coin = CreateImage(parent, name, UiTheme.accent, UiSprites.Circle);
-        coin.rectTransform.sizeDelta = new Vector2(size);
-        var mark = CreateText(coin.transform, "Mark", "$", (int)MathF.Round(size * 0.5f), TextAnchor.MiddleCenter, bold: true);
-        mark.color = UiTheme.accentText;
-        mark.rectTransform.Stretch();
-        return coin;
-    }
+    /// <summary>Anchors and pivot at one point of the parent (0..1 each way), with a fixed size.</summary>
+    public static RectTransform Place(RectTransform rt, Vector2 anchor, Vector2 anchoredPosition, Vector2 sizeDelta) =>
+        Place(rt, anchor, anchor, anchoredPosition, sizeDelta);
 
-    /// <summary>A padlock drawn from a ring and a rounded body, <paramref name="size"/> tall (locked levels and vehicles).</summary>
-    public static RectTransform CreateLock(Transform parent, string name, float size = 32f, Color? color = null)
-    {
-        var c = color ?? UiTheme.text;
-        var root = CreateObject(name, parent);
-        root.sizeDelta = new Vector2(size * 0.8f, size);
-        var shackle = CreateImage(root, "Shackle", c, UiSprites.Ring(0.3f));
-        shackle.raycastTarget = false;
-        Place(shackle.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(size * 0.56f)).pivot = new Vector2(0.5f, 1f);
-        var body = CreateImage(root, "Body", c);
-        body.raycastTarget = false;
-        body.cornerRadius = size * 0.1f;
-        Place(body.rectTransform, new Vector2(0f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, size * 0.58f)).pivot = new Vector2(0.5f, 0f);
-        return root;
-    }
-
-    /// <summary>Sets anchors, position and size in one go; the pivot goes to the anchors' middle.</summary>
-    public static RectTransform Place(RectTransform rt, Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta)
+    /// <summary>Sets anchors, position and size in one go; the pivot goes to the anchors' middle unless given.</summary>
+    public static RectTransform Place(RectTransform rt, Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, Vector2? pivot = null)
     {
         rt.anchorMin = anchorMin;
         rt.anchorMax = anchorMax;
-        rt.pivot = (anchorMin + anchorMax) * 0.5f;
+        rt.pivot = pivot ?? (anchorMin + anchorMax) * 0.5f;
         rt.anchoredPosition = anchoredPosition;
         rt.sizeDelta = sizeDelta;
         return rt;

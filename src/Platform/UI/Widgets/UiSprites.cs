@@ -1,10 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Platform;
 
 /// <summary>Shapes made in code for UI images (white, so an image's colour tints them), with soft edges.</summary>
 public static class UiSprites
 {
     private static Sprite? _circle;
-    private static readonly Dictionary<int, Sprite> Rings = new();
+    // Engines on several threads (tests side by side) share these pictures.
+    private static readonly ConcurrentDictionary<int, Sprite> Rings = new();
 
     /// <summary>A filled disc (coins, dots, round handles).</summary>
     public static Sprite Circle => _circle ??= Make(128, 0f, "Circle");
@@ -13,8 +16,7 @@ public static class UiSprites
     public static Sprite Ring(float thickness = 0.25f)
     {
         int key = (int)MathF.Round(Mathf.Clamp01(thickness) * 100f);
-        if (!Rings.TryGetValue(key, out var sprite)) Rings[key] = sprite = Make(256, 1f - key / 100f, "Ring");
-        return sprite;
+        return Rings.GetOrAdd(key, static k => Make(256, 1f - k / 100f, "Ring"));
     }
 
     private static Sprite Make(int size, float innerFraction, string name)

@@ -1,0 +1,67 @@
+using Game.Wayfinding;
+using Platform;
+
+namespace Game.Scenes.Common;
+
+/// <summary>The HUD pieces every driving scene shares: the minimap in its frame, and the target pointer.</summary>
+public static class WayfindingHud
+{
+    public sealed record Minimap(RectTransform Frame, RawImage Picture, MinimapOverlay Overlay);
+
+    private static readonly Vector2 TopRight = new(1, 1);
+
+    /// <summary>The framed map top right, with a north mark, the overlay on the picture and the distance along its foot.</summary>
+    public static Minimap BuildMinimap(Transform canvas, Vector2 offset, float size = 212f)
+    {
+        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", Style.Theme.Accent);
+        frame.cornerRadius = 12f;
+        UiFactory.Place(frame.rectTransform, TopRight, TopRight, offset, new Vector2(size, size));
+        var picture = UiFactory.CreateRawImage(frame.transform, "Minimap", null);
+        picture.rectTransform.Stretch();
+        picture.rectTransform.offsetMin = new Vector2(6, 6);
+        picture.rectTransform.offsetMax = new Vector2(-6, -6);
+
+        var drawn = UiFactory.CreateObject("MinimapOverlay", picture.transform);
+        drawn.Stretch();
+        var shapes = drawn.gameObject.AddComponent<UiShapes>();
+        var overlay = drawn.gameObject.AddComponent<MinimapOverlay>();
+        overlay.shapes = shapes;
+
+        var north = UiFactory.CreateImage(frame.transform, "North", new Color(0.08f, 0.08f, 0.1f, 0.9f));
+        north.cornerRadius = 13f;
+        UiFactory.Place(north.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(26, 26));
+        UiFactory.CreateText(north.transform, "Label", "N", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
+
+        var strip = UiFactory.CreatePanel(picture.transform, "Distance");
+        UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(96, 28));
+        var label = UiFactory.CreateText(strip.transform, "Label", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
+        label.rectTransform.Stretch();
+        overlay.distanceLabel = label;
+        overlay.distancePanel = strip.gameObject;
+        strip.gameObject.SetActive(false);
+        return new Minimap(frame.rectTransform, picture, overlay);
+    }
+
+    /// <summary>The pointer at the target or at the screen edge, with the distance above it, drawn under the panels.</summary>
+    public static TargetPointer BuildPointer(Canvas canvas, Wayfinder way)
+    {
+        // The component stays on an object that is always active, so it can bring the pointer back.
+        var holder = UiFactory.CreateObject("Wayfinding", canvas.transform);
+        holder.Stretch();
+        holder.SetAsFirstSibling();
+        var pointer = UiFactory.CreateObject("TargetPointer", holder);
+        UiFactory.Place(pointer, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(60, 60));
+        var arrow = pointer.gameObject.AddComponent<UiShapes>();
+        var tag = UiFactory.CreatePanel(pointer, "Tag");
+        UiFactory.Place(tag.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(100, 28));
+        var label = UiFactory.CreateText(tag.transform, "Distance", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
+        label.rectTransform.Stretch();
+        var component = holder.gameObject.AddComponent<TargetPointer>();
+        component.way = way;
+        component.canvas = canvas;
+        component.pointer = pointer;
+        component.arrow = arrow;
+        component.label = label;
+        return component;
+    }
+}

@@ -1,0 +1,31 @@
+using Game.Levels;
+using Game.Scenes.Common;
+using Platform;
+
+namespace Game.Scenes.Delivery;
+
+/// <summary>The opening of level 0: Santa steps out of the cake shop with the gift and walks to the kerb, where the objective comes up.</summary>
+internal static class DeliveryOpening
+{
+    public sealed record Parts(GameObject Root, Transform Walker);
+
+    public static Parts Build(DeliverySites sites, LevelHandler level, DeliveryAnimations animations)
+    {
+        var shop = sites.CakeShop;
+        var root = new GameObject("StartingAnimation");
+        float faceRoad = MathF.Atan2(shop.Site.Outward.X, shop.Site.Outward.Z) * Mathf.Rad2Deg;
+        var door = shop.Site.BayCenter - shop.Site.Outward * 5f + new Vector3(0f, StationModels.PadTop, 0f);
+        var walker = DeliveryArrival.Person(root.transform, DeliveryPeople.Santa, Vector3.Zero, animations.Walker);
+        walker.transform.SetPositionAndRotation(door, Rotation.Euler(0f, faceRoad, 0f));
+        DeliveryArrival.Gift(walker.transform, new Vector3(0f, 1.05f, 0.4f));
+        var agent = walker.gameObject.AddComponent<NavMeshAgent>();
+        agent.speed = 1.6f;
+        agent.stoppingDistance = 0.2f;
+        var spot = StreetProps.Place("SantaSpot", root.transform, shop.Kerb, faceRoad);
+        var move = walker.gameObject.AddComponent<MoveCharacter>();
+        move.level = level;
+        move.DestinationPosition = spot.transform;
+        root.SetActive(false);
+        return new Parts(root, walker.transform);
+    }
+}

@@ -1,0 +1,127 @@
+using Platform;
+
+namespace Game.Wayfinding;
+
+/// <summary>
+/// Streets as a graph on the ground plane: crossings are nodes, the road between two of them an edge. Finds the
+/// shortest way along the streets between any two points: each end is first taken to the nearest point of the
+/// nearest street. The work arrays are sized once, so finding a route allocates nothing.
+/// </summary>
+public sealed class RoadGraph
+{
+    private readonly List<Vector3> _nodes = new();
+    private readonly List<(int A, int B)> _edges = new();
+    private float[] _cost = [];
+    private int[] _previous = [];
+    private bool[] _done = [];
+
+    public int NodeCount => _nodes.Count;
+
+    public int AddNode(Vector3 position)
+    {
+        _nodes.Add(new Vector3(position.X, 0f, position.Z));
+        return _nodes.Count - 1;
+    }
+
+    public void Connect(int a, int b)
+    {
+        _edges.Add((a, b));
+        if (_cost.Length < _nodes.Count)
+        {
+            _cost = new float[_nodes.Count];
+            _previous = new int[_nodes.Count];
+            _done = new bool[_nodes.Count];
+        }
+    }
+
+    /// <summary>
+    /// Fills <paramref name="route"/> with the way from <paramref name="from"/> to <paramref name="to"/> on the
+    /// ground (y = 0): the start, where it meets the street, the crossings in order, where the street is left, the
+    /// end. Returns the length in metres; false when the graph has no street.
+    /// </summary>
+    public bool FindRoute(Vector3 from, Vector3 to, List<Vector3> route, out float length)
+    {
+        route.Clear();
+        length = 0f;
+        from.Y = to.Y = 0f;
+        if (!Nearest(from, out int startEdge, out var onStart) || !Nearest(to, out int endEdge, out var onEnd)) return false;
+        route.Add(from);
+        route.Add(onStart);
+        if (startEdge != endEdge)
+        {
+            int last = Search(startEdge, onStart, endEdge, onEnd);
+            int at = route.Count;
+            for (int n = last; n >= 0; n = _previous[n]) route.Insert(at, _nodes[n]);
+        }
+        route.Add(onEnd);
+        route.Add(to);
+        for (int i = 1; i < route.Count; i++) length += Vector3.Distance(route[i - 1], route[i]);
+        return true;
+    }
+
+    /// <summary>Shortest paths from both ends of the start street; returns the end node of the last street to take.</summary>
+    private int Search(int startEdge, Vector3 onStart, int endEdge, Vector3 onEnd)
+    {
+        int count = _nodes.Count;
+        for (int i = 0; i < count; i++)
+        {
+            _cost[i] = float.PositiveInfinity;
+            _previous[i] = -1;
+            _done[i] = false;
+        }
+        var (sa, sb) = _edges[startEdge];
+        _cost[sa] = Vector3.Distance(onStart, _nodes[sa]);
+        _cost[sb] = MathF.Min(_cost[sb], Vector3.Distance(onStart, _nodes[sb]));
+        for (int round = 0; round < count; round++)
+        {
+            int best = -1;
+            for (int i = 0; i < count; i++)
+                if (!_done[i] && (best < 0 || _cost[i] < _cost[best])) best = i;
+            if (best < 0 || float.IsPositiveInfinity(_cost[best])) break;
+            _done[best] = true;
+            for (int e = 0; e < _edges.Count; e++)
+            {
+                var (a, b) = _edges[e];
+                int other = a == best ? b : b == best ? a : -1;
+                if (other < 0 || _done[other]) continue;
+                float through = _cost[best] + Vector3.Distance(_nodes[best], _nodes[other]);
+                if (through < _cost[other])
+                {
+                    _cost[other] = through;
+                    _previous[other] = best;
+                }
+            }
+        }
+        var (ea, eb) = _edges[endEdge];
+        float viaA = _cost[ea] + Vector3.Distance(_nodes[ea], onEnd);
+        float viaB = _cost[eb] + Vector3.Distance(_nodes[eb], onEnd);
+        return viaA <= viaB ? ea : eb;
+    }
+
+    private bool Nearest(Vector3 point, out int edge, out Vector3 onEdge)
+    {
+        edge = -1;
+        onEdge = point;
+        float best = float.PositiveInfinity;
+        for (int e = 0; e < _edges.Count; e++)
+        {
+            var (a, b) = _edges[e];
+            var p = ClosestOnSegment(point, _nodes[a], _nodes[b]);
+            float d = Vector3.DistanceSquared(point, p);
+            if (d < best)
+            {
+                best = d;
+                edge = e;
+                onEdge = p;
+            }
+        }
+        return edge >= 0;
+    }
+
+    private static Vector3 ClosestOnSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        float t = Math.Clamp(Vector3.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+        return a + ab * t;
+    }
+}

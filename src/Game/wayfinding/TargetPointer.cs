@@ -1,0 +1,71 @@
+using Platform;
+
+namespace Game.Wayfinding;
+
+/// <summary>
+/// Marks the target on screen with its distance: over the target while it is in view, and at the screen edge,
+/// pointing the way, while it is off-screen or behind the camera. <see cref="pointer"/> sits in a full-screen
+/// canvas with its anchors at the bottom-left corner; <see cref="arrow"/> is drawn inside it.
+/// </summary>
+public sealed class TargetPointer : MonoBehaviour
+{
+    public Wayfinder? way;
+    /// <summary>The driving camera; the main camera when unset.</summary>
+    public Camera? view;
+    public Canvas? canvas;
+    public RectTransform? pointer;
+    public UiShapes? arrow;
+    public Text? label;
+    /// <summary>Canvas units kept between an edge pointer and the edge of the screen.</summary>
+    public float margin = 70f;
+    /// <summary>Metres above the target's ground point that the on-screen marker floats.</summary>
+    public float lift = 5f;
+    public Color colour = new(0.2f, 0.85f, 1f);
+
+    private static readonly Color Outline = new(0.08f, 0.08f, 0.1f, 1f);
+
+    protected override void LateUpdate()
+    {
+        if (pointer == null || arrow == null) return;
+        var target = way?.activeTarget;
+        var camera = view ?? Camera.main;
+        bool show = target != null && camera != null && canvas != null;
+        if (pointer.gameObject.activeSelf != show) pointer.gameObject.SetActive(show);
+        if (!show) return;
+
+        float scale = MathF.Max(canvas!.scaleFactor, 1e-3f);
+        var size = new Vector2(Screen.width, Screen.height) / scale;
+        var ground = target!.transform.position;
+        var screen = camera!.WorldToScreenPoint(new Vector3(ground.X, lift, ground.Z));
+        var (place, direction) = Place(new Vector2(screen.X, screen.Y) / scale, screen.Z, size, margin);
+        pointer.anchoredPosition = place;
+        arrow.Clear();
+        arrow.AddArrow(Vector2.Zero, direction, 19f, 30f, Outline);
+        arrow.AddArrow(Vector2.Zero, direction, 15f, 24f, colour);
+        if (label != null) label.text = DistanceText.Format(way!.distance);
+    }
+
+    /// <summary>
+    /// Where the pointer goes for a target at <paramref name="point"/> (canvas units from the bottom-left,
+    /// <paramref name="depth"/> in front of the camera), and which way its arrow points: down onto a target in
+    /// view, or from the middle of the screen towards one out of it, held <paramref name="margin"/> inside the edge.
+    /// </summary>
+    public static (Vector2 Place, Vector2 Direction) Place(Vector2 point, float depth, Vector2 size, float margin)
+    {
+        var min = new Vector2(margin, margin);
+        var max = size - min;
+        bool inView = depth > 0f && point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+        if (inView) return (point, -Vector2.UnitY);
+        var middle = size * 0.5f;
+        var towards = point - middle;
+        // Behind the camera the projection mirrors through the middle of the screen; such a target is
+        // shown at the bottom, on its own side, so the player knows to turn round.
+        if (depth <= 0f) towards = new Vector2(-towards.X, -MathF.Abs(towards.Y) - 1f);
+        if (towards.LengthSquared() < 1e-6f) towards = -Vector2.UnitY;
+        var reach = max - middle;
+        float t = MathF.Min(
+            MathF.Abs(towards.X) > 1e-6f ? reach.X / MathF.Abs(towards.X) : float.PositiveInfinity,
+            MathF.Abs(towards.Y) > 1e-6f ? reach.Y / MathF.Abs(towards.Y) : float.PositiveInfinity);
+        return (middle + towards * t, Vector2.Normalize(towards));
+    }
+}

@@ -1,0 +1,66 @@
+using Platform;
+
+namespace Game.Wayfinding;
+
+/// <summary>
+/// The way to the current target of a driving scene: the first of <see cref="targets"/> that is active in the
+/// scene, the route to it along <see cref="roads"/> from <see cref="vehicle"/>, and the route's length. The
+/// minimap, the screen-edge pointer and the distance labels read it; none of them knows what the target is.
+/// </summary>
+public sealed class Wayfinder : MonoBehaviour
+{
+    public Transform? vehicle;
+    /// <summary>Candidate targets in priority order; a mode switches them on and off with its stages.</summary>
+    public List<GameObject> targets = new();
+    public RoadGraph? roads;
+    /// <summary>Seconds between route updates while driving.</summary>
+    public float refresh = 0.25f;
+
+    [NonCopied] private readonly List<Vector3> _route = new(64);
+    [NonCopied] private float _nextRefresh;
+
+    public GameObject? activeTarget { get; private set; }
+
+    /// <summary>Metres to the target along the route (straight when there are no roads); 0 with no target.</summary>
+    public float distance { get; private set; }
+
+    /// <summary>Ground points from the vehicle to the target; empty with no target.</summary>
+    public IReadOnlyList<Vector3> route => _route;
+
+    protected override void LateUpdate()
+    {
+        var target = FindActive();
+        if (target == null || vehicle == null)
+        {
+            activeTarget = null;
+            distance = 0f;
+            _route.Clear();
+            return;
+        }
+        if (target == activeTarget && Time.time < _nextRefresh) return;
+        activeTarget = target;
+        _nextRefresh = Time.time + refresh;
+        Recompute(vehicle.position, target.transform.position);
+    }
+
+    /// <summary>Puts the route together now (scenes call it after moving the vehicle or the target).</summary>
+    public void Recompute(Vector3 from, Vector3 to)
+    {
+        if (roads != null && roads.FindRoute(from, to, _route, out float length))
+        {
+            distance = length;
+            return;
+        }
+        _route.Clear();
+        _route.Add(new Vector3(from.X, 0f, from.Z));
+        _route.Add(new Vector3(to.X, 0f, to.Z));
+        distance = Vector3.Distance(_route[0], _route[1]);
+    }
+
+    private GameObject? FindActive()
+    {
+        for (int i = 0; i < targets.Count; i++)
+            if (targets[i] != null && targets[i].activeInHierarchy) return targets[i];
+        return null;
+    }
+}

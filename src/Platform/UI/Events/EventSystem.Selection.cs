@@ -1,0 +1,70 @@
+namespace Platform;
+
+public sealed partial class EventSystem
+{
+    private const int SelectionHistory = 8;
+    private GameObject? _selected;
+    private readonly List<GameObject> _selectedBefore = new(SelectionHistory);
+
+    /// <summary>
+    /// The selected element. When it is destroyed (a dialog closing), the latest one selected before it that is
+    /// still there takes over, so Enter keeps working on the screen underneath.
+    /// </summary>
+    public GameObject? currentSelectedGameObject
+    {
+        get
+        {
+            if (IsAlive(_selected)) return _selected;
+            var fallBack = _selected is null ? null : LatestAliveBefore();
+            if (fallBack == null) _selectedBefore.Clear();
+            return _selected = fallBack;
+        }
+        private set
+        {
+            if (value == _selected) return;
+            if (IsAlive(_selected))
+            {
+                if (_selectedBefore.Count == SelectionHistory) _selectedBefore.RemoveAt(0);
+                _selectedBefore.Add(_selected!);
+            }
+            _selected = value;
+        }
+    }
+
+    private GameObject? LatestAliveBefore()
+    {
+        while (_selectedBefore.Count > 0)
+        {
+            var go = _selectedBefore[^1];
+            _selectedBefore.RemoveAt(_selectedBefore.Count - 1);
+            if (IsAlive(go)) return go;
+        }
+        return null;
+    }
+
+    public void SetSelectedGameObject(GameObject? selected)
+    {
+        currentSelectedGameObject = selected;
+        focusVisible = !_pressing;
+    }
+
+    /// <summary>
+    /// Whether the selection should be marked on screen: it should after the keys or a screen chose it (Enter
+    /// presses it), not after the mouse pressed it, as the pointer already shows where the player is.
+    /// </summary>
+    internal bool focusVisible { get; private set; }
+
+    private void SelectByKeys(GameObject go)
+    {
+        currentSelectedGameObject = go;
+        focusVisible = true;
+    }
+
+    /// <summary>Enter confirms the selected element, or the one under the pointer when nothing is selected.</summary>
+    private void Submit()
+    {
+        var go = currentSelectedGameObject is { activeInHierarchy: true } selected ? selected : _hovered;
+        if (go == null) return;
+        Send<ISubmitHandler>(go, static (h, _) => h.OnSubmit());
+    }
+}

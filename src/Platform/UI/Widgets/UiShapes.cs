@@ -1,0 +1,92 @@
+namespace Platform;
+
+/// <summary>
+/// Flat coloured shapes (convex polygons, thick lines, discs) that a script refills as often as it likes: a map's
+/// route and markers, a pointer. Coordinates are canvas units from the centre of the rectangle, +y up. The
+/// buffers grow to the largest set seen and are reused, so a steady refill allocates nothing.
+/// </summary>
+public sealed class UiShapes : Graphic
+{
+    private const int MaxCorners = 24;
+
+    [NonCopied] private Vector2[] _points = new Vector2[64];
+    [NonCopied] private (int Start, int Count, Color Color)[] _shapes = new (int, int, Color)[16];
+    [NonCopied] private int _pointCount, _shapeCount;
+
+    public UiShapes() => raycastTarget = false;
+
+    public int shapeCount => _shapeCount;
+
+    public void Clear() => _pointCount = _shapeCount = 0;
+
+    /// <summary>A convex polygon of at most 24 corners, in order around it.</summary>
+    public void AddPolygon(ReadOnlySpan<Vector2> corners, Color colour)
+    {
+        int n = Math.Min(corners.Length, MaxCorners);
+        if (n < 3) return;
+        int start = Reserve(n, colour);
+        corners[..n].CopyTo(_points.AsSpan(start));
+    }
+
+    public void AddLine(Vector2 a, Vector2 b, float width, Color colour)
+    {
+        var along = b - a;
+        float length = along.Length();
+        if (length < 1e-4f) return;
+        var side = new Vector2(-along.Y, along.X) * (width * 0.5f / length);
+        Span<Vector2> quad = [a - side, b - side, b + side, a + side];
+        AddPolygon(quad, colour);
+    }
+
+    public void AddDisc(Vector2 centre, float radius, Color colour, int corners = 16)
+    {
+        corners = Math.Clamp(corners, 3, MaxCorners);
+        Span<Vector2> ring = stackalloc Vector2[corners];
+        for (int i = 0; i < corners; i++)
+        {
+            float a = i * MathF.Tau / corners;
+            ring[i] = centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+        }
+        AddPolygon(ring, colour);
+    }
+
+    /// <summary>A notched arrowhead pointing along <paramref name="direction"/>, its tip <paramref name="length"/> ahead of <paramref name="centre"/>.</summary>
+    public void AddArrow(Vector2 centre, Vector2 direction, float length, float width, Color colour)
+    {
+        if (direction.LengthSquared() < 1e-8f) return;
+        var f = Vector2.Normalize(direction);
+        var s = new Vector2(f.Y, -f.X);
+        Span<Vector2> tri = [centre + f * length, centre - f * (length * 0.6f) + s * (width * 0.5f), centre - f * (length * 0.3f), centre - f * (length * 0.6f) - s * (width * 0.5f)];
+        // The notch makes it concave: draw it as two triangles.
+        AddPolygon(tri[..3], colour);
+        Span<Vector2> other = [tri[0], tri[2], tri[3]];
+        AddPolygon(other, colour);
+    }
+
+    private int Reserve(int n, Color colour)
+    {
+        if (_pointCount + n > _points.Length) Array.Resize(ref _points, Math.Max(_points.Length * 2, _pointCount + n));
+        if (_shapeCount == _shapes.Length) Array.Resize(ref _shapes, _shapes.Length * 2);
+        int start = _pointCount;
+        _shapes[_shapeCount++] = (start, n, colour);
+        _pointCount += n;
+        return start;
+    }
+
+    internal override void Paint(IUiPainter painter, Rect r, Color finalColor, float pixelsPerUnit)
+    {
+        if (finalColor.a <= 0f) return;
+        var centre = new Vector2(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
+        Span<Vector2> window = stackalloc Vector2[MaxCorners];
+        for (int i = 0; i < _shapeCount; i++)
+        {
+            var (start, count, colour) = _shapes[i];
+            for (int k = 0; k < count; k++)
+            {
+                var p = _points[start + k];
+                window[k] = centre + new Vector2(p.X, -p.Y) * pixelsPerUnit;
+            }
+            painter.FillFan(window[..count], window[..count], null, colour * finalColor);
+        }
+    }
+}

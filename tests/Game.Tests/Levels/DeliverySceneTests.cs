@@ -1,0 +1,47 @@
+using Game.Levels;
+using Game.Progress;
+using Game.Scenes;
+using Game.Scenes.Delivery;
+using Game.Tests.Shell;
+using Game.Vehicle;
+
+namespace Game.Tests.Levels;
+
+/// <summary>Level 0 on the real "Gameplay" scene, ridden with the keys from the cake shop to Anna.</summary>
+public class DeliverySceneTests
+{
+    [Fact]
+    public void Riding_level_0_to_the_recipient_pays_its_reward()
+    {
+        var host = ShellFixture.Game(GameScenes.Gameplay, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 0);
+            PlayerPrefs.SetInt(PrefKeys.TotalCoins, 100);
+        });
+        var level = ShellFixture.Find<LevelHandler>();
+        var screens = ShellFixture.Find<GameplayScreensHandler>();
+        Assert.True(host.RunUntil(() => level.Objective!.activeSelf, 64 * 15), "the opening walk never brought up the objective");
+        Assert.Null(level.CurrentVehicle);
+
+        host.Input.Tap(KeyCode.Return);
+        host.Step(2);
+        var bike = level.CurrentVehicle!.GetComponent<BikeController>()!;
+        Assert.Equal(DeliveryScene.PlayerName + "(Clone)", bike.gameObject.name);
+        var stop = level.levelItems[0]!.GetComponentInChildren<LevelEndStopPoint>()!.transform.position;
+
+        host.Input.Press(KeyCode.W);
+        Assert.True(host.RunUntil(() => bike.transform.position.Z > stop.Z - 30f, 64 * 30), "the bike never got going");
+        host.Input.Release(KeyCode.W);
+        host.Input.Press(KeyCode.S);
+        Assert.True(host.RunUntil(() => bike.bikeSpeed < 0.5f, 64 * 20), "the bike never stopped");
+        host.Input.Release(KeyCode.S);
+        Assert.False(bike.crash);
+        Assert.InRange(bike.transform.position.Z, stop.Z - DeliveryArrival.StopSize / 2f, stop.Z + DeliveryArrival.StopSize / 2f);
+
+        var endScreen = screens.GiveCardOnLevelComplete ? screens.RandomCardScreen! : screens.GCScreen!;
+        Assert.True(host.RunUntil(() => endScreen.activeSelf, 64 * 15), "no hand-over");
+        host.Step();
+        Assert.Equal(100 + level.levels[0].RewardPoints, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+        Assert.False(level.CurrentVehicle.activeSelf);
+    }
+}

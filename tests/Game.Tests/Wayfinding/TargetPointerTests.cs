@@ -1,0 +1,32 @@
+using Game.Wayfinding;
+
+namespace Game.Tests.Wayfinding;
+
+public class TargetPointerTests
+{
+    private static readonly Vector2 Screen = new(1280, 720);
+
+    [Theory]
+    // In view: over the target, pointing down at it.
+    [InlineData(400f, 300f, 50f, 400f, 300f, 0f, -1f)]
+    // Off to the right: on the right edge at the same height as the middle-to-target line crosses it.
+    [InlineData(3000f, 360f, 50f, 1210f, 360f, 1f, 0f)]
+    // Above the top: on the top edge.
+    [InlineData(640f, 2000f, 50f, 640f, 650f, 0f, 1f)]
+    // Straight behind: at the bottom, pointing down (turn round).
+    [InlineData(640f, 360f, -20f, 640f, 70f, 0f, -1f)]
+    public void The_pointer_sits_on_the_target_or_on_the_edge_towards_it(float x, float y, float depth, float px, float py, float dx, float dy)
+    {
+        var (place, direction) = TargetPointer.Place(new Vector2(x, y), depth, Screen, 70f);
+        Assert.True(Vector2.Distance(place, new Vector2(px, py)) < 1f, $"placed at {place}");
+        Assert.True(Vector2.Distance(direction, new Vector2(dx, dy)) < 0.01f, $"points {direction}");
+    }
+
+    [Fact]
+    public void A_target_behind_and_to_the_left_is_shown_to_the_left()
+    {
+        // Behind the camera the projection mirrors: a target behind-left projects to the right of the middle.
+        var (place, _) = TargetPointer.Place(new Vector2(900f, 360f), -10f, Screen, 70f);
+        Assert.True(place.X < 640f && place.Y < 360f, $"placed at {place}");
+    }
+}
