@@ -85,12 +85,12 @@ internal sealed unsafe class BarePass
             var placed = m.transform.localToWorldMatrix;
             if (material.color.a < 0.999f)
             {
-                _glass.Add((material, MeshLibrary.Get(m.primitive), placed));
+                _glass.Add((material, programs.Meshes.Get(m.primitive), placed));
                 continue;
             }
             if (!byPaint.TryGetValue((material, m.primitive), out var group))
             {
-                group = new Group(material, MeshLibrary.Get(m.primitive), material.shader.IsUnlit ? programs.Unlit : programs.Lit, new(), new());
+                group = new Group(material, programs.Meshes.Get(m.primitive), material.shader.IsUnlit ? programs.Unlit : programs.Lit, new(), new());
                 byPaint.Add((material, m.primitive), group);
                 _groups.Add(group);
             }
