@@ -13,6 +13,9 @@ public abstract class FillingService : ParkingHoldStation
     public Animator fillingBar = null!;
     public GameObject LevelCompleteScreen = null!;
 
+    /// <summary>The product that pays this service instead of money, if the player holds one.</summary>
+    protected virtual int VoucherProductId => ServiceVouchers.None;
+
     private int LevelNo;
     private bool _filling;
 
@@ -26,7 +29,7 @@ public abstract class FillingService : ParkingHoldStation
     protected void BeginService(int price)
     {
         BlackOut.SetActive(false);
-        Wallet.Debit(price);
+        ServiceVouchers.Pay(VoucherProductId, price);
         bar.SetActive(true);
         SwapIn();
         _filling = true;

@@ -3,7 +3,7 @@ using Platform;
 
 namespace Game.Taxi;
 
-/// <summary>The body shop: costs 300; the car lifter works for 8 s, then the maintenance is reported and the chain starts again.</summary>
+/// <summary>The body shop: costs 300 (or a repair kit); the car lifter works for 8 s, then the maintenance is reported and the chain starts again.</summary>
 public sealed class MaintenanceOfCar : ParkingHoldStation
 {
     public GameObject bar = null!;
@@ -17,7 +17,7 @@ public sealed class MaintenanceOfCar : ParkingHoldStation
     public void Maintenance()
     {
         BlackOut.SetActive(false);
-        Wallet.Debit(Price);
+        ServiceVouchers.Pay(ServiceVouchers.Repair, Price);
         bar.SetActive(true);
         CarLifter.enabled = true;
         SwapIn();

@@ -13,6 +13,8 @@ public sealed class PhoneHandler : TimedPresentation
 
     protected override Animator Overlay => blackOut;
 
+    protected override IEnumerable<GameObject> Parts => [Phone, imagePassenger, PickText, BlackOut];
+
     // Started by a message by name from the scene.
     private void PassengerHandler()
     {

@@ -12,6 +12,8 @@ public sealed class TasksObjAnimHandler : TimedPresentation
 
     protected override Animator Overlay => blackOut;
 
+    protected override IEnumerable<GameObject> Parts => [imageTask, TaskText, BlackOut];
+
     protected override void Start()
     {
         BlackOut.SetActive(true);

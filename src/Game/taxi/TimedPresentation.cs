@@ -23,4 +23,15 @@ public abstract class TimedPresentation : MonoBehaviour
     {
         if (Overlay.isActiveAndEnabled) Overlay.SetBool("Exit", true);
     }
+
+    /// <summary>Ends the presentation at once: nothing more is revealed, and the overlay leaves.</summary>
+    public void Skip()
+    {
+        CancelInvoke();
+        Disppear();
+        foreach (var part in Parts) part.SetActive(false);
+    }
+
+    /// <summary>Everything the presentation shows.</summary>
+    protected abstract IEnumerable<GameObject> Parts { get; }
 }

@@ -14,6 +14,9 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     private readonly List<Selectable> _selectables = new();
     private readonly List<UiItem> _items = new();
     private readonly ImmediateGui _gui = new();
+
+    /// <summary>The developer GUI that <see cref="GUI"/> talks to.</summary>
+    internal ImmediateGui Gui => _gui;
     private int _serial;
 
     public UiModule(IUiPainter? painter = null) => _painter = painter;

@@ -90,6 +90,26 @@ public class ServiceStationTests
     }
 
     [Fact]
+    public void AHeldVoucherPaysTheServiceInsteadOfTheWallet()
+    {
+        var scene = new ServiceScene<CarWash>();
+        TaxiFixture.Host(scene.Build, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.Coins, 40);
+            PlayerPrefs.SetInt(PrefKeys.Product(ServiceVouchers.Wash), 1);
+        }).Step();
+        scene.Station.CarWashStart();
+        Assert.Equal(40, MoneyHandler.coins);
+        Assert.False(MoneyHandler.coinsMinus);
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.Product(ServiceVouchers.Wash)));
+        Assert.True(scene.Station.bar.activeSelf);
+
+        // The next wash, with no voucher left, is paid as usual.
+        scene.Station.CarWashStart();
+        Assert.Equal(-80, MoneyHandler.coins);
+    }
+
+    [Fact]
     public void MaintenanceDebitsThreeHundredAndReportsAfterEightSeconds()
     {
         MaintenanceOfCar shop = null!;

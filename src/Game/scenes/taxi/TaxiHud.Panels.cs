@@ -10,8 +10,14 @@ internal sealed partial class TaxiHud
 {
     private void BuildSidePanels(Transform root)
     {
-        (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -100),
-            new Vector2(300, 92), hiddenX: -340f, new Vector2(326, -100), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+        // Under the money pop-up's path, so a fare never lands on a tip.
+        (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -186),
+            new Vector2(300, 112), hiddenX: -340f, new Vector2(326, -186), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+        handler.HelpText.rectTransform.offsetMin = new Vector2(14, 30);
+        var keys = UiFactory.CreateText(handler.BG.transform, "Keys", "Enter: close tips   C: camera   R: reset", Style.Theme.SmallSize - 4,
+            TextAnchor.MiddleCenter, bold: true);
+        keys.color = Style.Theme.Accent;
+        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(290, 22));
         (handler.TaskAnimBG, handler.ObjectiveText, handler.TaskAnimExitBtn, handler.TaskAnimHelpbtn) = SlidingPanel(root, "ObjectivePanel", TopCentre,
             new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
             ("TaskAnimHelpbtn", handler.TaskAnimHelpBtn));
@@ -48,7 +54,7 @@ internal sealed partial class TaxiHud
         for (int i = 0; i < captions.Length; i++)
         {
             var card = UiFactory.CreatePanel(root, "StagePicture" + i);
-            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -200), new Vector2(230, 64));
+            UiFactory.Place(card.rectTransform, TopLeft, TopLeft, new Vector2(20, -310), new Vector2(230, 64));
             var icon = UiFactory.CreateImage(card.transform, "Icon", art.Accent(kinds[i]));
             icon.cornerRadius = 8f;
             UiFactory.Place(icon.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(40, 40));
@@ -64,17 +70,18 @@ internal sealed partial class TaxiHud
     {
         var helpCard = UiFactory.CreatePanel(root, "HelpController");
         // Below the taxi, not over it: in free mode this card stays for the whole drive.
-        UiFactory.Place(helpCard.rectTransform, BottomCentre, BottomCentre, new Vector2(0, 20), new Vector2(600, 130));
-        var keys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
+        // Bottom left, clear of the parking ring in the middle.
+        UiFactory.Place(helpCard.rectTransform, new Vector2(0, 0), new Vector2(0, 0), new Vector2(20, 20), new Vector2(520, 130));
+        var driveKeys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
             Style.Theme.SmallSize, TextAnchor.MiddleCenter);
-        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(560, 60));
+        UiFactory.Place(driveKeys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(500, 60));
         var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(560, 40));
+        UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(500, 40));
         handler.FreeModeHelpText = freeModeHelp;
         handler.HelpController = helpCard.gameObject;
 
         var objective = UiFactory.CreatePanel(root, "Objective");
-        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(560, 90));
+        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -25), new Vector2(560, 90));
         var goal = UiFactory.CreateText(objective.transform, "Goal", "Today's job: pick up a passenger, deliver cargo and look after your taxi",
             Style.Theme.BodySize, TextAnchor.MiddleCenter);
         goal.rectTransform.Stretch();
@@ -93,16 +100,17 @@ internal sealed partial class TaxiHud
         shade.gameObject.SetActive(false);
         var picture = UiFactory.CreateImage(opening, "TaskPicture", Style.Theme.Accent);
         picture.cornerRadius = 40f;
-        UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(80, 80));
+        UiFactory.Place(picture.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 140), new Vector2(80, 80));
         picture.gameObject.SetActive(false);
         var title = UiFactory.CreateText(opening, "TaskText", "TAXI TASK", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
-        UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 130), new Vector2(600, 60));
+        UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(600, 60));
         title.gameObject.SetActive(false);
         var presentation = opening.gameObject.AddComponent<TasksObjAnimHandler>();
         presentation.BlackOut = shade.gameObject;
         presentation.blackOut = shadeAnimator;
         presentation.imageTask = picture.gameObject;
         presentation.TaskText = title.gameObject;
+        _opening = presentation;
         handler.TaskHandlerAnim = opening.gameObject;
         handler.TaskHandlerAnimImages = picture.gameObject;
     }

@@ -20,6 +20,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private PhoneCall.Parts _call = null!;
     private Button _pause = null!;
     private MinimapOverlay _mapOverlay = null!;
+    private TasksObjAnimHandler _opening = null!;
 
     private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
 
@@ -40,6 +41,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hud.BuildIntro(root);
         hud.BuildPhoneCall(root);
         hud.BuildMoneyPopUp(root);
+        var keys = root.gameObject.AddComponent<TaxiHudKeys>();
+        (keys.handler, keys.opening, keys.phone) = (handler, hud._opening, hud._call.Phone);
         var cng = hud.BuildServiceBar("FILLING CNG", 4f);
         var wash = hud.BuildServiceBar("WASHING", 5f);
         var maintenance = hud.BuildServiceBar("MAINTENANCE", 8f);
@@ -106,10 +109,15 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private void BuildInstructionLine(Transform root, ITaxiSceneArt art)
     {
         var line = UiFactory.CreatePanel(root, "PickLine");
-        UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(620, 56));
+        UiFactory.Place(line.rectTransform, TopCentre, TopCentre, new Vector2(0, -20), new Vector2(700, 56));
         var pickText = UiFactory.CreateText(line.transform, "PickText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         pickText.rectTransform.Stretch();
+        // Clear of the portrait; a long line shrinks to fit rather than running under it.
         pickText.rectTransform.offsetMin = new Vector2(76, 0);
+        pickText.rectTransform.offsetMax = new Vector2(-12, 0);
+        pickText.resizeTextForBestFit = true;
+        pickText.resizeTextMinSize = Style.Theme.SmallSize;
+        pickText.resizeTextMaxSize = Style.Theme.BodySize;
         handler.PickText = pickText;
         _pickLine = line.gameObject;
         BuildPortraits(line.transform, art);

@@ -9,15 +9,17 @@ namespace Platform;
 internal sealed class ImmediateGui
 {
     private const int FramesBetweenScans = 30;
-    [ThreadStatic] private static ImmediateGui? _current;
     private readonly List<IOnGui> _targets = new();
     private int _framesSinceScan = FramesBetweenScans;
     private IUiPainter? _painter;
     private Vector2 _mouse;
-    private bool _down, _held, _up;
+    private bool _down, _held, _up, _running;
     private int _nextId, _pressedId = -1;
 
-    public static ImmediateGui? Current => _current;
+    /// <summary>Behind <see cref="GUI.skin"/>, <see cref="GUI.color"/> and <see cref="GUI.enabled"/>.</summary>
+    public GUISkin skin = new();
+    public Color color = Color.white;
+    public bool enabled = true;
 
     /// <summary>Look for developer panels on the next frame (a scene has just started).</summary>
     public void ScanSoon() => _framesSinceScan = FramesBetweenScans;
@@ -41,7 +43,7 @@ internal sealed class ImmediateGui
         _up = Input.GetMouseButtonUp(0);
         _painter = painter;
         _nextId = 0;
-        _current = this;
+        _running = true;
         try
         {
             foreach (var target in _targets)
@@ -53,7 +55,7 @@ internal sealed class ImmediateGui
         }
         finally
         {
-            _current = null;
+            _running = false;
             _painter = null;
         }
         if (!_held) _pressedId = -1;
@@ -61,8 +63,9 @@ internal sealed class ImmediateGui
 
     public bool Button(Rect r, string text, GUIStyle style)
     {
+        if (!_running) return false;
         int id = _nextId++;
-        bool inside = r.Contains(_mouse) && GUI.enabled;
+        bool inside = r.Contains(_mouse) && enabled;
         if (inside && _down) _pressedId = id;
         bool clicked = inside && _up && _pressedId == id;
         var state = inside && _held && _pressedId == id ? style.active : inside ? style.hover : style.normal;
@@ -73,7 +76,7 @@ internal sealed class ImmediateGui
     public void Draw(Rect r, string text, GUIStyle style, GUIStyleState state)
     {
         if (_painter == null) return;
-        var tint = GUI.enabled ? GUI.color : GUI.color * new Color(0.6f, 0.6f, 0.6f, 0.7f);
+        var tint = enabled ? color : color * new Color(0.6f, 0.6f, 0.6f, 0.7f);
         if (state.background.a > 0f) _painter.FillRect(r, state.background * tint, style.cornerRadius);
         if (string.IsNullOrEmpty(text)) return;
         var p = style.padding;

@@ -1,0 +1,25 @@
+namespace Game.Progress;
+
+/// <summary>
+/// The catalogue's first three products are vouchers that the taxi's service stations take instead of money:
+/// one unit pays a refuel, a wash or a body-shop repair.
+/// </summary>
+public static class ServiceVouchers
+{
+    public const int None = -1, Fuel = 0, Wash = 1, Repair = 2;
+
+    /// <summary>Uses one held unit of the voucher; false (nothing changes) when none is held or there is no such product.</summary>
+    public static bool TryUse(int productId)
+    {
+        if (productId < 0) return false;
+        var catalogue = DOLVGameplaySettings.getProducts();
+        return productId < catalogue.Length && catalogue[productId].TryUse();
+    }
+
+    /// <summary>What a taxi service costs the wallet: nothing when a voucher pays it, else <paramref name="price"/>.</summary>
+    public static void Pay(int productId, int price)
+    {
+        if (TryUse(productId)) Platform.Debug.Log("Service paid with a voucher (product " + MainBalances.Format(productId) + ")");
+        else Wallet.Debit(price);
+    }
+}
