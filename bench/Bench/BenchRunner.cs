@@ -15,6 +15,7 @@ public static class BenchRunner
         ["taxi"] = TaxiBench.Run,
         ["audio"] = AudioBench.Run,
         ["scenes"] = SceneBench.Run,
+        ["reload"] = ReloadBench.Run,
     };
 
     public static int Run(string[] args)
