@@ -69,6 +69,8 @@ public static class TaxiBench
     private sealed class SceneCopy
     {
         private readonly List<(Mesh Mesh, Matrix4x4 Model, Raylib_cs.Color Colour)> _draws = new();
+        // Its own uploads, as a separate program would have; freed with the window.
+        private readonly MeshLibrary _meshes = new();
         private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
         private readonly Vector3 _eye, _target;
 
@@ -78,7 +80,7 @@ public static class TaxiBench
             {
                 if (!r.isActiveAndEnabled) continue;
                 var colour = (r.sharedMaterial ?? new Material("Default", Platform.Color.white)).color;
-                _draws.Add((MeshLibrary.Get(r.primitive), Matrix4x4.Transpose(r.transform.localToWorldMatrix), ColourConvert.ToRaylib(colour)));
+                _draws.Add((_meshes.Get(r.primitive), Matrix4x4.Transpose(r.transform.localToWorldMatrix), ColourConvert.ToRaylib(colour)));
             }
             var camera = Camera.main!.transform;
             _eye = camera.position;

@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Ads.Networks;
 using Game.Levels;
 using Game.Progress;
 using Game.Shell;
@@ -29,10 +30,35 @@ internal static class ClassWideState
         MusicManager.instance = null;
         SoundController.instance = null;
         PersistentSingleton.Forget();
+        ResetAds();
+    }
+
+    private static void ResetAds()
+    {
+        AdvertisementHandler.instance = null;
+        AdInitializer.intance = null;
+        AdInitializer.initialized = false;
+        AdInitializer.AD_SHOW_DELAY = 0f;
+        AdInitializer.LastTime = -1f;
+        AdInitializer.TotalFailuresToTest = 10;
+        AdInitializer.CurrentFailureIndex = 0;
+        AdInitializer.Icons = [];
+        AdInitializer.DelayPerIconAd = 0f;
         AdInitializer.SelectedBrand = new ApplicationBrand();
-        AdInitializer.DailyRewardCheck = false;
-        AdInitializer.WillShowPrivacyDialogue = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowUpdateDialogueOnMainMenu = false;
+        AdInitializer.ShouldShowUpdateDialogue = AdInitializer.ShouldShowInformationDialogue = AdInitializer.ShouldShowPrivacyDialogue = false;
+        AdInitializer.UpdateDialogueVersion = AdInitializer.InformationDialogueVersion = 0f;
         AdInitializer.UpdateDialogueText = AdInitializer.InformationDialogueText = AdInitializer.InformationDialogueHeading = "";
         AdInitializer.PrivacyDialogueText = AdInitializer.PrivacyDialogueURL = "";
+        AdInitializer.UpdateDialogueSkipCount = 0;
+        AdInitializer.WillShowUpdateDialogueOnMainMenu = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowPrivacyDialogue = false;
+        AdInitializer.AllowedChartboostInitialization = false;
+        AdInitializer.DailyRewardCheck = false;
+        AdInitializer.ResetRefresh();
+        AppLovinEvents.Receiver = "";
+        Constants.AppID = Constants.InterstitialZoneID = Constants.CurrencyZoneID = Constants.BannerZoneID = "";
+        AdInitializerJS.Target = null;
+        RatingSystem.Instance = null;
+        HouseAdNetworks.Reset();
+        DOLVSettings.Use(null);
     }
 }

@@ -1,80 +1,124 @@
-using Game.Shell;
 using Platform;
 
 namespace Game.Ads;
 
 /// <summary>
-/// The one door to advertisements and the maker's links. Until the ad networks are wired in, every ad entry point
-/// only logs its own name and shows nothing; a link button opens its link where one is known and otherwise says
-/// on screen what it will open. The dialogue flags and texts are what the dialogue triggers read.
+/// The one door to advertisements. Menus and gameplay screens call the static game-event entry points; each asks
+/// the settings which network serves the event, keeps the minimum delay between two ads and walks the fallback
+/// order when a network has nothing ready. When first started it refreshes the settings online, then starts the
+/// networks and decides whether the update, information and privacy dialogues are due.
 /// </summary>
-public sealed class AdInitializer : MonoBehaviour
+public sealed partial class AdInitializer : MonoBehaviour
 {
+    public GameObject? IconAdGO;
+
+    public static AdInitializer? intance;
+    public static bool initialized;
+    public static float AD_SHOW_DELAY;
+    public static float LastTime = -1f;
+    public static int TotalFailuresToTest = 10;
+    public static int CurrentFailureIndex;
+    public static IconAd[] Icons = [];
+    public static float DelayPerIconAd;
     public static ApplicationBrand SelectedBrand = new();
+
+    public static bool ShouldShowUpdateDialogue, ShouldShowInformationDialogue, ShouldShowPrivacyDialogue;
+    public static float UpdateDialogueVersion, InformationDialogueVersion;
+    public static string UpdateDialogueText = "", InformationDialogueText = "", InformationDialogueHeading = "", PrivacyDialogueText = "", PrivacyDialogueURL = "";
+    public static int UpdateDialogueSkipCount;
+    public static bool WillShowUpdateDialogueOnMainMenu, WillShowInformationDialogue, WillShowPrivacyDialogue;
+    public static bool AllowedChartboostInitialization;
 
     /// <summary>Set once the start-of-game daily reward check has run in this run of the app.</summary>
     public static bool DailyRewardCheck;
 
-    public static bool WillShowUpdateDialogueOnMainMenu;
-    public static bool WillShowInformationDialogue;
-    public static bool WillShowPrivacyDialogue;
+    private static Coroutine? _refresh;
 
-    public static string UpdateDialogueText = "";
-    public static string InformationDialogueText = "";
-    public static string InformationDialogueHeading = "";
-    public static string PrivacyDialogueText = "";
-    public static string PrivacyDialogueURL = "";
+    /// <summary>Forgets a refresh of an engine that is gone (a new run, or a test, starts afresh).</summary>
+    internal static void ResetRefresh() => _refresh = null;
 
-    public static void ShowStartButtonPressAdd() => Called(nameof(ShowStartButtonPressAdd));
-    public static void ShowSelectionScreenEntredAd() => Called(nameof(ShowSelectionScreenEntredAd));
-    public static void ShowGamePlayStartAdd() => Called(nameof(ShowGamePlayStartAdd));
-    public static void ShowGameCompleteScreenAdd() => Called(nameof(ShowGameCompleteScreenAdd));
-    public static void ShowGamePausedAdd() => Called(nameof(ShowGamePausedAdd));
-    public static void ShowGameFaillScreenAdd() => Called(nameof(ShowGameFaillScreenAdd));
-    public static void ShowBackToMainMenuScreenAdd() => Called(nameof(ShowBackToMainMenuScreenAdd));
-    public static void ShowMainMenuExitDialogueAdd() => Called(nameof(ShowMainMenuExitDialogueAdd));
-    public static void ShowGameplayExitDialogueAdd() => Called(nameof(ShowGameplayExitDialogueAdd));
+    protected override void Start()
+    {
+        intance = this;
+        if (initialized || _refresh is { IsFinished: false }) return;
+        try
+        {
+            SelectedBrand = DOLVSettings.Instance.Brand;
+            var handler = AdvertisementHandler.GetInstance();
+            Debug.Log("Tryng Onlien File Read");
+            _refresh = StartCoroutine(handler.LoadAdvertisementSettingsOnline());
+            Debug.Log("Ads Are Initialized " + initialized);
+        }
+        catch (Exception ex)
+        {
+            Debug.LogError("Error Initializing Ads");
+            Debug.Log(ex.Message);
+        }
+    }
 
+    public static void ShowGameStartedAdd()
+    {
+        Debug.Log("Game start");
+        AtEvent(AdvertisementEventType.GameStart);
+    }
+
+    public static void ShowStartButtonPressAdd()
+    {
+        AtEvent(AdvertisementEventType.PlayButtonPress);
+        RatingSystem.Instance?.EventDidOccur("StartButtonPress");
+    }
+
+    public static void ShowSelectionScreenEntredAd() => AtEvent(AdvertisementEventType.SelectionScene);
+
+    public static void ShowGamePlayStartAdd()
+    {
+        RatingSystem.Instance?.EventDidOccur("GameStart");
+        LogFlurryEvent("GamePlay Start " + PlayerPrefs.GetInt(Progress.PrefKeys.SelectedLevel));
+        AtEvent(AdvertisementEventType.GameplayStart);
+    }
+
+    public static void ShowGamePausedAdd() => AtEvent(AdvertisementEventType.GamePause);
+
+    public static void ShowGameCompleteScreenAdd()
+    {
+        RatingSystem.Instance?.EventDidOccur("GameComplete");
+        AtEvent(AdvertisementEventType.GameComplete);
+    }
+
+    public static void ShowGameFaillScreenAdd()
+    {
+        RatingSystem.Instance?.EventDidOccur("GameFail");
+        AtEvent(AdvertisementEventType.GameFail);
+    }
+
+    public static void ShowBackToMainMenuScreenAdd() => AtEvent(AdvertisementEventType.GameplayHome);
+
+    public static void ShowMainMenuExitDialogueAdd()
+    {
+        AtEvent(AdvertisementEventType.MainMenuExitDialogue);
+        RatingSystem.Instance?.EventDidOccur("MainMenuExit");
+    }
+
+    public static void ShowGameplayExitDialogueAdd()
+    {
+        AtEvent(AdvertisementEventType.GameplayExitDialogue);
+        RatingSystem.Instance?.EventDidOccur("GameplayExit");
+    }
+
+    public void ShowGameStartedAddNonStatic() => ShowGameStartedAdd();
     public void ShowStartButtonPressAddNonStatic() => ShowStartButtonPressAdd();
     public void ShowSelectionScreenEntredAdNonStatic() => ShowSelectionScreenEntredAd();
     public void ShowGamePlayStartAddNonStatic() => ShowGamePlayStartAdd();
-    public void ShowGameCompleteScreenAddNonStatic() => ShowGameCompleteScreenAdd();
     public void ShowGamePausedAddNonStatic() => ShowGamePausedAdd();
+    public void ShowGameCompleteScreenAddNonStatic() => ShowGameCompleteScreenAdd();
     public void ShowGameFaillScreenAddNonStatic() => ShowGameFaillScreenAdd();
     public void ShowBackToMainMenuScreenAddNonStatic() => ShowBackToMainMenuScreenAdd();
     public void ShowMainMenuExitDialogueAddNonStatic() => ShowMainMenuExitDialogueAdd();
     public void ShowGameplayExitDialogueAddNonStatic() => ShowGameplayExitDialogueAdd();
 
-    public static void ShowBannerView() => Called(nameof(ShowBannerView));
-    public static void HideBannerView() => Called(nameof(HideBannerView));
-    public void ShowBannerViewNonStatic() => ShowBannerView();
-    public void HideBannerViewNonStatic() => HideBannerView();
-
-    public static void MoreAppsButtonPress() => OpenLink(nameof(MoreAppsButtonPress), SelectedBrand.MoreAppURL_Android, MoreGamesNotice);
-    public static void RateUsButtonPress() => OpenLink(nameof(RateUsButtonPress), "", "Rate us opens this game's store page once the game is in a store.");
-
-    public static void PrivacyPolicyButtonPress()
+    private static void AtEvent(AdvertisementEventType e)
     {
-        Debug.Log("Opening URL " + PrivacyDialogueURL);
-        OpenLink(nameof(PrivacyPolicyButtonPress), PrivacyDialogueURL, "The privacy policy opens here once the advertisement settings give its address.");
-    }
-
-    public static void ShowCBMoreApps() => OpenLink(nameof(ShowCBMoreApps), "", MoreGamesNotice);
-    public static void FBButtonClick() => OpenLink(nameof(FBButtonClick), SelectedBrand.FB_URL, SocialNotice("Facebook"));
-    public static void TwitterButtonClick() => OpenLink(nameof(TwitterButtonClick), SelectedBrand.Twitter_URL, SocialNotice("X"));
-    public static void GPlusButtonClick() => OpenLink(nameof(GPlusButtonClick), SelectedBrand.GPlus_URL, SocialNotice("Google+"));
-
-    private const string MoreGamesNotice = "More games opens the maker's page once the brand list is loaded.";
-
-    private static string SocialNotice(string network) => $"This opens the maker's {network} page once the brand list is loaded.";
-
-    private static void Called(string entryPoint) => Debug.Log("AdInitializer." + entryPoint);
-
-    /// <summary>Opens <paramref name="url"/> through the safe opener, or tells the player what the button will open.</summary>
-    private static void OpenLink(string entryPoint, string url, string notice)
-    {
-        Called(entryPoint);
-        if (string.IsNullOrWhiteSpace(url)) LinkNotice.Show(notice);
-        else Application.OpenURL(url);
+        ShowAdWithEventType(e);
+        ShowIconAdWithEventType(e);
     }
 }

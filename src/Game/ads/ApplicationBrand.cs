@@ -10,4 +10,15 @@ public sealed class ApplicationBrand
     public string Twitter_URL = "";
     public string GPlus_URL = "";
     public string AppLovinAppID = "";
+
+    public void CopyFrom(ApplicationBrand other)
+    {
+        BrandName = other.BrandName;
+        MoreAppURL_Android = other.MoreAppURL_Android;
+        MoreAppsURL_iOS = other.MoreAppsURL_iOS;
+        FB_URL = other.FB_URL;
+        Twitter_URL = other.Twitter_URL;
+        GPlus_URL = other.GPlus_URL;
+        AppLovinAppID = other.AppLovinAppID;
+    }
 }

@@ -63,7 +63,7 @@ public class LevelHandlerTests
         Assert.True(w.Fail.activeSelf);
         Assert.Equal(GameplayScreensHandler.HeldTimeScale, Time.timeScale);
         w.Level.LevelFailed();
-        Assert.Single(log.Lines, l => l == "AdInitializer.ShowGameFaillScreenAdd");
+        Assert.Single(log.Lines, l => l == "Trying To Show AdGameFail");
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public class LevelHandlerTests
         w.Level.LevelComplete();
         Assert.Equal(2 * (LevelWorld.Reward + 1), PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.Equal(3, PlayerPrefs.GetInt(PrefKeys.UnlockedLevelsCount));
-        Assert.Single(log.Lines, l => l == "AdInitializer.ShowGameCompleteScreenAdd");
+        Assert.Single(log.Lines, l => l == "Trying To Show AdGameComplete");
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public class LevelHandlerTests
         w.Level.PauseButtonPressed();
         Assert.True(w.Pause.activeSelf);
         Assert.Equal(0.01f, Time.timeScale);
-        Assert.Single(log.Lines, l => l == "AdInitializer.ShowGamePausedAdd");
+        Assert.Single(log.Lines, l => l == "Trying To Show AdGamePause");
         w.Level.ResumeButtonPressed();
         w.Level.ResumeButtonPressed();
         Assert.False(w.Pause.activeSelf);

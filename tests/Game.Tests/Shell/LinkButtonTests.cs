@@ -14,7 +14,13 @@ public sealed class LinkButtonTests : IDisposable
 
     public LinkButtonTests() => LinkOpener.Launch = start => _opened.Add(start.ArgumentList.Single());
 
-    public void Dispose() => LinkOpener.Launch = _realLaunch;
+    private readonly string _shipped = AdvertisementHandler.ShippedFolder;
+
+    public void Dispose()
+    {
+        LinkOpener.Launch = _realLaunch;
+        AdvertisementHandler.ShippedFolder = _shipped;
+    }
 
     [Theory]
     [InlineData("Rate Us", "store page")]
@@ -25,7 +31,10 @@ public sealed class LinkButtonTests : IDisposable
     [InlineData("G+", "Google+")]
     public void Without_a_link_each_button_says_what_it_will_open_for_a_few_seconds(string button, string said)
     {
-        var host = Menu();
+        // Settings that name no links: no brand, no store page, no shipped document (so no privacy address).
+        DOLVSettings.Use(new DOLVSettings());
+        AdvertisementHandler.ShippedFolder = Path.Combine(Path.GetTempPath(), "no-such-folder-" + Guid.NewGuid().ToString("N"));
+        var host = Menu(keepSettings: true);
         host.Click(Button(button));
 
         var notice = ShellFixture.Find<LinkNotice>().Message!;
@@ -62,9 +71,14 @@ public sealed class LinkButtonTests : IDisposable
         Assert.Contains("AdInitializer.ShowCBMoreApps", log.Lines);
     }
 
-    private static HeadlessHost Menu()
+    private static HeadlessHost Menu(bool keepSettings = false)
     {
-        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        var settings = keepSettings ? DOLVSettings.Instance : null;
+        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
+            if (settings != null) DOLVSettings.Use(settings);
+        });
         host.Seconds(1);
         return host;
     }

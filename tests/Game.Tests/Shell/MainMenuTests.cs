@@ -39,8 +39,9 @@ public class MainMenuTests
         host.Press(KeyCode.Escape);
         Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(["Escape Button Pressed", "Instantiating Exit Dialogue", "AdInitializer.ShowMainMenuExitDialogueAdd", "Exit Dialogue",
-            "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines);
+        string[] watched = ["Escape Button Pressed", "Instantiating Exit Dialogue", "Trying To Show AdMainMenuExitDialogue", "Exit Dialogue", "Destroy Exit Dialogue"];
+        Assert.Equal(["Escape Button Pressed", "Instantiating Exit Dialogue", "Trying To Show AdMainMenuExitDialogue", "Exit Dialogue",
+            "Escape Button Pressed", "Destroy Exit Dialogue"], log.Lines.Where(watched.Contains));
 
         // The menu button selected before the dialogue is Enter's again.
         host.Press(KeyCode.Return);

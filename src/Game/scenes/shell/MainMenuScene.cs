@@ -12,7 +12,10 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class MainMenuScene
 {
-    private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomRight = new(1f, 0f), BottomLeft = Vector2.Zero;
+    /// <summary>The bottom rows sit above the ad banner's strip.</summary>
+    private static float Above(float y) => y + Ads.HouseAdViews.BannerHeight;
+
+    private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomRight = new(1f, 0f);
 
     public static void Build()
     {
@@ -42,7 +45,7 @@ public static class MainMenuScene
         then.SelfDestructAfter = true;
         var keys = UiFactory.CreatePanel(canvas, "KeysHint");
         keys.cornerRadius = 14f;
-        UiFactory.Place(keys.rectTransform, BottomLeft, new Vector2(60f, 20f), new Vector2(380f, 60f));
+        UiFactory.Place(keys.rectTransform, TopRight, new Vector2(-60f, -168f), new Vector2(380f, 44f));
         Style.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", Style.Theme.SmallSize - 2,
             new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: Style.Muted);
 
@@ -128,8 +131,8 @@ public static class MainMenuScene
             ("More Games", buttons.MoreAppsButtonClick),
             ("Privacy", buttons.PrivacyPolicyButtonPress),
         ];
-        var bar = ButtonBar(canvas, "Links", new Vector2(-48f, 20f), 132f, links);
-        var social = ButtonBar(canvas, "Social", new Vector2(-48f, 94f), 52f,
+        var bar = ButtonBar(canvas, "Links", new Vector2(-48f, Above(20f)), 132f, links);
+        var social = ButtonBar(canvas, "Social", new Vector2(-48f, Above(94f)), 52f,
             [("f", buttons.FBButtonClick), ("X", buttons.TwitterButtonClick), ("G+", buttons.GPlusButtonClick)]);
         return (bar, social);
     }

@@ -11,6 +11,7 @@ internal sealed class GpuPrograms
     public readonly MeshProgram Lit;
     public readonly MeshProgram Unlit;
     public readonly SkyProgram Sky;
+    public readonly MeshLibrary Meshes = new();
 
     public GpuPrograms()
     {
@@ -24,6 +25,7 @@ internal sealed class GpuPrograms
         Raylib.UnloadShader(Lit.Shader);
         Raylib.UnloadShader(Unlit.Shader);
         Raylib.UnloadShader(Sky.Shader);
+        Meshes.Release();
     }
 }
 

@@ -66,6 +66,6 @@ internal sealed class MeshBatch
         var program = material.shader.IsUnlit ? programs.Unlit : programs.Lit;
         var emission = material.emission ? ColourConvert.Rgb(material.emissionColor) : Vector3.Zero;
         program.SetSurface(material.color, new Vector4(emission, material.shininess));
-        Raylib.DrawMeshInstanced(MeshLibrary.Get(primitive), program.Material, transforms, count);
+        Raylib.DrawMeshInstanced(programs.Meshes.Get(primitive), program.Material, transforms, count);
     }
 }

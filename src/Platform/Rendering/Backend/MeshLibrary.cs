@@ -3,21 +3,22 @@ using Raylib_cs;
 
 namespace Platform;
 
-/// <summary>One GPU mesh per built-in shape, uploaded on first use and kept until the window closes.</summary>
-internal static unsafe class MeshLibrary
+/// <summary>One GPU mesh per built-in shape, uploaded on first use and kept until the window closes; one per window.</summary>
+internal sealed unsafe class MeshLibrary
 {
-    private static readonly Mesh[] Meshes = new Mesh[Enum.GetValues<PrimitiveType>().Length];
-    private static readonly bool[] Loaded = new bool[Meshes.Length];
+    private static readonly int ShapeCount = Enum.GetValues<PrimitiveType>().Length;
+    private readonly Mesh[] _meshes = new Mesh[ShapeCount];
+    private readonly bool[] _loaded = new bool[ShapeCount];
 
-    public static Mesh Get(PrimitiveType type)
+    public Mesh Get(PrimitiveType type)
     {
         int i = (int)type;
-        if (!Loaded[i])
+        if (!_loaded[i])
         {
-            Meshes[i] = Upload(PrimitiveMeshes.Build(type));
-            Loaded[i] = true;
+            _meshes[i] = Upload(PrimitiveMeshes.Build(type));
+            _loaded[i] = true;
         }
-        return Meshes[i];
+        return _meshes[i];
     }
 
     private static Mesh Upload(PrimitiveMeshes.Soup soup)
@@ -39,13 +40,13 @@ internal static unsafe class MeshLibrary
         return mesh;
     }
 
-    public static void Release()
+    public void Release()
     {
-        for (int i = 0; i < Meshes.Length; i++)
+        for (int i = 0; i < _meshes.Length; i++)
         {
-            if (!Loaded[i]) continue;
-            Raylib.UnloadMesh(Meshes[i]);
-            Loaded[i] = false;
+            if (!_loaded[i]) continue;
+            Raylib.UnloadMesh(_meshes[i]);
+            _loaded[i] = false;
         }
     }
 

@@ -84,7 +84,6 @@ public sealed class RenderModule : IEngineModule
         _layers.Clear();
         Textures.Release();
         _screenshots.Clear();
-        MeshLibrary.Release();
     }
 
     /// <summary>The camera's cached static layer, brought up to date before its pass; null for a camera without one.</summary>

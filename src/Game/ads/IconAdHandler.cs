@@ -1,0 +1,105 @@
+using System.Collections;
+using Platform;
+
+namespace Game.Ads;
+
+/// <summary>
+/// Shows the settings' icon ads one after another, each downloaded from its address, and opens the shown icon's
+/// store page when pressed. An icon that fails to download is skipped; until one has loaded, the shipped picture
+/// stands in for it.
+/// </summary>
+public sealed class IconAdHandler : MonoBehaviour
+{
+    public const long MaxIconBytes = 512 * 1024;
+    public const int MaxIconSide = 512;
+    public const float DefaultDelayPerAd = 5f;
+    public const string FallbackPicture = "DOLVAds/IconFallback.png";
+
+    private static Texture2D? _fallback;
+
+    public Image? icon;
+    private int currentindex;
+    public float DelayPerAd = DefaultDelayPerAd;
+    public int currentshowingiconindex = -1;
+
+    protected override void Start()
+    {
+        // A document without a delay would otherwise download icons every frame.
+        DelayPerAd = AdInitializer.DelayPerIconAd > 0f ? AdInitializer.DelayPerIconAd : DefaultDelayPerAd;
+        Debug.Log("Icon Ad Handler Start");
+        if (icon != null) icon.color = new Color(1f, 1f, 1f, 0f);
+        StartCoroutine(Cycle());
+    }
+
+    private IEnumerator Cycle()
+    {
+        while (AdInitializer.Icons.Length > 0)
+        {
+            var icons = AdInitializer.Icons;
+            if (currentindex >= icons.Length) currentindex = 0;
+            string address = icons[currentindex].IconURL;
+            var request = AdDownloads.Client.Get(address, MaxIconBytes);
+            yield return request.WaitForCompletion();
+            string? error = request.error;
+            Texture2D? picture = null;
+            if (error == null && !PngDecoder.TryDecode(request.data, MaxIconSide, out picture, out string why)) error = $"icon {address} is not a usable PNG: {why}";
+            if (error != null)
+            {
+                Debug.Log(error);
+                if (currentshowingiconindex < 0 && Fallback() is { } standIn) Show(standIn, currentindex);
+            }
+            else
+            {
+                Debug.Log("Done Icon From URL " + address);
+                Show(picture!, currentindex);
+            }
+            yield return new WaitForSeconds(DelayPerAd);
+            currentindex = (currentindex + 1) % Math.Max(1, AdInitializer.Icons.Length);
+        }
+    }
+
+    private void Show(Texture2D picture, int index)
+    {
+        currentshowingiconindex = index;
+        if (icon == null) return;
+        icon.sprite = Sprite.From(picture, "IconAd");
+        icon.color = Color.white;
+        icon.type = Image.Type.Simple;
+        icon.preserveAspect = true;
+    }
+
+    public void IconAdDidPressed()
+    {
+        var icons = AdInitializer.Icons;
+        if (currentshowingiconindex < 0 || currentshowingiconindex >= icons.Length) return;
+        string url = icons[currentshowingiconindex].PlayStoreURL;
+        Debug.Log(" Opening URL  " + url);
+        Application.OpenURL(url);
+    }
+
+    private static Texture2D? Fallback()
+    {
+        if (_fallback != null) return _fallback;
+        string path = Path.Combine(Application.dataPath, FallbackPicture);
+        try
+        {
+            if (PngDecoder.TryDecode(File.ReadAllBytes(path), MaxIconSide, out _fallback, out string why)) return _fallback;
+            Debug.LogWarning($"{path}: {why}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"no shipped icon picture at {path}: {ex.Message}");
+        }
+        return null;
+    }
+}
+
+/// <summary>Moves the icon ad to where the scene marks it, with an object named "IconAdPosition".</summary>
+public sealed class IconAdPosition : MonoBehaviour
+{
+    protected override void Start()
+    {
+        var marker = GameObject.Find("IconAdPosition");
+        if (marker != null && marker != gameObject) transform.localPosition = marker.transform.localPosition;
+    }
+}
