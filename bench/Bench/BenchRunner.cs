@@ -14,6 +14,7 @@ public static class BenchRunner
         ["shell"] = ShellBench.Run,
         ["taxi"] = TaxiBench.Run,
         ["audio"] = AudioBench.Run,
+        ["reload"] = ReloadBench.Run,
     };
 
     public static int Run(string[] args)

@@ -40,13 +40,18 @@ public static class BenchWindow
     }
 
     /// <summary>The process's peak resident set (VmHWM), in megabytes; NaN where /proc is missing.</summary>
-    public static double PeakResidentMegabytes()
+    public static double PeakResidentMegabytes() => StatusMegabytes("VmHWM:");
+
+    /// <summary>The process's resident set now (VmRSS), in megabytes; NaN where /proc is missing.</summary>
+    public static double ResidentMegabytes() => StatusMegabytes("VmRSS:");
+
+    private static double StatusMegabytes(string field)
     {
         const string status = "/proc/self/status";
         if (!File.Exists(status)) return double.NaN;
         foreach (var line in File.ReadLines(status))
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                return double.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim()) / 1024.0;
+            if (line.StartsWith(field, StringComparison.Ordinal))
+                return double.Parse(line.AsSpan(field.Length).Trim().TrimEnd("kB").Trim()) / 1024.0;
         return double.NaN;
     }
 }
