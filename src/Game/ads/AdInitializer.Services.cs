@@ -103,11 +103,12 @@ public sealed partial class AdInitializer
 
     private static string SocialNotice(string network) => $"This opens the maker's {network} page once the brand list gives its address.";
 
-    /// <summary>Opens <paramref name="url"/> through the safe opener, or tells the player what the button will open.</summary>
+    /// <summary>Opens <paramref name="url"/> through the safe opener, or tells the player what the button will open
+    /// (or where, when this machine has no browser to open it with).</summary>
     private static void OpenLink(string url, string notice)
     {
         if (string.IsNullOrWhiteSpace(url)) LinkNotice.Show(notice);
-        else Application.OpenURL(url);
+        else if (!Application.TryOpenURL(url)) LinkNotice.Show($"No web browser could be started; the page is {url}");
     }
 
     public static string GetbundleIdentifier() => DOLVSettings.Instance.ANDROID_PACKAGE;

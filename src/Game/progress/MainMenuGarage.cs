@@ -94,7 +94,6 @@ public sealed class MainMenuGarage : MonoBehaviour
     {
         BlackOut?.SetActive(true);
         VehicleSelection?.SetActive(true);
-        gameObject.SetActive(true);
         LevelSelection?.SetActive(false);
         ShowVehicle();
         SoundController.instance?.ButtonSound();

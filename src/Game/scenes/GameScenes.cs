@@ -42,7 +42,7 @@ public static class GameScenes
         (Opening, OpeningScene.Build),
         (MainMenu, MainMenuScene.Build),
         (LoadingAnimated, LoadingScene.Build),
-        (LevelSelection, Card("DELIVERY LEVELS", "The motorbike gift-delivery level grid will come here.", Back.SelectionScreen)),
+        (LevelSelection, LevelSelectionScene.Build),
         (StartScene, Card("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
         (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
         (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),

@@ -50,6 +50,9 @@ public static class Application
     /// <summary>Opens an http or https link in the system browser; anything else is refused. Logs failures, never throws.</summary>
     public static void OpenURL(string url) => LinkOpener.Open(url);
 
+    /// <summary>As <see cref="OpenURL"/>, telling whether a browser was started (a machine may have none).</summary>
+    public static bool TryOpenURL(string url) => LinkOpener.Open(url);
+
     private static string DefaultDataPath()
     {
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");

@@ -11,19 +11,25 @@ internal static class LinkOpener
     /// <summary>Starts the opener; tests replace it to see what would run.</summary>
     internal static Action<ProcessStartInfo> Launch = static start => Process.Start(start)?.Dispose();
 
-    public static void Open(string? url)
+    /// <summary>False (after one log line) when the link is refused or the system has no opener for it.</summary>
+    public static bool Open(string? url)
     {
         if (!TryParseWebLink(url, out var uri))
         {
             Debug.LogWarning($"not opening '{url}': only http and https links are opened");
-            return;
+            return false;
         }
         var start = new ProcessStartInfo(OpenerProgram()) { UseShellExecute = false };
         start.ArgumentList.Add(uri.AbsoluteUri);
-        try { Launch(start); }
+        try
+        {
+            Launch(start);
+            return true;
+        }
         catch (Exception ex)
         {
             Debug.LogWarning($"could not open {uri.AbsoluteUri} with {start.FileName}: {ex.Message}");
+            return false;
         }
     }
 

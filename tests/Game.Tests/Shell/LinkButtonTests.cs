@@ -63,6 +63,20 @@ public sealed class LinkButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_link_on_a_machine_without_a_browser_shows_its_address()
+    {
+        LinkOpener.Launch = _ => throw new System.ComponentModel.Win32Exception("No such file or directory");
+        var host = Menu();
+        AdInitializer.SelectedBrand = new ApplicationBrand { FB_URL = "https://facebook.example/maker" };
+
+        host.Click(Button("f"));
+
+        var notice = ShellFixture.Find<LinkNotice>().Message!;
+        Assert.True(notice.gameObject.activeInHierarchy);
+        Assert.Contains("https://facebook.example/maker", notice.text);
+    }
+
+    [Fact]
     public void The_other_more_apps_entry_logs_itself_too()
     {
         Menu();

@@ -15,8 +15,8 @@ public static class GarageBikes
     public static readonly IReadOnlyList<GarageBike> All =
     [
         new("SCOOTER RED", "#D8342C", 0, 75f, 4.5f),
-        new("STREET BLUE", "#2E7FD8", 1500, 95f, 5.5f),
-        new("RACER GOLD", "#F2B21B", 4000, 120f, 6.5f),
+        new("STREET BLUE", "#2E7FD8", 300, 95f, 5.5f),
+        new("RACER GOLD", "#F2B21B", 1200, 120f, 6.5f),
     ];
 
     /// <summary>A bike of the garage at a pose, under <paramref name="parent"/> when given (a template root).</summary>

@@ -58,6 +58,9 @@ internal sealed class DeliverySites
     private RecipientSite Site(string key, string sign, int bx, int bz, BlockSide side, bool stall = false) =>
         new(key, sign, Layout.Station(key, bx, bz, side), stall);
 
+    /// <summary>Coins a level pays: more for the later, longer rides.</summary>
+    public static int RewardFor(int level) => 200 + 50 * level;
+
     private static DeliveryLevel Level(int index, RecipientSite site, string recipient, Vector3 start, float yaw) =>
-        new(index, site, recipient, start, yaw, 200 + 50 * index);
+        new(index, site, recipient, start, yaw, RewardFor(index));
 }

@@ -163,17 +163,10 @@ internal sealed class MainMenuOverlays
 
     private GameObject BuildGarage(out Button back)
     {
-        var screen = Style.Group(Root, "VehicleSelection", active: false);
-        Style.Dim(screen);
-        var card = Style.Card(screen, "GarageCard", new Vector2(640f, 320f)).rectTransform;
-        Style.CardTitle(card, "GARAGE");
-        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        Style.Label(card, "Message", "Buying and choosing vehicles with your coins will come here with the garage.", Style.Theme.BodySize,
-            new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(560f, 90f), color: Style.Muted);
-        back = Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(200f, 56f), primary: true);
-        back.gameObject.AddComponent<DefaultSelection>();
-        _panels.Add((screen.gameObject, back));
-        return screen.gameObject;
+        var garage = Delivery.GaragePanel.Build(Root);
+        back = garage.Back;
+        _panels.Add((garage.Screen, back));
+        return garage.Screen;
     }
 
     private void BuildHelp()

@@ -75,15 +75,24 @@ public sealed class RenderModule : IEngineModule
         _pass.MeshesDrawn = 0;
     }
 
+    /// <summary>The old scene has just gone: its camera textures, pictures and cached map layers go with it, so
+    /// loading scenes one after another keeps the GPU memory of one scene.</summary>
+    public void SceneActivated(Engine engine, Scene scene) => ReleaseTextures();
+
     public void Shutdown(Engine engine)
     {
         _programs?.Unload();
         _programs = null;
         _pass = null;
+        ReleaseTextures();
+        _screenshots.Clear();
+    }
+
+    private void ReleaseTextures()
+    {
         foreach (var layer in _layers.Values) layer.Release();
         _layers.Clear();
         Textures.Release();
-        _screenshots.Clear();
     }
 
     /// <summary>The camera's cached static layer, brought up to date before its pass; null for a camera without one.</summary>

@@ -98,15 +98,22 @@ internal sealed class TextureCache
         return gpu;
     }
 
-    /// <summary>Frees every GPU copy (the window is closing).</summary>
+    /// <summary>Frees every GPU copy: the window is closing, or a scene change left the old scene's textures
+    /// behind (what the new scene draws is uploaded again on first use, camera textures made anew).</summary>
     internal void Release()
     {
         foreach (var (rt, target) in _targets)
         {
             Raylib.UnloadRenderTexture(target);
+            rt.BackendId = 0;
             rt.cache = null;
         }
-        foreach (var entry in _uploads.Values) Raylib.UnloadTexture(entry.Gpu);
+        foreach (var (t, entry) in _uploads)
+        {
+            Raylib.UnloadTexture(entry.Gpu);
+            t.BackendId = 0;
+            t.UploadedVersion = -1;
+        }
         _targets.Clear();
         _uploads.Clear();
         _released.Clear();
