@@ -87,7 +87,10 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
         int day = CurrentDailyRewardToShowIndex;
         if (day < 0 || day >= Rewards.Length) return;
         CurrentDailyRewardToShowIndex = -1;
-        PlayerPrefs.SetString(PrefKeys.LastSavedTime, GameClock.ToText(GameClock.Now));
+        string claimed = GameClock.ToText(GameClock.Now);
+        PlayerPrefs.SetString(PrefKeys.LastSavedTime, claimed);
+        // The countdown may still run once before the dialogue goes at the end of the frame: it counts from this claim.
+        _lastClaim = GameClock.ParseLenient(claimed);
         int n = NextDay() + 1;
         PlayerPrefs.SetInt(PrefKeys.NextDailyRewardToShowIndex, n >= Rewards.Length ? 0 : n);
         // Claimed: nothing may be claimed again until the interval has passed, even if the dialogue is reopened.
