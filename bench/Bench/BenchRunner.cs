@@ -16,6 +16,7 @@ public static class BenchRunner
         ["audio"] = AudioBench.Run,
         ["scenes"] = SceneBench.Run,
         ["reload"] = ReloadBench.Run,
+        ["ads"] = AdsBench.Run,
     };
 
     public static int Run(string[] args)

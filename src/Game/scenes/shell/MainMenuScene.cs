@@ -68,7 +68,7 @@ public static class MainMenuScene
         theme.SecondaryColor = Style.CardColor;
         theme.TextColor = Style.Theme.Accent;
         theme.SecondaryTextColor = Color.white;
-        new GameObject("AdInitializer").AddComponent<AdInitializer>();
+        Ads.MainMenuAds.Build(canvas);
     }
 
     private static void BuildTitle(Transform canvas)
