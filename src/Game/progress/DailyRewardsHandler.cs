@@ -58,7 +58,7 @@ public sealed class DailyRewardsHandler : MonoBehaviour
         }
         else
         {
-            due = DailyRewardTimes.IsDue(DailyRewardTimes.SecondsSinceLastClaim(), HoursToCheckBeforeNextReward);
+            due = DailyRewardTimes.IsDue(DailyRewardTimes.SecondsSince(DailyRewardTimes.LastClaim()), HoursToCheckBeforeNextReward);
             if (due)
             {
                 Debug.Log("Show DailyReward Dialogue 3");
