@@ -30,13 +30,14 @@ public static class AdsTestScene
         systems.AddComponent<AdInitializer>().IconAdGO = IconAdTemplate.Build();
         var test = systems.AddComponent<AdCallingTest>();
         var handler = systems.AddComponent<AdsTestSceneHandler>();
+        var menu = systems.AddComponent<MainMenuHandler>();
         systems.AddComponent<AdsTestStatus>().Line = status;
         systems.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
         IconAdTemplate.Mark(canvas, Vector2.Zero, new Vector2(100f, 80f));
 
         Column(card, "GAME EVENTS  (settings, skips, delay)", -275f, 2,
         [
-            ("Game start", AdInitializer.ShowGameStartedAdd),
+            ("Game start", menu.TestIconAdShow),
             ("Play pressed", AdInitializer.ShowStartButtonPressAdd),
             ("Selection screen", AdInitializer.ShowSelectionScreenEntredAd),
             ("Gameplay start", AdInitializer.ShowGamePlayStartAdd),
