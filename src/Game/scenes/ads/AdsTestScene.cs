@@ -65,6 +65,7 @@ public static class AdsTestScene
             ("AppLovin banner", test.ShowApplovinBanner),
             ("Rewarded video +" + AdInitializer.RewardCoins, AdInitializer.ShowOrviaAdIncentivizedGetCoins),
             ("Draw every event", () => AdvertisementHandler.GetInstance().ShowAllAds()),
+            ("Rating prompt", () => RatingSystem.Instance?.ShowRatingUnconditionaly()),
         ]);
 
         var back = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 54f), handler.BackButtonPressed, primary: true);
