@@ -15,11 +15,14 @@ public static class BenchRunner
         ["taxi"] = TaxiBench.Run,
         ["bike"] = DeliveryBench.Run,
         ["audio"] = AudioBench.Run,
+        ["scenes"] = SceneBench.Run,
         ["reload"] = ReloadBench.Run,
+        ["ads"] = AdsBench.Run,
     };
 
     public static int Run(string[] args)
     {
+        if (args.Length == 2 && args[0] == SceneBench.ChildFlag) return SceneBench.RunOne(args[1]);
         var chosen = args.Length == 0 ? Groups.Keys.ToList() : args.ToList();
         foreach (var name in chosen)
         {

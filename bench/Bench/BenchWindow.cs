@@ -8,9 +8,10 @@ public static class BenchWindow
 {
     /// <summary>
     /// A window on <paramref name="firstScene"/> with no frame cap, no vertical sync and the given quality level
-    /// (1: no multisampling, no shadows); null, after saying why, where there is no display or no window.
+    /// (1: no multisampling, no shadows; null: the level a first start picks on this machine); null, after saying
+    /// why, where there is no display or no window.
     /// </summary>
-    public static WindowHost? Open(string group, SceneRegistry scenes, string firstScene, int qualityLevel = 1)
+    public static WindowHost? Open(string group, SceneRegistry scenes, string firstScene, int? qualityLevel = 1)
     {
         if (!WindowHost.HasDisplay)
         {
@@ -20,7 +21,7 @@ public static class BenchWindow
         var host = new WindowHost(scenes, new WindowOptions { Title = $"{group} bench" });
         host.Engine.Display.SetTargetFrameRate(0);
         host.Engine.Display.SetVSyncCount(0);
-        host.Engine.Display.SetQualityLevel(qualityLevel, true);
+        if (qualityLevel is { } level) host.Engine.Display.SetQualityLevel(level, true);
         if (host.Open(firstScene)) return host;
         Console.WriteLine($"{group}: the window could not be opened, skipped");
         return null;

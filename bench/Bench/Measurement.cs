@@ -21,4 +21,11 @@ public static class Measurement
 
     public static void Report(string group, string figure, double value, string unit) =>
         Console.WriteLine($"{group,-5} {figure,-44} {value,12:0.0} {unit}");
+
+    /// <summary>The middle value of those that are numbers; NaN when none is.</summary>
+    public static double Median(List<double> values)
+    {
+        var sorted = values.Where(v => !double.IsNaN(v)).OrderBy(v => v).ToList();
+        return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
+    }
 }

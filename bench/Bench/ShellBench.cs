@@ -15,35 +15,41 @@ namespace Bench;
 /// </summary>
 public static class ShellBench
 {
-    private const int StartRuns = 3, SceneChanges = 60;
+    private const int StartRuns = 7, SceneChanges = 60;
 
     public static void Run()
     {
         MeasureStartUp();
         MeasureSceneChange();
         MeasureSteadyMenu();
+        MeasureDailyRewardCountdown();
     }
 
     private static void MeasureStartUp()
     {
-        string? app = AppDll();
-        if (app == null)
+        var builds = AppBuilds();
+        if (builds.Count == 0)
         {
-            Console.WriteLine("shell: TaxiCity.dll not built, start-up skipped (dotnet build src/App -c Release)");
+            Console.WriteLine("shell: TaxiCity.dll not built, start-up skipped (dotnet publish src/App, or dotnet build src/App -c Release)");
             return;
         }
         bool window = WindowHost.HasDisplay;
-        var wall = new List<double>();
-        var inside = new List<double>();
+        var wall = builds.Select(_ => new List<double>()).ToList();
+        var inside = builds.Select(_ => new List<double>()).ToList();
+        // Builds take turns, so a busy spell on the machine does not fall on one of them only.
         for (int run = 0; run < StartRuns; run++)
-        {
-            var (toLine, reported) = LaunchUntilInteractive(app, window);
-            wall.Add(toLine);
-            inside.Add(reported);
-        }
+            for (int b = 0; b < builds.Count; b++)
+            {
+                var (toLine, reported) = LaunchUntilInteractive(builds[b].Dll, window);
+                wall[b].Add(toLine);
+                inside[b].Add(reported);
+            }
         string where = window ? "window" : "headless";
-        Report("shell", $"start to menu interactive ({where}, wall, median)", Median(wall), "ms");
-        Report("shell", $"start to menu interactive ({where}, in-app, median)", Median(inside), "ms");
+        for (int b = 0; b < builds.Count; b++)
+        {
+            Report("shell", $"start to menu interactive, {builds[b].Name} ({where}, wall, median)", Median(wall[b]), "ms");
+            Report("shell", $"  same, in-app, median", Median(inside[b]), "ms");
+        }
     }
 
     /// <summary>Milliseconds from launching to reading the first-frame line, and the figure the game itself logged.</summary>
@@ -102,22 +108,38 @@ public static class ShellBench
         Report("shell", "  allocated per main menu frame", bytes, "bytes");
     }
 
-    private static double Median(List<double> values)
+    /// <summary>The main menu with the daily reward dialogue open and counting down (a day was claimed just now).</summary>
+    private static void MeasureDailyRewardCountdown()
     {
-        var sorted = values.Where(v => !double.IsNaN(v)).OrderBy(v => v).ToList();
-        return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
+        var host = new HeadlessHost(GameScenes.CreateRegistry());
+        host.Engine.Preferences.SetInt("FirstTimeLaunch", 1);
+        host.Engine.Preferences.SetString("LastSavedTime", GameClock.ToText(GameClock.Now));
+        host.Load(GameScenes.MainMenu);
+        host.Step(2);
+        EngineObject.FindObjectOfType<Game.Progress.DailyRewardsHandler>()!.ShowDailyRewardScreen();
+        host.Step(30);
+        var (ns, bytes) = Measure(2000, () => host.Step());
+        Report("shell", "main menu frame with the daily reward countdown, headless", ns / 1000, "us");
+        Report("shell", "  allocated per countdown frame", bytes, "bytes");
     }
 
-    /// <summary>The newest built TaxiCity.dll of the repository this bench runs from.</summary>
-    private static string? AppDll()
+    /// <summary>
+    /// The builds of the repository this bench runs from: the release build (dotnet publish src/App, compiled
+    /// ahead of time) and the newest plain build, each where there is one.
+    /// </summary>
+    private static List<(string Name, string Dll)> AppBuilds()
     {
+        var builds = new List<(string, string)>();
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TaxiCity.sln"))) dir = dir.Parent;
-        if (dir == null) return null;
-        return new[] { "Release", "Debug" }
-            .Select(c => Path.Combine(dir.FullName, "src", "App", "bin", c, "net10.0", "TaxiCity.dll"))
-            .Where(File.Exists)
-            .OrderByDescending(File.GetLastWriteTimeUtc)
-            .FirstOrDefault();
+        if (dir == null) return builds;
+        string bin = Path.Combine(dir.FullName, "src", "App", "bin");
+        string? Newest(IEnumerable<string> paths) => paths.Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault();
+        string release = Path.Combine(bin, "Release", "net10.0");
+        if (Newest(Directory.Exists(release) ? Directory.GetDirectories(release).Select(d => Path.Combine(d, "publish", "TaxiCity.dll")) : []) is { } published)
+            builds.Add(("release build", published));
+        if (Newest(new[] { "Release", "Debug" }.Select(c => Path.Combine(bin, c, "net10.0", "TaxiCity.dll"))) is { } plain)
+            builds.Add(("plain build", plain));
+        return builds;
     }
 }

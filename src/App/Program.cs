@@ -1,5 +1,6 @@
 using App;
 using Game.Scenes;
+using Game.Sounds;
 using Platform;
 
 var (options, error) = AppOptions.Parse(args);
@@ -36,6 +37,8 @@ if (!options.Headless)
     screen = (screenWidth, screenHeight);
 }
 
+// The menu music takes a good part of start-up to synthesize: a worker makes it while the window opens.
+_ = SynthClips.PrepareInBackground();
 Debug.AddSink(new ConsoleSink());
 Application.productName = "TaxiCity";
 using var saved = SavedData.Open(options.DataDir);

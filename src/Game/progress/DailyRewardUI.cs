@@ -12,7 +12,7 @@ public sealed class DailyRewardUI : MonoBehaviour
     public Image? Icon;
     public GameObject? Claimed;
 
-    /// <summary>Drawn marks of the reward kinds, indexed by <see cref="RewardType"/>; the day's kind is shown, the others hidden.</summary>
+    /// <summary>Drawn marks of the reward kinds, indexed by <see cref="RewardType"/>; the day's kind is shown (unless the day has its own icon), the others hidden.</summary>
     public GameObject?[] KindMarks = [];
 
     public void Show(string heading, string name, string amount, RewardType kind, Sprite? icon)
@@ -20,8 +20,13 @@ public sealed class DailyRewardUI : MonoBehaviour
         if (Heading != null) Heading.text = heading;
         if (Name != null) Name.text = name;
         if (Ammount != null) Ammount.text = amount;
-        if (Icon != null && icon != null) Icon.sprite = icon;
-        for (int i = 0; i < KindMarks.Length; i++) KindMarks[i]?.SetActive(i == (int)kind);
+        // The day's own picture, where it has one, stands in for the mark of its kind.
+        if (Icon != null && icon != null)
+        {
+            Icon.sprite = icon;
+            Icon.color = Color.white;
+        }
+        for (int i = 0; i < KindMarks.Length; i++) KindMarks[i]?.SetActive(icon == null && i == (int)kind);
     }
 
     /// <summary>Highlights the cell as the one to claim today and moves <paramref name="glow"/> onto it.</summary>

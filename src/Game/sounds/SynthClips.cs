@@ -4,27 +4,47 @@ namespace Game.Sounds;
 
 /// <summary>
 /// The game's sounds, synthesized in code on first use and kept for the whole run. The two engine loops and the
-/// music loop are seamless when played with <see cref="AudioSource.loop"/>.
+/// music loop are seamless when played with <see cref="AudioSource.loop"/>. Each is made once, whichever thread
+/// asks first; a caller that asks while another thread is making it waits for that one.
 /// </summary>
 public static class SynthClips
 {
     public const int SampleRate = 22050;
 
-    private static AudioClip? _engineIdle, _engineHigh, _engineStart, _gearShift, _skid, _horn;
-    private static AudioClip? _buttonClick, _winJingle, _loseJingle, _music;
+    private static readonly Lazy<AudioClip> _engineIdle = new(() => EngineSounds.Idle(SampleRate));
+    private static readonly Lazy<AudioClip> _engineHigh = new(() => EngineSounds.HighRevs(SampleRate));
+    private static readonly Lazy<AudioClip> _engineStart = new(() => EngineSounds.Start(SampleRate));
+    private static readonly Lazy<AudioClip> _gearShift = new(() => EngineSounds.GearShift(SampleRate));
+    private static readonly Lazy<AudioClip> _skid = new(() => EngineSounds.Skid(SampleRate));
+    private static readonly Lazy<AudioClip> _horn = new(() => HornSound.Horn(SampleRate));
+    private static readonly Lazy<AudioClip> _buttonClick = new(() => UiSounds.ButtonClick(SampleRate));
+    private static readonly Lazy<AudioClip> _winJingle = new(() => UiSounds.WinJingle(SampleRate));
+    private static readonly Lazy<AudioClip> _loseJingle = new(() => UiSounds.LoseJingle(SampleRate));
+    private static readonly Lazy<AudioClip> _music = new(() => Sounds.MusicLoop.Create(SampleRate));
 
-    public static AudioClip EngineIdle => _engineIdle ??= EngineSounds.Idle(SampleRate);
-    public static AudioClip EngineHigh => _engineHigh ??= EngineSounds.HighRevs(SampleRate);
-    public static AudioClip EngineStart => _engineStart ??= EngineSounds.Start(SampleRate);
-    public static AudioClip GearShift => _gearShift ??= EngineSounds.GearShift(SampleRate);
-    public static AudioClip Skid => _skid ??= EngineSounds.Skid(SampleRate);
-    public static AudioClip Horn => _horn ??= HornSound.Horn(SampleRate);
-    public static AudioClip ButtonClick => _buttonClick ??= UiSounds.ButtonClick(SampleRate);
-    public static AudioClip WinJingle => _winJingle ??= UiSounds.WinJingle(SampleRate);
-    public static AudioClip LoseJingle => _loseJingle ??= UiSounds.LoseJingle(SampleRate);
-    public static AudioClip MusicLoop => _music ??= Sounds.MusicLoop.Create(SampleRate);
+    public static AudioClip EngineIdle => _engineIdle.Value;
+    public static AudioClip EngineHigh => _engineHigh.Value;
+    public static AudioClip EngineStart => _engineStart.Value;
+    public static AudioClip GearShift => _gearShift.Value;
+    public static AudioClip Skid => _skid.Value;
+    public static AudioClip Horn => _horn.Value;
+    public static AudioClip ButtonClick => _buttonClick.Value;
+    public static AudioClip WinJingle => _winJingle.Value;
+    public static AudioClip LoseJingle => _loseJingle.Value;
+    public static AudioClip MusicLoop => _music.Value;
 
     /// <summary>Every clip; a host can read this once at start so no clip is made in the middle of play.</summary>
     public static IReadOnlyList<AudioClip> All =>
         [EngineIdle, EngineHigh, EngineStart, GearShift, Skid, Horn, ButtonClick, WinJingle, LoseJingle, MusicLoop];
+
+    /// <summary>
+    /// Starts making every clip on a worker thread, the menu's first: the app calls it before it opens the store
+    /// and the window, so the music is ready by the time the first menu is built instead of holding it up.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        _ = MusicLoop;
+        _ = ButtonClick;
+        _ = All;
+    });
 }

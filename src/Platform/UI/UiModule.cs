@@ -1,9 +1,10 @@
 namespace Platform;
 
 /// <summary>
-/// The UI of one engine. At the start of each frame (after input) it lays out the canvases, routes the pointer
-/// and keys through the <see cref="EventSystem"/> and sets widget tints. With a painter (the window) it draws
-/// every canvas and then the developer GUI as an overlay; headless it only runs the developer GUI's logic.
+/// The UI of one engine. At the start of each frame (after input) it routes the pointer and keys through the
+/// <see cref="EventSystem"/> and sets widget tints. With a painter (the window) it lays out and draws every canvas
+/// and then the developer GUI as an overlay, once a frame: the pointer is then routed over what the player saw,
+/// less what went away since. Headless it lays out at the start of the frame and only runs the developer GUI's logic.
 /// </summary>
 public sealed class UiModule : IEngineModule, IOverlayRenderer
 {
@@ -38,8 +39,12 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     void IEngineModule.BeginFrame(Engine engine)
     {
-        if (_painter != null) ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
-        UiTree.Collect(SortedCanvases(), _items);
+        if (_painter == null) UiTree.Collect(SortedCanvases(), _items);
+        else
+        {
+            ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
+            DropGone(_items);
+        }
         eventSystem.Process(_items);
         if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
         NavigateByKeys();
@@ -74,6 +79,15 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         if (clip != null) _painter.SetClip(null);
         _gui.Run(Engine.Current, _painter, ScreenSize);
         _painter.EndFrame();
+    }
+
+    /// <summary>Graphics destroyed or switched off since they were drawn (a scene that went, say) take no clicks.</summary>
+    private static void DropGone(List<UiItem> items)
+    {
+        int kept = 0;
+        for (int i = 0; i < items.Count; i++)
+            if (items[i].graphic is { IsDestroyed: false, isActiveAndEnabled: true }) items[kept++] = items[i];
+        items.RemoveRange(kept, items.Count - kept);
     }
 
     /// <summary>The graphic of the selected widget while the selection is to be marked, else null.</summary>

@@ -35,6 +35,9 @@ public sealed class DailyRewardTests : RewardsFixture
 
     private static Button Named(string name) => EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name && b.IsActive());
 
+    /// <summary>The dot on the menu's daily reward button.</summary>
+    private static GameObject Badge() => ShellFixture.Find<DailyRewardBadge>().Badge!;
+
     private static string Heading(DailyRewardDialogueHandler d, int day) => d.Rewards[day].UI!.Heading!.text;
 
     private static void OpenFromMenu(HeadlessHost host)
@@ -99,9 +102,11 @@ public sealed class DailyRewardTests : RewardsFixture
         var host = Launch();
         Assert.Equal(shown, Dialogue() != null);
         Assert.Equal(claimable, PlayerPrefs.GetInt(PrefKeys.DailyRewardToShowNow));
+        Assert.Equal(shown, Badge().activeSelf);
         if (!shown) return;
         Assert.Equal("Today", Heading(Dialogue()!, 1));
         ClaimToday(host);
+        Assert.False(Badge().activeSelf);
         Assert.Equal(300, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.Equal(2, PlayerPrefs.GetInt(PrefKeys.NextDailyRewardToShowIndex));
     }

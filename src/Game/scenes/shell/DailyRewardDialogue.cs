@@ -1,5 +1,6 @@
 using Game.Progress;
 using Game.Scenes.Common;
+using Game.Scenes.Store;
 using Game.Shell;
 using Platform;
 
@@ -21,6 +22,8 @@ public static class DailyRewardDialogue
         var root = Style.TemplateCanvas("DailyRewardDialogue", DialogueTemplates.SortingOrder);
         var dialogue = root.AddComponent<DailyRewardDialogueHandler>();
         dialogue.Rewards = DOLVGameplaySettings.getDailyRewardDays();
+        foreach (var day in dialogue.Rewards)
+            if (day.Reward == RewardType.Product) day.Icon = ProductIcons.For(day.ProductIdToGive);
         Style.Dim(root.transform);
         var card = Style.Card(root.transform, "Card", new Vector2(1040f, 480f)).rectTransform;
         var entry = card.gameObject.AddComponent<GuiEntryAnimation>();

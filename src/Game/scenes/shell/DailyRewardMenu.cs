@@ -19,6 +19,12 @@ internal static class DailyRewardMenu
         UiFactory.Place(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(34f, 34f));
         Style.Label(button.transform, "Label", "DAILY REWARD", Style.Theme.BodySize - 2, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(220f, 40f),
             TextAnchor.MiddleLeft, bold: true);
+        var dot = UiFactory.CreateImage(button.transform, "Badge", Style.Theme.Danger, UiSprites.Circle);
+        dot.raycastTarget = false;
+        UiFactory.Place(dot.rectTransform, Vector2.One, new Vector2(-8f, -8f), new Vector2(22f, 22f));
+        Style.Label(dot.transform, "Mark", "!", Style.Theme.SmallSize - 2, new Vector2(0.5f), Vector2.Zero, new Vector2(22f, 22f), bold: true);
+        dot.gameObject.SetActive(false);
+        button.gameObject.AddComponent<DailyRewardBadge>().Badge = dot.gameObject;
         button.onClick.AddListener(handler.ShowDailyRewardScreen);
         handler.OpenButton = button.gameObject;
         backKey.Add(() => handler.OpenDialogue, handler.CloseDailyRewardScreen);

@@ -16,8 +16,9 @@ internal static class MenuIcons
     public static Sprite Gift => _gift ??= Draw("Gift", GiftShape);
 
     /// <summary>Coverage from 4 x 4 samples per pixel, so edges come out smooth.</summary>
-    private static Sprite Draw(string name, Func<float, float, bool> inside)
+    public static Sprite Draw(string name, Func<float, float, bool> inside, Color? color = null)
     {
+        var c = color ?? Color.white;
         var tex = new Texture2D(Size, Size);
         for (int py = 0; py < Size; py++)
             for (int px = 0; px < Size; px++)
@@ -25,13 +26,13 @@ internal static class MenuIcons
                 int hits = 0;
                 for (int s = 0; s < 16; s++)
                     if (inside((px + (s % 4 + 0.5f) / 4f) / Size * 2f - 1f, 1f - (py + (s / 4 + 0.5f) / 4f) / Size * 2f)) hits++;
-                tex.SetPixel(px, py, Color.white.WithAlpha(hits / 16f));
+                tex.SetPixel(px, py, c.WithAlpha(hits / 16f));
             }
         tex.Apply();
         return Sprite.From(tex, name);
     }
 
-    private static bool StarShape(float x, float y)
+    public static bool StarShape(float x, float y)
     {
         // Inside the five-pointed star when inside the pentagon or one of its five points.
         Span<Vector2> p = stackalloc Vector2[10];
@@ -57,7 +58,7 @@ internal static class MenuIcons
     }
 
     /// <summary>A cut gem: a flat crown over a pointed pavilion, with a bright line where they meet left clear.</summary>
-    private static bool DiamondShape(float x, float y)
+    public static bool DiamondShape(float x, float y)
     {
         bool crown = y >= 0.2f && y < 0.6f && MathF.Abs(x) < 0.55f + (0.6f - y) * 0.6f - 0.24f;
         bool pavilion = y < 0.12f && y > -0.85f && MathF.Abs(x) < 0.79f * (y + 0.85f) / 0.97f;
@@ -65,7 +66,7 @@ internal static class MenuIcons
     }
 
     /// <summary>A wrapped box with a ribbon cross and a bow on top, the ribbon left clear.</summary>
-    private static bool GiftShape(float x, float y)
+    public static bool GiftShape(float x, float y)
     {
         bool box = MathF.Abs(x) < 0.72f && y > -0.85f && y < 0.2f;
         bool lid = MathF.Abs(x) < 0.82f && y >= 0.28f && y < 0.48f;

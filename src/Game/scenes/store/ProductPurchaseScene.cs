@@ -21,7 +21,7 @@ public static class ProductPurchaseScene
         var (canvas, backButton) = StoreScreen.Frame("PRODUCTS", "A voucher pays one refuel, wash or repair at the taxi stations; the rest are yours for good.", back.StoreBackPressed);
         var store = new GameObject("ProductsPurchaseHandler").AddComponent<ProductsPurchaseHandler>();
         var catalogue = DOLVGameplaySettings.getProducts();
-        store.Products = [.. catalogue.Select(p => new ProductDisplay { ProductId = p.ProductId })];
+        store.Products = [.. catalogue.Select(p => new ProductDisplay { ProductId = p.ProductId, Icon = ProductIcons.For(p.ProductId) })];
 
         var row = Style.Row(canvas, "Products", Spacing);
         float width = catalogue.Length * (CellSize.X + Spacing) - Spacing;
@@ -56,7 +56,7 @@ public static class ProductPurchaseScene
         plate.cornerRadius = 14f;
         plate.raycastTarget = false;
         UiFactory.Place(plate.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(184f, 112f));
-        ui.Icon = UiFactory.CreateImage(plate.transform, "Icon", DailyRewardDialogue.GiftColor, MenuIcons.Gift);
+        ui.Icon = UiFactory.CreateImage(plate.transform, "Icon", Color.white, MenuIcons.Gift);
         ui.Icon.raycastTarget = false;
         UiFactory.Place(ui.Icon.rectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(76f, 76f));
 

@@ -151,6 +151,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hole.rectTransform.offsetMax = new Vector2(-14, -14);
         var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
+        ring.gameObject.AddComponent<ParkingPrompt>().label = label;
         _parkingRing = ring.gameObject;
         _parkingRing.SetActive(false);
     }

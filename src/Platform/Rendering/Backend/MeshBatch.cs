@@ -6,7 +6,8 @@ namespace Platform;
 
 /// <summary>
 /// The shapes of one pass, grouped by material and shape so each group is a single instanced draw: a city of
-/// a thousand boxes in a handful of materials costs tens of draw calls, not thousands. Buffers grow and are kept.
+/// a thousand boxes in a handful of materials costs tens of draw calls, not thousands. Within a group the nearest
+/// come first, so the depth test spares the shading of what they hide. Buffers grow and are kept.
 /// </summary>
 internal sealed class MeshBatch
 {
@@ -17,21 +18,23 @@ internal sealed class MeshBatch
     private struct Item : IComparable<Item>
     {
         public long Key;
+        public float Depth;
         public Material Material;
         public PrimitiveType Primitive;
         public Matrix4x4 World;
 
-        public readonly int CompareTo(Item other) => Key.CompareTo(other.Key);
+        public readonly int CompareTo(Item other) => Key != other.Key ? Key.CompareTo(other.Key) : Depth.CompareTo(other.Depth);
     }
 
     public int Count => _count;
 
     public void Clear() => _count = 0;
 
-    public void Add(Material material, PrimitiveType primitive, in Matrix4x4 world)
+    /// <summary><paramref name="depth"/> orders the group's shapes, nearest (lowest) first.</summary>
+    public void Add(Material material, PrimitiveType primitive, in Matrix4x4 world, float depth = 0f)
     {
         if (_count == _items.Length) Array.Resize(ref _items, _count * 2);
-        _items[_count++] = new Item { Key = ((long)material.id << 3) | (long)primitive, Material = material, Primitive = primitive, World = world };
+        _items[_count++] = new Item { Key = ((long)material.id << 3) | (long)primitive, Depth = depth, Material = material, Primitive = primitive, World = world };
     }
 
     /// <summary>Draws every group with its material's program and colours.</summary>

@@ -3,7 +3,11 @@ namespace Platform;
 /// <summary>GLSL 330 programs, written against Raylib's default attribute and uniform names.</summary>
 internal static class ShaderSources
 {
-    /// <summary>Drawn instanced: each instance brings its model matrix; mvp is view times projection.</summary>
+    /// <summary>
+    /// Drawn instanced: each instance brings its model matrix; mvp is view times projection. Normals take the
+    /// matrix's columns divided by their squared lengths: the inverse transpose for any rotation and scale
+    /// without shear, at a fraction of a per-vertex matrix inverse (software GL runs this for every vertex).
+    /// </summary>
     public const string MeshVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -15,7 +19,9 @@ internal static class ShaderSources
         void main() {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             worldPos = world.xyz;
-            worldNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
+            mat3 m = mat3(instanceTransform);
+            vec3 inverseSquares = 1.0 / max(vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2])), vec3(1e-12));
+            worldNormal = m * (vertexNormal * inverseSquares);
             gl_Position = mvp * world;
         }
         """;

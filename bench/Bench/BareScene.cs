@@ -1,0 +1,244 @@
+using Platform;
+using Raylib_cs;
+using Material = Platform.Material;
+
+namespace Bench;
+
+/// <summary>
+/// A scene's frame as a hand-written Raylib program would draw it, taken from the scene as it stands: each
+/// camera's shapes grouped by paint and shape into instanced draws with the game's own shaders, cut each
+/// frame to what is in view at the quality level's distance and detail; the map's still town drawn once into
+/// a texture with only what moves drawn over it; the same sky, sprites and interface, the same window and
+/// multisampling. No objects, components, layout or caches of the engine run.
+/// </summary>
+internal sealed class BareScene
+{
+    private readonly List<BarePass> _passes = new();
+    private readonly BareUi _ui;
+    private readonly GpuPrograms _programs = new();
+
+    public BareScene(WindowHost host)
+    {
+        var world = host.Engine.Module<RenderWorld>();
+        var cameras = new List<Camera>();
+        RenderModule.DrawOrder(world.cameras, cameras);
+        foreach (var camera in cameras) _passes.Add(BarePass.Of(camera, world, host.Render.Textures, _programs));
+        _ui = new BareUi(host.Engine.Module<UiModule>(), host.Render.Textures, Raylib.GetScreenHeight());
+    }
+
+    public int Shapes => _passes.Sum(p => p.Shapes);
+
+    public int UiCalls => _ui.Calls;
+
+    public void Frame()
+    {
+        Raylib.BeginDrawing();
+        foreach (var pass in _passes) pass.Draw();
+        _ui.Frame();
+        Raylib.EndDrawing();
+    }
+
+    public void Unload()
+    {
+        foreach (var pass in _passes) pass.Unload();
+        _programs.Unload();
+    }
+}
+
+/// <summary>One camera's part of <see cref="BareScene"/>.</summary>
+internal sealed unsafe class BarePass
+{
+    private sealed record Group(Material Material, Mesh Mesh, MeshProgram Program, List<Matrix4x4> Worlds, List<Vector4> Spheres);
+
+    private readonly List<Group> _groups = new();
+    private readonly List<(Material Material, Mesh Mesh, Matrix4x4 World)> _glass = new();
+    private readonly PassView _view;
+    private readonly FrameLighting _lighting;
+    private readonly float _detailPixels;
+    private readonly Material? _sky;
+    private readonly bool _fog;
+    private readonly RenderTexture2D? _target;
+    private readonly int _width, _height;
+    private readonly GpuPrograms _programs;
+    private readonly RenderWorld _world;
+    private readonly TextureCache _textures;
+    private RenderTexture2D _layer;
+    private Vector3[] _layerCorners = [];
+    private Matrix4x4[] _scratch = new Matrix4x4[64];
+    private float[] _nearness = new float[64];
+    private bool _still;
+
+    private BarePass(PassView view, RenderWorld world, TextureCache textures, GpuPrograms programs, RenderTexture2D? target, int width, int height, Func<MeshRenderer, bool> takes)
+    {
+        (_view, _world, _textures, _programs, _target, _width, _height) = (view, world, textures, programs, target, width, height);
+        var look = QualityLook.Current;
+        _detailPixels = look.detailPixels;
+        _lighting = CameraPass.Lighting(world, view.Eye, view.Orthographic, look);
+        _sky = view.ClearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
+        _fog = world.settings.fog;
+        var byPaint = new Dictionary<(Material, PrimitiveType), Group>();
+        for (int i = 0; i < world.meshes.Count; i++)
+        {
+            var m = world.meshes[i];
+            if ((view.CullingMask & (1 << m.gameObject.layer)) == 0 || !takes(m)) continue;
+            var material = m.sharedMaterial ?? new Material("Default", new Platform.Color(0.8f, 0.8f, 0.8f));
+            var placed = m.transform.localToWorldMatrix;
+            if (material.color.a < 0.999f)
+            {
+                _glass.Add((material, programs.Meshes.Get(m.primitive), placed));
+                continue;
+            }
+            if (!byPaint.TryGetValue((material, m.primitive), out var group))
+            {
+                group = new Group(material, programs.Meshes.Get(m.primitive), material.shader.IsUnlit ? programs.Unlit : programs.Lit, new(), new());
+                byPaint.Add((material, m.primitive), group);
+                _groups.Add(group);
+            }
+            var (centre, radius, _) = CameraPass.Bounds(placed, m.primitive);
+            group.Worlds.Add(Matrix4x4.Transpose(placed));
+            group.Spheres.Add(new Vector4(centre, radius));
+        }
+    }
+
+    public int Shapes => _groups.Sum(g => g.Worlds.Count) + _glass.Count;
+
+    /// <summary>The camera as it stands; a top-down map camera gets its still town drawn once into a layer.</summary>
+    public static BarePass Of(Camera camera, RenderWorld world, TextureCache textures, GpuPrograms programs)
+    {
+        var look = QualityLook.Current;
+        float far = MathF.Min(camera.farClipPlane, look.drawDistance * 1.05f);
+        var projection = camera.orthographic
+            ? ViewMath.Orthographic(camera.orthographicSize, camera.aspect, camera.nearClipPlane, far)
+            : ViewMath.Perspective(camera.fieldOfView, camera.aspect, camera.nearClipPlane, far);
+        var r = camera.pixelRect;
+        var view = new PassView(camera.transform.position, camera.worldToCameraMatrix, projection, camera.orthographic, camera.clearFlags,
+            camera.backgroundColor, camera.cullingMask, (int)r.x, (int)r.y, (int)r.width, (int)r.height);
+        RenderTexture2D? target = camera.targetTexture is { } rt ? textures.TargetOf(rt) : null;
+        int w = camera.targetTexture?.width ?? Raylib.GetScreenWidth(), h = camera.targetTexture?.height ?? Raylib.GetScreenHeight();
+        bool map = camera.cacheStatic && StaticLayer.Suits(camera);
+        var pass = new BarePass(view, world, textures, programs, target, w, h, m => !map || !m.gameObject.isStatic);
+        if (map) pass.DrawStillTownOnce(camera, far);
+        return pass;
+    }
+
+    /// <summary>The static shapes from straight above over their whole extent, at twice the map's pixels per metre.</summary>
+    private void DrawStillTownOnce(Camera camera, float far)
+    {
+        var eye = camera.transform.position;
+        float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
+        for (int i = 0; i < _world.meshes.Count; i++)
+        {
+            var m = _world.meshes[i];
+            if (!m.gameObject.isStatic || (camera.cullingMask & (1 << m.gameObject.layer)) == 0) continue;
+            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m.primitive);
+            if (c.Y - radius > eye.Y - camera.nearClipPlane) continue;
+            (minX, maxX, minZ, maxZ) = (MathF.Min(minX, c.X - radius), MathF.Max(maxX, c.X + radius), MathF.Min(minZ, c.Z - radius), MathF.Max(maxZ, c.Z + radius));
+        }
+        if (minX > maxX) return;
+        float extent = MathF.Max(maxX - minX, maxZ - minZ);
+        int size = Math.Clamp((int)MathF.Ceiling(extent * camera.pixelRect.height / camera.orthographicSize), 16, 2048);
+        _layer = Raylib.LoadRenderTexture(size, size);
+        Raylib.SetTextureFilter(_layer.Texture, TextureFilter.Bilinear);
+        var centre = new Vector3((minX + maxX) / 2f, eye.Y, (minZ + maxZ) / 2f);
+        var top = new PassView(centre, ViewMath.View(centre, Rotation.Euler(90f, 0f, 0f)), ViewMath.Orthographic(extent / 2f, 1f, camera.nearClipPlane, far),
+            true, CameraClearFlags.SolidColor, camera.backgroundColor, camera.cullingMask, 0, 0, size, size);
+        var still = new BarePass(top, _world, _textures, _programs, _layer, size, size, m => m.gameObject.isStatic) { _still = true };
+        Raylib.BeginDrawing();
+        still.Draw();
+        Raylib.EndDrawing();
+        float y = eye.Y - far * 0.995f;
+        _layerCorners = [new(minX, y, minZ), new(maxX, y, minZ), new(maxX, y, maxZ), new(minX, y, maxZ)];
+        // The still pass's own view put each corner at a texture corner: uv follows from the same matrices.
+        _layerUv = _layerCorners.Select(p => Vector4.Transform(new Vector4(p, 1f), top.View * top.Projection)).Select(c => new Vector2(c.X * 0.5f + 0.5f, c.Y * 0.5f + 0.5f)).ToArray();
+    }
+
+    private Vector2[] _layerUv = [];
+
+    public void Draw()
+    {
+        var v = _view;
+        if (_target is { } t) Raylib.BeginTextureMode(t);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(v.X, v.Y, v.Width, v.Height);
+        Raylib.ClearBackground(ColourConvert.ToRaylib((_sky?.GetColor(RenderSettings.SkyHorizonColor) ?? v.Background).WithAlpha(1f)));
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedView = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(v.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(v.View));
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(0);
+        _programs.Lit.SetFrame(_lighting);
+        _programs.Unlit.SetFrame(_lighting);
+        if (_layer.Id != 0) PaintLayer();
+
+        var frustum = new Frustum(v.View * v.Projection);
+        var detail = new DetailCull(v, _detailPixels);
+        foreach (var g in _groups)
+        {
+            if (_scratch.Length < g.Worlds.Count) (_scratch, _nearness) = (new Matrix4x4[g.Worlds.Count], new float[g.Worlds.Count]);
+            int n = 0;
+            for (int i = 0; i < g.Worlds.Count; i++)
+            {
+                var s = g.Spheres[i];
+                var centre = new Vector3(s.X, s.Y, s.Z);
+                if (!frustum.Touches(centre, s.W) || !detail.Shows(centre, s.W)) continue;
+                _nearness[n] = Vector3.DistanceSquared(centre, v.Eye);
+                _scratch[n++] = g.Worlds[i];
+            }
+            if (n == 0) continue;
+            // Nearest first, so hidden pixels are not shaded.
+            Array.Sort(_nearness, _scratch, 0, n);
+            g.Program.SetSurface(g.Material.color, new Vector4(g.Material.emission ? ColourConvert.Rgb(g.Material.emissionColor) : Vector3.Zero, g.Material.shininess));
+            fixed (Matrix4x4* p = _scratch) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, n);
+        }
+        if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, new Vector4(v.X, v.Y, v.Width, v.Height), _fog);
+        if (!_still) WorldSprites.Draw(_world, _textures, v.CullingMask);
+        DrawGlass();
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedView);
+        Rlgl.Viewport(0, 0, _width, _height);
+        if (_target != null) Raylib.EndTextureMode();
+    }
+
+    private void PaintLayer()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(_layer.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        for (int i = 0; i < 4; i++)
+        {
+            Rlgl.TexCoord2f(_layerUv[i].X, _layerUv[i].Y);
+            Rlgl.Vertex3f(_layerCorners[i].X, _layerCorners[i].Y, _layerCorners[i].Z);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawGlass()
+    {
+        if (_glass.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var (material, mesh, world) in _glass)
+        {
+            var program = material.shader.IsUnlit ? _programs.Unlit : _programs.Lit;
+            program.SetSurface(material.color, new Vector4(Vector3.Zero, material.shininess));
+            var placed = Matrix4x4.Transpose(world);
+            Raylib.DrawMeshInstanced(mesh, program.Material, &placed, 1);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    public void Unload()
+    {
+        if (_layer.Id != 0) Raylib.UnloadRenderTexture(_layer);
+    }
+}
