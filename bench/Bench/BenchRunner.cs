@@ -13,6 +13,7 @@ public static class BenchRunner
         ["ui"] = UiBench.Run,
         ["shell"] = ShellBench.Run,
         ["taxi"] = TaxiBench.Run,
+        ["bike"] = DeliveryBench.Run,
         ["audio"] = AudioBench.Run,
         ["scenes"] = SceneBench.Run,
         ["reload"] = ReloadBench.Run,
