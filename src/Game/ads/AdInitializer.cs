@@ -44,6 +44,10 @@ public sealed partial class AdInitializer : MonoBehaviour
         try
         {
             SelectedBrand = DOLVSettings.Instance.Brand;
+            var gameplay = Progress.DOLVGameplaySettings.Instance;
+            QualitySettings.vSyncCount = (int)gameplay.vSync;
+            Application.targetFrameRate = gameplay.TargetFrameRate;
+            PlayerPrefs.SetInt(Progress.PrefKeys.TotalLevels, gameplay.TotalLevels);
             var handler = AdvertisementHandler.GetInstance();
             Debug.Log("Tryng Onlien File Read");
             _refresh = StartCoroutine(handler.LoadAdvertisementSettingsOnline());

@@ -1,4 +1,3 @@
-using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Wayfinding;
@@ -17,9 +16,9 @@ public sealed class MinimapOverlay : MonoBehaviour
     /// <summary>Shows the distance to the target; <see cref="distancePanel"/> holding it hides while there is none.</summary>
     public Text? distanceLabel;
     public GameObject? distancePanel;
-    public Color routeColour = Style.Theme.Accent;
+    public Color routeColour = Color.white;
     public Color targetColour = new(0.2f, 0.85f, 1f);
-    public Color arrowColour = Style.Theme.Accent;
+    public Color arrowColour = Color.white;
     public float routeWidth = 5f;
     public float arrowSize = 13f;
 
