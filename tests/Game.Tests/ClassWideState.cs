@@ -25,6 +25,9 @@ internal static class ClassWideState
         MoneyHandler.coins = MoneyHandler.coinsAdd = MoneyHandler.coinsSub = 0;
         MoneyHandler.coinsReset = MoneyHandler.coinsMinus = false;
         LevelHandler.currentLevel = 0;
+        Game.Bus.LevelLockManager.CurrentLevNO = 0;
+        Game.Bus.EnviormentSetting.isGreenEnviorment = false;
+        Game.Bus.FreePlayModeManagerScript.isFreePlayMode = false;
         GameplayScreensHandler.Instance = null;
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;

@@ -23,7 +23,7 @@ internal static class BusHud
         route.nextStopLabel = Line(panel.transform, "NextStop", -52f, bold: true);
         route.onBoardLabel = Line(panel.transform, "OnBoard", -84f);
         var keys = Line(panel.transform, "Keys", -114f, small: true);
-        keys.text = "W A S D drive  Space brake  C camera  Esc menu";
+        keys.text = "WASD drive  Space brake  C view  Esc menu";
         keys.color = Style.Muted;
 
         var ring = UiFactory.CreatePanel(t, "RingCounter");

@@ -23,7 +23,7 @@ public static class BusScene
     {
         int level = Math.Clamp(LevelLockManager.CurrentLevNO, 0, BusLevels.All.Count - 1);
         var sites = new BusSites();
-        Sun();
+        CityDaylight.Build();
         var city = CityBuilder.Build(seed: 21, sites.Layout, sites.Lots(), buildStations: false);
         BusStops.Shelters(city.Root.transform, sites);
         Scenery.MarkStatic(city.Root.transform);
@@ -79,24 +79,9 @@ public static class BusScene
 
         var texture = new RenderTexture(256, 256);
         hud.Map.Picture.texture = texture;
-        var mapObject = new GameObject("MinimapCamera");
-        mapObject.AddComponent<Camera>().targetTexture = texture;
-        var map = mapObject.AddComponent<MinimapCamera>();
-        map.target = bus;
-        map.height = 120f;
-        map.orthographicSize = 160f;
+        var map = WayfindingHud.MapCamera(texture, bus, 160f);
         hud.Map.Overlay.map = map;
         hud.Map.Overlay.way = way;
         WayfindingHud.BuildPointer(hud.Canvas, way);
-    }
-
-    private static void Sun()
-    {
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(50f, -40f, 0f);
-        sun.intensity = 0.95f;
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 120f;
-        RenderSettings.fogEndDistance = 420f;
     }
 }
