@@ -64,6 +64,7 @@ public sealed class DailyRewardTests : RewardsFixture
         Assert.True(dialogue.Claim!.activeSelf);
         Assert.False(dialogue.NoClaim!.activeSelf);
         ClaimToday(host);
+        Assert.Equal("Daily reward received: 100 Coins", ShellFixture.Find<LinkNotice>().Message!.text);
         Assert.Equal(100, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.NextDailyRewardToShowIndex));
         Assert.Equal(GameClock.ToText(Start), PlayerPrefs.GetString(PrefKeys.LastSavedTime));
