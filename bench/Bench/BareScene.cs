@@ -16,9 +16,12 @@ internal sealed class BareScene
     private readonly List<BarePass> _passes = new();
     private readonly BareUi _ui;
     private readonly GpuPrograms _programs = new();
+    private readonly Action? _overlay;
 
-    public BareScene(WindowHost host)
+    /// <summary><paramref name="overlay"/>: drawing of the bench's own that the engine does as an overlay too.</summary>
+    public BareScene(WindowHost host, Action? overlay = null)
     {
+        _overlay = overlay;
         var world = host.Engine.Module<RenderWorld>();
         var cameras = new List<Camera>();
         RenderModule.DrawOrder(world.cameras, cameras);
@@ -34,6 +37,7 @@ internal sealed class BareScene
     {
         Raylib.BeginDrawing();
         foreach (var pass in _passes) pass.Draw();
+        _overlay?.Invoke();
         _ui.Frame();
         Raylib.EndDrawing();
     }
