@@ -13,9 +13,11 @@ public static class BenchRunner
         ["ui"] = UiBench.Run,
         ["shell"] = ShellBench.Run,
         ["taxi"] = TaxiBench.Run,
+        ["bike"] = DeliveryBench.Run,
         ["audio"] = AudioBench.Run,
         ["scenes"] = SceneBench.Run,
         ["reload"] = ReloadBench.Run,
+        ["ads"] = AdsBench.Run,
     };
 
     public static int Run(string[] args)

@@ -22,6 +22,7 @@ public static class ShellBench
         MeasureStartUp();
         MeasureSceneChange();
         MeasureSteadyMenu();
+        MeasureDailyRewardCountdown();
     }
 
     private static void MeasureStartUp()
@@ -105,6 +106,21 @@ public static class ShellBench
         var (ns, bytes) = Measure(2000, () => host.Step());
         Report("shell", "main menu frame, headless", ns / 1000, "us");
         Report("shell", "  allocated per main menu frame", bytes, "bytes");
+    }
+
+    /// <summary>The main menu with the daily reward dialogue open and counting down (a day was claimed just now).</summary>
+    private static void MeasureDailyRewardCountdown()
+    {
+        var host = new HeadlessHost(GameScenes.CreateRegistry());
+        host.Engine.Preferences.SetInt("FirstTimeLaunch", 1);
+        host.Engine.Preferences.SetString("LastSavedTime", GameClock.ToText(GameClock.Now));
+        host.Load(GameScenes.MainMenu);
+        host.Step(2);
+        EngineObject.FindObjectOfType<Game.Progress.DailyRewardsHandler>()!.ShowDailyRewardScreen();
+        host.Step(30);
+        var (ns, bytes) = Measure(2000, () => host.Step());
+        Report("shell", "main menu frame with the daily reward countdown, headless", ns / 1000, "us");
+        Report("shell", "  allocated per countdown frame", bytes, "bytes");
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Game.Ads.Networks;
+using Game.Scenes;
 using Game.Shell;
 using Platform;
 
@@ -28,5 +29,5 @@ public sealed class AdCallingTest : MonoBehaviour
 /// <summary>The ads test scene's way back.</summary>
 public sealed class AdsTestSceneHandler : MonoBehaviour
 {
-    public void BackButtonPressed() => DOLVApplication.LoadLevel("MainMenu");
+    public void BackButtonPressed() => DOLVApplication.LoadLevel(GameScenes.MainMenu);
 }

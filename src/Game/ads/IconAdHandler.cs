@@ -100,6 +100,14 @@ public sealed class IconAdPosition : MonoBehaviour
     protected override void Start()
     {
         var marker = GameObject.Find("IconAdPosition");
-        if (marker != null && marker != gameObject) transform.localPosition = marker.transform.localPosition;
+        if (marker == null || marker == gameObject) return;
+        if (transform is RectTransform rt && marker.transform is RectTransform at)
+        {
+            rt.anchorMin = at.anchorMin;
+            rt.anchorMax = at.anchorMax;
+            rt.pivot = at.pivot;
+            rt.anchoredPosition = at.anchoredPosition;
+        }
+        else transform.localPosition = marker.transform.localPosition;
     }
 }

@@ -17,7 +17,8 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
     public RectTransform? RewardCellsParent;
 
     private int CurrentDailyRewardToShowIndex = -100;
-    private float SecondsSinceLastLaunch, SecondsElapsed;
+    private double SecondsElapsed;
+    private DateTime _lastClaim;
     private float HoursToCheckBeforeNextReward;
     private long _secondsShown = -1;
 
@@ -37,7 +38,7 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
     protected override void LateUpdate()
     {
         if (CurrentDailyRewardToShowIndex != -1) return;
-        SecondsElapsed = (float)DailyRewardTimes.SecondsSinceLastClaim();
+        SecondsElapsed = DailyRewardTimes.SecondsSince(_lastClaim);
         long left = DailyRewardTimes.SecondsLeft(SecondsElapsed, HoursToCheckBeforeNextReward);
         if (left <= 0)
         {
@@ -72,7 +73,8 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
         bool nothing = CurrentDailyRewardToShowIndex == -1;
         if (nothing)
         {
-            SecondsSinceLastLaunch = SecondsElapsed = (float)DailyRewardTimes.SecondsSinceLastClaim();
+            _lastClaim = DailyRewardTimes.LastClaim();
+            SecondsElapsed = DailyRewardTimes.SecondsSince(_lastClaim);
             _secondsShown = -1;
         }
         NoClaim?.SetActive(nothing);
@@ -85,7 +87,10 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
         int day = CurrentDailyRewardToShowIndex;
         if (day < 0 || day >= Rewards.Length) return;
         CurrentDailyRewardToShowIndex = -1;
-        PlayerPrefs.SetString(PrefKeys.LastSavedTime, GameClock.ToText(GameClock.Now));
+        string claimed = GameClock.ToText(GameClock.Now);
+        PlayerPrefs.SetString(PrefKeys.LastSavedTime, claimed);
+        // The countdown may still run once before the dialogue goes at the end of the frame: it counts from this claim.
+        _lastClaim = GameClock.ParseLenient(claimed);
         int n = NextDay() + 1;
         PlayerPrefs.SetInt(PrefKeys.NextDailyRewardToShowIndex, n >= Rewards.Length ? 0 : n);
         // Claimed: nothing may be claimed again until the interval has passed, even if the dialogue is reopened.

@@ -9,13 +9,11 @@ namespace Game.Progress;
 /// </summary>
 public static class DailyRewardTimes
 {
-    /// <summary>Seconds from the last claim to now; negative when the clock now reads before the claim.
-    /// Never claimed, or a claim time that can't be read, gives a span so long that the reward is due.</summary>
-    public static double SecondsSinceLastClaim()
-    {
-        var last = GameClock.ParseLenient(PlayerPrefs.GetString(PrefKeys.LastSavedTime));
-        return (GameClock.Now - last).TotalSeconds;
-    }
+    /// <summary>When the last claim was made; never claimed, or a claim time that can't be read, gives the earliest date, so the reward is due.</summary>
+    public static DateTime LastClaim() => GameClock.ParseLenient(PlayerPrefs.GetString(PrefKeys.LastSavedTime));
+
+    /// <summary>Seconds from <paramref name="lastClaim"/> to now; negative when the clock now reads before the claim.</summary>
+    public static double SecondsSince(DateTime lastClaim) => (GameClock.Now - lastClaim).TotalSeconds;
 
     public static bool IsDue(double secondsSinceClaim, float hours) => secondsSinceClaim / 60.0 / 60.0 > hours;
 

@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Shell;
 using Platform;
 
 namespace Game.Progress;
@@ -7,7 +8,7 @@ namespace Game.Progress;
 /// The start-of-game daily reward check (once per run of the app): decides which day may be claimed now and
 /// opens the reward dialogue when something is due, or always when the settings say so. The menu's daily
 /// reward button opens the same dialogue at any time. The check waits while any of <see cref="WaitFor"/> is shown
-/// (the first-run help), so the dialogue never stacks on another panel.
+/// (the first-run help) or a start-of-run notice is open, so the dialogue never stacks on another panel.
 /// </summary>
 public sealed class DailyRewardsHandler : MonoBehaviour
 {
@@ -40,6 +41,8 @@ public sealed class DailyRewardsHandler : MonoBehaviour
         if (!_checkPending) return;
         foreach (var panel in WaitFor)
             if (panel != null && panel.activeInHierarchy) return;
+        // A start-of-run notice (privacy, update, information) goes first as well.
+        if (FindObjectOfType<NoticeDialogue>() != null) return;
         _checkPending = false;
         Check();
     }
@@ -58,7 +61,7 @@ public sealed class DailyRewardsHandler : MonoBehaviour
         }
         else
         {
-            due = DailyRewardTimes.IsDue(DailyRewardTimes.SecondsSinceLastClaim(), HoursToCheckBeforeNextReward);
+            due = DailyRewardTimes.IsDue(DailyRewardTimes.SecondsSince(DailyRewardTimes.LastClaim()), HoursToCheckBeforeNextReward);
             if (due)
             {
                 Debug.Log("Show DailyReward Dialogue 3");

@@ -1,3 +1,4 @@
+using Game.Ads;
 using Platform;
 
 namespace Game.Progress;
@@ -40,7 +41,15 @@ public sealed class ProductInfo
 
     public void RefreshPurchasedCount() => PurchasedCount = PlayerPrefs.GetInt(Key);
 
-    public bool TryPurchaseWithCoins() => TryPurchase(PrefKeys.TotalCoins, " Total Coins ", PurchaseWithCoins, PriceInCoins);
+    /// <summary>The rating prompt's event for a purchase paid with coins.</summary>
+    public const string CoinPurchaseRatingEvent = "AnyCoinPurchase";
+
+    public bool TryPurchaseWithCoins()
+    {
+        if (!TryPurchase(PrefKeys.TotalCoins, " Total Coins ", PurchaseWithCoins, PriceInCoins)) return false;
+        RatingSystem.Instance?.EventDidOccur(CoinPurchaseRatingEvent);
+        return true;
+    }
 
     public bool TryPurchaseWithDiamonds() => TryPurchase(PrefKeys.TotalDiamonds, " Total Diamonds ", PurchaseWithDiamonds, PriceInDiamonds);
 

@@ -52,7 +52,7 @@ public static class GameScenes
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
         (Store, StoreScene.Build),
         (ProductPurchase, ProductPurchaseScene.Build),
-        (AdsTestScene, Card("ADS TEST", "The advertisement test buttons will come here.", Back.MainMenuDirect)),
+        (AdsTestScene, Ads.AdsTestScene.Build),
         (JeepLoading, Card("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
         (JeepStartMenu, Card("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
         (RenderTest, RenderTestScene.Build),

@@ -1,4 +1,5 @@
 using Game.Scenes.Common;
+using Game.Scenes.Shell;
 using Game.Vehicle;
 using Game.Wayfinding;
 using Platform;
@@ -15,6 +16,8 @@ public static class TestDriveScene
     private const float Road = 14f;
     private const float Pitch = Block + Road;
     private const int Half = 2;
+    /// <summary>Metres from the middle to the kerb round the test ground; past it a vehicle is brought back.</summary>
+    private const float WorldEdge = 390f;
 
     public static void Build()
     {
@@ -63,6 +66,8 @@ public static class TestDriveScene
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
+        foreach (var vehicle in switcher.vehicles) vehicle.AddComponent<VehicleReset>().worldHalfSize = WorldEdge;
+        GameplayBackKey.Add();
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(Style.Canvas("DrivingControls", keepWholeLayout: false).transform).gameObject;
         switcher.minimap = Hud(switcher);
@@ -80,7 +85,7 @@ public static class TestDriveScene
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
         keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
         keys.rectTransform.sizeDelta = new Vector2(840f, 48f);
-        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R bike upright", Style.Theme.SmallSize)
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R reset   Esc menu", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
         var camera = new GameObject("MinimapCamera");
@@ -99,6 +104,13 @@ public static class TestDriveScene
         var solid = new GameObject("GroundCollider");
         solid.transform.position = new Vector3(0f, -0.5f, 0f);
         solid.AddComponent<BoxCollider>().size = new Vector3(800f, 1f, 800f);
+        // A bank round the edge, so nothing drives off into the void.
+        for (int side = 0; side < 4; side++)
+        {
+            var along = side % 2 == 0 ? new Vector3(800f, 1.2f, 1f) : new Vector3(1f, 1.2f, 800f);
+            var at = side switch { 0 => new Vector3(0, 0.6f, WorldEdge), 1 => new Vector3(WorldEdge, 0.6f, 0), 2 => new Vector3(0, 0.6f, -WorldEdge), _ => new Vector3(-WorldEdge, 0.6f, 0) };
+            Primitive.Create(PrimitiveType.Cube, "Bank", grass, null, at, along).AddComponent<BoxCollider>();
+        }
     }
 
     private static void Streets(Material asphalt, Material white, Material yellow)

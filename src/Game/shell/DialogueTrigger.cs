@@ -4,7 +4,8 @@ namespace Game.Shell;
 
 /// <summary>
 /// Watches one dialogue flag of the ad framework: when it is raised, lowers it and opens the dialogue, so each
-/// raising shows one dialogue (and only the first trigger to run in that frame opens it).
+/// raising shows one dialogue (and only the first trigger to run in that frame opens it). While another of the
+/// framework's notices is open the flag waits, so notices come one after another instead of stacked.
 /// </summary>
 public abstract class DialogueTrigger : MonoBehaviour
 {
@@ -15,7 +16,7 @@ public abstract class DialogueTrigger : MonoBehaviour
     protected override void Update()
     {
         ref bool flag = ref Flag;
-        if (!flag) return;
+        if (!flag || FindObjectOfType<NoticeDialogue>() != null) return;
         flag = false;
         if (Template != null) Opened(Instantiate(Template));
     }

@@ -16,4 +16,11 @@ internal static class HoldFill
         if (fill != null) fill.fillAmount = value;
         return value;
     }
+
+    /// <summary>Shows the indicator empty: the hold is waiting for the vehicle to park.</summary>
+    public static void Empty(GameObject indicator, ref Image? fill)
+    {
+        fill ??= indicator.GetComponent<Image>();
+        if (fill != null) fill.fillAmount = 0f;
+    }
 }

@@ -6,7 +6,8 @@ namespace Game.Taxi;
 /// A stop where the player's vehicle must stay inside the trigger volume for 5 s: the indicator fills, a black
 /// overlay shows for 0.5 s, then the station's action (named by <see cref="ActionName"/>) plays its sequence by
 /// swapping <see cref="inactiveObjects"/> for <see cref="activeObjects"/>.
-/// Any collider leaving the volume aborts the hold; only a "Player" one can start it.
+/// Any collider leaving the volume aborts the hold; only a "Player" one can start it. The time counts only while
+/// the vehicle is parked: mostly inside the bay and at rest; until then the indicator shows empty.
 /// </summary>
 public abstract class ParkingHoldStation : MonoBehaviour
 {
@@ -22,6 +23,9 @@ public abstract class ParkingHoldStation : MonoBehaviour
     public const string PlayerTag = "Player";
     private const float BlackOutSeconds = 0.5f;
     private Image? _fill;
+    private Collider? _vehicle;
+    private BoxCollider? _bay;
+    private ParkingPrompt? _prompt;
 
     /// <summary>The delayed call that runs once the blackout is up.</summary>
     protected abstract string ActionName { get; }
@@ -34,7 +38,12 @@ public abstract class ParkingHoldStation : MonoBehaviour
 
     protected virtual void OnParkingCheck() { }
 
-    protected override void Start() => ParkingController.SetActive(false);
+    protected override void Start()
+    {
+        ParkingController.SetActive(false);
+        _bay = GetComponent<BoxCollider>();
+        _prompt = ParkingController.GetComponent<ParkingPrompt>();
+    }
 
     protected override void Update() => ParkingCheck();
 
@@ -49,6 +58,7 @@ public abstract class ParkingHoldStation : MonoBehaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(PlayerTag) || !HoldCondition || !AcceptEntry()) return;
+        _vehicle = other;
         ParkingController.SetActive(true);
         StartTimer();
     }
@@ -62,6 +72,14 @@ public abstract class ParkingHoldStation : MonoBehaviour
     protected void ParkingCheck()
     {
         if (!TimeStarted || !HoldCondition) return;
+        bool parked = _vehicle == null || _bay == null || BayFit.Parked(_vehicle, _bay);
+        _prompt?.Show(parked);
+        if (!parked)
+        {
+            TimeValue = value = 0f;
+            HoldFill.Empty(ParkingController, ref _fill);
+            return;
+        }
         value = HoldFill.Advance(ref TimeValue, maxValue, ParkingController, ref _fill);
         OnParkingCheck();
         if (value < maxValue) return;

@@ -59,6 +59,18 @@ public sealed class RoadGraph
         return true;
     }
 
+    /// <summary>The nearest point of any street to <paramref name="point"/> and the street's direction there; false with no street.</summary>
+    public bool NearestOnRoad(Vector3 point, out Vector3 onRoad, out Vector3 along)
+    {
+        point.Y = 0f;
+        along = Vector3.UnitZ;
+        if (!Nearest(point, out int edge, out onRoad)) return false;
+        var (a, b) = _edges[edge];
+        var d = _nodes[b] - _nodes[a];
+        if (d.LengthSquared() > 1e-6f) along = Vector3.Normalize(d);
+        return true;
+    }
+
     /// <summary>Shortest paths from both ends of the start street; returns the end node of the last street to take.</summary>
     private int Search(int startEdge, Vector3 onStart, int endEdge, Vector3 onEnd)
     {

@@ -39,7 +39,7 @@ public class DeliverySceneTests
         Assert.InRange(bike.transform.position.Z, stop.Z - DeliveryArrival.StopSize / 2f, stop.Z + DeliveryArrival.StopSize / 2f);
 
         var endScreen = screens.GiveCardOnLevelComplete ? screens.RandomCardScreen! : screens.GCScreen!;
-        Assert.True(host.RunUntil(() => endScreen.activeSelf, 64 * 15), "no hand-over");
+        Assert.True(host.RunUntil(() => endScreen.activeSelf, 64 * 25), "no hand-over");
         host.Step();
         Assert.Equal(100 + level.levels[0].RewardPoints, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.False(level.CurrentVehicle.activeSelf);

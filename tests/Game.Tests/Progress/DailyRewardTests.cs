@@ -1,6 +1,7 @@
 using Game.Ads;
 using Game.Progress;
 using Game.Scenes;
+using Game.Shell;
 using Game.Tests.Shell;
 
 namespace Game.Tests.Progress;
@@ -151,6 +152,26 @@ public sealed class DailyRewardTests : RewardsFixture
         Launch();
         Assert.Null(Dialogue());
         Assert.Equal(300, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+    }
+
+    [Fact]
+    public void TheDialogueWaitsForTheFirstRunHelpAndAStartNoticeSoOverlaysNeverStack()
+    {
+        var host = Launch(() =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 0);
+            AdInitializer.WillShowPrivacyDialogue = true;
+        });
+        var help = ShellFixture.Find<MainMenuHelp>();
+        Assert.True(help.trainSelectionHelp!.activeSelf);
+        Assert.Null(Dialogue());
+        help.hideTrainSelectionHelp();
+        help.hideEnirmentHelp();
+        host.Seconds(0.5);
+        Assert.Null(Dialogue());
+        ShellFixture.Find<PrivacyPolicyHandler>().Done();
+        host.Seconds(0.5);
+        Assert.NotNull(Dialogue());
     }
 
     [Fact]

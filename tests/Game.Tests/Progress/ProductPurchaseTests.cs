@@ -17,6 +17,24 @@ public class ProductPurchaseTests : RewardsFixture
     }
 
     [Fact]
+    public void ACoinPurchaseCountsTowardsTheRatingPromptAndADiamondOneDoesNot()
+    {
+        Game.Tests.Taxi.TaxiFixture.Host(() =>
+        {
+            var rating = new GameObject("Rating").AddComponent<Game.Ads.RatingSystem>();
+            rating.RatingEvents = [new Game.Ads.RateEvent { RateEventName = "AnyCoinPurchase", RateEventLimit = 5 }];
+        }, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.TotalCoins, 100);
+            PlayerPrefs.SetInt(PrefKeys.TotalDiamonds, 100);
+        });
+        Assert.True(Product(0).TryPurchaseWithCoins());
+        Assert.False(Product(0).TryPurchaseWithCoins());
+        Assert.True(Product(2).TryPurchaseWithDiamonds());
+        Assert.Equal(1, PlayerPrefs.GetInt("AnyCoinPurchase"));
+    }
+
+    [Fact]
     public void AConsumableAddsUpAndIsUsedOneUnitAtATime()
     {
         Empty(() => PlayerPrefs.SetInt(PrefKeys.TotalCoins, 1000));

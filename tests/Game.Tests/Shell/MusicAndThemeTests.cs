@@ -88,14 +88,18 @@ public class MusicAndThemeTests
         Assert.False(AdInitializer.WillShowPrivacyDialogue);
         Assert.Equal("We keep your progress on this computer.", dialogue.Text!.text);
 
+        // Raised again while one is open: the next waits for the first to close, so notices never stack.
         AdInitializer.WillShowPrivacyDialogue = true;
         host.Step(3);
-        Assert.Equal(2, EngineObject.FindObjectsOfType<PrivacyPolicyHandler>().Length);
+        Assert.Single(EngineObject.FindObjectsOfType<PrivacyPolicyHandler>());
+        Assert.True(AdInitializer.WillShowPrivacyDialogue);
 
         Time.timeScale = 0.01f;
         dialogue.Done();
         host.Step();
-        Assert.Single(EngineObject.FindObjectsOfType<PrivacyPolicyHandler>());
         Assert.Equal(1f, Time.timeScale);
+        host.Step(2);
+        Assert.NotSame(dialogue, Assert.Single(EngineObject.FindObjectsOfType<PrivacyPolicyHandler>()));
+        Assert.False(AdInitializer.WillShowPrivacyDialogue);
     }
 }

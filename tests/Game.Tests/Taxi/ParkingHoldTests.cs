@@ -37,6 +37,24 @@ public class ParkingHoldTests
     }
 
     [Fact]
+    public void ACarHalfInTheBayIsShownTheIndicatorButTheHoldCountsOnlyOnceItIsMostlyInside()
+    {
+        var w = StationWorld<PassengerDrop>.Start();
+        PickPassenger.IsPassengerPicked = true;
+        // The volume reaches z = 4; the 4.5 m car from z = 2.2 to 6.7 is half out.
+        w.Taxi.transform.position = new Vector3(0, 0.75f, 4.45f);
+        Assert.True(w.Host.RunUntil(() => w.Holding, 4));
+        w.Host.Seconds(6);
+        Assert.True(w.Holding);
+        Assert.Equal(0f, w.Fill.fillAmount);
+        Assert.False(w.Station.BlackOut.activeSelf);
+
+        w.Taxi.transform.position = new Vector3(0, 0.75f, 1.5f);
+        w.Host.Step(FiveSeconds + 2);
+        Assert.True(w.Station.BlackOut.activeSelf);
+    }
+
+    [Fact]
     public void APedestrianLeavingAbortsTheHoldButEnteringStartsNone()
     {
         var w = StationWorld<PickPassenger>.Start();

@@ -24,9 +24,10 @@ internal sealed partial class HouseAdViews
     public static HouseAdViews Build(Transform root, HouseAdPresenter presenter)
     {
         var v = new HouseAdViews();
+        // The banner first, so a card or a video covers it.
+        v.BuildBanner(root);
         v.BuildCard(root, presenter);
         v.BuildVideo(root, presenter);
-        v.BuildBanner(root);
         return v;
     }
 
@@ -71,7 +72,7 @@ internal sealed partial class HouseAdViews
         for (int i = 0; i < 7; i++)
         {
             float h = 90f + (i * 37 % 5) * 24f;
-            var b = UiFactory.CreateImage(art, "Building " + i, new Color(1f, 1f, 1f, 0.28f));
+            var b = UiFactory.CreateImage(art, "Building " + i, new Color(1f, 1f, 1f, 0.18f));
             b.cornerRadius = 4f;
             Pin(b.rectTransform, new Vector2(0f, 0f), new Vector2(20f + i * 118f, 80f), new Vector2(96f, h), Vector2.Zero);
         }
@@ -81,7 +82,7 @@ internal sealed partial class HouseAdViews
     public void ShowCard(AdvertisementType network, int mode)
     {
         var m = HouseAdModes.All[mode];
-        _cardArt.color = m.Colour;
+        _cardArt.color = new Color(m.Colour.r * 0.45f, m.Colour.g * 0.45f, m.Colour.b * 0.5f);
         _cardTitle.text = m.Title;
         _cardLine.text = m.Line;
         _cardNetwork.text = NetworkTag(network);

@@ -26,6 +26,7 @@ public static class WayfindingHud
         var shapes = drawn.gameObject.AddComponent<UiShapes>();
         var overlay = drawn.gameObject.AddComponent<MinimapOverlay>();
         overlay.shapes = shapes;
+        overlay.routeColour = overlay.arrowColour = Style.Theme.Accent;
 
         var north = UiFactory.CreateImage(frame.transform, "North", new Color(0.08f, 0.08f, 0.1f, 0.9f));
         north.cornerRadius = 13f;

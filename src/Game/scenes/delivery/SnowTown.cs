@@ -36,6 +36,8 @@ internal static class SnowTown
             if (address.Stall) Landmarks.Market(t, address);
             else Landmarks.NumberedHouse(t, address, random);
         }
+        // The map draws the still town once and keeps the picture (the blinking bulbs are too small to show on it).
+        Scenery.MarkStatic(t);
         Blink(root);
         return root;
     }

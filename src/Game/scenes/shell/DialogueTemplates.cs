@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
@@ -54,6 +55,16 @@ public static class DialogueTemplates
         handler.Text = Message(card, "", "");
         handler.Heading = card.Find("Title")!.gameObject.GetComponent<Text>();
         Buttons(root, card, ("OK", nameof(InformationDialogueHandler.DoneInformation), true));
+        return root;
+    }
+
+    /// <summary>The rating prompt: rate now (the store page), remind me later, not now.</summary>
+    public static GameObject RatingPrompt()
+    {
+        var (root, card) = Dialogue<RatingDialogueHandler>("RatingDialogue", new Vector2(720f, 340f));
+        Message(card, "Enjoying Taxi City?", "A rating in the store helps us a lot. It only takes a moment.");
+        Buttons(root, card, ("Not now", nameof(RatingDialogueHandler.NotNowButtonPressed), false),
+            ("Remind me later", nameof(RatingDialogueHandler.RemindMeLatterButtonPressed), false), ("Rate now", nameof(RatingDialogueHandler.RateButtonPressed), true));
         return root;
     }
 

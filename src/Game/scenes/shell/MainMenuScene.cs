@@ -68,7 +68,7 @@ public static class MainMenuScene
         theme.SecondaryColor = Style.CardColor;
         theme.TextColor = Style.Theme.Accent;
         theme.SecondaryTextColor = Color.white;
-        new GameObject("AdInitializer").AddComponent<AdInitializer>();
+        Ads.MainMenuAds.Build(canvas);
     }
 
     private static void BuildTitle(Transform canvas)
@@ -101,14 +101,14 @@ public static class MainMenuScene
         var b = buttons = systems.AddComponent<MainMenuButtons>();
         var k = backKey = systems.AddComponent<MainMenuBackHandler>();
 
-        float y = -24f;
-        Button Add(string label, Action click, bool primary = false, float height = 54f)
-        {
-            var button = Style.Button(panel, label, label, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(332f, height), click, primary);
-            button.rectTransform.pivot = new Vector2(0.5f, 1f);
-            y -= height + 12f;
-            return button;
-        }
+        var column = panel.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.padding = new RectOffset(top: 24);
+        column.spacing = 12f;
+        column.childAlignment = TextAnchor.UpperCenter;
+        column.childControlWidth = column.childControlHeight = false;
+        column.childForceExpandWidth = column.childForceExpandHeight = false;
+        Button Add(string label, Action click, bool primary = false, float height = 54f) =>
+            Style.Button(panel, label, label, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(332f, height), click, primary);
 
         var tasks = Add("TAXI TASKS", () => { SoundController.instance?.PlayButtonSound(); panel.GetComponent<NewMainMenu>()!.ShowNewSelection(); }, primary: true, height: 74f);
         tasks.GetComponentInChildren<Text>()!.fontSize = 30;

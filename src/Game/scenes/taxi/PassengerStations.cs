@@ -1,5 +1,6 @@
 using Game.Scenes.Common;
 using Game.Taxi;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Scenes.Taxi;
@@ -30,6 +31,7 @@ internal static class PassengerStations
     {
         var bay = b.Bay(site, "TaxiStand");
         var scene = b.Sequence(bay.transform, "BoardingScene");
+        Watch(scene);
         var taxi = b.ParkedTaxi(scene.transform, "BoardingTaxi");
         var door = StationBuilder.Animate(taxi.Root, TaxiAnimations.BoardingDoor(StationBuilder.PathBelow(taxi.Root, taxi.DoorHinge)));
         var opening = StationBuilder.TriggerVolume(taxi.Root.transform, "DoorTrigger", SequenceSpots.DoorTrigger, new Vector3(1.2f, 2f, 1.6f))
@@ -50,10 +52,21 @@ internal static class PassengerStations
         return bay;
     }
 
+    /// <summary>
+    /// The camera looks across the taxi's kerb side from the road, ahead of its nose, so the walk between
+    /// the door and the kerb is in the picture.
+    /// </summary>
+    private static void Watch(GameObject scene)
+    {
+        var spot = StationBuilder.Marker(scene.transform, "CameraFocus", new Vector3(3f, 0f, 4f), 120f);
+        scene.AddComponent<SequenceView>().focus = spot.transform;
+    }
+
     private static (GameObject Scene, Animator Car) LeavingScene(StationBuilder b, List<GameObject> locations, PassengerHandler handler)
     {
         var scene = new GameObject("DropOffScene");
         scene.AddComponent<PlaceAtActiveAnchor>().anchors = locations;
+        Watch(scene);
         var taxi = b.ParkedTaxi(scene.transform, "DropOffTaxi");
         var car = StationBuilder.Animate(taxi.Root, TaxiAnimations.LeavingTaxi(StationBuilder.PathBelow(taxi.Root, taxi.DoorHinge)));
         var kerb = StationBuilder.TriggerVolume(scene.transform, "Kerb", SequenceSpots.KerbTrigger, new Vector3(1.6f, 2f, 1.6f))

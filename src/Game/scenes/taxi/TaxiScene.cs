@@ -81,12 +81,15 @@ public static class TaxiScene
         return (car, model.BodyParts);
     }
 
-    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target.</summary>
+    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target; R puts the taxi back on the street.</summary>
     private static void Wayfinding(Transform taxi, TaxiSites sites, List<GameObject> targets, HudWidgets hud, MinimapCamera map)
     {
         var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
         way.vehicle = taxi;
         way.roads = sites.Layout.Roads();
+        var reset = taxi.gameObject.AddComponent<VehicleReset>();
+        reset.roads = way.roads;
+        reset.worldHalfSize = sites.Layout.HalfExtent + 30f;
         way.targets = targets;
         hud.MapOverlay.map = map;
         hud.MapOverlay.way = way;

@@ -1,0 +1,82 @@
+using Game.Wayfinding;
+using Platform;
+
+namespace Game.Vehicle;
+
+/// <summary>
+/// Keeps a vehicle in the world and gives the player R to put it back on its wheels: onto the nearest street
+/// (facing along it, the way the vehicle was heading) where the scene has <see cref="roads"/>, else where it last
+/// stood upright. A vehicle that falls out of the world, or leaves <see cref="worldHalfSize"/>, comes back by itself.
+/// R works while the vehicle is the one being driven; a bike keeps its own R (upright where it is) and is only rescued.
+/// </summary>
+public sealed class VehicleReset : MonoBehaviour
+{
+    private const float CityLane = 3.5f;
+
+    public RoadGraph? roads;
+    /// <summary>Metres from the middle of the world to its edge, on each side.</summary>
+    public float worldHalfSize = 380f;
+    public float lowestY = -5f;
+
+    private Rigidbody? _body;
+    private BikeController? _bike;
+    private CarKeyboardInput? _keys;
+    private Vector3 _safePosition;
+    private Quaternion _safeRotation = Quaternion.Identity;
+    private float _nextSafe;
+
+    public int resets { get; private set; }
+
+    protected override void Awake()
+    {
+        _body = GetComponent<Rigidbody>();
+        _bike = GetComponent<BikeController>();
+        _keys = GetComponent<CarKeyboardInput>();
+        _safePosition = transform.position;
+        _safeRotation = transform.rotation;
+    }
+
+    protected override void Update()
+    {
+        var p = transform.position;
+        bool lost = p.Y < lowestY || MathF.Abs(p.X) > worldHalfSize || MathF.Abs(p.Z) > worldHalfSize;
+        if (lost || _bike == null && _keys != null && _keys.enabled && Input.GetKeyDown(KeyCode.R))
+        {
+            ResetNow();
+            return;
+        }
+        if (Time.time < _nextSafe || transform.up.Y < 0.9f || _body != null && _body.velocity.Length() > 25f) return;
+        _nextSafe = Time.time + 0.5f;
+        (_safePosition, _safeRotation) = (p, Rotation.Euler(0f, transform.eulerAngles.Y, 0f));
+    }
+
+    /// <summary>Puts the vehicle back on the road at rest.</summary>
+    public void ResetNow()
+    {
+        var (position, rotation) = Place();
+        resets++;
+        // The camera jumps with the vehicle instead of swinging round from where it was.
+        if (Camera.main?.GetComponent<ChaseCamera>() is { } chase && chase.target == transform) chase.Snap();
+        if (_bike != null)
+        {
+            _bike.Restart(position, rotation);
+            return;
+        }
+        transform.SetPositionAndRotation(position, rotation);
+        if (_body == null) return;
+        _body.velocity = Vector3.Zero;
+        _body.angularVelocity = Vector3.Zero;
+    }
+
+    private (Vector3, Quaternion) Place()
+    {
+        if (roads == null || !roads.NearestOnRoad(transform.position, out var onRoad, out var along))
+            return (_safePosition + Vector3.UnitY * 0.3f, _safeRotation);
+        var heading = transform.forward;
+        if (Vector3.Dot(heading, along) < 0f) along = -along;
+        // Into the right-hand lane, clear of the middle line.
+        var right = new Vector3(along.Z, 0f, -along.X);
+        return (onRoad + right * (CityLane / 2f) + Vector3.UnitY * 0.3f, Rotation.LookRotation(along));
+    }
+
+}

@@ -1,0 +1,42 @@
+using Game.Ads;
+using Game.Ads.Networks;
+using Game.Progress;
+using Game.Scenes;
+using Game.Tests.Shell;
+
+namespace Game.Tests.Ads;
+
+/// <summary>The ad framework in the game's own scenes, with the shipped settings and no settings server.</summary>
+public sealed class AdsScenesTests
+{
+    private static Button Named(string name) => EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name && b.IsActive());
+
+    [Fact]
+    public void The_test_scene_shows_a_network_card_that_closes_after_three_seconds_and_goes_back_to_the_menu()
+    {
+        var host = ShellFixture.Game(GameScenes.AdsTestScene);
+        Assert.True(host.RunUntil(() => AdInitializer.initialized, 200));
+        host.Click(Named("AdMob interstitial"));
+        Assert.True(HouseAdPresenter.IsShowing);
+        host.Seconds(HouseAdPresenter.CloseAfterSeconds + 0.2);
+        host.Click(Named("Close"));
+        Assert.False(HouseAdPresenter.IsShowing);
+
+        host.Click(Named("Back"));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 2000));
+    }
+
+    [Fact]
+    public void The_menu_watch_button_appears_once_the_networks_start_and_pays_for_a_whole_video()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        Assert.True(host.RunUntil(() => AdInitializer.initialized, 200));
+        host.Seconds(1);
+        host.Click(Named("WatchVideo"));
+        Assert.True(HouseAdPresenter.IsShowing);
+        host.Seconds(HouseAdPresenter.VideoSeconds + 0.5);
+        Assert.False(HouseAdPresenter.IsShowing);
+        Assert.Equal(AdInitializer.RewardCoins, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+        Assert.True(HouseAdNetworks.AppLovin.BannerShown);
+    }
+}
