@@ -1,7 +1,11 @@
+using System.Globalization;
 using App;
 using Game.Scenes;
 using Game.Sounds;
 using Platform;
+
+// Log lines, stored texts and the screen write numbers and dates the same way on every machine.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var (options, error) = AppOptions.Parse(args);
 if (options == null)

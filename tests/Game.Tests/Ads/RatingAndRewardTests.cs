@@ -123,4 +123,21 @@ public sealed class RatingAndRewardTests
         Assert.Contains("Trying To Show AdGamePause", log.Lines);
         Assert.True(HouseAdPresenter.IsShowing);
     }
+
+    [Fact]
+    public void The_game_start_event_waits_for_the_networks_trying_once_a_second()
+    {
+        using var ads = new AdsFixture();
+        ads.Load(Doc(Event("GameStart", Entry("IconAd", 1), 0)));
+        var menu = new GameObject("Menu").AddComponent<Game.Shell.MainMenuHandler>();
+        using var log = new LogCapture();
+        menu.TestIconAdShow();
+        ads.Host.Step((int)(2.5 / Frame));
+        Assert.DoesNotContain("Game start", log.Lines);
+        ads.StartNetworks();
+        ads.Host.Step((int)(1.1 / Frame));
+        Assert.Single(log.Lines, "Game start");
+        ads.Host.Step((int)(3 / Frame));
+        Assert.Single(log.Lines, "Game start");
+    }
 }

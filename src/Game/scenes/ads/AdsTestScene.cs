@@ -30,13 +30,14 @@ public static class AdsTestScene
         systems.AddComponent<AdInitializer>().IconAdGO = IconAdTemplate.Build();
         var test = systems.AddComponent<AdCallingTest>();
         var handler = systems.AddComponent<AdsTestSceneHandler>();
+        var menu = systems.AddComponent<MainMenuHandler>();
         systems.AddComponent<AdsTestStatus>().Line = status;
         systems.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
         IconAdTemplate.Mark(canvas, Vector2.Zero, new Vector2(100f, 80f));
 
         Column(card, "GAME EVENTS  (settings, skips, delay)", -275f, 2,
         [
-            ("Game start", AdInitializer.ShowGameStartedAdd),
+            ("Game start", menu.TestIconAdShow),
             ("Play pressed", AdInitializer.ShowStartButtonPressAdd),
             ("Selection screen", AdInitializer.ShowSelectionScreenEntredAd),
             ("Gameplay start", AdInitializer.ShowGamePlayStartAdd),
@@ -64,6 +65,7 @@ public static class AdsTestScene
             ("AppLovin banner", test.ShowApplovinBanner),
             ("Rewarded video +" + AdInitializer.RewardCoins, AdInitializer.ShowOrviaAdIncentivizedGetCoins),
             ("Draw every event", () => AdvertisementHandler.GetInstance().ShowAllAds()),
+            ("Rating prompt", () => RatingSystem.Instance?.ShowRatingUnconditionaly()),
         ]);
 
         var back = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 54f), handler.BackButtonPressed, primary: true);
