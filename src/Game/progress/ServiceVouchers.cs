@@ -1,12 +1,9 @@
 namespace Game.Progress;
 
-/// <summary>
-/// The catalogue's first three products are vouchers that the taxi's service stations take instead of money:
-/// one unit pays a refuel, a wash or a body-shop repair.
-/// </summary>
+/// <summary>The vouchers that the taxi's service stations take instead of money: one unit pays a refuel, a wash or a body-shop repair.</summary>
 public static class ServiceVouchers
 {
-    public const int None = -1, Fuel = 0, Wash = 1, Repair = 2;
+    public const int None = -1, Fuel = ShippedProducts.FuelVoucher, Wash = ShippedProducts.WashVoucher, Repair = ShippedProducts.RepairKit;
 
     /// <summary>Uses one held unit of the voucher; false (nothing changes) when none is held or there is no such product.</summary>
     public static bool TryUse(int productId)

@@ -55,6 +55,8 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var (position, rotation) = Place();
         resets++;
+        // The camera jumps with the vehicle instead of swinging round from where it was.
+        if (Camera.main?.GetComponent<ChaseCamera>() is { } chase && chase.target == transform) chase.Snap();
         if (_bike != null)
         {
             _bike.Restart(position, rotation);

@@ -1,6 +1,7 @@
 using Game.Ads;
 using Game.Progress;
 using Game.Scenes;
+using Game.Shell;
 using Game.Tests.Shell;
 
 namespace Game.Tests.Progress;
@@ -63,6 +64,7 @@ public sealed class DailyRewardTests : RewardsFixture
         Assert.True(dialogue.Claim!.activeSelf);
         Assert.False(dialogue.NoClaim!.activeSelf);
         ClaimToday(host);
+        Assert.Equal("Daily reward received: 100 Coins", ShellFixture.Find<LinkNotice>().Message!.text);
         Assert.Equal(100, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.NextDailyRewardToShowIndex));
         Assert.Equal(GameClock.ToText(Start), PlayerPrefs.GetString(PrefKeys.LastSavedTime));
@@ -151,6 +153,26 @@ public sealed class DailyRewardTests : RewardsFixture
         Launch();
         Assert.Null(Dialogue());
         Assert.Equal(300, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+    }
+
+    [Fact]
+    public void TheDialogueWaitsForTheFirstRunHelpAndAStartNoticeSoOverlaysNeverStack()
+    {
+        var host = Launch(() =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 0);
+            AdInitializer.WillShowPrivacyDialogue = true;
+        });
+        var help = ShellFixture.Find<MainMenuHelp>();
+        Assert.True(help.trainSelectionHelp!.activeSelf);
+        Assert.Null(Dialogue());
+        help.hideTrainSelectionHelp();
+        help.hideEnirmentHelp();
+        host.Seconds(0.5);
+        Assert.Null(Dialogue());
+        ShellFixture.Find<PrivacyPolicyHandler>().Done();
+        host.Seconds(0.5);
+        Assert.NotNull(Dialogue());
     }
 
     [Fact]

@@ -70,6 +70,27 @@ public sealed class StoreScreensTests : RewardsFixture
         Assert.Equal(5, PlayerPrefs.GetInt(PrefKeys.TotalDiamonds));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OwnedPermanentProductsAreFittedOnTheTaxi(bool owned)
+    {
+        Game.Scenes.Common.VehicleModel taxi = null!;
+        Game.Tests.Taxi.TaxiFixture.Host(() =>
+        {
+            taxi = Game.Scenes.Common.VehicleModels.Taxi(new GameObject("Taxi").transform);
+            Game.Scenes.Common.TaxiExtras.Fit(taxi);
+        }, () =>
+        {
+            if (!owned) return;
+            PlayerPrefs.SetInt("Product" + ShippedProducts.GoldenRoofSign, 1);
+            PlayerPrefs.SetInt("Product" + ShippedProducts.NeonUnderglow, 1);
+        });
+        Assert.Equal(owned, taxi.Model.Find("RoofSign/GoldWord") != null);
+        Assert.Equal(!owned, taxi.Model.Find("RoofSign/Word")!.gameObject.activeSelf);
+        Assert.Equal(owned, taxi.Model.Find("Underglow") != null);
+    }
+
     [Fact]
     public void PurchasesAndPayoutsAreInTheFileAsSoonAsTheyReturn()
     {

@@ -1,4 +1,5 @@
 using Game.Scenes;
+using Game.Scenes.Common;
 using Game.Tests.Shell;
 
 namespace Game.Tests.Scenes;
@@ -14,13 +15,16 @@ public sealed class SceneTableTests
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Every_registered_scene_builds_objects_under_its_name_and_row_number(string name, int buildIndex)
+    public void Every_registered_scene_builds_objects_in_the_game_style_under_its_name_and_row_number(string name, int buildIndex)
     {
         var host = ShellFixture.Game(name);
         var scene = host.Engine.ActiveScene;
         Assert.Equal(name, scene.name);
         Assert.Equal(buildIndex, scene.buildIndex);
         Assert.True(scene.rootCount > 0, $"{name} built nothing");
+        // A canvas made without the game's theme would draw its widgets in the engine's neutral look.
+        var plain = EngineObject.FindObjectsOfType<Canvas>().Where(c => c.theme != Style.Theme).Select(c => c.gameObject.name);
+        Assert.Empty(plain);
     }
 
     [Fact]

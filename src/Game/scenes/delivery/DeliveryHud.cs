@@ -34,7 +34,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         var controls = hud.Controls(root, hub);
         hud.ObjectiveCard(Style.Canvas("ObjectiveCanvas", 4).transform, levels);
         hud.Screens(Style.Canvas("Screens", 6).transform, levels[Math.Clamp(current, 0, levels.Count - 1)].Reward);
-        var shade = UiFactory.CreateCanvas("BlackOut", 10).transform;
+        var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
         black.gameObject.SetActive(false);

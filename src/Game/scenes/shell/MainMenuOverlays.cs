@@ -1,5 +1,6 @@
 using Game.Ads;
 using Game.Decor;
+using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
@@ -69,6 +70,11 @@ internal sealed class MainMenuOverlays
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         Style.Label(card, "Subtitle", "Pick a task: finishing one unlocks the next. Or take a free drive round the city.", Style.Theme.SmallSize, new Vector2(0.5f, 1f),
             new Vector2(0f, -104f), new Vector2(700f, 30f), color: Style.Muted);
+        // The taxi tasks pay into their own wallet, apart from the bank the menus show.
+        var wallet = Style.Label(card, "TaxiWallet", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -136f), new Vector2(700f, 28f),
+            bold: true, color: Style.Theme.Accent);
+        var balance = wallet.gameObject.AddComponent<BalanceLabel>();
+        (balance.label, balance.key, balance.caption) = (wallet, PrefKeys.Coins, "Taxi wallet (fares and costs of the tasks): ");
         selection = screen.gameObject.AddComponent<TaskSelection>();
         var s = selection;
         _panels.Add((screen.gameObject, Style.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close)));
@@ -165,7 +171,8 @@ internal sealed class MainMenuOverlays
     {
         var garage = Delivery.GaragePanel.Build(Root);
         back = garage.Back;
-        _panels.Add((garage.Screen, back));
+        // Escape closes a dialogue first, the level grid goes back to the garage, the garage to the menu.
+        foreach (var (panel, close) in garage.Panels) _panels.Add((panel, close));
         return garage.Screen;
     }
 

@@ -41,6 +41,6 @@ internal static class MenuBackdrop
 
         var taxi = new GameObject("Taxi");
         taxi.transform.SetPositionAndRotation(new Vector3(2.2f, 0f, 10f), Rotation.Euler(0f, -12f, 0f));
-        VehicleModels.Taxi(taxi.transform);
+        TaxiExtras.Fit(VehicleModels.Taxi(taxi.transform));
     }
 }

@@ -1,3 +1,4 @@
+using Game.Progress;
 using Game.Scenes.Shell;
 using Platform;
 
@@ -13,11 +14,11 @@ internal static class ProductIcons
         if (Made.TryGetValue(productId, out var made)) return made;
         var sprite = productId switch
         {
-            0 => MenuIcons.Draw("FuelCan", FuelCan, new Color(0.95f, 0.42f, 0.3f)),
-            1 => MenuIcons.Draw("Drop", Drop, new Color(0.4f, 0.7f, 1f)),
-            2 => MenuIcons.Draw("Wrench", Wrench, new Color(0.78f, 0.82f, 0.9f)),
-            3 => MenuIcons.Draw("GoldStar", MenuIcons.StarShape, new Color(1f, 0.8f, 0.2f)),
-            4 => MenuIcons.Draw("NeonGem", MenuIcons.DiamondShape, new Color(0.78f, 0.45f, 1f)),
+            ShippedProducts.FuelVoucher => MenuIcons.Draw("FuelCan", FuelCan, new Color(0.95f, 0.42f, 0.3f)),
+            ShippedProducts.WashVoucher => MenuIcons.Draw("Drop", Drop, new Color(0.4f, 0.7f, 1f)),
+            ShippedProducts.RepairKit => MenuIcons.Draw("Wrench", Wrench, new Color(0.78f, 0.82f, 0.9f)),
+            ShippedProducts.GoldenRoofSign => MenuIcons.Draw("GoldStar", MenuIcons.StarShape, new Color(1f, 0.8f, 0.2f)),
+            ShippedProducts.NeonUnderglow => MenuIcons.Draw("NeonGem", MenuIcons.DiamondShape, new Color(0.78f, 0.45f, 1f)),
             _ => MenuIcons.Draw("Gift" + productId, MenuIcons.GiftShape, DailyRewardDialogue.GiftColor),
         };
         Made[productId] = sprite;

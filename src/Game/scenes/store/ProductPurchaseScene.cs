@@ -18,7 +18,7 @@ public static class ProductPurchaseScene
     public static void Build()
     {
         var back = new GameObject("ProductScene").AddComponent<ProductSceneHandler>();
-        var (canvas, backButton) = StoreScreen.Frame("PRODUCTS", "A voucher pays one refuel, wash or repair at the taxi stations; the rest are yours for good.", back.StoreBackPressed);
+        var (canvas, backButton) = StoreScreen.Frame("PRODUCTS", "A voucher pays one refuel, wash or repair at the taxi stations; the sign and the glow go on your taxi for good.", back.StoreBackPressed);
         var store = new GameObject("ProductsPurchaseHandler").AddComponent<ProductsPurchaseHandler>();
         var catalogue = DOLVGameplaySettings.getProducts();
         store.Products = [.. catalogue.Select(p => new ProductDisplay { ProductId = p.ProductId, Icon = ProductIcons.For(p.ProductId) })];

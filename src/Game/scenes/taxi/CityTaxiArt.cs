@@ -27,6 +27,7 @@ public sealed class CityTaxiArt(int seed = 7) : ITaxiSceneArt
         var root = new GameObject(name);
         root.transform.SetParent(parent, false);
         var model = VehicleModels.Taxi(root.transform);
+        TaxiExtras.Fit(model);
         var body = model.Model.gameObject.GetComponentsInChildren<MeshRenderer>(true)
             .Where(r => r.sharedMaterial == CityPalette.TaxiYellow).Select(r => r.gameObject).ToList();
         // Passengers use the kerb-side rear door.

@@ -80,7 +80,11 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         coin.cornerRadius = 18f;
         UiFactory.Place(coin.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(36, 36));
         var balance = UiFactory.CreateText(bar.transform, "Balance", "0", Style.Theme.TitleSize - 6, TextAnchor.MiddleLeft, bold: true);
-        UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(136, 50));
+        UiFactory.Place(balance.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(84, -8), new Vector2(136, 40));
+        // This wallet is the taxi tasks' own, apart from the bank of the menus.
+        var name = UiFactory.CreateText(bar.transform, "Name", "TAXI WALLET", Style.Theme.SmallSize - 6, TextAnchor.MiddleLeft, bold: true);
+        name.color = Style.Muted;
+        UiFactory.Place(name.rectTransform, new Vector2(0, 1), new Vector2(0, 1), new Vector2(84, -14), new Vector2(136, 18));
 
         _wallet = bar.gameObject.AddComponent<MoneyHandler>();
         _wallet.coinsText = balance;

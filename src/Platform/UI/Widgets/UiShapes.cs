@@ -56,7 +56,7 @@ public sealed class UiShapes : Graphic
         if (direction.LengthSquared() < 1e-8f) return;
         var f = Vector2.Normalize(direction);
         var s = new Vector2(f.Y, -f.X);
-        Span<Vector2> tri = [centre + f * length, centre - f * (length * 0.6f) + s * (width * 0.5f), centre - f * (length * 0.3f), centre - f * (length * 0.6f) - s * (width * 0.5f)];
+        Span<Vector2> tri = [centre + f * length, centre - f * (length * 0.8f) + s * (width * 0.5f), centre - f * (length * 0.4f), centre - f * (length * 0.8f) - s * (width * 0.5f)];
         // The notch makes it concave: draw it as two triangles.
         AddPolygon(tri[..3], colour);
         Span<Vector2> other = [tri[0], tri[2], tri[3]];
