@@ -53,7 +53,6 @@ internal static class ClassWideState
         AdInitializer.WillShowUpdateDialogueOnMainMenu = AdInitializer.WillShowInformationDialogue = AdInitializer.WillShowPrivacyDialogue = false;
         AdInitializer.AllowedChartboostInitialization = false;
         AdInitializer.DailyRewardCheck = false;
-        AdInitializer.ResetRefresh();
         AppLovinEvents.Receiver = "";
         Constants.AppID = Constants.InterstitialZoneID = Constants.CurrencyZoneID = Constants.BannerZoneID = "";
         AdInitializerJS.Target = null;

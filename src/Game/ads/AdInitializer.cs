@@ -32,15 +32,13 @@ public sealed partial class AdInitializer : MonoBehaviour
     /// <summary>Set once the start-of-game daily reward check has run in this run of the app.</summary>
     public static bool DailyRewardCheck;
 
-    private static Coroutine? _refresh;
-
-    /// <summary>Forgets a refresh of an engine that is gone (a new run, or a test, starts afresh).</summary>
-    internal static void ResetRefresh() => _refresh = null;
+    /// <summary>The refresh under way, with its engine: one of an engine that is gone never finishes and is ignored.</summary>
+    private static (Engine Engine, Coroutine Run)? _refresh;
 
     protected override void Start()
     {
         intance = this;
-        if (initialized || _refresh is { IsFinished: false }) return;
+        if (initialized || _refresh is var (engine, run) && engine == Engine.Current && !run.IsFinished) return;
         try
         {
             SelectedBrand = DOLVSettings.Instance.Brand;
@@ -50,7 +48,7 @@ public sealed partial class AdInitializer : MonoBehaviour
             PlayerPrefs.SetInt(Progress.PrefKeys.TotalLevels, gameplay.TotalLevels);
             var handler = AdvertisementHandler.GetInstance();
             Debug.Log("Tryng Onlien File Read");
-            _refresh = StartCoroutine(handler.LoadAdvertisementSettingsOnline());
+            _refresh = (Engine.Current, StartCoroutine(handler.LoadAdvertisementSettingsOnline()));
             Debug.Log("Ads Are Initialized " + initialized);
         }
         catch (Exception ex)
