@@ -28,6 +28,7 @@ public static class DeliveryBench
     private static void Headless()
     {
         var host = new HeadlessHost(GameScenes.CreateRegistry());
+        host.Engine.MakeCurrent();
         PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 1);
         host.Load(GameScenes.Gameplay);
         Action step = () => host.Step();

@@ -44,4 +44,68 @@ public class DeliverySceneTests
         Assert.Equal(100 + level.levels[0].RewardPoints, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.False(level.CurrentVehicle.activeSelf);
     }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_the_ride_and_a_crash_shows_the_fail_screen_once()
+    {
+        var host = ShellFixture.Game(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 3));
+        host.Step();
+        var level = ShellFixture.Find<LevelHandler>();
+        var screens = ShellFixture.Find<GameplayScreensHandler>();
+        Assert.True(level.Objective!.activeSelf);
+        host.Input.Tap(KeyCode.Return);
+        host.Step(2);
+        Assert.NotNull(level.CurrentVehicle);
+
+        host.Press(KeyCode.Escape);
+        Assert.True(screens.PauseScreen!.activeSelf);
+        Assert.Equal(GameplayScreensHandler.HeldTimeScale, Time.timeScale);
+        host.Press(KeyCode.Escape);
+        Assert.False(screens.PauseScreen.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+
+        using var log = new LogCapture();
+        level.CurrentVehicle!.GetComponent<BikeController>()!.Crash();
+        host.Seconds(1.5);
+        Assert.True(screens.GFScreen!.activeSelf);
+        host.Press(KeyCode.Escape);
+        Assert.False(screens.PauseScreen.activeSelf);
+        Assert.Single(log.Lines, l => l == "Trying To Show AdGameFail");
+    }
+
+    [Fact]
+    public void A_bike_bought_in_the_garage_is_still_owned_after_a_restart()
+    {
+        var store = PreferenceStore.InMemory();
+        void Saved()
+        {
+            PlayerPrefs.Use(store);
+            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
+        }
+        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
+        {
+            Saved();
+            PlayerPrefs.SetInt(PrefKeys.TotalCoins, 500);
+        });
+        var garage = Open(host);
+        garage.Nextclick();
+        garage.PlayClick();
+        garage.YesClick();
+        garage.PlayClick();
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum));
+        Assert.True(garage.LevelSelection!.activeSelf);
+
+        garage = Open(ShellFixture.Game(GameScenes.MainMenu, Saved));
+        Assert.Equal(1, garage.VehicleIndex);
+        Assert.Equal(MainMenuGarage.SelectText, garage.SelectBtn!.GetComponentInChildren<Text>()!.text);
+        Assert.Equal(500 - Game.Scenes.Common.GarageBikes.All[1].Price, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+    }
+
+    private static MainMenuGarage Open(HeadlessHost host)
+    {
+        host.Step();
+        ShellFixture.Find<Game.Shell.MainMenu>().PlayClick();
+        host.Step();
+        return ShellFixture.Find<MainMenuGarage>();
+    }
 }

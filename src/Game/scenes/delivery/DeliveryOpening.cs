@@ -4,7 +4,7 @@ using Platform;
 
 namespace Game.Scenes.Delivery;
 
-/// <summary>The opening of level 0: Santa steps out of the cake shop with the gift and walks to the kerb, where the objective comes up.</summary>
+/// <summary>The opening of level 0: Santa carries the gift along the cake shop to the kerb, where the objective comes up.</summary>
 internal static class DeliveryOpening
 {
     public sealed record Parts(GameObject Root, Transform Walker);
@@ -14,9 +14,11 @@ internal static class DeliveryOpening
         var shop = sites.CakeShop;
         var root = new GameObject("StartingAnimation");
         float faceRoad = MathF.Atan2(shop.Site.Outward.X, shop.Site.Outward.Z) * Mathf.Rad2Deg;
-        var door = shop.Site.BayCenter - shop.Site.Outward * 5f + new Vector3(0f, StationModels.PadTop, 0f);
+        // Along the shop front, so the camera behind him sees the street and the shop, not the inside of a wall.
+        var along = shop.Site.Facing;
+        var door = shop.Kerb - along * 6f;
         var walker = DeliveryArrival.Person(root.transform, DeliveryPeople.Santa, Vector3.Zero, animations.Walker);
-        walker.transform.SetPositionAndRotation(door, Rotation.Euler(0f, faceRoad, 0f));
+        walker.transform.SetPositionAndRotation(door, Rotation.Euler(0f, MathF.Atan2(along.X, along.Z) * Mathf.Rad2Deg, 0f));
         DeliveryArrival.Gift(walker.transform, new Vector3(0f, 1.05f, 0.4f));
         var agent = walker.gameObject.AddComponent<NavMeshAgent>();
         agent.speed = 1.6f;

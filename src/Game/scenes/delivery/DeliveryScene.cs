@@ -92,9 +92,7 @@ public static class DeliveryScene
             var go = bike.gameObject;
             go.name = PlayerName;
             go.tag = global::Game.Taxi.ParkingHoldStation.PlayerTag;
-            var sound = go.AddComponent<bike_sound>();
-            (sound.engineStartSound, sound.gearingSound, sound.IdleRPM, sound.highRPM, sound.skid) =
-                (SynthClips.EngineStart, SynthClips.GearShift, SynthClips.EngineIdle, SynthClips.EngineHigh, SynthClips.Skid);
+            go.AddComponent<bike_sound>().Synthesized();
             BikeRagdoll.Fit(bike);
             return go;
         }).ToArray();

@@ -16,7 +16,8 @@ internal static class GaragePanel
 {
     private static readonly Vector3 ShowSpot = new(-1.2f, 0f, 9.5f);
 
-    public sealed record Parts(GameObject Screen, Button Back, GameObject Levels);
+    /// <summary>The garage screen, and every panel of it with the button Escape presses there, the lowest first.</summary>
+    public sealed record Parts(GameObject Screen, Button Back, IReadOnlyList<(GameObject Panel, Button Close)> Panels);
 
     public static Parts Build(Transform overlays)
     {
@@ -46,15 +47,17 @@ internal static class GaragePanel
             TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Accent);
         var back = Style.Button(s, "Back", "BACK", new Vector2(0f, 0.5f), new Vector2(110f, -4f), new Vector2(140f, 56f));
 
-        garage.PurchaseDialog = Dialogue(overlays, "PurchaseDialog", "BUY THIS BIKE?", ("YES", garage.YesClick, true), ("NO", garage.NoClick, false));
-        garage.NotCoinsDialog = Dialogue(overlays, "NotCoinsDialog", "NOT ENOUGH COINS", ("OK", garage.OkClick, true));
-        garage.NotCoinsDialog.transform.GetChild(1).GetChild(1).GetComponent<Text>()!.text = "Deliver more gifts to earn the coins for this bike.";
+        var (purchase, no) = Dialogue(overlays, "PurchaseDialog", "BUY THIS BIKE?", ("YES", garage.YesClick, true), ("NO", garage.NoClick, false));
+        var (notCoins, ok) = Dialogue(overlays, "NotCoinsDialog", "NOT ENOUGH COINS", ("OK", garage.OkClick, true));
+        garage.PurchaseDialog = purchase;
+        garage.NotCoinsDialog = notCoins;
+        notCoins.transform.GetChild(1).GetChild(1).GetComponent<Text>()!.text = "Deliver more gifts to earn the coins for this bike.";
 
         var levels = Style.Group(overlays, "GarageLevelSelection", active: false);
         Style.Dim(levels, "Shade", new Color(0f, 0f, 0f, 0.35f));
-        LevelGrid.Build(levels, garage.BackToVehicleSelection);
+        var levelsBack = LevelGrid.Build(levels, garage.BackToVehicleSelection);
         garage.LevelSelection = levels.gameObject;
-        return new Parts(screen.gameObject, back, levels.gameObject);
+        return new Parts(screen.gameObject, back, [(screen.gameObject, back), (levels.gameObject, levelsBack), (purchase, no), (notCoins, ok)]);
     }
 
     /// <summary>The garage's bikes, parked and still, hidden until the garage shows one; each with its name over it and its lock.</summary>
@@ -96,22 +99,23 @@ internal static class GaragePanel
         return spot.transform;
     }
 
-    /// <summary>A centred question over a dim layer: the title is child 0 of the card (child 1) and the question child 1.</summary>
-    private static GameObject Dialogue(Transform overlays, string name, string title, params (string Label, Action Click, bool Primary)[] buttons)
+    /// <summary>A centred question over a dim layer (the title is child 0 of the card, child 1, and the question child 1); returns it and its last button.</summary>
+    private static (GameObject Dialogue, Button Last) Dialogue(Transform overlays, string name, string title, params (string Label, Action Click, bool Primary)[] buttons)
     {
         var screen = Style.Group(overlays, name, active: false);
         Style.Dim(screen);
         var card = Style.Card(screen, "Card", new Vector2(560f, 300f)).rectTransform;
         Style.CardTitle(card, title);
         Style.Label(card, "Question", "", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(500f, 90f), color: Style.Muted);
+        Button? last = null;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (label, click, primary) = buttons[i];
             float x = buttons.Length == 1 ? 0f : (i == 0 ? -120f : 120f);
-            var b = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), click, primary);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
-            if (primary) b.gameObject.AddComponent<DefaultSelection>();
+            last = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), click, primary);
+            last.rectTransform.pivot = new Vector2(0.5f, 0f);
+            if (primary) last.gameObject.AddComponent<DefaultSelection>();
         }
-        return screen.gameObject;
+        return (screen.gameObject, last!);
     }
 }

@@ -143,7 +143,7 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
             }
             if (onScreen)
             {
-                _opaque.Add(material, m.primitive, world4, Vector3.DistanceSquared(centre, v.Eye));
+                _opaque.Add(material, m.primitive, world4, Vector3.DistanceSquared(centre, v.Eye), detail.Coarse(centre, radius));
                 MeshesDrawn++;
             }
             if (caster) _shade.Add(ShadeMaterial, m.primitive, world4 * flatten!.Value);

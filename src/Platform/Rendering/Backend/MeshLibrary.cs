@@ -3,19 +3,23 @@ using Raylib_cs;
 
 namespace Platform;
 
-/// <summary>One GPU mesh per built-in shape, uploaded on first use and kept until the window closes; one per window.</summary>
+/// <summary>
+/// One GPU mesh per built-in shape (and per coarse version of the round ones), uploaded on first use and kept
+/// until the window closes; one per window.
+/// </summary>
 internal sealed unsafe class MeshLibrary
 {
     private static readonly int ShapeCount = Enum.GetValues<PrimitiveType>().Length;
-    private readonly Mesh[] _meshes = new Mesh[ShapeCount];
-    private readonly bool[] _loaded = new bool[ShapeCount];
+    private readonly Mesh[] _meshes = new Mesh[2 * ShapeCount];
+    private readonly bool[] _loaded = new bool[2 * ShapeCount];
 
-    public Mesh Get(PrimitiveType type)
+    public Mesh Get(PrimitiveType type, bool coarse = false)
     {
-        int i = (int)type;
+        coarse &= PrimitiveMeshes.HasCoarse(type);
+        int i = (int)type + (coarse ? ShapeCount : 0);
         if (!_loaded[i])
         {
-            _meshes[i] = Upload(PrimitiveMeshes.Build(type));
+            _meshes[i] = Upload(PrimitiveMeshes.Build(type, coarse));
             _loaded[i] = true;
         }
         return _meshes[i];
