@@ -16,9 +16,12 @@ internal sealed class BareScene
     private readonly List<BarePass> _passes = new();
     private readonly BareUi _ui;
     private readonly GpuPrograms _programs = new();
+    private readonly Action? _overlay;
 
-    public BareScene(WindowHost host)
+    /// <summary><paramref name="overlay"/>: drawing of the bench's own that the engine does as an overlay too.</summary>
+    public BareScene(WindowHost host, Action? overlay = null)
     {
+        _overlay = overlay;
         var world = host.Engine.Module<RenderWorld>();
         var cameras = new List<Camera>();
         RenderModule.DrawOrder(world.cameras, cameras);
@@ -34,6 +37,7 @@ internal sealed class BareScene
     {
         Raylib.BeginDrawing();
         foreach (var pass in _passes) pass.Draw();
+        _overlay?.Invoke();
         _ui.Frame();
         Raylib.EndDrawing();
     }
@@ -48,7 +52,7 @@ internal sealed class BareScene
 /// <summary>One camera's part of <see cref="BareScene"/>.</summary>
 internal sealed unsafe class BarePass
 {
-    private sealed record Group(Material Material, Mesh Mesh, MeshProgram Program, List<Matrix4x4> Worlds, List<Vector4> Spheres);
+    private sealed record Group(Material Material, Mesh Mesh, Mesh Coarse, MeshProgram Program, List<Matrix4x4> Worlds, List<Vector4> Spheres);
 
     private readonly List<Group> _groups = new();
     private readonly List<(Material Material, Mesh Mesh, Matrix4x4 World)> _glass = new();
@@ -64,8 +68,8 @@ internal sealed unsafe class BarePass
     private readonly TextureCache _textures;
     private RenderTexture2D _layer;
     private Vector3[] _layerCorners = [];
-    private Matrix4x4[] _scratch = new Matrix4x4[64];
-    private float[] _nearness = new float[64];
+    private Matrix4x4[] _scratch = new Matrix4x4[64], _farScratch = new Matrix4x4[64];
+    private float[] _nearness = new float[64], _farNearness = new float[64];
     private bool _still;
 
     private BarePass(PassView view, RenderWorld world, TextureCache textures, GpuPrograms programs, RenderTexture2D? target, int width, int height, Func<MeshRenderer, bool> takes)
@@ -90,11 +94,12 @@ internal sealed unsafe class BarePass
             }
             if (!byPaint.TryGetValue((material, m.primitive), out var group))
             {
-                group = new Group(material, programs.Meshes.Get(m.primitive), material.shader.IsUnlit ? programs.Unlit : programs.Lit, new(), new());
+                group = new Group(material, programs.Meshes.Get(m.primitive), programs.Meshes.Get(m.primitive, coarse: true),
+                    material.shader.IsUnlit ? programs.Unlit : programs.Lit, new(), new());
                 byPaint.Add((material, m.primitive), group);
                 _groups.Add(group);
             }
-            var (centre, radius, _) = CameraPass.Bounds(placed, m.primitive);
+            var (centre, radius, _) = CameraPass.Bounds(placed, m);
             group.Worlds.Add(Matrix4x4.Transpose(placed));
             group.Spheres.Add(new Vector4(centre, radius));
         }
@@ -130,7 +135,7 @@ internal sealed unsafe class BarePass
         {
             var m = _world.meshes[i];
             if (!m.gameObject.isStatic || (camera.cullingMask & (1 << m.gameObject.layer)) == 0) continue;
-            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m.primitive);
+            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m);
             if (c.Y - radius > eye.Y - camera.nearClipPlane) continue;
             (minX, maxX, minZ, maxZ) = (MathF.Min(minX, c.X - radius), MathF.Max(maxX, c.X + radius), MathF.Min(minZ, c.Z - radius), MathF.Max(maxZ, c.Z + radius));
         }
@@ -175,21 +180,25 @@ internal sealed unsafe class BarePass
         var detail = new DetailCull(v, _detailPixels);
         foreach (var g in _groups)
         {
-            if (_scratch.Length < g.Worlds.Count) (_scratch, _nearness) = (new Matrix4x4[g.Worlds.Count], new float[g.Worlds.Count]);
-            int n = 0;
-            for (int i = 0; i < g.Worlds.Count; i++)
+            int count = g.Worlds.Count;
+            if (_scratch.Length < count) (_scratch, _nearness, _farScratch, _farNearness) = (new Matrix4x4[count], new float[count], new Matrix4x4[count], new float[count]);
+            int near = 0, far = 0;
+            for (int i = 0; i < count; i++)
             {
                 var s = g.Spheres[i];
                 var centre = new Vector3(s.X, s.Y, s.Z);
                 if (!frustum.Touches(centre, s.W) || !detail.Shows(centre, s.W)) continue;
-                _nearness[n] = Vector3.DistanceSquared(centre, v.Eye);
-                _scratch[n++] = g.Worlds[i];
+                // Small round shapes far off take the coarse mesh.
+                if (detail.Coarse(centre, s.W)) (_farNearness[far], _farScratch[far++]) = (Vector3.DistanceSquared(centre, v.Eye), g.Worlds[i]);
+                else (_nearness[near], _scratch[near++]) = (Vector3.DistanceSquared(centre, v.Eye), g.Worlds[i]);
             }
-            if (n == 0) continue;
-            // Nearest first, so hidden pixels are not shaded.
-            Array.Sort(_nearness, _scratch, 0, n);
+            if (near + far == 0) continue;
             g.Program.SetSurface(g.Material.color, new Vector4(g.Material.emission ? ColourConvert.Rgb(g.Material.emissionColor) : Vector3.Zero, g.Material.shininess));
-            fixed (Matrix4x4* p = _scratch) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, n);
+            // Nearest first, so hidden pixels are not shaded.
+            Array.Sort(_nearness, _scratch, 0, near);
+            Array.Sort(_farNearness, _farScratch, 0, far);
+            fixed (Matrix4x4* p = _scratch) if (near > 0) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, near);
+            fixed (Matrix4x4* p = _farScratch) if (far > 0) Raylib.DrawMeshInstanced(g.Coarse, g.Program.Material, p, far);
         }
         if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, new Vector4(v.X, v.Y, v.Width, v.Height), _fog);
         if (!_still) WorldSprites.Draw(_world, _textures, v.CullingMask);

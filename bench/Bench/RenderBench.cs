@@ -9,8 +9,8 @@ namespace Bench;
 
 /// <summary>
 /// A frame of 500 lit boxes and 50 panel rectangles drawn by the engine, against a bare Raylib loop drawing the
-/// same boxes with the same lighting (one draw call per box) and the same rectangles; allocations per steady
-/// frame; peak resident memory.
+/// same boxes at their best (<see cref="BareScene"/>: instanced by colour, only those in view, the same shader)
+/// and the same rectangles; allocations per steady frame; peak resident memory.
 /// Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
 /// </summary>
 public static class RenderBench
@@ -35,7 +35,7 @@ public static class RenderBench
         host.Render.AddOverlay(new Panels50());
         var camera = Camera.main!;
 
-        var bareLoop = new BareLoop();
+        var bareLoop = new BareScene(host, DrawPanels);
         double engineMs = double.MaxValue, bareMs = double.MaxValue, bytes = 0;
         // Short alternating rounds, best of each: other work on the machine shows up as slow rounds, not as a bias.
         for (int round = 0; round < Rounds; round++)
@@ -55,6 +55,7 @@ public static class RenderBench
         host.Engine.Display.SetQualityLevel(5, true);
         Report("render", "frame at quality 5 with sky and shadows", FrameTime(host.Step, Frames).Ms, "ms");
 
+        bareLoop.Unload();
         host.Close();
         Report("render", "peak resident memory", PeakResidentMegabytes(), "MB");
     }
@@ -82,43 +83,5 @@ public static class RenderBench
     {
         for (int i = 0; i < Panels; i++)
             Raylib.DrawRectangle(20 + i % 10 * 120, 20 + i / 10 * 40, 110, 32, new Raylib_cs.Color(0, 0, 0, 160));
-    }
-
-    /// <summary>What a hand-written Raylib program would do: Raylib's own cube, the same lighting, one draw per box.</summary>
-    private sealed class BareLoop
-    {
-        private readonly Matrix4x4[] _models = new Matrix4x4[Columns * Rows];
-        private readonly Raylib_cs.Color[] _colours = new Raylib_cs.Color[Columns * Rows];
-        private readonly Mesh _cube = Raylib.GenMeshCube(1f, 1f, 1f);
-        private Raylib_cs.Material _material = Raylib.LoadMaterialDefault();
-
-        public BareLoop()
-        {
-            _material.Shader = BareLitShader.Load(Eye, Vector3.Transform(Vector3.UnitZ, Rotation.Euler(50f, -30f, 0f)), new Vector2(300f, 400f));
-            var palette = new[] { "#F4B6A6", "#A8D5E2", "#F9E4A0", "#C6B8E8", "#B5E3B0" }.Select(h => ColourConvert.ToRaylib(Color.FromHex(h))).ToArray();
-            for (int i = 0; i < _models.Length; i++)
-            {
-                var world = Matrix4x4.CreateScale(2f, 1f + i % 4, 2f) * Matrix4x4.CreateTranslation(BoxPosition(i));
-                _models[i] = Matrix4x4.Transpose(world);
-                _colours[i] = palette[i % palette.Length];
-            }
-        }
-
-        public unsafe void Frame()
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(199, 224, 245, 255));
-            // Raylib's own right-handed camera: the picture is mirrored, the work is the same.
-            var camera = new Camera3D(Eye, LookAt, Vector3.UnitY, 60f, CameraProjection.Perspective);
-            Raylib.BeginMode3D(camera);
-            for (int i = 0; i < _models.Length; i++)
-            {
-                _material.Maps[0].Color = _colours[i];
-                Raylib.DrawMesh(_cube, _material, _models[i]);
-            }
-            Raylib.EndMode3D();
-            DrawPanels();
-            Raylib.EndDrawing();
-        }
     }
 }

@@ -26,8 +26,9 @@ internal static class ClassWideState
         MoneyHandler.coinsReset = MoneyHandler.coinsMinus = false;
         LevelHandler.currentLevel = 0;
         Game.Bus.LevelLockManager.CurrentLevNO = 0;
-        Game.Bus.EnviormentSetting.isGreenEnviorment = false;
         Game.Bus.FreePlayModeManagerScript.isFreePlayMode = false;
+        global::Game.Jeep.PlayerPositionManager.currentLevel = 0;
+        global::Game.Modes.EnviormentSetting.isGreenEnviorment = false;
         GameplayScreensHandler.Instance = null;
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;

@@ -1,3 +1,4 @@
+using Game.Modes;
 using Game.Progress;
 using Game.Shell;
 using Platform;

@@ -56,6 +56,7 @@ public sealed class LevelLockManager : MonoBehaviour
         CurrentLevNO = levelNumber;
         FreePlayModeManagerScript.isFreePlayMode = levelNumber == ObjectiveManager.FreePlayLevel;
         SceneObjects.Show(LoadingScreen);
+        Jeep.PlayerPositionManager.currentLevel = levelNumber;
         SceneManager.LoadScene(GameScenes.GamePlay);
     }
 

@@ -15,6 +15,8 @@ public sealed class LoadingHints : MonoBehaviour
         "F5 switches full screen on and off",
         "Park inside the glowing bay and hold still for 5 seconds",
         "In menus, click a button or press Enter to confirm",
+        "On the motorbike, Left Shift lifts the front wheel; S or Space brakes",
+        "Deliveries: stop in the glowing ring by the recipient and hold for 5 seconds",
     ];
 
     public Text? Label;

@@ -46,9 +46,9 @@ public sealed class MinimapOverlay : MonoBehaviour
             var at = ToMap(vehicle.position - centre, right, up) * scale;
             var facing = ToMap(vehicle.forward, right, up);
             if (facing.LengthSquared() > 1e-8f) arrowDirection = Vector2.Normalize(facing);
-            // Longer than wide, so which way it points reads at a glance.
-            shapes.AddArrow(at, facing, arrowSize + 3f, arrowSize * 1.2f + 5f, Outline);
-            shapes.AddArrow(at, facing, arrowSize, arrowSize * 1.2f, arrowColour);
+            // Half again as long as wide, so which way it points reads at a glance.
+            shapes.AddArrow(at, facing, arrowSize + 3.5f, arrowSize + 6f, Outline);
+            shapes.AddArrow(at, facing, arrowSize, arrowSize, arrowColour);
         }
         ShowDistance();
     }

@@ -1,4 +1,5 @@
 using Game.Bus;
+using Game.Modes;
 using Game.Progress;
 using Game.Tests.Shell;
 

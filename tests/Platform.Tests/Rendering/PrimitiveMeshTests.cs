@@ -11,9 +11,12 @@ public class PrimitiveMeshTests
     [InlineData(PrimitiveType.Capsule, 0.5f, 1f, 0.5f)]
     [InlineData(PrimitiveType.Plane, 5f, 0f, 5f)]
     [InlineData(PrimitiveType.Quad, 0.5f, 0.5f, 0f)]
-    public void Shapes_have_the_usual_sizes_and_every_face_winds_outwards(PrimitiveType type, float x, float y, float z)
+    [InlineData(PrimitiveType.Sphere, 0.5f, 0.5f, 0.5f, true)]
+    [InlineData(PrimitiveType.Cylinder, 0.5f, 1f, 0.5f, true)]
+    [InlineData(PrimitiveType.Capsule, 0.5f, 1f, 0.5f, true)]
+    public void Shapes_have_the_usual_sizes_and_every_face_winds_outwards(PrimitiveType type, float x, float y, float z, bool coarse = false)
     {
-        var soup = PrimitiveMeshes.Build(type);
+        var soup = PrimitiveMeshes.Build(type, coarse);
         var p = soup.positions;
         var max = Vector3.Zero;
         float reach = 0f;

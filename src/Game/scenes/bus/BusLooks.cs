@@ -1,4 +1,5 @@
 using Game.Bus;
+using Game.Modes;
 using Game.Scenes.Common;
 using Platform;
 

@@ -171,7 +171,8 @@ internal sealed class MainMenuOverlays
     {
         var garage = Delivery.GaragePanel.Build(Root);
         back = garage.Back;
-        _panels.Add((garage.Screen, back));
+        // Escape closes a dialogue first, the level grid goes back to the garage, the garage to the menu.
+        foreach (var (panel, close) in garage.Panels) _panels.Add((panel, close));
         return garage.Screen;
     }
 

@@ -21,6 +21,7 @@ internal sealed class MeshBatch
         public float Depth;
         public Material Material;
         public PrimitiveType Primitive;
+        public bool Coarse;
         public Matrix4x4 World;
 
         public readonly int CompareTo(Item other) => Key != other.Key ? Key.CompareTo(other.Key) : Depth.CompareTo(other.Depth);
@@ -30,11 +31,12 @@ internal sealed class MeshBatch
 
     public void Clear() => _count = 0;
 
-    /// <summary><paramref name="depth"/> orders the group's shapes, nearest (lowest) first.</summary>
-    public void Add(Material material, PrimitiveType primitive, in Matrix4x4 world, float depth = 0f)
+    /// <summary><paramref name="depth"/> orders the group's shapes, nearest (lowest) first; <paramref name="coarse"/> takes the shape's far version.</summary>
+    public void Add(Material material, PrimitiveType primitive, in Matrix4x4 world, float depth = 0f, bool coarse = false)
     {
         if (_count == _items.Length) Array.Resize(ref _items, _count * 2);
-        _items[_count++] = new Item { Key = ((long)material.id << 3) | (long)primitive, Depth = depth, Material = material, Primitive = primitive, World = world };
+        long key = ((long)material.id << 4) | (coarse ? 8L : 0L) | (long)primitive;
+        _items[_count++] = new Item { Key = key, Depth = depth, Material = material, Primitive = primitive, Coarse = coarse, World = world };
     }
 
     /// <summary>Draws every group with its material's program and colours.</summary>
@@ -53,7 +55,7 @@ internal sealed class MeshBatch
                 end++;
             }
             fixed (Matrix4x4* transforms = _matrices)
-                DrawGroup(programs, first.Material, first.Primitive, transforms, end - start);
+                DrawGroup(programs, first.Material, programs.Meshes.Get(first.Primitive, first.Coarse), transforms, end - start);
             start = end;
         }
     }
@@ -61,14 +63,21 @@ internal sealed class MeshBatch
     public static unsafe void DrawOne(GpuPrograms programs, Material material, PrimitiveType primitive, in Matrix4x4 world)
     {
         var transform = Matrix4x4.Transpose(world);
-        DrawGroup(programs, material, primitive, &transform, 1);
+        DrawGroup(programs, material, programs.Meshes.Get(primitive), &transform, 1);
     }
 
-    private static unsafe void DrawGroup(GpuPrograms programs, Material material, PrimitiveType primitive, Matrix4x4* transforms, int count)
+    /// <summary>A game-built shape, with the same programs as the batches.</summary>
+    public static unsafe void DrawOne(GpuPrograms programs, Material material, MeshShape shape, in Matrix4x4 world)
+    {
+        var transform = Matrix4x4.Transpose(world);
+        DrawGroup(programs, material, programs.Meshes.Get(shape), &transform, 1);
+    }
+
+    private static unsafe void DrawGroup(GpuPrograms programs, Material material, Mesh mesh, Matrix4x4* transforms, int count)
     {
         var program = material.shader.IsUnlit ? programs.Unlit : programs.Lit;
         var emission = material.emission ? ColourConvert.Rgb(material.emissionColor) : Vector3.Zero;
         program.SetSurface(material.color, new Vector4(emission, material.shininess));
-        Raylib.DrawMeshInstanced(programs.Meshes.Get(primitive), program.Material, transforms, count);
+        Raylib.DrawMeshInstanced(mesh, program.Material, transforms, count);
     }
 }

@@ -6,8 +6,8 @@ internal readonly record struct PassView(
     int CullingMask, int X, int Y, int Width, int Height);
 
 /// <summary>
-/// Leaves out shapes that would cover fewer than the quality level's pixels across: far-off small things
-/// cost the rasteriser a draw each and are lost in the fog anyway.
+/// Leaves out shapes that would cover fewer than the quality level's pixels across (far-off small things cost
+/// the rasteriser a draw each and are lost in the fog anyway), and picks the coarse mesh for small round ones.
 /// </summary>
 internal readonly struct DetailCull
 {
@@ -26,10 +26,17 @@ internal readonly struct DetailCull
         _minPixels = minPixels;
     }
 
-    public bool Shows(Vector3 centre, float radius)
+    public bool Shows(Vector3 centre, float radius) => Covers(centre, radius, _minPixels);
+
+    /// <summary>Round shapes under this many pixels across take their coarse mesh: their facets are too small to see.</summary>
+    public const float FinePixels = 24f;
+
+    public bool Coarse(Vector3 centre, float radius) => !Covers(centre, radius, FinePixels);
+
+    private bool Covers(Vector3 centre, float radius, float pixels)
     {
         float across = 2f * radius * _pixelsPerMetre;
-        if (_orthographic) return across >= _minPixels;
-        return across * across >= _minPixels * _minPixels * Vector3.DistanceSquared(centre, _eye);
+        if (_orthographic) return across >= pixels;
+        return across * across >= pixels * pixels * Vector3.DistanceSquared(centre, _eye);
     }
 }

@@ -7,21 +7,27 @@ namespace Platform;
 internal static class PrimitiveMeshes
 {
     private const int SphereRings = 8, SphereSegments = 12, CylinderSegments = 16;
+    // Round shapes seen a few pixels across are drawn with these: a quarter of the vertices, the same extents.
+    private const int CoarseRings = 4, CoarseSegments = 8, CoarseCylinderSegments = 8;
 
     internal readonly record struct Soup(float[] positions, float[] normals)
     {
         public int VertexCount => positions.Length / 3;
     }
 
-    public static Soup Build(PrimitiveType type)
+    /// <summary>Whether a shape has a <paramref name="coarse"/> version with fewer faces for far away.</summary>
+    public static bool HasCoarse(PrimitiveType type) => type is PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cylinder;
+
+    public static Soup Build(PrimitiveType type, bool coarse = false)
     {
         var b = new Builder();
+        int rings = coarse ? CoarseRings : SphereRings, segments = coarse ? CoarseSegments : SphereSegments;
         switch (type)
         {
             case PrimitiveType.Cube: Cube(b); break;
-            case PrimitiveType.Sphere: Rounded(b, 0f, SphereRings); break;
-            case PrimitiveType.Capsule: Rounded(b, 0.5f, SphereRings); break;
-            case PrimitiveType.Cylinder: Cylinder(b); break;
+            case PrimitiveType.Sphere: Rounded(b, 0f, rings, segments); break;
+            case PrimitiveType.Capsule: Rounded(b, 0.5f, rings, segments); break;
+            case PrimitiveType.Cylinder: Cylinder(b, coarse ? CoarseCylinderSegments : CylinderSegments); break;
             case PrimitiveType.Plane: Flat(b, 10f, Vector3.UnitY); break;
             case PrimitiveType.Quad: Flat(b, 1f, -Vector3.UnitZ); break;
         }
@@ -54,7 +60,7 @@ internal static class PrimitiveMeshes
     }
 
     /// <summary>A sphere of diameter 1, or with <paramref name="halfBody"/> &gt; 0 a capsule whose halves sit that far from the middle.</summary>
-    private static void Rounded(Builder b, float halfBody, int rings)
+    private static void Rounded(Builder b, float halfBody, int rings, int segments)
     {
         var rows = new List<(float lat, float offset)>();
         for (int i = 0; i <= rings / 2; i++) rows.Add((MathF.PI / 2f - MathF.PI * i / rings, halfBody));
@@ -62,41 +68,41 @@ internal static class PrimitiveMeshes
         if (halfBody == 0f) rows.RemoveAt(rings / 2 + 1);
         for (int r = 0; r + 1 < rows.Count; r++)
         {
-            for (int s = 0; s < SphereSegments; s++)
+            for (int s = 0; s < segments; s++)
             {
-                var a = Point(rows[r], s);
-                var bb = Point(rows[r], s + 1);
-                var c = Point(rows[r + 1], s + 1);
-                var d = Point(rows[r + 1], s);
+                var a = Point(rows[r], s, segments);
+                var bb = Point(rows[r], s + 1, segments);
+                var c = Point(rows[r + 1], s + 1, segments);
+                var d = Point(rows[r + 1], s, segments);
                 var centre = (a + bb + c + d) / 4f;
                 if (Vector3.DistanceSquared(a, bb) > 1e-8f) b.Triangle(a, bb, c, centre);
                 if (Vector3.DistanceSquared(c, d) > 1e-8f) b.Triangle(a, c, d, centre);
             }
         }
 
-        static Vector3 Point((float lat, float offset) row, int segment)
+        static Vector3 Point((float lat, float offset) row, int segment, int segments)
         {
-            float lon = MathF.Tau * segment / SphereSegments;
+            float lon = MathF.Tau * segment / segments;
             float ring = MathF.Cos(row.lat) * 0.5f;
             return new Vector3(MathF.Cos(lon) * ring, MathF.Sin(row.lat) * 0.5f + row.offset, MathF.Sin(lon) * ring);
         }
     }
 
-    private static void Cylinder(Builder b)
+    private static void Cylinder(Builder b, int segments)
     {
-        for (int s = 0; s < CylinderSegments; s++)
+        for (int s = 0; s < segments; s++)
         {
-            var p0 = Rim(s);
-            var p1 = Rim(s + 1);
+            var p0 = Rim(s, segments);
+            var p1 = Rim(s + 1, segments);
             var up = Vector3.UnitY;
             b.Quad(p0 - up, p1 - up, p1 + up, p0 + up, (p0 + p1) / 2f);
             b.Triangle(up, p0 + up, p1 + up, up);
             b.Triangle(-up, p0 - up, p1 - up, -up);
         }
 
-        static Vector3 Rim(int segment)
+        static Vector3 Rim(int segment, int segments)
         {
-            float lon = MathF.Tau * segment / CylinderSegments;
+            float lon = MathF.Tau * segment / segments;
             return new Vector3(MathF.Cos(lon) * 0.5f, 0f, MathF.Sin(lon) * 0.5f);
         }
     }

@@ -1,14 +1,14 @@
-using Game.Shell;
 using Platform;
 
-namespace Game.Bus;
+namespace Game.Modes;
 
 /// <summary>
-/// Puts the chosen environment on the bus level: the green or the snow material on each of the eight scenery
-/// groups, and that environment's own scene part. The choice is class-wide, made in the environment selection.
+/// Puts the chosen look (green or snow) on a level scene by giving eight groups of scenery their look's
+/// material, and shows that look's own scene part. The choice is class-wide, made before the level loads.
 /// </summary>
 public sealed class EnviormentSetting : MonoBehaviour
 {
+    /// <summary>The chosen look: true is green. Lasts for the whole run.</summary>
     public static bool isGreenEnviorment;
 
     public GameObject?[] Road = [], Ground = [], Trees = [], Wood = [], ParkingArea = [], RoadEnd = [], Rocks = [], Homes = [];
@@ -19,16 +19,16 @@ public sealed class EnviormentSetting : MonoBehaviour
 
     protected override void Start()
     {
-        SceneObjects.Hide(GreenMap);
-        SceneObjects.Hide(SnowMap);
+        GreenMap?.SetActive(false);
+        SnowMap?.SetActive(false);
         ChangeEnviorment();
     }
 
-    /// <summary>Snow is a look the player buys, so a false flag puts the snow set on rather than leaving the scene's own.</summary>
+    /// <summary>Applies the chosen look; the snow look is applied too, so either choice shows its own part.</summary>
     public void ChangeEnviorment()
     {
         Debug.Log("&&&&& " + (isGreenEnviorment ? "True" : "False"));
-        SceneObjects.Show(BlackOut);
+        BlackOut?.SetActive(true);
         if (isGreenEnviorment) GreenEnviorment();
         else SnowEnviorment();
     }
@@ -36,33 +36,37 @@ public sealed class EnviormentSetting : MonoBehaviour
     public void GreenEnviorment()
     {
         Apply(GreenRoad, GreenGround, GreenTrees, GreenWood, GreenParkingArea, GreenRoadEnd, GreenRocks, GreenHomes);
-        SceneObjects.Show(GreenMap);
-        SceneObjects.Hide(SnowMap);
+        GreenMap?.SetActive(true);
+        SnowMap?.SetActive(false);
     }
 
     public void SnowEnviorment()
     {
         Apply(SnowRoad, SnowGround, SnowTrees, SnowWood, SnowParkingArea, SnowRoadEnd, SnowRocks, SnowHomes);
-        SceneObjects.Show(SnowMap);
-        SceneObjects.Hide(GreenMap);
+        SnowMap?.SetActive(true);
+        GreenMap?.SetActive(false);
     }
 
     private void Apply(Material? road, Material? ground, Material? trees, Material? wood, Material? parking, Material? roadEnd, Material? rocks, Material? homes)
     {
-        Paint(Road, road);
-        Paint(Ground, ground);
-        Paint(Trees, trees);
-        Paint(Wood, wood);
-        Paint(ParkingArea, parking);
-        Paint(RoadEnd, roadEnd);
-        Paint(Rocks, rocks);
-        Paint(Homes, homes);
+        Give(Road, road);
+        Give(Ground, ground);
+        Give(Trees, trees);
+        Give(Wood, wood);
+        Give(ParkingArea, parking);
+        Give(RoadEnd, roadEnd);
+        Give(Rocks, rocks);
+        Give(Homes, homes);
     }
 
-    private static void Paint(GameObject?[] group, Material? material)
+    /// <summary>Every renderer of the group's objects, their children's included (a group may be a parent of many shapes).</summary>
+    private static void Give(GameObject?[] group, Material? material)
     {
         if (material == null) return;
         foreach (var go in group)
-            if (go?.GetComponent<MeshRenderer>() is { } renderer) renderer.sharedMaterial = material;
+        {
+            if (go == null) continue;
+            foreach (var r in go.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.sharedMaterial = material;
+        }
     }
 }
