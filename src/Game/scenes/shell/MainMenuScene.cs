@@ -19,11 +19,12 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        MenuBackdrop.Build();
+        var drift = MenuBackdrop.Build();
         MenuMusic.Build();
 
         // Built first so the settings panel starts (and applies the stored volume) before the menu hides it.
         var overlays = new MainMenuOverlays(Style.Canvas("OverlayCanvas", 10).transform);
+        Delivery.GaragePanel.Orbit(overlays.Garage, drift);
         var settings = SettingsPanel.Build(overlays.Root);
         var canvas = Style.Canvas("MenuCanvas").transform;
         BuildTitle(canvas);
