@@ -50,7 +50,8 @@ public class JeepLevelTests
         {
             builds++;
             new GameObject("M").AddComponent<JEEPGameManager>();
-        }));
+        }
+        ));
         SceneManager.LoadScene("Level");
         host.Step();
         Game.Tests.Shell.ShellFixture.Find<JEEPGameManager>().restartGame();

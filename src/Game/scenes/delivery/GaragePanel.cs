@@ -66,9 +66,7 @@ internal static class GaragePanel
         var palette = new VehiclePalette();
         return GarageBikes.All.Select((look, i) =>
         {
-            var bike = GarageBikes.Build(i, palette, ShowSpot, 35f);
-            bike.enabled = false;
-            bike.GetComponent<Rigidbody>()!.isKinematic = true;
+            var bike = GarageBikes.Parked(i, palette, ShowSpot, 35f);
             var name = SignBoards.Create(bike.transform, "Name", look.Name, Color.FromHex(look.Paint), Color.white, new Vector3(0f, 2.3f, 0f), 0.5f);
             name.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
             var lockController = bike.gameObject.AddComponent<LockController>();
