@@ -35,7 +35,9 @@ public static class SceneBench
     {
         string self = Environment.GetCommandLineArgs()[0];
         var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (self.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)) psi.ArgumentList.Add(self);
+        // Under "dotnet Bench.dll" the child needs the dll; the apphost that "dotnet run" starts takes none.
+        bool viaDotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
+        if (viaDotnet && self.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)) psi.ArgumentList.Add(self);
         psi.ArgumentList.Add(ChildFlag);
         psi.ArgumentList.Add(scene);
         using var child = Process.Start(psi)!;

@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Progress;
@@ -96,6 +97,8 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
         // Claimed: nothing may be claimed again until the interval has passed, even if the dialogue is reopened.
         PlayerPrefs.SetInt(PrefKeys.DailyRewardToShowNow, -1);
         Rewards[day].GiveReward();
+        // The menu's notice line says what came in, as the cell showed it.
+        if (Rewards[day].UI is { Ammount: { } amount, Name: { } name }) LinkNotice.Show("Daily reward received: " + amount.text + " " + name.text);
         CloseButtonPressed();
     }
 

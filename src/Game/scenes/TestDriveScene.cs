@@ -61,6 +61,8 @@ public static class TestDriveScene
         new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
+        bike.gameObject.AddComponent<bike_sound>().Synthesized();
+        Dragster(palette);
 
         var views = DrivingCamera.Build(null);
 
@@ -71,6 +73,16 @@ public static class TestDriveScene
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(Style.Canvas("DrivingControls", keepWholeLayout: false).transform).gameObject;
         switcher.minimap = Hud(switcher);
+    }
+
+    /// <summary>A car with no driver of its own: Space sets its two rear wheels turning, and it goes until the scene ends.</summary>
+    private static void Dragster(VehiclePalette palette)
+    {
+        var car = Vehicles.Car(CarTuning.Police with { Name = "Dragster", Paint = Color.FromHex("#8A4FA0") }, Vehicle.CarShape.Sedan, palette,
+            new Vector3(3.5f, 0f, -20f), 180f);
+        car.enabled = false;
+        var test = car.gameObject.AddComponent<carScript>();
+        (test.wheelRR, test.wheelRL, test.enginePower) = (car.rearRight, car.rearLeft, 900);
     }
 
     /// <summary>The minimap top right and the keys along the top.</summary>
@@ -85,7 +97,7 @@ public static class TestDriveScene
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
         keys.rectTransform.anchoredPosition = new Vector2(0f, -20f);
         keys.rectTransform.sizeDelta = new Vector2(840f, 48f);
-        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake   H horn   Tab next vehicle   C camera   R reset   Esc menu", Style.Theme.SmallSize)
+        UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake (starts the purple car)   Tab next vehicle   C camera   R reset   Esc menu", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
         var camera = new GameObject("MinimapCamera");

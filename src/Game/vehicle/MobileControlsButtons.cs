@@ -18,6 +18,7 @@ public sealed class MobileControlsButtons : MonoBehaviour
 
     private bool movementPressed;
     private float HorizontalValue;
+    private bool _wheelieLogged;
 
     public const float NormalMax = 0.9f, WheelieMax = 2f, WheelieThrottle = 1.1f;
 
@@ -46,6 +47,7 @@ public sealed class MobileControlsButtons : MonoBehaviour
     public void WheelingPressedDown()
     {
         Wheeling = true;
+        _wheelieLogged = false;
         MaxRaceValue = WheelieMax;
     }
 
@@ -81,6 +83,8 @@ public sealed class MobileControlsButtons : MonoBehaviour
         hub.Vertical = RaceValue;
         if (!Wheeling) return;
         RaceValue = WheelieThrottle;
-        Debug.Log("Wheelinggggg.....!!!!!");
+        // Logged once per press, not on every frame it is held.
+        if (!_wheelieLogged) Debug.Log("Wheelinggggg.....!!!!!");
+        _wheelieLogged = true;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Sounds;
 using Platform;
 
 namespace Game.Vehicle;
@@ -26,6 +27,14 @@ public sealed class bike_sound : MonoBehaviour
     public AudioSource? mainSource => _main;
     public AudioSource? highSource => highRPMAudio;
     public AudioSource? skidSource => skidSound;
+
+    /// <summary>Gives it the game's synthesized clips.</summary>
+    public bike_sound Synthesized()
+    {
+        (engineStartSound, gearingSound, IdleRPM, highRPM, skid) =
+            (SynthClips.EngineStart, SynthClips.GearShift, SynthClips.EngineIdle, SynthClips.EngineHigh, SynthClips.Skid);
+        return this;
+    }
 
     protected override void Start()
     {

@@ -30,18 +30,90 @@ public class DeliverySceneTests
         var stop = level.levelItems[0]!.GetComponentInChildren<LevelEndStopPoint>()!.transform.position;
 
         host.Input.Press(KeyCode.W);
-        Assert.True(host.RunUntil(() => bike.transform.position.Z > stop.Z - 30f, 64 * 30), "the bike never got going");
+        Assert.True(host.RunUntil(() => bike.transform.position.Z > stop.Z - 28f, 64 * 30), "the bike never got going");
         host.Input.Release(KeyCode.W);
         host.Input.Press(KeyCode.S);
         Assert.True(host.RunUntil(() => bike.bikeSpeed < 0.5f, 64 * 20), "the bike never stopped");
         host.Input.Release(KeyCode.S);
+        // As a player would, creep on into the ring when the brakes stopped short of it.
+        for (int i = 0; i < 12 && bike.transform.position.Z < stop.Z - 1.5f; i++)
+        {
+            host.Input.Press(KeyCode.W);
+            host.Step(10);
+            host.Input.Release(KeyCode.W);
+            host.RunUntil(() => bike.bikeSpeed < 0.5f, 64 * 5);
+        }
         Assert.False(bike.crash);
-        Assert.InRange(bike.transform.position.Z, stop.Z - DeliveryArrival.StopSize / 2f, stop.Z + DeliveryArrival.StopSize / 2f);
+        Assert.InRange(bike.transform.position.Z, stop.Z - 1.5f, stop.Z + DeliveryArrival.StopSize / 2f - 1f);
 
         var endScreen = screens.GiveCardOnLevelComplete ? screens.RandomCardScreen! : screens.GCScreen!;
         Assert.True(host.RunUntil(() => endScreen.activeSelf, 64 * 25), "no hand-over");
         host.Step();
         Assert.Equal(100 + level.levels[0].RewardPoints, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.False(level.CurrentVehicle.activeSelf);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_the_ride_and_a_crash_shows_the_fail_screen_once()
+    {
+        var host = ShellFixture.Game(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 3));
+        host.Step();
+        var level = ShellFixture.Find<LevelHandler>();
+        var screens = ShellFixture.Find<GameplayScreensHandler>();
+        Assert.True(level.Objective!.activeSelf);
+        host.Input.Tap(KeyCode.Return);
+        host.Step(2);
+        Assert.NotNull(level.CurrentVehicle);
+
+        host.Press(KeyCode.Escape);
+        Assert.True(screens.PauseScreen!.activeSelf);
+        Assert.Equal(GameplayScreensHandler.HeldTimeScale, Time.timeScale);
+        host.Press(KeyCode.Escape);
+        Assert.False(screens.PauseScreen.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+
+        using var log = new LogCapture();
+        level.CurrentVehicle!.GetComponent<BikeController>()!.Crash();
+        host.Seconds(1.5);
+        Assert.True(screens.GFScreen!.activeSelf);
+        host.Press(KeyCode.Escape);
+        Assert.False(screens.PauseScreen.activeSelf);
+        Assert.Single(log.Lines, l => l == "Trying To Show AdGameFail");
+    }
+
+    [Fact]
+    public void A_bike_bought_in_the_garage_is_still_owned_after_a_restart()
+    {
+        var store = PreferenceStore.InMemory();
+        void Saved()
+        {
+            PlayerPrefs.Use(store);
+            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
+        }
+        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
+        {
+            Saved();
+            PlayerPrefs.SetInt(PrefKeys.TotalCoins, 500);
+        });
+        var garage = Open(host);
+        garage.Nextclick();
+        garage.PlayClick();
+        garage.YesClick();
+        garage.PlayClick();
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum));
+        Assert.True(garage.LevelSelection!.activeSelf);
+
+        garage = Open(ShellFixture.Game(GameScenes.MainMenu, Saved));
+        Assert.Equal(1, garage.VehicleIndex);
+        Assert.Equal(MainMenuGarage.SelectText, garage.SelectBtn!.GetComponentInChildren<Text>()!.text);
+        Assert.Equal(500 - Game.Scenes.Common.GarageBikes.All[1].Price, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+    }
+
+    private static MainMenuGarage Open(HeadlessHost host)
+    {
+        host.Step();
+        ShellFixture.Find<Game.Shell.MainMenu>().PlayClick();
+        host.Step();
+        return ShellFixture.Find<MainMenuGarage>();
     }
 }

@@ -64,6 +64,7 @@ public sealed class DailyRewardTests : RewardsFixture
         Assert.True(dialogue.Claim!.activeSelf);
         Assert.False(dialogue.NoClaim!.activeSelf);
         ClaimToday(host);
+        Assert.Equal("Daily reward received: 100 Coins", ShellFixture.Find<LinkNotice>().Message!.text);
         Assert.Equal(100, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.NextDailyRewardToShowIndex));
         Assert.Equal(GameClock.ToText(Start), PlayerPrefs.GetString(PrefKeys.LastSavedTime));
@@ -165,7 +166,10 @@ public sealed class DailyRewardTests : RewardsFixture
         var help = ShellFixture.Find<MainMenuHelp>();
         Assert.True(help.trainSelectionHelp!.activeSelf);
         Assert.Null(Dialogue());
+        Assert.Null(EngineObject.FindObjectOfType<PrivacyPolicyHandler>());
         help.hideTrainSelectionHelp();
+        host.Seconds(0.5);
+        Assert.Null(EngineObject.FindObjectOfType<PrivacyPolicyHandler>());
         help.hideEnirmentHelp();
         host.Seconds(0.5);
         Assert.Null(Dialogue());

@@ -41,4 +41,19 @@ public class TestDriveSceneTests
         Assert.Equal(1, views.currentView);
         Assert.True(Vector3.Distance(camera.transform.position, bus.transform.position) > 9f);
     }
+
+    [Fact]
+    public void Space_sets_the_test_car_going_and_nothing_stops_it()
+    {
+        var host = new HeadlessHost(GameScenes.CreateRegistry()).Load(GameScenes.TestDrive);
+        host.Step(5);
+        var dragster = EngineObject.FindObjectOfType<carScript>()!;
+        var start = dragster.transform.position;
+        host.RunFor(1.0);
+        Assert.True(Vector3.Distance(start, dragster.transform.position) < 0.2f);
+        host.Input.Tap(KeyCode.Space);
+        host.RunFor(3.0);
+        Assert.Equal(dragster.enginePower, dragster.wheelRR!.motorTorque);
+        Assert.True(Vector3.Distance(start, dragster.transform.position) > 5f, "the test car never moved");
+    }
 }

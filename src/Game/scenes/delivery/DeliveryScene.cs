@@ -46,7 +46,7 @@ public static class DeliveryScene
         }).ToArray();
         level.Vehicles = Bikes();
 
-        var opening = DeliveryOpening.Build(sites, level, animations);
+        var opening = DeliveryOpening.Build(sites, level, animations, PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum));
         level.StartingAnimation = opening.Root;
         if (selected == 0) level.itemsToDeactivate = [.. level.itemsToDeactivate, DeliveryTutorial.Build(hud, sites.Levels[0])];
         var follow = selected == 0 ? opening.Walker : level.levels[selected].StartingPos!;
@@ -92,9 +92,7 @@ public static class DeliveryScene
             var go = bike.gameObject;
             go.name = PlayerName;
             go.tag = global::Game.Taxi.ParkingHoldStation.PlayerTag;
-            var sound = go.AddComponent<bike_sound>();
-            (sound.engineStartSound, sound.gearingSound, sound.IdleRPM, sound.highRPM, sound.skid) =
-                (SynthClips.EngineStart, SynthClips.GearShift, SynthClips.EngineIdle, SynthClips.EngineHigh, SynthClips.Skid);
+            go.AddComponent<bike_sound>().Synthesized();
             BikeRagdoll.Fit(bike);
             return go;
         }).ToArray();

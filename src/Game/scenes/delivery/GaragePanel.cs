@@ -1,3 +1,4 @@
+using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -15,7 +16,8 @@ internal static class GaragePanel
 {
     private static readonly Vector3 ShowSpot = new(-1.2f, 0f, 9.5f);
 
-    public sealed record Parts(GameObject Screen, Button Back, GameObject Levels);
+    /// <summary>The garage screen, and every panel of it with the button Escape presses there, the lowest first.</summary>
+    public sealed record Parts(GameObject Screen, Button Back, IReadOnlyList<(GameObject Panel, Button Close)> Panels);
 
     public static Parts Build(Transform overlays)
     {
@@ -45,15 +47,17 @@ internal static class GaragePanel
             TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Accent);
         var back = Style.Button(s, "Back", "BACK", new Vector2(0f, 0.5f), new Vector2(110f, -4f), new Vector2(140f, 56f));
 
-        garage.PurchaseDialog = Dialogue(overlays, "PurchaseDialog", "BUY THIS BIKE?", ("YES", garage.YesClick, true), ("NO", garage.NoClick, false));
-        garage.NotCoinsDialog = Dialogue(overlays, "NotCoinsDialog", "NOT ENOUGH COINS", ("OK", garage.OkClick, true));
-        garage.NotCoinsDialog.transform.GetChild(1).GetChild(1).GetComponent<Text>()!.text = "Deliver more gifts to earn the coins for this bike.";
+        var (purchase, no) = Dialogue(overlays, "PurchaseDialog", "BUY THIS BIKE?", ("YES", garage.YesClick, true), ("NO", garage.NoClick, false));
+        var (notCoins, ok) = Dialogue(overlays, "NotCoinsDialog", "NOT ENOUGH COINS", ("OK", garage.OkClick, true));
+        garage.PurchaseDialog = purchase;
+        garage.NotCoinsDialog = notCoins;
+        notCoins.transform.GetChild(1).GetChild(1).GetComponent<Text>()!.text = "Deliver more gifts to earn the coins for this bike.";
 
         var levels = Style.Group(overlays, "GarageLevelSelection", active: false);
         Style.Dim(levels, "Shade", new Color(0f, 0f, 0f, 0.35f));
-        LevelGrid.Build(levels, garage.BackToVehicleSelection);
+        var levelsBack = LevelGrid.Build(levels, garage.BackToVehicleSelection);
         garage.LevelSelection = levels.gameObject;
-        return new Parts(screen.gameObject, back, levels.gameObject);
+        return new Parts(screen.gameObject, back, [(screen.gameObject, back), (levels.gameObject, levelsBack), (purchase, no), (notCoins, ok)]);
     }
 
     /// <summary>The garage's bikes, parked and still, hidden until the garage shows one; each with its name over it and its lock.</summary>
@@ -62,9 +66,7 @@ internal static class GaragePanel
         var palette = new VehiclePalette();
         return GarageBikes.All.Select((look, i) =>
         {
-            var bike = GarageBikes.Build(i, palette, ShowSpot, 35f);
-            bike.enabled = false;
-            bike.GetComponent<Rigidbody>()!.isKinematic = true;
+            var bike = GarageBikes.Parked(i, palette, ShowSpot, 35f);
             var name = SignBoards.Create(bike.transform, "Name", look.Name, Color.FromHex(look.Paint), Color.white, new Vector3(0f, 2.3f, 0f), 0.5f);
             name.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
             var lockController = bike.gameObject.AddComponent<LockController>();
@@ -74,6 +76,20 @@ internal static class GaragePanel
         }).ToArray();
     }
 
+    /// <summary>While the garage shows, dragging turns the menu camera round the bike and the wheel zooms.</summary>
+    public static void Orbit(GameObject garage, BackdropDrift drift)
+    {
+        var target = new GameObject("GarageOrbitTarget");
+        target.transform.position = ShowSpot;
+        var orbit = drift.gameObject.AddComponent<CameraOrbit>();
+        orbit.target = target.transform;
+        (orbit.distance, orbit.minDistance, orbit.maxDistance) = (6.5f, 2.5f, 14f);
+        (orbit.targetHeight, orbit.yMinLimit, orbit.yMaxLimit) = (0.9f, 3, 60);
+        orbit.enabled = false;
+        var view = garage.AddComponent<OrbitView>();
+        (view.orbit, view.replaced) = (orbit, drift);
+    }
+
     private static Transform StreetSpot()
     {
         var spot = new GameObject("GarageSpot");
@@ -81,22 +97,23 @@ internal static class GaragePanel
         return spot.transform;
     }
 
-    /// <summary>A centred question over a dim layer: the title is child 0 of the card (child 1) and the question child 1.</summary>
-    private static GameObject Dialogue(Transform overlays, string name, string title, params (string Label, Action Click, bool Primary)[] buttons)
+    /// <summary>A centred question over a dim layer (the title is child 0 of the card, child 1, and the question child 1); returns it and its last button.</summary>
+    private static (GameObject Dialogue, Button Last) Dialogue(Transform overlays, string name, string title, params (string Label, Action Click, bool Primary)[] buttons)
     {
         var screen = Style.Group(overlays, name, active: false);
         Style.Dim(screen);
         var card = Style.Card(screen, "Card", new Vector2(560f, 300f)).rectTransform;
         Style.CardTitle(card, title);
         Style.Label(card, "Question", "", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(500f, 90f), color: Style.Muted);
+        Button? last = null;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (label, click, primary) = buttons[i];
             float x = buttons.Length == 1 ? 0f : (i == 0 ? -120f : 120f);
-            var b = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), click, primary);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
-            if (primary) b.gameObject.AddComponent<DefaultSelection>();
+            last = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), click, primary);
+            last.rectTransform.pivot = new Vector2(0.5f, 0f);
+            if (primary) last.gameObject.AddComponent<DefaultSelection>();
         }
-        return screen.gameObject;
+        return (screen.gameObject, last!);
     }
 }

@@ -13,8 +13,8 @@ internal static class LevelGrid
 {
     private const int Columns = 5;
 
-    /// <summary>The card on <paramref name="parent"/>; <paramref name="back"/> is what its back button does.</summary>
-    public static SelectionSceneButtons Build(Transform parent, Action? back = null)
+    /// <summary>The card on <paramref name="parent"/>; <paramref name="back"/> is what its back button does. Returns that button.</summary>
+    public static Button Build(Transform parent, Action? back = null)
     {
         var card = Style.Card(parent, "LevelGridCard", new Vector2(900f, 540f)).rectTransform;
         Style.CardTitle(card, "DELIVERY LEVELS");
@@ -32,10 +32,11 @@ internal static class LevelGrid
         Style.Label(card, "Keys", "Arrows choose   Enter plays   Esc back", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f), new Vector2(0f, 104f),
             new Vector2(600f, 28f), color: Style.Muted);
         var bottom = new Vector2(0.5f, 0f);
-        Pivoted(Style.Button(card, "Back", "BACK", bottom, new Vector2(-290f, 30f), new Vector2(200f, 58f), back ?? selection.BackButtonPress));
+        var backButton = Style.Button(card, "Back", "BACK", bottom, new Vector2(-290f, 30f), new Vector2(200f, 58f), back ?? selection.BackButtonPress);
+        Pivoted(backButton);
         Pivoted(Style.Button(card, "Store", "STORE", bottom, new Vector2(0f, 30f), new Vector2(200f, 58f), selection.StoreButtonPressed));
         Pivoted(Style.Button(card, "Next", "PLAY", bottom, new Vector2(290f, 30f), new Vector2(200f, 58f), selection.NextButtonPressed, primary: true));
-        return selection;
+        return backButton;
     }
 
     private static Button LevelButton(RectTransform grid, SelectionSceneButtons selection, int index)

@@ -143,7 +143,7 @@ internal sealed class MainMenuOverlays
         _panels.Add((screen.gameObject, back));
         (string Title, string Line, string Scene)[] modes =
         [
-            ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.GamePlay),
+            ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.Levels),
             ("OFF-ROAD JEEP", "Checkpoints against the clock", GameScenes.JeepStartMenu),
             ("SHOWROOM", "Look over the vehicles", GameScenes.GamePlayDuplicateShowroom),
             ("VEHICLE SELECT", "Choose one of three rides", GameScenes.StartMenu),
@@ -171,7 +171,8 @@ internal sealed class MainMenuOverlays
     {
         var garage = Delivery.GaragePanel.Build(Root);
         back = garage.Back;
-        _panels.Add((garage.Screen, back));
+        // Escape closes a dialogue first, the level grid goes back to the garage, the garage to the menu.
+        foreach (var (panel, close) in garage.Panels) _panels.Add((panel, close));
         return garage.Screen;
     }
 

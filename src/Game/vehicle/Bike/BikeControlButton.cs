@@ -13,7 +13,8 @@ public sealed class BikeControlButton : MonoBehaviour, IPointerDownHandler, IPoi
     public UiEvent onUp = new();
     public Image? face;
     public Color idleColor = new(0f, 0f, 0f, 0.65f);
-    public Color heldColor = new(1f, 0.78f, 0.1f);
+    // A deep gold, so the white label still reads on it.
+    public Color heldColor = new(0.72f, 0.5f, 0.04f);
 
     public bool held { get; private set; }
 
