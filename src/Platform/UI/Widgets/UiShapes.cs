@@ -52,14 +52,14 @@ public sealed class UiShapes : Graphic
 
     /// <summary>
     /// A long, narrow triangle pointing along <paramref name="direction"/>: its tip <paramref name="length"/> ahead
-    /// of <paramref name="centre"/>, its base half as far behind. No notch: a notched head reads backwards when small.
+    /// of <paramref name="centre"/>, its base a little over half as far behind. No notch: a notched head reads backwards when small.
     /// </summary>
     public void AddArrow(Vector2 centre, Vector2 direction, float length, float width, Color colour)
     {
         if (direction.LengthSquared() < 1e-8f) return;
         var f = Vector2.Normalize(direction);
         var s = new Vector2(f.Y, -f.X) * (width * 0.5f);
-        var back = centre - f * (length * 0.5f);
+        var back = centre - f * (length * 0.55f);
         Span<Vector2> tri = [centre + f * length, back + s, back - s];
         AddPolygon(tri, colour);
     }
