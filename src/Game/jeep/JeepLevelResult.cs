@@ -24,10 +24,23 @@ public sealed class JeepLevelResult : MonoBehaviour
     protected override void Start()
     {
         _audio = GetComponent<AudioSource>();
-        int level = PlayerPositionManager.currentLevel;
-        float start = level >= 0 && level < startTimes.Length ? startTimes[level] : 0f;
-        if (timer != null && start > 0f) timer.StartTimer(start);
-        timerPanel?.SetActive(start > 0f);
+        timerPanel?.SetActive(StartTime > 0f);
+        // After every start of this frame: the timer stops itself when it starts.
+        Invoke(nameof(StartCountdown), 0f);
+    }
+
+    private float StartTime
+    {
+        get
+        {
+            int level = PlayerPositionManager.currentLevel;
+            return level >= 0 && level < startTimes.Length ? startTimes[level] : 0f;
+        }
+    }
+
+    public void StartCountdown()
+    {
+        if (timer != null && StartTime > 0f) timer.StartTimer(StartTime);
     }
 
     public void TimesUp() => Fail();
