@@ -1,3 +1,4 @@
+using Game.Scenes.Bus;
 using Game.Scenes.Delivery;
 using Game.Scenes.Jeep;
 using Game.Scenes.Preview;
@@ -48,7 +49,7 @@ public static class GameScenes
         (StartScene, Card("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
         (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
         (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
-        (GamePlay, Card("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
+        (GamePlay, BusScene.Build),
         (Gameplay, DeliveryScene.Build),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
@@ -71,8 +72,9 @@ public static class GameScenes
         {
             registry.Register(name, () =>
             {
-                SceneBasics.Build();
+                var basics = SceneBasics.Build();
                 build();
+                SceneBasics.Finish(basics);
             });
         }
         return registry;

@@ -49,6 +49,8 @@ internal sealed partial class DeliveryHud
         Style.Dim(screen);
         var card = Style.Card(screen, "Card", new Vector2(640f, 380f)).rectTransform;
         Style.CardTitle(card, "PICK A GIFT CARD");
+        Style.Label(card, "Hint", "One of them holds a gift for you: click a card, or Enter for the middle one", Style.Theme.SmallSize,
+            new Vector2(0.5f, 1f), new Vector2(0f, -82f), new Vector2(600f, 28f), color: Style.Muted);
         var generator = screen.gameObject.AddComponent<RandomCardGiftGenerator>();
         generator.Tiers = DOLVGameplaySettings.getRandomGiftTiers();
         var buttons = new GameObject[3];
