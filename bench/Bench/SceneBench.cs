@@ -31,7 +31,8 @@ public static class SceneBench
         foreach (var scene in Scenes) RunChild(scene);
     }
 
-    private static void RunChild(string scene)
+    /// <summary>One scene's figures from a process of its own.</summary>
+    internal static void RunChild(string scene)
     {
         string self = Environment.GetCommandLineArgs()[0];
         var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
