@@ -10,7 +10,7 @@ public sealed class FishBuoyancy : MonoBehaviour
 {
     public float waterLevel;
     /// <summary>Depth at which the lift equals gravity.</summary>
-    public float floatDepth = 0.45f;
+    public float floatDepth = 0.15f;
     public float damping = 3f;
 
     private Rigidbody? _body;

@@ -10,8 +10,10 @@ namespace Game.Fish;
 /// </summary>
 public sealed partial class FishSimulator : MonoBehaviour
 {
-    /// <summary>Degrees per second of pitch and turn while a steering key is held.</summary>
-    public const float TurnRate = 60f;
+    /// <summary>Degrees per second of turn, and of pitch, while a steering key is held.</summary>
+    public const float TurnRate = 60f, PitchRate = 40f;
+    /// <summary>Steepest nose up or down, so the fish never loops over on its back.</summary>
+    public const float MaxPitch = 65f;
     /// <summary>The push along the swimming axis while forward is held, until the next frame sets the speed again.</summary>
     public const float SwimForce = 10000f;
 
@@ -72,7 +74,7 @@ public sealed partial class FishSimulator : MonoBehaviour
         ReadKeys();
         Steer();
         LogInput();
-        transform.Rotate(0f, RotateLeft * TurnRate * dt, RotateUp * TurnRate * dt);
+        transform.Rotate(0f, RotateLeft * TurnRate * dt, PitchStep(RotateUp * PitchRate * dt));
         Ramp(dt);
         Move();
         Level(dt);
@@ -174,6 +176,12 @@ public sealed partial class FishSimulator : MonoBehaviour
             float pitch = Signed(e.Z);
             if (MathF.Abs(pitch) > 0.5f) transform.Rotate(0f, 0f, -pitch * MathF.Min(1f, 3f * dt));
         }
+    }
+
+    private float PitchStep(float step)
+    {
+        float pitch = Signed(transform.localEulerAngles.Z);
+        return Math.Clamp(pitch + step, -MaxPitch, MaxPitch) - pitch;
     }
 
     private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;

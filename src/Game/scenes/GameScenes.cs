@@ -35,6 +35,7 @@ public static class GameScenes
     public const string UiTest = "UiTest";
     public const string TestDrive = "TestDrive";
     public const string CityPreview = "CityPreview";
+    public const string Ocean = "Ocean";
 
     /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
     public static readonly IReadOnlyList<(string Name, Action Build)> Table =
@@ -59,6 +60,7 @@ public static class GameScenes
         (UiTest, UiTestScene.Build),
         (TestDrive, TestDriveScene.Build),
         (CityPreview, CityPreviewScene.Build),
+        (Ocean, Fish.OceanScene.Build),
     ];
 
     public static SceneRegistry CreateRegistry()
