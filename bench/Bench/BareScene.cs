@@ -99,7 +99,7 @@ internal sealed unsafe class BarePass
                 byPaint.Add((material, m.primitive), group);
                 _groups.Add(group);
             }
-            var (centre, radius, _) = CameraPass.Bounds(placed, m.primitive);
+            var (centre, radius, _) = CameraPass.Bounds(placed, m);
             group.Worlds.Add(Matrix4x4.Transpose(placed));
             group.Spheres.Add(new Vector4(centre, radius));
         }
@@ -135,7 +135,7 @@ internal sealed unsafe class BarePass
         {
             var m = _world.meshes[i];
             if (!m.gameObject.isStatic || (camera.cullingMask & (1 << m.gameObject.layer)) == 0) continue;
-            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m.primitive);
+            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m);
             if (c.Y - radius > eye.Y - camera.nearClipPlane) continue;
             (minX, maxX, minZ, maxZ) = (MathF.Min(minX, c.X - radius), MathF.Max(maxX, c.X + radius), MathF.Min(minZ, c.Z - radius), MathF.Max(maxZ, c.Z + radius));
         }

@@ -28,6 +28,7 @@ public static class DeliveryBench
     private static void Headless()
     {
         var host = new HeadlessHost(GameScenes.CreateRegistry());
+        host.Engine.MakeCurrent();
         PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 1);
         host.Load(GameScenes.Gameplay);
         Action step = () => host.Step();
@@ -115,7 +116,7 @@ public static class DeliveryBench
                 var material = r.sharedMaterial;
                 if (material == null || material.color.a < 0.999f) continue;
                 var world = r.transform.localToWorldMatrix;
-                var (centre, radius, _) = CameraPass.Bounds(world, r.primitive);
+                var (centre, radius, _) = CameraPass.Bounds(world, r);
                 _meshes.Add((material, r.primitive, world, centre, radius));
             }
             var look = QualityLook.Current;

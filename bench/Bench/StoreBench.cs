@@ -35,6 +35,7 @@ public static class StoreBench
             Report("store", "changed write (committed)", ns / 1000, "us");
 
             LockedWrites(store);
+            SecondInstance(store);
         }
         finally
         {
@@ -76,6 +77,32 @@ public static class StoreBench
             Thread.Sleep(16);
         }
         Report("store", "locked: kept write saved after the lock ends", Stopwatch.GetElapsedTime(unlocked).TotalMilliseconds, "ms");
+    }
+
+    /// <summary>A second instance on the same folder writing as fast as it can: the longest this one's changed
+    /// write (plus the frame's retry) keeps its frame, over two seconds of 60 writes a second.</summary>
+    private static void SecondInstance(PreferenceStore store)
+    {
+        using var stop = new CancellationTokenSource();
+        var other = new Thread(() =>
+        {
+            using var second = PreferenceStore.OpenAt(store.FilePath!);
+            for (int i = 0; !stop.IsCancellationRequested; i++) second.SetInt("Other", i);
+        });
+        other.Start();
+        double longest = 0;
+        int coins = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            store.SetInt("Coins", ++coins);
+            store.RetryPendingWrites();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Thread.Sleep(16);
+        }
+        stop.Cancel();
+        other.Join();
+        Report("store", "second instance writing: longest write in a frame", longest, "ms");
     }
 
     private static bool Saved(PreferenceStore store, int coins)

@@ -25,6 +25,10 @@ internal static class ClassWideState
         MoneyHandler.coins = MoneyHandler.coinsAdd = MoneyHandler.coinsSub = 0;
         MoneyHandler.coinsReset = MoneyHandler.coinsMinus = false;
         LevelHandler.currentLevel = 0;
+        Game.Bus.LevelLockManager.CurrentLevNO = 0;
+        Game.Bus.FreePlayModeManagerScript.isFreePlayMode = false;
+        global::Game.Jeep.PlayerPositionManager.currentLevel = 0;
+        global::Game.Modes.EnviormentSetting.isGreenEnviorment = false;
         GameplayScreensHandler.Instance = null;
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;

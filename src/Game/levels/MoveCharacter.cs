@@ -20,6 +20,7 @@ public sealed class MoveCharacter : MonoBehaviour
 
     public const string IdleParameter = "Idle";
     private const float ObjectiveDelay = 1.2f;
+    private const float ArrivalSlack = 0.001f;
 
     protected override void Awake() => level = FindObjectOfType<LevelHandler>();
 
@@ -40,7 +41,8 @@ public sealed class MoveCharacter : MonoBehaviour
             if (!_ordered) Debug.Log("Setting agent destintion");
             _ordered = true;
         }
-        if (Agent.hasPath && Agent.remainingDistance <= Agent.stoppingDistance && !reachedAtDestination)
+        // A hair of slack: the agent halts at its stopping distance give or take float rounding.
+        if (Agent.hasPath && Agent.remainingDistance <= Agent.stoppingDistance + ArrivalSlack && !reachedAtDestination)
         {
             reachedAtDestination = true;
             Reached();

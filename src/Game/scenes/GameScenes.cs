@@ -1,4 +1,6 @@
+using Game.Scenes.Bus;
 using Game.Scenes.Delivery;
+using Game.Scenes.Jeep;
 using Game.Scenes.Preview;
 using Game.Scenes.Shell;
 using Game.Scenes.Store;
@@ -35,6 +37,7 @@ public static class GameScenes
     public const string UiTest = "UiTest";
     public const string TestDrive = "TestDrive";
     public const string CityPreview = "CityPreview";
+    public const string JeepLevel = "JeepLevel";
     public const string Ocean = "Ocean";
 
     /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
@@ -47,19 +50,20 @@ public static class GameScenes
         (StartScene, Card("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
         (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
         (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
-        (GamePlay, Card("BUS PASSENGER MODE", "The bus passenger mode will come here.", Back.Gameplay)),
+        (GamePlay, BusScene.Build),
         (Gameplay, DeliveryScene.Build),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
         (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
         (Store, StoreScene.Build),
         (ProductPurchase, ProductPurchaseScene.Build),
         (AdsTestScene, Ads.AdsTestScene.Build),
-        (JeepLoading, Card("OFF-ROAD JEEP LEVEL", "The off-road jeep level will come here.", Back.Gameplay)),
-        (JeepStartMenu, Card("OFF-ROAD JEEP", "The off-road jeep menu will come here.", Back.MainMenuDirect)),
+        (JeepLoading, JeepLoadingScene.Build),
+        (JeepStartMenu, JeepMenuScene.Build),
         (RenderTest, RenderTestScene.Build),
         (UiTest, UiTestScene.Build),
         (TestDrive, TestDriveScene.Build),
         (CityPreview, CityPreviewScene.Build),
+        (JeepLevel, JeepLevelScene.Build),
         (Ocean, Fish.OceanScene.Build),
     ];
 

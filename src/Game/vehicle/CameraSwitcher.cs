@@ -4,7 +4,8 @@ namespace Game.Vehicle;
 
 /// <summary>
 /// Views of the followed vehicle for the <see cref="ChaseCamera"/> on this object: close chase, far chase,
-/// bumper and high overhead. C steps to the next view; <see cref="target"/> sets what every view follows.
+/// bumper and high overhead, then (for a car) the cockpit with its dashboard. C steps to the next view;
+/// <see cref="target"/> sets what every view follows, and a new target leaves the cockpit.
 /// </summary>
 public sealed class CameraSwitcher : MonoBehaviour
 {
@@ -20,6 +21,12 @@ public sealed class CameraSwitcher : MonoBehaviour
 
     public ChaseCamera? chaseCamera;
     public int currentView;
+    /// <summary>Swaps this camera for the one inside the car; without it the views skip the cockpit.</summary>
+    public CamSwitchScript? cockpit;
+    /// <summary>The gauges shown while in the cockpit.</summary>
+    public CockpitDashboard? dashboard;
+
+    public bool InCockpit => cockpit != null && cockpit.InCockpit;
 
     /// <summary>What the views follow (a vehicle, or its camera target point).</summary>
     public Transform? target
@@ -32,6 +39,7 @@ public sealed class CameraSwitcher : MonoBehaviour
 
     public void SetTarget(Transform? followTarget)
     {
+        if (InCockpit && followTarget != chaseCamera?.target) LeaveCockpit();
         chaseCamera ??= GetComponent<ChaseCamera>();
         if (chaseCamera == null) return;
         chaseCamera.target = followTarget;
@@ -41,6 +49,8 @@ public sealed class CameraSwitcher : MonoBehaviour
 
     public void NextView()
     {
+        if (InCockpit) LeaveCockpit();
+        else if (currentView == Views.Length - 1 && EnterCockpit()) return;
         currentView = (currentView + 1) % Views.Length;
         Apply();
         chaseCamera?.Snap();
@@ -53,6 +63,36 @@ public sealed class CameraSwitcher : MonoBehaviour
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.C)) NextView();
+    }
+
+    /// <summary>Into the followed car's cockpit; false (and nothing changed) when it is not a car.</summary>
+    private bool EnterCockpit()
+    {
+        var car = chaseCamera?.target?.GetComponent<CarController>();
+        if (cockpit == null || car == null) return false;
+        Cockpit.Ensure(car, GetComponent<Camera>());
+        cockpit.RccMainCamera = gameObject;
+        cockpit.PlayerObject = car.gameObject;
+        cockpit.ChangeCameraView();
+        if (cockpit.CockpitCamera == null || cockpit.CockpitCamera.transform.parent != car.transform)
+        {
+            // The object tagged "Player" is not the car followed: back to the chase view.
+            cockpit.ChangeCameraView();
+            return false;
+        }
+        if (dashboard != null)
+        {
+            dashboard.Follow(car);
+            dashboard.gameObject.SetActive(true);
+        }
+        return true;
+    }
+
+    private void LeaveCockpit()
+    {
+        if (cockpit == null || !cockpit.InCockpit) return;
+        cockpit.ChangeCameraView();
+        dashboard?.gameObject.SetActive(false);
     }
 
     private void Apply()

@@ -16,7 +16,8 @@ public sealed class SequenceView : MonoBehaviour
 
     protected override void OnEnable()
     {
-        _views = Camera.main?.GetComponent<CameraSwitcher>();
+        // Found by type: in the cockpit view the main camera is off, so it is not Camera.main.
+        _views = FindObjectOfType<CameraSwitcher>();
         if (_views == null || focus == null) return;
         _followed = _views.target;
         _views.SetTarget(focus);

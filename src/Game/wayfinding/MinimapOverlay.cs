@@ -20,7 +20,7 @@ public sealed class MinimapOverlay : MonoBehaviour
     public Color targetColour = new(0.2f, 0.85f, 1f);
     public Color arrowColour = Color.white;
     public float routeWidth = 5f;
-    public float arrowSize = 13f;
+    public float arrowSize = 12f;
 
     /// <summary>Which way the arrow points on the map (x right, y up), as last drawn.</summary>
     public Vector2 arrowDirection { get; private set; }
@@ -46,9 +46,12 @@ public sealed class MinimapOverlay : MonoBehaviour
             var at = ToMap(vehicle.position - centre, right, up) * scale;
             var facing = ToMap(vehicle.forward, right, up);
             if (facing.LengthSquared() > 1e-8f) arrowDirection = Vector2.Normalize(facing);
-            // Longer than wide, so which way it points reads at a glance.
-            shapes.AddArrow(at, facing, arrowSize + 3f, arrowSize * 1.2f + 5f, Outline);
-            shapes.AddArrow(at, facing, arrowSize, arrowSize * 1.2f, arrowColour);
+            // A dot for the car with a pointer growing out of it: which way it points reads at a glance, at any size.
+            var ahead = Vector2.Normalize(facing) * (arrowSize * 0.55f);
+            shapes.AddArrow(at + ahead, facing, arrowSize + 2.5f, arrowSize + 5f, Outline);
+            shapes.AddDisc(at, arrowSize * 0.5f + 2f, Outline);
+            shapes.AddArrow(at + ahead, facing, arrowSize, arrowSize, arrowColour);
+            shapes.AddDisc(at, arrowSize * 0.5f, arrowColour);
         }
         ShowDistance();
     }

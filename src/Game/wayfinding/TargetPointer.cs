@@ -40,8 +40,8 @@ public sealed class TargetPointer : MonoBehaviour
         var (place, direction) = Place(new Vector2(screen.X, screen.Y) / scale, screen.Z, size, margin);
         pointer.anchoredPosition = place;
         arrow.Clear();
-        arrow.AddArrow(Vector2.Zero, direction, 19f, 26f, Outline);
-        arrow.AddArrow(Vector2.Zero, direction, 15f, 20f, colour);
+        arrow.AddArrow(Vector2.Zero, direction, 19f, 22f, Outline);
+        arrow.AddArrow(Vector2.Zero, direction, 15f, 16f, colour);
         if (label != null) label.text = DistanceText.Format(way!.distance);
     }
 

@@ -15,6 +15,8 @@ public sealed class Wayfinder : MonoBehaviour
     public RoadGraph? roads;
     /// <summary>Seconds between route updates while driving.</summary>
     public float refresh = 0.25f;
+    /// <summary>Metres within which the way is a straight line to the target.</summary>
+    public float straightWithin = 30f;
 
     [NonCopied] private readonly List<Vector3> _route = new(64);
     [NonCopied] private float _nextRefresh;
@@ -46,7 +48,9 @@ public sealed class Wayfinder : MonoBehaviour
     /// <summary>Puts the route together now (scenes call it after moving the vehicle or the target).</summary>
     public void Recompute(Vector3 from, Vector3 to)
     {
-        if (roads != null && roads.FindRoute(from, to, _route, out float length))
+        var flat = new Vector2(to.X - from.X, to.Z - from.Z);
+        // Close by, the target is in sight: the streets' detour would only mislead.
+        if (roads != null && flat.Length() > straightWithin && roads.FindRoute(from, to, _route, out float length))
         {
             distance = length;
             return;

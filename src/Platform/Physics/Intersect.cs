@@ -1,12 +1,19 @@
 namespace Platform;
 
-/// <summary>Overlap tests with penetration depth between boxes, spheres and capsules.</summary>
+/// <summary>Overlap tests with penetration depth between boxes, spheres, capsules and height fields.</summary>
 internal static class Intersect
 {
     public static bool Test(in WorldShape a, in WorldShape b, out ContactInfo contact)
     {
         contact = default;
         if (!a.BoundsOverlap(b)) return false;
+        if (b.Kind == ShapeKind.Terrain) return a.Kind != ShapeKind.Terrain && TerrainTests.Test(b, a, out contact);
+        if (a.Kind == ShapeKind.Terrain)
+        {
+            bool hit = TerrainTests.Test(a, b, out contact);
+            contact = contact.Flipped();
+            return hit;
+        }
         bool aBox = a.Kind == ShapeKind.Box, bBox = b.Kind == ShapeKind.Box;
         if (aBox && bBox) return BoxBox(a, b, out contact);
         if (aBox) return BoxRound(a, b, out contact, flip: true);

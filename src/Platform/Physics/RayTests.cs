@@ -9,6 +9,7 @@ internal static class RayTests
         {
             ShapeKind.Box => Box(s, origin, dir, maxDistance, out distance, out normal),
             ShapeKind.Sphere => Sphere(s.Center, s.Radius, origin, dir, maxDistance, out distance, out normal),
+            ShapeKind.Terrain => TerrainTests.Ray(s, origin, dir, maxDistance, out distance, out normal),
             _ => Capsule(s, origin, dir, maxDistance, out distance, out normal),
         };
     }

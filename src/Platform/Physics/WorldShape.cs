@@ -1,8 +1,8 @@
 namespace Platform;
 
-internal enum ShapeKind { Box, Sphere, Capsule }
+internal enum ShapeKind { Box, Sphere, Capsule, Terrain }
 
-/// <summary>A collider's shape in world space for one query: an oriented box, a sphere, or a capsule (a swept sphere).</summary>
+/// <summary>A collider's shape in world space for one query: an oriented box, a sphere, a capsule (a swept sphere), or a height field.</summary>
 internal struct WorldShape
 {
     public ShapeKind Kind;
@@ -13,6 +13,8 @@ internal struct WorldShape
     /// <summary>Capsule segment ends (a sphere's both equal the centre).</summary>
     public Vector3 P0, P1;
     public Vector3 Min, Max;
+    /// <summary>A terrain's heights; its grid starts at <see cref="Center"/>.</summary>
+    public HeightField? Field;
 
     public static WorldShape Box(Vector3 center, Quaternion rotation, Vector3 half)
     {
@@ -46,6 +48,19 @@ internal struct WorldShape
             Radius = radius,
             Min = Vector3.Min(p0, p1) - r,
             Max = Vector3.Max(p0, p1) + r,
+        };
+    }
+
+    public static WorldShape Terrain(Vector3 origin, HeightField? field)
+    {
+        float size = field?.size ?? 0f;
+        return new WorldShape
+        {
+            Kind = ShapeKind.Terrain,
+            Center = origin,
+            Field = field,
+            Min = origin + new Vector3(0f, field?.MinHeight ?? 0f, 0f),
+            Max = origin + new Vector3(size, field?.MaxHeight ?? 0f, size),
         };
     }
 

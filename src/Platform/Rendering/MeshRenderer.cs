@@ -8,6 +8,8 @@ namespace Platform;
 public sealed class MeshRenderer : Behaviour, ISlotted
 {
     public PrimitiveType primitive = PrimitiveType.Cube;
+    /// <summary>When set, drawn instead of <see cref="primitive"/> (one draw of its own, never instanced).</summary>
+    public MeshShape? mesh;
     public Material? sharedMaterial;
 
     /// <summary>Casts a blob of shade onto the ground at the quality levels that draw shadows.</summary>

@@ -166,7 +166,10 @@ public sealed class DailyRewardTests : RewardsFixture
         var help = ShellFixture.Find<MainMenuHelp>();
         Assert.True(help.trainSelectionHelp!.activeSelf);
         Assert.Null(Dialogue());
+        Assert.Null(EngineObject.FindObjectOfType<PrivacyPolicyHandler>());
         help.hideTrainSelectionHelp();
+        host.Seconds(0.5);
+        Assert.Null(EngineObject.FindObjectOfType<PrivacyPolicyHandler>());
         help.hideEnirmentHelp();
         host.Seconds(0.5);
         Assert.Null(Dialogue());

@@ -155,7 +155,7 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData("BUS PASSENGER", GameScenes.GamePlay)]
+    [InlineData("BUS PASSENGER", GameScenes.Levels)]
     [InlineData("OFF-ROAD JEEP", GameScenes.JeepStartMenu)]
     [InlineData("SHOWROOM", GameScenes.GamePlayDuplicateShowroom)]
     [InlineData("VEHICLE SELECT", GameScenes.StartMenu)]

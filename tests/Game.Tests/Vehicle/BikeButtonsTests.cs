@@ -75,4 +75,53 @@ public class BikeButtonsTests
         host.Step();
         Assert.Equal(0f, hub.Horizontal);
     }
+
+    [Fact]
+    public void Keys_and_the_gamepad_hold_the_same_buttons_and_let_go_only_of_their_own()
+    {
+        BikeKeyboardInput keys = null!;
+        MobileControlsButtons buttons = null!;
+        controlHub hub = null!;
+        var host = TaxiFixture.Host(() =>
+        {
+            var scenario = new GameObject(controlHub.ObjectName);
+            hub = scenario.AddComponent<controlHub>();
+            buttons = scenario.AddComponent<MobileControlsButtons>();
+            buttons.outsideControls = hub;
+            keys = scenario.AddComponent<BikeKeyboardInput>();
+            BikeControlButton Button(string name, Action down, Action up)
+            {
+                var b = new GameObject(name).AddComponent<BikeControlButton>();
+                b.onDown.AddListener(down);
+                b.onUp.AddListener(up);
+                return b;
+            }
+            keys.race = Button("Race", buttons.RacePressedDown, buttons.RacePressedUp);
+            keys.brake = Button("Brake", buttons.BrakePressedDown, buttons.BrakePressedUp);
+            keys.left = Button("Left", () => buttons.MovementPressedDown(-1f), buttons.MovementPressedUp);
+            keys.right = Button("Right", () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
+            keys.wheelie = Button("Wheelie", buttons.WheelingPressedDown, buttons.WheelingPressedUp);
+        });
+        host.Step();
+        host.Input.Press(KeyCode.W);
+        host.Input.Press(KeyCode.D);
+        host.Seconds(0.25);
+        Assert.True(keys.race!.held && keys.right!.held);
+        Assert.True(hub.Vertical > 0.2f && hub.Horizontal > 0.4f);
+
+        // The pointer holds brake; the keys never let go of it.
+        keys.brake!.Press();
+        host.Input.ReleaseAll();
+        host.Step(2);
+        Assert.False(keys.race.held);
+        Assert.True(keys.brake.held && hub.rearBrakeOn);
+        Assert.Equal(0f, hub.Horizontal);
+
+        host.Input.HasGamepad = true;
+        host.Input.LeftStick = new Vector2(-1f, 0f);
+        host.Input.RightTrigger = 1f;
+        host.Seconds(0.25);
+        Assert.True(keys.left!.held && keys.race.held);
+        Assert.True(hub.Horizontal < -0.4f);
+    }
 }

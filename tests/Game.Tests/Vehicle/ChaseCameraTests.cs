@@ -107,7 +107,10 @@ public class ChaseCameraTests
             foreach (var key in keys) host.Input.Release(key);
             if (keys[0] == KeyCode.C) presses++;
         }
-        Assert.True(views.currentView == presses % CameraSwitcher.Views.Length, "C steps through the views in the city");
+        // The cockpit comes after the chase views.
+        int step = presses % (CameraSwitcher.Views.Length + 1);
+        bool cockpit = step == CameraSwitcher.Views.Length;
+        Assert.True(views.InCockpit == cockpit && (cockpit || views.currentView == step), "C steps through the views in the city");
         Assert.True(Vector3.Distance(taxi.position, new Vector3(taxi.position.X, 0, taxi.position.Z)) < 1f);
     }
 }

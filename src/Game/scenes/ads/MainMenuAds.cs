@@ -24,7 +24,7 @@ internal static class MainMenuAds
         prompt.RatingEvents = [new RateEvent { RateEventName = "GameComplete", RateEventLimit = 5 }, new RateEvent { RateEventName = "AnyCoinPurchase", RateEventLimit = 3 }];
         rating.SetActive(true);
 
-        var watch = Style.PlainButton(canvas, "WatchVideo", Vector2.One, new Vector2(-380f, -40f), new Vector2(280f, 52f));
+        var watch = Style.PlainButton(canvas, "WatchVideo", Vector2.One, new Vector2(-440f, -40f), new Vector2(280f, 52f));
         var coin = Style.Coin(watch.transform, "Coin", 30f);
         UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(30f, 30f));
         Style.Label(watch.transform, "Label", "WATCH  +" + AdInitializer.RewardCoins, Style.Theme.BodySize - 2, new Vector2(0f, 0.5f), new Vector2(56f, 0f),

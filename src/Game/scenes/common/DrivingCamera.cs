@@ -4,8 +4,8 @@ using Platform;
 namespace Game.Scenes.Common;
 
 /// <summary>
-/// The main camera of a driving scene: the chase camera with its views on C, and the listener. Every driving
-/// scene builds its camera here, so each one has the same views and keys.
+/// The main camera of a driving scene: the chase camera with its views on C (the last one inside the car, with the
+/// dashboard), and the listener. Every driving scene builds its camera here, so each one has the same views and keys.
 /// </summary>
 public static class DrivingCamera
 {
@@ -18,6 +18,9 @@ public static class DrivingCamera
         main.AddComponent<AudioListener>();
         main.AddComponent<ChaseCamera>();
         var views = main.AddComponent<CameraSwitcher>();
+        views.cockpit = main.AddComponent<CamSwitchScript>();
+        views.cockpit.RccMainCamera = main;
+        views.dashboard = DashboardHud.Build();
         if (target != null) views.SetTarget(target);
         return views;
     }

@@ -19,6 +19,15 @@ public static class GarageBikes
         new("RACER GOLD", "#F2B21B", 1200, 120f, 6.5f),
     ];
 
+    /// <summary>A bike of the garage standing still for show: no rider input, no physics.</summary>
+    public static BikeController Parked(int index, VehiclePalette palette, Vector3 position, float yaw)
+    {
+        var bike = Build(index, palette, position, yaw);
+        bike.enabled = false;
+        bike.GetComponent<Rigidbody>()!.isKinematic = true;
+        return bike;
+    }
+
     /// <summary>A bike of the garage at a pose, under <paramref name="parent"/> when given (a template root).</summary>
     public static BikeController Build(int index, VehiclePalette palette, Vector3 position, float yaw = 0f, Transform? parent = null)
     {

@@ -65,4 +65,16 @@ public static class WayfindingHud
         component.label = label;
         return component;
     }
+
+    /// <summary>The camera that draws the map into <paramref name="texture"/>, following <paramref name="target"/> from above.</summary>
+    public static MinimapCamera MapCamera(RenderTexture texture, Transform target, float orthographicSize)
+    {
+        var mapObject = new GameObject("MinimapCamera");
+        mapObject.AddComponent<Camera>().targetTexture = texture;
+        var map = mapObject.AddComponent<MinimapCamera>();
+        map.target = target;
+        map.height = 120f;
+        map.orthographicSize = orthographicSize;
+        return map;
+    }
 }

@@ -38,8 +38,9 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
         black.gameObject.SetActive(false);
-        // The ride's HUD is hidden during the opening and the objective card; the controller shows it when the ride starts.
+        // The ride's HUD waits behind the opening and the objective card; the controller shows it when the ride starts.
         level.itemsToDeactivate = [line.transform.parent!.gameObject, controls];
+        foreach (var item in level.itemsToDeactivate) item!.SetActive(false);
         return new DeliveryHudParts(ring, black.gameObject, controls, line, controls.GetComponent<BikeKeyboardInput>()!, root);
     }
 

@@ -1,18 +1,22 @@
 using Game.Levels;
 using Game.Scenes.Common;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Scenes.Delivery;
 
-/// <summary>The opening of level 0: Santa carries the gift along the cake shop to the kerb, where the objective comes up.</summary>
+/// <summary>The opening of level 0: Santa carries the gift along the cake shop to his bike at the kerb, where the objective comes up.</summary>
 internal static class DeliveryOpening
 {
     public sealed record Parts(GameObject Root, Transform Walker);
 
-    public static Parts Build(DeliverySites sites, LevelHandler level, DeliveryAnimations animations)
+    public static Parts Build(DeliverySites sites, LevelHandler level, DeliveryAnimations animations, int bike)
     {
         var shop = sites.CakeShop;
         var root = new GameObject("StartingAnimation");
+        // His bike waits where the ride starts; the ridden one takes its place when the objective is closed.
+        var first = sites.Levels[0];
+        GarageBikes.Parked(bike, new VehiclePalette(), first.Start, first.StartYaw).transform.SetParent(root.transform, true);
         float faceRoad = MathF.Atan2(shop.Site.Outward.X, shop.Site.Outward.Z) * Mathf.Rad2Deg;
         // Along the shop front, so the camera behind him sees the street and the shop, not the inside of a wall.
         var along = shop.Site.Facing;
@@ -23,7 +27,7 @@ internal static class DeliveryOpening
         var agent = walker.gameObject.AddComponent<NavMeshAgent>();
         agent.speed = 1.6f;
         agent.stoppingDistance = 0.2f;
-        var spot = StreetProps.Place("SantaSpot", root.transform, shop.Kerb, faceRoad);
+        var spot = StreetProps.Place("SantaSpot", root.transform, first.Start - shop.Site.Outward * 1.1f + new Vector3(0f, StationModels.PadTop, 0f), faceRoad);
         var move = walker.gameObject.AddComponent<MoveCharacter>();
         move.level = level;
         move.DestinationPosition = spot.transform;

@@ -46,7 +46,7 @@ public static class DeliveryScene
         }).ToArray();
         level.Vehicles = Bikes();
 
-        var opening = DeliveryOpening.Build(sites, level, animations);
+        var opening = DeliveryOpening.Build(sites, level, animations, PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum));
         level.StartingAnimation = opening.Root;
         if (selected == 0) level.itemsToDeactivate = [.. level.itemsToDeactivate, DeliveryTutorial.Build(hud, sites.Levels[0])];
         var follow = selected == 0 ? opening.Walker : level.levels[selected].StartingPos!;

@@ -1,3 +1,4 @@
+using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -65,9 +66,7 @@ internal static class GaragePanel
         var palette = new VehiclePalette();
         return GarageBikes.All.Select((look, i) =>
         {
-            var bike = GarageBikes.Build(i, palette, ShowSpot, 35f);
-            bike.enabled = false;
-            bike.GetComponent<Rigidbody>()!.isKinematic = true;
+            var bike = GarageBikes.Parked(i, palette, ShowSpot, 35f);
             var name = SignBoards.Create(bike.transform, "Name", look.Name, Color.FromHex(look.Paint), Color.white, new Vector3(0f, 2.3f, 0f), 0.5f);
             name.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
             var lockController = bike.gameObject.AddComponent<LockController>();
@@ -75,6 +74,20 @@ internal static class GaragePanel
             bike.gameObject.SetActive(false);
             return bike.gameObject;
         }).ToArray();
+    }
+
+    /// <summary>While the garage shows, dragging turns the menu camera round the bike and the wheel zooms.</summary>
+    public static void Orbit(GameObject garage, BackdropDrift drift)
+    {
+        var target = new GameObject("GarageOrbitTarget");
+        target.transform.position = ShowSpot;
+        var orbit = drift.gameObject.AddComponent<CameraOrbit>();
+        orbit.target = target.transform;
+        (orbit.distance, orbit.minDistance, orbit.maxDistance) = (6.5f, 2.5f, 14f);
+        (orbit.targetHeight, orbit.yMinLimit, orbit.yMaxLimit) = (0.9f, 3, 60);
+        orbit.enabled = false;
+        var view = garage.AddComponent<OrbitView>();
+        (view.orbit, view.replaced) = (orbit, drift);
     }
 
     private static Transform StreetSpot()

@@ -143,7 +143,7 @@ internal sealed class MainMenuOverlays
         _panels.Add((screen.gameObject, back));
         (string Title, string Line, string Scene)[] modes =
         [
-            ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.GamePlay),
+            ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.Levels),
             ("OFF-ROAD JEEP", "Checkpoints against the clock", GameScenes.JeepStartMenu),
             ("SHOWROOM", "Look over the vehicles", GameScenes.GamePlayDuplicateShowroom),
             ("VEHICLE SELECT", "Choose one of three rides", GameScenes.StartMenu),

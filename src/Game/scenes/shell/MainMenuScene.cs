@@ -19,11 +19,12 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        MenuBackdrop.Build();
+        var drift = MenuBackdrop.Build();
         MenuMusic.Build();
 
         // Built first so the settings panel starts (and applies the stored volume) before the menu hides it.
         var overlays = new MainMenuOverlays(Style.Canvas("OverlayCanvas", 10).transform);
+        Delivery.GaragePanel.Orbit(overlays.Garage, drift);
         var settings = SettingsPanel.Build(overlays.Root);
         var canvas = Style.Canvas("MenuCanvas").transform;
         BuildTitle(canvas);
@@ -57,9 +58,16 @@ public static class MainMenuScene
         panelsBack.Add(settings, settingsDone);
         overlays.AddTo(panelsBack);
         DailyRewardMenu.Build(canvas, panelsBack, overlays.Help);
-        systems.AddComponent<PrivacyPolicyCheck>().PrivacyDialogue = DialogueTemplates.PrivacyNotice();
-        systems.AddComponent<InformationDialogueCheck>().InformationDialogue = DialogueTemplates.InformationNotice();
-        systems.AddComponent<UpdateDialogueShowTest>().UpdateDialogue = DialogueTemplates.UpdateNotice();
+        GameObject?[] firstRunHelp = [overlays.Help.trainSelectionHelp, overlays.Help.EnvirmentHelp];
+        var privacy = systems.AddComponent<PrivacyPolicyCheck>();
+        privacy.PrivacyDialogue = DialogueTemplates.PrivacyNotice();
+        privacy.WaitFor = firstRunHelp;
+        var information = systems.AddComponent<InformationDialogueCheck>();
+        information.InformationDialogue = DialogueTemplates.InformationNotice();
+        information.WaitFor = firstRunHelp;
+        var update = systems.AddComponent<UpdateDialogueShowTest>();
+        update.UpdateDialogue = DialogueTemplates.UpdateNotice();
+        update.WaitFor = firstRunHelp;
         systems.AddComponent<PersistanceStoragePath>();
         new GameObject("PersistentSingleton").AddComponent<PersistentSingleton>();
         systems.AddComponent<FirstInteractiveFrame>();

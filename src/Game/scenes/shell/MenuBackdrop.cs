@@ -7,7 +7,8 @@ namespace Game.Scenes.Shell;
 /// <summary>The city street behind the menus: a taxi at the kerb in the afternoon sun, seen by a slowly drifting camera.</summary>
 internal static class MenuBackdrop
 {
-    public static void Build(float cameraYaw = 0f)
+    /// <summary>Returns the camera's drift, for a screen that takes the camera over for a while.</summary>
+    public static BackdropDrift Build(float cameraYaw = 0f)
     {
         CitySky.Apply(fogStart: 60f, fogEnd: 260f);
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
@@ -42,5 +43,6 @@ internal static class MenuBackdrop
         var taxi = new GameObject("Taxi");
         taxi.transform.SetPositionAndRotation(new Vector3(2.2f, 0f, 10f), Rotation.Euler(0f, -12f, 0f));
         TaxiExtras.Fit(VehicleModels.Taxi(taxi.transform));
+        return drift;
     }
 }

@@ -10,7 +10,7 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class PlaceholderScenes
 {
-    public enum Back { MainMenuDirect, SelectionScreen, Gameplay }
+    public enum Back { MainMenuDirect, Gameplay }
 
     /// <summary>The builder of a placeholder card with its title, its message and its way back.</summary>
     public static Action Card(string title, string message, Back back, bool showLevel = false) => () => Build(title, message, back, showLevel);
@@ -59,10 +59,6 @@ public static class PlaceholderScenes
                 keys.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
                 var links = keys.AddComponent<SocailManager>();
                 button.onClick.AddListener(() => links.gotoLevel(GameScenes.MainMenu));
-                break;
-            case Back.SelectionScreen:
-                keys.AddComponent<SelectionScreenBackHandler>();
-                button.onClick.AddListener(() => DOLVApplication.LoadLevel(GameScenes.MainMenu));
                 break;
             case Back.Gameplay:
                 GameplayBackKey.Add();

@@ -1,10 +1,11 @@
 using Game.Shell;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Scenes.Shell;
 
-/// <summary>What every scene has, built before the scene's own objects so it wakes first: F5 for full screen, and
-/// the stored volumes put in force before anything plays.</summary>
+/// <summary>What every scene has, built before the scene's own objects so it wakes first: F5 for full screen, F12
+/// for a screenshot, and the stored volumes put in force before anything plays.</summary>
 internal static class SceneBasics
 {
     public static void Build()
@@ -12,5 +13,7 @@ internal static class SceneBasics
         var basics = new GameObject("SceneBasics");
         basics.AddComponent<StoredVolumes>();
         basics.AddComponent<FullScreenOption>();
+        // Shots at the window's own size: four times over is a slow, huge file for a player's F12.
+        basics.AddComponent<ScreenShotScript>().resolutionX = 1;
     }
 }

@@ -19,7 +19,7 @@ public static class TaxiScene
     {
         bool freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
         var sites = new TaxiSites();
-        Environment();
+        CityDaylight.Build();
         art.BuildCity(sites.Layout, sites.All);
         var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
         // The map camera keeps a texture it is given, so the HUD can show it before the camera wakes.
@@ -58,16 +58,6 @@ public static class TaxiScene
         filler.parkingFiller = paint;
     }
 
-    private static void Environment()
-    {
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.transform.rotation = Rotation.Euler(50f, -40f, 0f);
-        sun.intensity = 0.95f;
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 120f;
-        RenderSettings.fogEndDistance = 420f;
-    }
-
     private static (CarController Car, List<GameObject> Body) PlayerTaxi(ITaxiSceneArt art, TaxiSites sites)
     {
         var (position, yaw) = sites.TaxiStart;
@@ -100,12 +90,6 @@ public static class TaxiScene
     {
         DrivingCamera.Build(taxi, ~(1 << StationBuilder.MinimapLayer));
 
-        var mapObject = new GameObject("MinimapCamera");
-        mapObject.AddComponent<Camera>().targetTexture = minimap;
-        var map = mapObject.AddComponent<MinimapCamera>();
-        map.target = taxi;
-        map.height = 120f;
-        map.orthographicSize = 160f;
-        return map;
+        return WayfindingHud.MapCamera(minimap, taxi, 160f);
     }
 }

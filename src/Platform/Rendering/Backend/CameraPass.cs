@@ -13,6 +13,7 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
     private const int CullFront = 0, CullBack = 1;
     private static readonly Material Fallback = new("Default", new Color(0.8f, 0.8f, 0.8f));
     private readonly List<MeshRenderer> _seeThrough = new();
+    private readonly List<MeshRenderer> _built = new();
     private readonly MeshBatch _opaque = new();
     private readonly MeshBatch _shade = new();
     private static readonly Material ShadeMaterial = Shade();
@@ -69,6 +70,8 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
         bool shadows = look.shadows && !v.Orthographic && lighting.SunDirection.Y < -0.15f;
         Collect(world, v, part, new DetailCull(v, look.detailPixels), shadows ? Flatten(lighting.SunDirection) : null);
         _opaque.Draw(programs);
+        for (int i = 0; i < _built.Count; i++)
+            MeshBatch.DrawOne(programs, _built[i].sharedMaterial ?? Fallback, _built[i].mesh!, _built[i].transform.localToWorldMatrix);
         if (sky != null) SkyPainter.Paint(programs.Sky, sky, v.View * v.Projection, lighting, new Vector4(v.X, v.Y, v.Width, v.Height), world.settings.fog);
         if (_shade.Count > 0) DrawShade();
         if (part != Part.Static) WorldSprites.Draw(world, textures, v.CullingMask);
@@ -118,6 +121,7 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
     {
         var frustum = new Frustum(v.View * v.Projection);
         _seeThrough.Clear();
+        _built.Clear();
         _opaque.Clear();
         _shade.Clear();
         var meshes = world.meshes;
@@ -127,7 +131,15 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
             var go = m.gameObject;
             if ((v.CullingMask & (1 << go.layer)) == 0 || part != Part.All && go.isStatic != (part == Part.Static)) continue;
             var world4 = m.transform.localToWorldMatrix;
-            var (centre, radius, sy) = Bounds(world4, m.primitive);
+            var (centre, radius, sy) = Bounds(world4, m);
+            if (m.mesh != null)
+            {
+                // Game-built shapes are big (terrain): drawn when in view, whatever their size on screen.
+                if (!frustum.Touches(centre, radius)) continue;
+                _built.Add(m);
+                MeshesDrawn++;
+                continue;
+            }
             if (!detail.Shows(centre, radius)) continue;
             bool onScreen = frustum.Touches(centre, radius);
             // A shape just off screen can still throw its shade into view.
@@ -151,12 +163,14 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
     }
 
     /// <summary>A sphere round the shape as placed, and its height scale (thin shapes cast no shade).</summary>
-    internal static (Vector3 Centre, float Radius, float ScaleY) Bounds(in Matrix4x4 world4, PrimitiveType primitive)
+    internal static (Vector3 Centre, float Radius, float ScaleY) Bounds(in Matrix4x4 world4, MeshRenderer m)
     {
         float sx = new Vector3(world4.M11, world4.M12, world4.M13).Length();
         float sy = new Vector3(world4.M21, world4.M22, world4.M23).Length();
         float sz = new Vector3(world4.M31, world4.M32, world4.M33).Length();
-        return (world4.Translation, PrimitiveMeshes.BoundingRadius(primitive) * MathF.Max(sx, MathF.Max(sy, sz)), sy);
+        float scale = MathF.Max(sx, MathF.Max(sy, sz));
+        if (m.mesh is { } shape) return (Vector3.Transform(shape.boundsCentre, world4), shape.boundsRadius * scale, sy);
+        return (world4.Translation, PrimitiveMeshes.BoundingRadius(m.primitive) * scale, sy);
     }
 
     // Just above kerb height, so shade lies on pavements and roads as well as grass.
@@ -198,7 +212,8 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
         for (int i = 0; i < _seeThrough.Count; i++)
         {
             var m = _seeThrough[i];
-            MeshBatch.DrawOne(programs, m.sharedMaterial!, m.primitive, m.transform.localToWorldMatrix);
+            if (m.mesh != null) MeshBatch.DrawOne(programs, m.sharedMaterial!, m.mesh, m.transform.localToWorldMatrix);
+            else MeshBatch.DrawOne(programs, m.sharedMaterial!, m.primitive, m.transform.localToWorldMatrix);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();

@@ -66,6 +66,13 @@ internal sealed class MeshBatch
         DrawGroup(programs, material, programs.Meshes.Get(primitive), &transform, 1);
     }
 
+    /// <summary>A game-built shape, with the same programs as the batches.</summary>
+    public static unsafe void DrawOne(GpuPrograms programs, Material material, MeshShape shape, in Matrix4x4 world)
+    {
+        var transform = Matrix4x4.Transpose(world);
+        DrawGroup(programs, material, programs.Meshes.Get(shape), &transform, 1);
+    }
+
     private static unsafe void DrawGroup(GpuPrograms programs, Material material, Mesh mesh, Matrix4x4* transforms, int count)
     {
         var program = material.shader.IsUnlit ? programs.Unlit : programs.Lit;

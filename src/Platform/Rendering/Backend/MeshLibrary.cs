@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Platform;
 
 /// <summary>
-/// One GPU mesh per built-in shape (and per coarse version of the round ones), uploaded on first use and kept
+/// One GPU mesh per built-in shape (and per coarse version of the round ones) and per game-built shape, uploaded on first use and kept
 /// until the window closes; one per window.
 /// </summary>
 internal sealed unsafe class MeshLibrary
@@ -12,6 +12,7 @@ internal sealed unsafe class MeshLibrary
     private static readonly int ShapeCount = Enum.GetValues<PrimitiveType>().Length;
     private readonly Mesh[] _meshes = new Mesh[2 * ShapeCount];
     private readonly bool[] _loaded = new bool[2 * ShapeCount];
+    private readonly Dictionary<MeshShape, Mesh> _built = new(ReferenceEqualityComparer.Instance);
 
     public Mesh Get(PrimitiveType type, bool coarse = false)
     {
@@ -23,6 +24,12 @@ internal sealed unsafe class MeshLibrary
             _loaded[i] = true;
         }
         return _meshes[i];
+    }
+
+    public Mesh Get(MeshShape shape)
+    {
+        if (!_built.TryGetValue(shape, out var mesh)) _built[shape] = mesh = Upload(new PrimitiveMeshes.Soup(shape.positions, shape.normals));
+        return mesh;
     }
 
     private static Mesh Upload(PrimitiveMeshes.Soup soup)
@@ -52,6 +59,8 @@ internal sealed unsafe class MeshLibrary
             Raylib.UnloadMesh(_meshes[i]);
             _loaded[i] = false;
         }
+        foreach (var mesh in _built.Values) Raylib.UnloadMesh(mesh);
+        _built.Clear();
     }
 
     private static float* Copy(float[] data)

@@ -68,7 +68,7 @@ internal sealed class StaticLayer
         {
             var m = meshes[i];
             if (!m.gameObject.isStatic || (mask & (1 << m.gameObject.layer)) == 0) continue;
-            var (centre, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m.primitive);
+            var (centre, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m);
             if (centre.Y - radius > below) continue;
             _minX = MathF.Min(_minX, centre.X - radius);
             _maxX = MathF.Max(_maxX, centre.X + radius);

@@ -50,17 +50,18 @@ public sealed class UiShapes : Graphic
         AddPolygon(ring, colour);
     }
 
-    /// <summary>A notched arrowhead pointing along <paramref name="direction"/>, its tip <paramref name="length"/> ahead of <paramref name="centre"/>.</summary>
+    /// <summary>
+    /// A long, narrow triangle pointing along <paramref name="direction"/>: its tip <paramref name="length"/> ahead
+    /// of <paramref name="centre"/>, its base a little over half as far behind. No notch: a notched head reads backwards when small.
+    /// </summary>
     public void AddArrow(Vector2 centre, Vector2 direction, float length, float width, Color colour)
     {
         if (direction.LengthSquared() < 1e-8f) return;
         var f = Vector2.Normalize(direction);
-        var s = new Vector2(f.Y, -f.X);
-        Span<Vector2> tri = [centre + f * length, centre - f * (length * 0.8f) + s * (width * 0.5f), centre - f * (length * 0.4f), centre - f * (length * 0.8f) - s * (width * 0.5f)];
-        // The notch makes it concave: draw it as two triangles.
-        AddPolygon(tri[..3], colour);
-        Span<Vector2> other = [tri[0], tri[2], tri[3]];
-        AddPolygon(other, colour);
+        var s = new Vector2(f.Y, -f.X) * (width * 0.5f);
+        var back = centre - f * (length * 0.55f);
+        Span<Vector2> tri = [centre + f * length, back + s, back - s];
+        AddPolygon(tri, colour);
     }
 
     private int Reserve(int n, Color colour)

@@ -1,0 +1,36 @@
+using System.Globalization;
+using Game.Progress;
+using Platform;
+
+namespace Game.Bus;
+
+/// <summary>A purchase paid from the bus balance: the lock overlay goes, the item's key is set, the price comes off.</summary>
+internal static class BusPurchase
+{
+    /// <summary>False (and nothing changes) when the balance is short of <paramref name="price"/>.</summary>
+    public static bool Buy(string key, GameObject? item, int price, Text? balance, GameObject? blackOut, GameObject? notEnough, out int left)
+    {
+        left = PlayerPrefs.GetInt(PrefKeys.BusTotalCoins);
+        if (left < price)
+        {
+            notEnough?.SetActive(true);
+            return false;
+        }
+        blackOut?.SetActive(true);
+        LockOverlay(item)?.SetActive(false);
+        PlayerPrefs.SetInt(key, 1);
+        left -= price;
+        PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, left);
+        Show(balance, left);
+        return true;
+    }
+
+    public static void Show(Text? label, int coins)
+    {
+        if (label != null) label.text = coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Child 0 of a purchasable item is its lock overlay.</summary>
+    public static GameObject? LockOverlay(GameObject? item) =>
+        item != null && item.transform.childCount > 0 ? item.transform.GetChild(0).gameObject : null;
+}

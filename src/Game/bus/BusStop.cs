@@ -1,0 +1,127 @@
+using Game.Taxi;
+using Platform;
+
+namespace Game.Bus;
+
+/// <summary>
+/// A bus stop on the kerb: once the bus stands in its bay the doors open, riders for this stop step off, the
+/// waiting passengers walk to the door and get on, the doors close and the route is told. Only the stop the
+/// route calls at is switched on; its marker is the way-finding target.
+/// </summary>
+public sealed class BusStop : MonoBehaviour
+{
+    public string stopName = "";
+    public BusRoute? route;
+    public BoxCollider? bay;
+    public Collider? bus;
+    public BusDoors? doors;
+    /// <summary>The people waiting under the shelter, one per spot, and those who step off here.</summary>
+    public BusPassenger?[] waiting = [];
+    public BusPassenger?[] leaving = [];
+    /// <summary>Where each waiting passenger stands; the leavers walk off towards the last one.</summary>
+    public Vector3[] spots = [];
+    public Vector3 exitPoint;
+
+    /// <summary>Seconds between one passenger and the next at the door.</summary>
+    public const float Interval = 0.7f;
+
+    private enum Phase { Waiting, Opening, Exchange, Closing, Done }
+
+    private Phase _phase;
+    private int _board, _alight, _boarded, _alighted;
+    private float _next;
+
+    public int board => _board;
+    public int alight => _alight;
+    public bool busy => _phase is Phase.Opening or Phase.Exchange or Phase.Closing;
+
+    /// <summary>Switches the stop on with <paramref name="boarding"/> people waiting and <paramref name="alighting"/> riders for it.</summary>
+    public void Call(int boarding, int alighting)
+    {
+        _board = Math.Min(boarding, waiting.Length);
+        _alight = Math.Min(alighting, leaving.Length);
+        _boarded = _alighted = 0;
+        _phase = Phase.Waiting;
+        for (int i = 0; i < waiting.Length; i++)
+        {
+            var person = waiting[i];
+            if (person == null) continue;
+            person.gameObject.SetActive(i < _board);
+            if (i < spots.Length) person.transform.position = spots[i];
+            // Waiting faces the road.
+            person.transform.rotation = transform.rotation * Rotation.Euler(0f, -90f, 0f);
+        }
+        foreach (var person in leaving) person?.gameObject.SetActive(false);
+        gameObject.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        switch (_phase)
+        {
+            case Phase.Waiting:
+                if (bus != null && bay != null && BayFit.Parked(bus, bay))
+                {
+                    doors?.Open();
+                    _phase = Phase.Opening;
+                }
+                break;
+            case Phase.Opening:
+                if (doors == null || doors.isOpen)
+                {
+                    _phase = Phase.Exchange;
+                    _next = Time.time;
+                }
+                break;
+            case Phase.Exchange:
+                Exchange();
+                break;
+            case Phase.Closing:
+                if (doors == null || doors.isClosed)
+                {
+                    _phase = Phase.Done;
+                    route?.StopServed(this);
+                }
+                break;
+        }
+    }
+
+    /// <summary>Riders off first, then the waiting on, one at a time; the doors close once nobody is walking.</summary>
+    private void Exchange()
+    {
+        if (Time.time >= _next)
+        {
+            if (_alighted < _alight)
+            {
+                leaving[_alighted++]?.Walk(Door(), exitPoint, hideOnArrival: true);
+                _next = Time.time + Interval;
+                return;
+            }
+            if (_boarded < _board)
+            {
+                var person = waiting[_boarded++];
+                person?.Walk(person.transform.position, Door(), hideOnArrival: true);
+                _next = Time.time + Interval;
+                return;
+            }
+        }
+        if (_alighted < _alight || _boarded < _board || Walking(waiting) || Walking(leaving)) return;
+        doors?.Close();
+        _phase = Phase.Closing;
+    }
+
+    /// <summary>The pavement just outside the door.</summary>
+    private Vector3 Door()
+    {
+        if (doors?.leaf is not { } leaf) return transform.position;
+        var p = leaf.position + leaf.right * 0.8f;
+        return new Vector3(p.X, transform.position.Y, p.Z);
+    }
+
+    private static bool Walking(BusPassenger?[] people)
+    {
+        foreach (var p in people)
+            if (p != null && p.walking && p.gameObject.activeSelf) return true;
+        return false;
+    }
+}

@@ -1,0 +1,79 @@
+using Game.Progress;
+using Game.Scenes;
+using Platform;
+
+namespace Game.Jeep;
+
+/// <summary>
+/// The jeep level's menus (pause, failed, complete) and scene changes, and the unlock keys: finishing level n
+/// writes the key of level n + 1. The menus hold the game at time scale 0.
+/// </summary>
+public sealed class JEEPGameManager : MonoBehaviour
+{
+    public GameObject? pauseMenu;
+    public GameObject? levelFailedMenu;
+    public GameObject? levelCompleteMenu;
+    public AudioClip? levelCompleteSound;
+    public AudioClip? levelFailSound;
+    private AudioSource? _audioSource;
+
+    protected override void Awake()
+    {
+        Time.timeScale = 1f;
+        pauseMenu?.SetActive(false);
+        levelFailedMenu?.SetActive(false);
+        levelCompleteMenu?.SetActive(false);
+        _audioSource = FindObjectOfType<AudioSource>();
+    }
+
+    public bool isPaused => pauseMenu != null && pauseMenu.activeSelf;
+
+    public void pauseGame()
+    {
+        pauseMenu?.SetActive(true);
+        Time.timeScale = 0f;
+    }
+
+    public void resumeGame()
+    {
+        pauseMenu?.SetActive(false);
+        Time.timeScale = 1f;
+    }
+
+    /// <summary>Reloads the running scene by its build index.</summary>
+    public void restartGame() => SceneManager.LoadScene(SceneManager.GetActiveScene().buildIndex);
+
+    public void levelFailed()
+    {
+        levelFailedMenu?.SetActive(true);
+        if (levelFailSound != null) _audioSource?.PlayOneShot(levelFailSound);
+        Time.timeScale = 0f;
+    }
+
+    public void levelComplete()
+    {
+        levelCompleteMenu?.SetActive(true);
+        if (levelCompleteSound != null) _audioSource?.PlayOneShot(levelCompleteSound);
+        Time.timeScale = 0f;
+    }
+
+    /// <summary>Opens the level after <paramref name="number"/>; numbers without a next level write nothing.</summary>
+    public void unlockLevels(int number)
+    {
+        if (number < 0 || number >= PrefKeys.JeepLevels.Length) return;
+        PlayerPrefs.SetInt(PrefKeys.JeepLevels[number], 1);
+    }
+
+    public void nextLevel()
+    {
+        unlockLevels(PlayerPositionManager.currentLevel);
+        PlayerPositionManager.currentLevel++;
+        SceneManager.LoadScene(GameScenes.JeepLoading);
+    }
+
+    public void backToMain() => SceneManager.LoadScene(GameScenes.JeepStartMenu);
+
+    /// <summary>Level 0 is always open; level i once the key written on finishing level i - 1 holds 1.</summary>
+    public static bool IsUnlocked(int level) =>
+        level == 0 || level > 0 && level <= PrefKeys.JeepLevels.Length && PlayerPrefs.GetInt(PrefKeys.JeepLevels[level - 1]) == 1;
+}

@@ -1,0 +1,82 @@
+using Platform;
+
+namespace Game.Jeep;
+
+/// <summary>
+/// Sits on "GamePlayController" and answers the level's notifications so each ends in a result the player sees:
+/// "TimesUp" and "GameOver" fail the level; "JeepGameCompleted" and "FinalGameComplete" complete it and open the
+/// next level at once (so leaving by the main-menu button keeps the unlock). The first result stands. It also
+/// starts the level's countdown (checkpoint and pick-up levels) and turns Escape into pause and resume.
+/// </summary>
+public sealed class JeepLevelResult : MonoBehaviour
+{
+    public JEEPGameManager? manager;
+    public Timer? timer;
+    /// <summary>The countdown's panel, hidden on a level without one.</summary>
+    public GameObject? timerPanel;
+    /// <summary>Per level, the countdown's first time in sixtieths of a second; 0 for a level without one.</summary>
+    public float[] startTimes = [];
+    public AudioClip? shutterSound;
+    private AudioSource? _audio;
+
+    public bool isOver { get; private set; }
+
+    protected override void Start()
+    {
+        _audio = GetComponent<AudioSource>();
+        timerPanel?.SetActive(StartTime > 0f);
+        // After every start of this frame: the timer stops itself when it starts.
+        Invoke(nameof(StartCountdown), 0f);
+    }
+
+    private float StartTime
+    {
+        get
+        {
+            int level = PlayerPositionManager.currentLevel;
+            return level >= 0 && level < startTimes.Length ? startTimes[level] : 0f;
+        }
+    }
+
+    public void StartCountdown()
+    {
+        if (timer != null && StartTime > 0f) timer.StartTimer(StartTime);
+    }
+
+    public void TimesUp() => Fail();
+
+    public void GameOver() => Fail();
+
+    public void JeepGameCompleted() => Complete();
+
+    public void FinalGameComplete() => Complete();
+
+    public void TuKhichMeriPhoto()
+    {
+        if (shutterSound != null) _audio?.PlayOneShot(shutterSound);
+    }
+
+    private void Fail()
+    {
+        if (isOver || manager == null) return;
+        isOver = true;
+        timer?.StopTimer();
+        manager.levelFailed();
+    }
+
+    private void Complete()
+    {
+        if (isOver || manager == null) return;
+        isOver = true;
+        timer?.StopTimer();
+        manager.unlockLevels(PlayerPositionManager.currentLevel);
+        manager.levelComplete();
+    }
+
+    protected override void Update()
+    {
+        if (!Input.GetKeyDown(KeyCode.Escape) || isOver || manager == null) return;
+        if (manager.isPaused) manager.resumeGame();
+        else if (Time.timeScale > 0.99f) manager.pauseGame();
+    }
+}

@@ -1,0 +1,86 @@
+using Game.Jeep;
+using Game.Scenes.Common;
+using Game.Shell;
+using Platform;
+using Timer = Game.Jeep.Timer;
+
+namespace Game.Scenes.Jeep;
+
+/// <summary>
+/// The level's HUD (the countdown with its hurry line, a counter per chain, the objective, the keys, the photo
+/// flash) and the manager's cards: pause, failed, complete, and on the last level the final complete card.
+/// </summary>
+public sealed class JeepHud
+{
+    public readonly Canvas Canvas;
+    public readonly Timer Timer;
+    public readonly GameObject TimerPanel;
+    public readonly GameObject Flash;
+    public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos;
+
+    private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f);
+
+    public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, bool lastLevel)
+    {
+        Canvas = Style.Canvas("HUD", 1, keepWholeLayout: false);
+        var c = Canvas.transform;
+        var timer = UiFactory.CreatePanel(c, "TimerPanel");
+        UiFactory.Place(timer.rectTransform, Top, new Vector2(0f, -20f), new Vector2(200f, 64f));
+        var read = Style.Label(timer.transform, "Time", "00:00", Style.Theme.TitleSize, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 64f), bold: true);
+        Timer = timer.gameObject.AddComponent<Timer>();
+        Timer.TimerText = read;
+        Timer.isCheckPointFormat = true;
+        Timer.gController = result.gameObject;
+        Timer.HurryText = Style.Label(c, "Hurry", "HURRY UP!", Style.Theme.TitleSize, Top, new Vector2(0f, -92f), new Vector2(400f, 50f),
+            bold: true, color: new Color(1f, 0.32f, 0.25f)).gameObject;
+        TimerPanel = timer.gameObject;
+
+        CheckPoints = Counter(c, "CHECKPOINTS");
+        Objects = Counter(c, "OBJECTS");
+        Photos = Counter(c, "PHOTOS");
+        var line = UiFactory.CreatePanel(c, "Objective");
+        UiFactory.Place(line.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(760f, 44f));
+        Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));
+        Style.Label(c, "Keys", "W A S D / stick drive   Space brake   C camera   R reset   Esc pause", Style.Theme.SmallSize,
+            new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(760f, 28f), color: Style.Muted);
+
+        var flash = UiFactory.CreateImage(c, "Flash", Color.white);
+        flash.rectTransform.Stretch();
+        var fade = flash.gameObject.AddComponent<FlashShade>();
+        (fade.StartAlpha, fade.FadeSeconds) = (0.95f, 0.6f);
+        flash.gameObject.SetActive(false);
+        Flash = flash.gameObject;
+
+        var menus = Style.Canvas("Menus", 5).transform;
+        manager.pauseMenu = Card(menus, "PauseMenu", "PAUSED", "Take a breath.", ("RESUME", manager.resumeGame), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        manager.levelFailedMenu = Card(menus, "LevelFailedMenu", "LEVEL FAILED", "Time ran out or you were beaten.", ("RETRY", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        manager.levelCompleteMenu = lastLevel
+            ? Card(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", ("PLAY AGAIN", manager.restartGame), ("MAIN MENU", manager.backToMain))
+            : Card(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", ("NEXT LEVEL", manager.nextLevel), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+    }
+
+    private static (GameObject, Text) Counter(Transform c, string title)
+    {
+        var panel = UiFactory.CreatePanel(c, title + "Counter");
+        UiFactory.Place(panel.rectTransform, TopLeft, new Vector2(20f, -20f), new Vector2(220f, 72f));
+        panel.rectTransform.pivot = TopLeft;
+        Style.Label(panel.transform, "Title", title, Style.Theme.SmallSize, Top, new Vector2(0f, -14f), new Vector2(200f, 22f), color: Style.Muted);
+        var count = Style.Label(panel.transform, "Count", "0 / 0", Style.Theme.BodySize, Top, new Vector2(0f, -46f), new Vector2(200f, 34f), bold: true);
+        panel.gameObject.SetActive(false);
+        return (panel.gameObject, count);
+    }
+
+    private static GameObject Card(Transform menus, string name, string title, string message, params (string Label, Action Click)[] buttons)
+    {
+        var holder = UiFactory.CreateObject(name, menus);
+        holder.Stretch();
+        Style.Dim(holder);
+        var card = Style.Card(holder, "Card", new Vector2(520f, 200f + buttons.Length * 70f));
+        Style.CardTitle(card.transform, title);
+        Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
+        for (int i = 0; i < buttons.Length; i++)
+            Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
+        holder.gameObject.SetActive(false);
+        return holder.gameObject;
+    }
+}
