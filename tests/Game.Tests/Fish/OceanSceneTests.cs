@@ -11,14 +11,17 @@ public class OceanSceneTests
     private static Transform FreePrey(IEnumerable<PreySchool> schools) =>
         schools.SelectMany(s => s.Members.Where(m => m != null && EngineObject.IsAlive(m) && m.parent == s.transform)).First()!;
 
-    [Fact]
-    public void Diving_and_eating_the_prey_wins_the_hunt_and_retry_starts_it_again()
+    private static (HeadlessHost Host, FishSimulator Fish, FishGoal Goal, PreySchool[] Schools) Hunt()
     {
         var host = ShellFixture.Game(GameScenes.Ocean);
         host.Step();
-        var fish = ShellFixture.Find<FishSimulator>();
-        var goal = ShellFixture.Find<FishGoal>();
-        var schools = EngineObject.FindObjectsOfType<PreySchool>();
+        return (host, ShellFixture.Find<FishSimulator>(), ShellFixture.Find<FishGoal>(), EngineObject.FindObjectsOfType<PreySchool>());
+    }
+
+    [Fact]
+    public void Diving_and_eating_the_prey_wins_the_hunt_and_retry_starts_it_again()
+    {
+        var (host, fish, goal, schools) = Hunt();
         Assert.Equal(FishState.WaterSurface, fish.State);
 
         host.Input.Press(KeyCode.UpArrow);
@@ -55,11 +58,7 @@ public class OceanSceneTests
     [Fact]
     public void A_fish_that_starves_loses_the_hunt_and_eaten_prey_grow_back()
     {
-        var host = ShellFixture.Game(GameScenes.Ocean);
-        host.Step();
-        var fish = ShellFixture.Find<FishSimulator>();
-        var goal = ShellFixture.Find<FishGoal>();
-        var schools = EngineObject.FindObjectsOfType<PreySchool>();
+        var (host, fish, goal, schools) = Hunt();
         int alive = schools.Sum(s => s.Alive);
         // Prey keep below the surface band: the hunt is under water.
         fish.ChangeFishStateFromWaterSurfaceToUnderWater();
