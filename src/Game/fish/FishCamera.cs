@@ -10,7 +10,7 @@ public sealed class FishCamera : MonoBehaviour
 {
     public Transform? target;
     public float distance = 7.5f;
-    public float height = 2.4f;
+    public float height = 2.8f;
     public float lookAhead = 3f;
     public float damping = 4f;
     /// <summary>Metres to the fish's right, so the camera sees its flank rather than only its tail.</summary>

@@ -13,8 +13,8 @@ public sealed class UnderwaterLook : MonoBehaviour
     public Color airFog = Color.FromHex("#CFE3F2");
     public float airFogStart = 80f, airFogEnd = 420f;
     public Color waterFog = Color.FromHex("#1E6F8C");
-    public float waterFogStart = 2f, waterFogEnd = 46f;
-    public Color airAmbient = new(0.45f, 0.47f, 0.53f), waterAmbient = new(0.55f, 0.7f, 0.75f);
+    public float waterFogStart = 2f, waterFogEnd = 40f;
+    public Color airAmbient = new(0.45f, 0.47f, 0.53f), waterAmbient = new(0.45f, 0.6f, 0.68f);
 
     private Camera? _camera;
     private int _under = -1;

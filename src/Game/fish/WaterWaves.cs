@@ -6,8 +6,8 @@ namespace Game.Fish;
 public sealed class WaterWaves : MonoBehaviour
 {
     public Transform[] tiles = [];
-    public float amplitude = 0.12f;
-    public float tilt = 1.2f;
+    public float amplitude = 0.1f;
+    public float tilt = 0.8f;
     public float speed = 1.3f;
     /// <summary>Radians of swell per metre along the bay.</summary>
     public float wavelength = 0.09f;

@@ -72,7 +72,7 @@ public class OceanSceneTests
         Assert.Equal(alive, schools.Sum(s => s.Alive));
 
         fish.CurrentHealth = 1f;
-        host.Seconds(1);
+        host.Seconds(1.5);
         Assert.True(goal.Finished);
         Assert.False(goal.Won);
         Assert.Equal("YOU STARVED", goal.resultTitle!.text);

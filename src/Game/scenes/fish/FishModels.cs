@@ -69,6 +69,9 @@ internal static class FishModels
     {
         var root = GameObject.CreateTemplate(name);
         var skin = new Material(name + "Body", body);
+        // A faint glow of their own, so prey catch the eye through the murk.
+        skin.SetColor(Material.EmissionColorProperty, body * 0.35f);
+        skin.EnableKeyword(Material.EmissionKeyword);
         var fins = new Material(name + "Fin", fin);
         Primitive.Create(PrimitiveType.Sphere, "Body", skin, root.transform, Vector3.Zero, new Vector3(0.3f, 0.36f, 0.85f));
         var tail = new GameObject("Tail").transform;

@@ -21,8 +21,8 @@ internal static class OceanBay
     public static Built Build(Random rng)
     {
         var scenery = new GameObject("Bay").transform;
-        var sand = new Material("Sand", Color.FromHex("#CDB57F"));
-        var darkSand = new Material("DarkSand", Color.FromHex("#BFA874"));
+        var sand = new Material("Sand", Color.FromHex("#B39B68"));
+        var darkSand = new Material("DarkSand", Color.FromHex("#A48D5E"));
         Material[] stones = new[] { "#7D858C", "#6A7076", "#8E8A80" }.Select(h => new Material("Rock", Color.FromHex(h))).ToArray();
         var cliff = new Material("Cliff", Color.FromHex("#9A8B76"));
         var grass = new Material("ShoreGrass", Color.FromHex("#6DBE4B"));

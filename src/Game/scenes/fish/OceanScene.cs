@@ -12,9 +12,9 @@ namespace Game.Scenes.Fish;
 public static class OceanScene
 {
     public const int PreyToEat = 8;
-    /// <summary>Health lost per second: a full fish lasts about a minute without food.</summary>
-    public const float Starving = 1.6f;
-    public static readonly Vector3 Start = new(0f, -0.15f, 55f);
+    /// <summary>Health lost per second: a full fish lasts 100 s without food, and each prey buys 10 s more.</summary>
+    public const float Starving = 1f;
+    public static readonly Vector3 Start = new(0f, 0.05f, 55f);
 
     public static void Build()
     {
@@ -29,7 +29,8 @@ public static class OceanScene
         var fish = parts.Fish;
         fish.HealthStarvingSpeed = Starving;
         var fishObject = fish.gameObject;
-        fishObject.AddComponent<FishBuoyancy>().waterLevel = OceanBay.WaterLevel;
+        // Floats with its back and fin out of the swell.
+        fishObject.AddComponent<FishBuoyancy>().waterLevel = OceanBay.WaterLevel + 0.2f;
         var body = fishObject.AddComponent<FishLook>();
         body.fish = fish;
         body.tail = parts.Tail;
