@@ -28,7 +28,7 @@ public static class JeepLevels
     };
 
     /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
-    public static float[] StartTimes() => [1500f, 5400f, 0f, 0f, 0f, 1000f, 4200f, 0f, 0f, 0f];
+    public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
 
     public sealed record Parts(Transform Jeep, JeepHud Hud, JeepLevelResult Result, GameObject MainCamera, VehiclePalette Palette);
 
@@ -44,7 +44,7 @@ public static class JeepLevels
         start.transform.SetPositionAndRotation(at + Vector3.UnitY * 0.4f, Rotation.Euler(0f, yaw, 0f));
         var targets = KindOf(level) switch
         {
-            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, level == 0 ? 1200f : 900f, p),
+            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, level == 0 ? 1800f : 1500f, p),
             Kind.Objects => Crates(land, root.transform, from, level == 1 ? 5 : 7, p),
             Kind.Photos => Photos(land, root.transform, from, p),
             Kind.Police => Police(land, root.transform, from, p),
