@@ -58,6 +58,10 @@ public static class SceneBench
             if (i == 2) Drive();
             host.Step();
         }
+        // A scene may cap its frame rate (the menu asks for 60): measured uncapped, the figures show the work.
+        host.Engine.Display.SetTargetFrameRate(0);
+        host.Engine.Display.SetVSyncCount(0);
+        host.Step();
         var bare = new BareScene(host);
         var engineFrames = new List<double>(Rounds * FramesPerRound);
         var bareFrames = new List<double>(Rounds * FramesPerRound);

@@ -74,8 +74,9 @@ public static class GameScenes
         {
             registry.Register(name, () =>
             {
-                SceneBasics.Build();
+                var basics = SceneBasics.Build();
                 build();
+                SceneBasics.Finish(basics);
             });
         }
         return registry;
