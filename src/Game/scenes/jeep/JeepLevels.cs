@@ -1,3 +1,4 @@
+using Game.Decor;
 using Game.Jeep;
 using Game.Vehicle;
 using Platform;
@@ -114,8 +115,13 @@ public static class JeepLevels
             var (at, yaw) = land.Along(from + 0.07f * k);
             var aside = Vector3.Transform(new Vector3(k % 2 == 0 ? 3f : -3f, 0f, 0f), Rotation.Euler(0f, yaw, 0f));
             var crate = Trigger(chain.transform, "Crate" + k, land.OnGround(at + aside), new Vector3(4f, 3f, 4f));
-            Primitive.Create(PrimitiveType.Cube, "Box", Crate, crate.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.4f, 1.4f, 1.4f));
-            Primitive.Create(PrimitiveType.Cube, "Band", CrateBand, crate.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.45f, 0.25f, 1.45f));
+            // The crate turns slowly over its spot, so a pick-up reads as one from afar.
+            var spin = new GameObject("Spin");
+            spin.transform.SetParent(crate.transform, false);
+            var turn = spin.AddComponent<RotateLoop>();
+            (turn.Speed, turn.RotateY) = (60f, true);
+            Primitive.Create(PrimitiveType.Cube, "Box", Crate, spin.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.4f, 1.4f, 1.4f));
+            Primitive.Create(PrimitiveType.Cube, "Band", CrateBand, spin.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.45f, 0.25f, 1.45f));
             var o = crate.AddComponent<ObjectController>();
             (o.objHandler, o.TruckGamePlayHandler, o.isFinalObj) = (chain, p.Result.gameObject, k == count);
             objects.Add(o);

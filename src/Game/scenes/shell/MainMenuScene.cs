@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -121,6 +122,9 @@ public static class MainMenuScene
         var tasks = Add("TAXI TASKS", () => { SoundController.instance?.PlayButtonSound(); panel.GetComponent<NewMainMenu>()!.ShowNewSelection(); }, primary: true, height: 74f);
         tasks.GetComponentInChildren<Text>()!.fontSize = 30;
         tasks.gameObject.AddComponent<DefaultSelection>();
+        // The way into the game breathes gently: 1 to 1.04 and back every 2 s.
+        var pulse = tasks.gameObject.AddComponent<ScaleUpDown>();
+        (pulse.length, pulse.scalingSpeed) = (0.04f, 0.04f);
         Add("DELIVERY LEVELS", b.StartButtonPressed, primary: true);
         Add("GARAGE", m.PlayClick);
         Add("MORE MODES", () => { SoundController.instance?.ButtonSound(); panel.gameObject.SetActive(false); overlays.Modes.SetActive(true); });
