@@ -91,23 +91,26 @@ internal sealed unsafe class BarePass
         _lighting = CameraPass.Lighting(world, view.Eye, view.Orthographic, look);
         _sky = view.ClearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
         _fog = world.settings.fog;
-        var byPaint = new Dictionary<(Material, PrimitiveType), Group>();
+        var byPaint = new Dictionary<(Material, object), Group>();
         for (int i = 0; i < world.meshes.Count; i++)
         {
             var m = world.meshes[i];
             if ((view.CullingMask & (1 << m.gameObject.layer)) == 0 || !takes(m)) continue;
             var material = m.sharedMaterial ?? new Material("Default", new Platform.Color(0.8f, 0.8f, 0.8f));
             var placed = m.transform.localToWorldMatrix;
+            // A game-built shape is its own mesh, with no coarse version.
+            var mesh = m.mesh != null ? programs.Meshes.Get(m.mesh) : programs.Meshes.Get(m.primitive);
             if (material.color.a < 0.999f)
             {
-                _glass.Add((material, programs.Meshes.Get(m.primitive), placed));
+                _glass.Add((material, mesh, placed));
                 continue;
             }
-            if (!byPaint.TryGetValue((material, m.primitive), out var group))
+            object shape = m.mesh != null ? m.mesh : m.primitive;
+            if (!byPaint.TryGetValue((material, shape), out var group))
             {
-                group = new Group(material, programs.Meshes.Get(m.primitive), programs.Meshes.Get(m.primitive, coarse: true),
+                group = new Group(material, mesh, m.mesh != null ? mesh : programs.Meshes.Get(m.primitive, coarse: true),
                     material.shader.IsUnlit ? programs.Unlit : programs.Lit);
-                byPaint.Add((material, m.primitive), group);
+                byPaint.Add((material, shape), group);
                 _groups.Add(group);
             }
             var (centre, radius, _) = CameraPass.Bounds(placed, m);

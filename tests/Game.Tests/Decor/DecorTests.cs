@@ -55,4 +55,60 @@ public class DecorTests
             Assert.Equal([0, 1, 2], order.Skip(cycle * 3).Take(3).Order());
         for (int i = 1; i < order.Count; i++) Assert.NotEqual(order[i - 1], order[i]);
     }
+
+    [Fact]
+    public void FadeInOutAdvanced_blinks_its_count_then_stays_faded_out_unless_told_to_go()
+    {
+        GameObject stays = null!, goes = null!;
+        var host = Scene(() =>
+        {
+            foreach (bool destroy in new[] { false, true })
+            {
+                var go = new GameObject(destroy ? "Goes" : "Stays");
+                go.AddComponent<CanvasGroup>().alpha = 0f;
+                go.AddComponent<Game.Shell.VUD_UIFade>();
+                var blink = go.AddComponent<FadeInOutAdvanced>();
+                (blink.Count, blink.SelfDestructAfter) = (3, destroy);
+                if (destroy) goes = go;
+                else stays = go;
+            }
+        });
+        var fade = stays.GetComponent<Game.Shell.VUD_UIFade>()!;
+        int fadeIns = 0;
+        bool wasIn = false;
+        for (int i = 0; i < 60 * 14; i++)
+        {
+            host.Step();
+            if (fade.TextIn && !wasIn) fadeIns++;
+            wasIn = fade.TextIn;
+        }
+        // 1 s delay, then three rounds of 2 s visible and 1 s fading: done by 10 s.
+        Assert.Equal(3, fadeIns);
+        Assert.False(stays.IsDestroyed);
+        Assert.Equal(0f, stays.GetComponent<CanvasGroup>()!.alpha);
+        Assert.True(goes.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(-1f, true)]
+    public void SetState_sets_the_bool_and_turns_it_back_after_the_duration_unless_it_is_negative(float duration, bool stillSet)
+    {
+        var host = Scene(() =>
+        {
+            var go = new GameObject("Head");
+            var state = go.AddComponent<SetState>();
+            var controller = new AnimatorController("Head");
+            controller.AddBool("LookLeft");
+            controller.AddState("Idle");
+            state.Anim = go.AddComponent<Animator>();
+            state.Anim.runtimeAnimatorController = controller;
+            state.Duration = duration;
+        });
+        var anim = EngineObject.FindObjectOfType<Animator>()!;
+        host.Step();
+        Assert.True(anim.GetBool("LookLeft"));
+        host.RunFor(4.0);
+        Assert.Equal(stillSet, anim.GetBool("LookLeft"));
+    }
 }
