@@ -52,7 +52,18 @@ internal sealed class BareScene
 /// <summary>One camera's part of <see cref="BareScene"/>.</summary>
 internal sealed unsafe class BarePass
 {
-    private sealed record Group(Material Material, Mesh Mesh, Mesh Coarse, MeshProgram Program, List<Matrix4x4> Worlds, List<Vector4> Spheres);
+    /// <summary>One paint and shape: its instances, and this frame's visible ones, near (full mesh) and far (coarse).</summary>
+    private sealed class Group(Material material, Mesh mesh, Mesh coarse, MeshProgram program)
+    {
+        public readonly Material Material = material;
+        public readonly Mesh Mesh = mesh, Coarse = coarse;
+        public readonly MeshProgram Program = program;
+        public readonly List<Matrix4x4> Worlds = new();
+        public readonly List<Vector4> Spheres = new();
+        public Matrix4x4[] Near = [], Far = [];
+        public float[] NearDistance = [], FarDistance = [];
+        public int NearCount, FarCount;
+    }
 
     private readonly List<Group> _groups = new();
     private readonly List<(Material Material, Mesh Mesh, Matrix4x4 World)> _glass = new();
@@ -68,8 +79,8 @@ internal sealed unsafe class BarePass
     private readonly TextureCache _textures;
     private RenderTexture2D _layer;
     private Vector3[] _layerCorners = [];
-    private Matrix4x4[] _scratch = new Matrix4x4[64], _farScratch = new Matrix4x4[64];
-    private float[] _nearness = new float[64], _farNearness = new float[64];
+    private int[] _order = [];
+    private float[] _orderNearest = [];
     private bool _still;
 
     private BarePass(PassView view, RenderWorld world, TextureCache textures, GpuPrograms programs, RenderTexture2D? target, int width, int height, Func<MeshRenderer, bool> takes)
@@ -80,23 +91,26 @@ internal sealed unsafe class BarePass
         _lighting = CameraPass.Lighting(world, view.Eye, view.Orthographic, look);
         _sky = view.ClearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
         _fog = world.settings.fog;
-        var byPaint = new Dictionary<(Material, PrimitiveType), Group>();
+        var byPaint = new Dictionary<(Material, object), Group>();
         for (int i = 0; i < world.meshes.Count; i++)
         {
             var m = world.meshes[i];
             if ((view.CullingMask & (1 << m.gameObject.layer)) == 0 || !takes(m)) continue;
             var material = m.sharedMaterial ?? new Material("Default", new Platform.Color(0.8f, 0.8f, 0.8f));
             var placed = m.transform.localToWorldMatrix;
+            // A game-built shape is its own mesh, with no coarse version.
+            var mesh = m.mesh != null ? programs.Meshes.Get(m.mesh) : programs.Meshes.Get(m.primitive);
             if (material.color.a < 0.999f)
             {
-                _glass.Add((material, programs.Meshes.Get(m.primitive), placed));
+                _glass.Add((material, mesh, placed));
                 continue;
             }
-            if (!byPaint.TryGetValue((material, m.primitive), out var group))
+            object shape = m.mesh != null ? m.mesh : m.primitive;
+            if (!byPaint.TryGetValue((material, shape), out var group))
             {
-                group = new Group(material, programs.Meshes.Get(m.primitive), programs.Meshes.Get(m.primitive, coarse: true),
-                    material.shader.IsUnlit ? programs.Unlit : programs.Lit, new(), new());
-                byPaint.Add((material, m.primitive), group);
+                group = new Group(material, mesh, m.mesh != null ? mesh : programs.Meshes.Get(m.primitive, coarse: true),
+                    material.shader.IsUnlit ? programs.Unlit : programs.Lit);
+                byPaint.Add((material, shape), group);
                 _groups.Add(group);
             }
             var (centre, radius, _) = CameraPass.Bounds(placed, m);
@@ -178,10 +192,12 @@ internal sealed unsafe class BarePass
 
         var frustum = new Frustum(v.View * v.Projection);
         var detail = new DetailCull(v, _detailPixels);
-        foreach (var g in _groups)
+        if (_order.Length < _groups.Count) (_order, _orderNearest) = (new int[_groups.Count], new float[_groups.Count]);
+        for (int gi = 0; gi < _groups.Count; gi++)
         {
+            var g = _groups[gi];
             int count = g.Worlds.Count;
-            if (_scratch.Length < count) (_scratch, _nearness, _farScratch, _farNearness) = (new Matrix4x4[count], new float[count], new Matrix4x4[count], new float[count]);
+            if (g.Near.Length < count) (g.Near, g.NearDistance, g.Far, g.FarDistance) = (new Matrix4x4[count], new float[count], new Matrix4x4[count], new float[count]);
             int near = 0, far = 0;
             for (int i = 0; i < count; i++)
             {
@@ -189,16 +205,24 @@ internal sealed unsafe class BarePass
                 var centre = new Vector3(s.X, s.Y, s.Z);
                 if (!frustum.Touches(centre, s.W) || !detail.Shows(centre, s.W)) continue;
                 // Small round shapes far off take the coarse mesh.
-                if (detail.Coarse(centre, s.W)) (_farNearness[far], _farScratch[far++]) = (Vector3.DistanceSquared(centre, v.Eye), g.Worlds[i]);
-                else (_nearness[near], _scratch[near++]) = (Vector3.DistanceSquared(centre, v.Eye), g.Worlds[i]);
+                if (detail.Coarse(centre, s.W)) (g.FarDistance[far], g.Far[far++]) = (Vector3.DistanceSquared(centre, v.Eye), g.Worlds[i]);
+                else (g.NearDistance[near], g.Near[near++]) = (Vector3.DistanceSquared(centre, v.Eye), g.Worlds[i]);
             }
-            if (near + far == 0) continue;
+            // Nearest first within a group, and groups by their nearest shape, so hidden pixels are not shaded.
+            Array.Sort(g.NearDistance, g.Near, 0, near);
+            Array.Sort(g.FarDistance, g.Far, 0, far);
+            (g.NearCount, g.FarCount) = (near, far);
+            _order[gi] = gi;
+            _orderNearest[gi] = MathF.Min(near > 0 ? g.NearDistance[0] : float.MaxValue, far > 0 ? g.FarDistance[0] : float.MaxValue);
+        }
+        Array.Sort(_orderNearest, _order, 0, _groups.Count);
+        for (int k = 0; k < _groups.Count; k++)
+        {
+            var g = _groups[_order[k]];
+            if (g.NearCount + g.FarCount == 0) continue;
             g.Program.SetSurface(g.Material.color, new Vector4(g.Material.emission ? ColourConvert.Rgb(g.Material.emissionColor) : Vector3.Zero, g.Material.shininess));
-            // Nearest first, so hidden pixels are not shaded.
-            Array.Sort(_nearness, _scratch, 0, near);
-            Array.Sort(_farNearness, _farScratch, 0, far);
-            fixed (Matrix4x4* p = _scratch) if (near > 0) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, near);
-            fixed (Matrix4x4* p = _farScratch) if (far > 0) Raylib.DrawMeshInstanced(g.Coarse, g.Program.Material, p, far);
+            fixed (Matrix4x4* p = g.Near) if (g.NearCount > 0) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, g.NearCount);
+            fixed (Matrix4x4* p = g.Far) if (g.FarCount > 0) Raylib.DrawMeshInstanced(g.Coarse, g.Program.Material, p, g.FarCount);
         }
         if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, new Vector4(v.X, v.Y, v.Width, v.Height), _fog);
         if (!_still) WorldSprites.Draw(_world, _textures, v.CullingMask);

@@ -8,7 +8,7 @@ using static Bench.Measurement;
 namespace Bench;
 
 /// <summary>
-/// The four game scenes a player spends the most time in, each in a fresh process (so each has its own peak
+/// The game scenes a player spends the most time in, each in a fresh process (so each has its own peak
 /// memory) at the quality a first start picks on this machine, drawn by the engine and by <see cref="BareScene"/>
 /// in alternating rounds in the same window: median frame of each, their ratio, managed bytes per steady engine
 /// frame and the peak resident memory. Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
@@ -16,7 +16,7 @@ namespace Bench;
 public static class SceneBench
 {
     public const string ChildFlag = "--one-scene";
-    private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview];
+    private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview, GameScenes.Ocean];
     private const int Rounds = 10, FramesPerRound = 40, MaxWarmUpFrames = 3000;
     private const float WarmUpSeconds = 20f;
 
@@ -31,7 +31,8 @@ public static class SceneBench
         foreach (var scene in Scenes) RunChild(scene);
     }
 
-    private static void RunChild(string scene)
+    /// <summary>One scene's figures from a process of its own.</summary>
+    internal static void RunChild(string scene)
     {
         string self = Environment.GetCommandLineArgs()[0];
         var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -58,6 +59,10 @@ public static class SceneBench
             if (i == 2) Drive();
             host.Step();
         }
+        // A scene may cap its frame rate (the menu asks for 60): measured uncapped, the figures show the work.
+        host.Engine.Display.SetTargetFrameRate(0);
+        host.Engine.Display.SetVSyncCount(0);
+        host.Step();
         var bare = new BareScene(host);
         var engineFrames = new List<double>(Rounds * FramesPerRound);
         var bareFrames = new List<double>(Rounds * FramesPerRound);

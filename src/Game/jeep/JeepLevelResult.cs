@@ -17,6 +17,11 @@ public sealed class JeepLevelResult : MonoBehaviour
     /// <summary>Per level, the countdown's first time in sixtieths of a second; 0 for a level without one.</summary>
     public float[] startTimes = [];
     public AudioClip? shutterSound;
+    /// <summary>The failed card's line, which says what ended the level.</summary>
+    public Text? failedText;
+    public const string TimeUpText = "Time's up!";
+    public const string CaughtText = "The police caught you.";
+    public const string BeatenText = "The other jeep got there first.";
     private AudioSource? _audio;
 
     public bool isOver { get; private set; }
@@ -43,9 +48,10 @@ public sealed class JeepLevelResult : MonoBehaviour
         if (timer != null && StartTime > 0f) timer.StartTimer(StartTime);
     }
 
-    public void TimesUp() => Fail();
+    public void TimesUp() => Fail(TimeUpText);
 
-    public void GameOver() => Fail();
+    /// <summary>A police catch or a lost race: the level has a police car or a racer, never both.</summary>
+    public void GameOver() => Fail(FindObjectOfType<PoliceSuccess>() != null ? CaughtText : BeatenText);
 
     public void JeepGameCompleted() => Complete();
 
@@ -56,10 +62,11 @@ public sealed class JeepLevelResult : MonoBehaviour
         if (shutterSound != null) _audio?.PlayOneShot(shutterSound);
     }
 
-    private void Fail()
+    private void Fail(string why)
     {
         if (isOver || manager == null) return;
         isOver = true;
+        if (failedText != null) failedText.text = why;
         timer?.StopTimer();
         manager.levelFailed();
     }

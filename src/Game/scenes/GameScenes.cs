@@ -38,6 +38,7 @@ public static class GameScenes
     public const string TestDrive = "TestDrive";
     public const string CityPreview = "CityPreview";
     public const string JeepLevel = "JeepLevel";
+    public const string Ocean = "Ocean";
 
     /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
     public static readonly IReadOnlyList<(string Name, Action Build)> Table =
@@ -63,6 +64,7 @@ public static class GameScenes
         (TestDrive, TestDriveScene.Build),
         (CityPreview, CityPreviewScene.Build),
         (JeepLevel, JeepLevelScene.Build),
+        (Ocean, Fish.OceanScene.Build),
     ];
 
     public static SceneRegistry CreateRegistry()
@@ -72,8 +74,9 @@ public static class GameScenes
         {
             registry.Register(name, () =>
             {
-                SceneBasics.Build();
+                var basics = SceneBasics.Build();
                 build();
+                SceneBasics.Finish(basics);
             });
         }
         return registry;

@@ -1,9 +1,7 @@
-using Platform;
-
 namespace Game.Shell;
 
-/// <summary>Shows one hint after another on a loading screen, so the player learns the keys while waiting.</summary>
-public sealed class LoadingHints : MonoBehaviour
+/// <summary>The hints a loading screen shows while the player waits, so they learn the keys.</summary>
+public static class LoadingHints
 {
     public static readonly string[] Controls =
     [
@@ -18,30 +16,4 @@ public sealed class LoadingHints : MonoBehaviour
         "On the motorbike, Left Shift lifts the front wheel; S or Space brakes",
         "Deliveries: stop in the glowing ring by the recipient and hold for 5 seconds",
     ];
-
-    public Text? Label;
-    public string[] Hints = Controls;
-    public float SecondsPerHint = 2.5f;
-    [NonCopied] private int _index;
-    [NonCopied] private float _shownFor;
-
-    protected override void Start()
-    {
-        _index = Hints.Length > 0 ? (int)(Time.realtimeSinceStartup * 7f) % Hints.Length : 0;
-        Show();
-    }
-
-    protected override void Update()
-    {
-        _shownFor += Time.unscaledDeltaTime;
-        if (_shownFor < SecondsPerHint || Hints.Length == 0) return;
-        _index = (_index + 1) % Hints.Length;
-        Show();
-    }
-
-    private void Show()
-    {
-        _shownFor = 0f;
-        if (Label != null && Hints.Length > 0) Label.text = "TIP  ·  " + Hints[_index];
-    }
 }

@@ -29,9 +29,22 @@ public sealed class SoundController : MonoBehaviour
         if (ResetAudioClip != null) Reset = CreateAudioSource(ResetAudioClip, gameObject);
     }
 
-    public void ButtonSound() => ButtonAudioSource?.Play();
+    private int _playedFrame = -1;
 
-    public void PlayButtonSound() => PlayAudioSource?.Play();
+    /// <summary>A button sound started this frame (so a button's own click sound stays quiet).</summary>
+    public bool PlayedThisFrame => _playedFrame == Time.frameCount;
+
+    public void ButtonSound()
+    {
+        _playedFrame = Time.frameCount;
+        ButtonAudioSource?.Play();
+    }
+
+    public void PlayButtonSound()
+    {
+        _playedFrame = Time.frameCount;
+        PlayAudioSource?.Play();
+    }
 
     /// <summary>A silent, stopped, non-looping player for <paramref name="clip"/> on <paramref name="target"/>.</summary>
     public AudioSource CreateAudioSource(AudioClip clip, GameObject target)

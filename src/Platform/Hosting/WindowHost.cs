@@ -60,7 +60,10 @@ public sealed class WindowHost
         if (!OpenWindow()) return false;
         // The UI's painter loads fonts, so it is made once the window exists.
         _ui = UiModule.CreateForWindow(Render);
-        EngineModules.Install(Engine, new RaylibInput(), _ui, AudioModule.CreateForWindow(), Render);
+        var input = new RaylibInput();
+        // A second look at the input each frame, so a click shorter than a slow frame is not lost.
+        Render.BeforePresent = input.PollBetween;
+        EngineModules.Install(Engine, input, _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
         Engine.LoadSceneNow(firstScene);
         return true;

@@ -15,7 +15,7 @@ public interface IInputBackend
     /// </summary>
     void CollectPresses();
 
-    /// <summary>Whether the key went down since the last poll (it may be up again already).</summary>
+    /// <summary>Whether the key or mouse button went down since the last poll (it may be up again already).</summary>
     bool WasPressed(KeyCode key);
 
     /// <summary>0 left, 1 right, 2 middle.</summary>

@@ -39,9 +39,9 @@ public sealed class InputModule : IEngineModule
         for (int k = 1; k < KeyCount; k++)
         {
             var key = (KeyCode)k;
-            // A tap shorter than a frame is down for this one frame.
-            bool down = key >= KeyCode.Mouse0 ? Backend.IsMouseButtonDown(key - KeyCode.Mouse0)
-                : Backend.IsKeyDown(key) || (!_before[k] && Backend.WasPressed(key));
+            // A tap shorter than a frame, of a key or a mouse button, is down for this one frame.
+            bool held = key >= KeyCode.Mouse0 ? Backend.IsMouseButtonDown(key - KeyCode.Mouse0) : Backend.IsKeyDown(key);
+            bool down = held || (!_before[k] && Backend.WasPressed(key));
             _now[k] = down;
             AnyKey |= down;
             AnyKeyDown |= down && !_before[k];

@@ -9,6 +9,10 @@ public sealed class RaylibInput : IInputBackend
     private static readonly KeyboardKey[] Map = BuildMap();
     private const int RaylibKeyCount = 512;
     private readonly bool[] _pressed = new bool[RaylibKeyCount];
+    private readonly bool[] _pending = new bool[RaylibKeyCount];
+    private readonly bool[] _heldSince = new bool[3];
+    private readonly bool[] _mousePressed = new bool[3];
+    private float _wheel;
 
     public bool IsKeyDown(KeyCode key)
     {
@@ -16,16 +20,41 @@ public sealed class RaylibInput : IInputBackend
         return k != KeyboardKey.Null && Raylib.IsKeyDown(k);
     }
 
-    // Raylib queues every key press of the last event poll, even one already released.
+    // Raylib queues every key press of the last event poll, even one already released; it keeps only the last
+    // state of a mouse button, so a click let go within one poll would be lost: see PollBetween.
     public void CollectPresses()
     {
         Array.Clear(_pressed);
+        Array.Copy(_heldSince, _mousePressed, _mousePressed.Length);
+        Array.Clear(_heldSince);
+        TakeKeyQueue(_pressed);
+        for (int i = 0; i < RaylibKeyCount; i++) _pressed[i] |= _pending[i];
+        Array.Clear(_pending);
+    }
+
+    /// <summary>
+    /// Takes in the window's events in the middle of a frame (the host calls it before the picture is shown),
+    /// keeping every key press, mouse press and wheel turn for the next frame's read, so a click shorter than
+    /// a slow frame is still seen whenever the frame's two polls fall either side of its press.
+    /// </summary>
+    public void PollBetween()
+    {
+        TakeKeyQueue(_pending);
+        _wheel += Raylib.GetMouseWheelMove();
+        Raylib.PollInputEvents();
+        TakeKeyQueue(_pending);
+        for (int b = 0; b < _heldSince.Length; b++) _heldSince[b] |= IsMouseButtonDown(b);
+    }
+
+    private static void TakeKeyQueue(bool[] into)
+    {
         for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
-            if ((uint)k < RaylibKeyCount) _pressed[k] = true;
+            if ((uint)k < RaylibKeyCount) into[k] = true;
     }
 
     public bool WasPressed(KeyCode key)
     {
+        if (key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2) return _mousePressed[key - KeyCode.Mouse0];
         var k = Map[(int)key];
         return k != KeyboardKey.Null && _pressed[(int)k];
     }
@@ -47,7 +76,12 @@ public sealed class RaylibInput : IInputBackend
         }
     }
 
-    public float TakeWheel() => Raylib.GetMouseWheelMove();
+    public float TakeWheel()
+    {
+        float notches = _wheel + Raylib.GetMouseWheelMove();
+        _wheel = 0f;
+        return notches;
+    }
 
     public bool HasGamepad => Raylib.IsGamepadAvailable(Pad);
 

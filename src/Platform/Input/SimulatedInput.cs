@@ -26,7 +26,7 @@ public sealed class SimulatedInput : IInputBackend
         else _keys.Remove(key);
     }
 
-    /// <summary>Presses and lets go of a key between two frames: the next frame sees it go down once.</summary>
+    /// <summary>Presses and lets go of a key or mouse button between two frames: the next frame sees it go down once.</summary>
     public void Tap(KeyCode key) => _taps.Add(key);
 
     public void ReleaseAll()

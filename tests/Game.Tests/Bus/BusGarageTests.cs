@@ -32,7 +32,8 @@ public class BusGarageTests
             (buses.LockBus1, buses.LockBus2, buses.TotalCoins, buses.NotCoinsDialog, buses.EnvironmentSelection) = (Item("Bus1"), Item("Bus2"), balanceText, notEnough, envPanel);
             (envs.LockEnv1, envs.TotalCoins, envs.NotCoinsDialog, envs.LevelList, envs.busSelection) = (Item("Env1"), balanceText, notEnough, list, buses.gameObject);
             g = new Garage(buses, envs, buses.LockBus1, envs.LockEnv1, notEnough, balanceText, list);
-        }));
+        }
+        ));
         PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, balance);
         PlayerPrefs.SetInt(PrefKeys.SelectedEnv, 1);
         prefs?.Invoke();

@@ -34,7 +34,8 @@ public class BusRulesTests
             objectiveText.text = "as the scene set it";
             manager = new GameObject("Objectives").AddComponent<ObjectiveManager>();
             (manager.objectiveMenu, manager.levelNumber, manager.levelObj) = (panel, levelText, objectiveText);
-        }));
+        }
+        ));
         LevelLockManager.CurrentLevNO = level;
         host.Load("Rules");
         host.Seconds(0.9);

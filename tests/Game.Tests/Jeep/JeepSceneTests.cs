@@ -44,10 +44,11 @@ public class JeepSceneTests
     {
         var host = Level(0);
         var manager = ShellFixture.Find<JEEPGameManager>();
-        host.Seconds(24);
+        host.Seconds(44);
         Assert.False(manager.levelFailedMenu!.activeSelf);
         host.Seconds(2);
         Assert.True(manager.levelFailedMenu.activeSelf);
+        Assert.Equal(JeepLevelResult.TimeUpText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(0, PlayerPrefs.GetInt("levelTwo"));
     }

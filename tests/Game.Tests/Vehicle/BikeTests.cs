@@ -71,6 +71,25 @@ public class BikeTests
     }
 
     [Fact]
+    public void On_a_fall_a_rag_doll_posed_like_the_rider_takes_his_place_and_with_the_throttle_shut_the_bike_stops()
+    {
+        ragDoll bones = null!;
+        var world = WithWall(more => Ride(() => { more?.Invoke(); bones = BikeRagdoll.Fit(_bike); }), 60f);
+        _hub.Vertical = 1f;
+        world.Host.RunFor(2.0);
+        _hub.Vertical = 0f;
+        Assert.True(world.RunUntil(() => _bike.bikeSpeed < 1f, 30f) < 30f, "the bike rolls on with the throttle shut");
+
+        _hub.Vertical = 1f;
+        var lean = _bike.rider!.Find("Torso")!.localRotation;
+        Assert.True(world.RunUntil(() => _bike.crash, 20f) < 20f, "never crashed");
+        Assert.False(_bike.rider.gameObject.activeSelf);
+        var doll = EngineObject.FindObjectsOfType<ragDoll>().Single(d => d != bones);
+        Assert.Equal(lean, doll.RDpilotChest!.localRotation);
+        Assert.True(doll.GetComponent<Rigidbody>()!.velocity.Length() > 1f);
+    }
+
+    [Fact]
     public void Rolling_into_a_wall_slowly_is_no_crash()
     {
         var world = WithWall(Ride, 6f);

@@ -24,6 +24,17 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_click_pressed_and_let_go_within_one_frame_still_clicks_once()
+    {
+        var scene = new UiScene(() => UiScene.Button(UiFactory.CreateCanvas().transform, "Quick", 100, 100, 200, 100, _clicks));
+        scene.Input.MoveMouse(200, 150);
+        scene.Host.Step();
+        scene.Input.Tap(KeyCode.Mouse0);
+        scene.Host.Step(3);
+        Assert.Equal(["Quick"], _clicks);
+    }
+
+    [Fact]
     public void A_higher_sorting_order_canvas_is_in_front_whatever_the_build_order()
     {
         var scene = new UiScene(() =>

@@ -1,3 +1,5 @@
+using Game.Decor;
+using Game.Shell;
 using Game.Vehicle;
 using Platform;
 
@@ -19,8 +21,19 @@ internal static class DashboardHud
         var dashboard = canvas.gameObject.AddComponent<CockpitDashboard>();
         (dashboard.SpeedGauge, dashboard.SpeedText) = Dial(root, "Speed", -260f, "km/h", Style.Theme.Accent, dashboard.Sweep);
         (dashboard.RevGauge, dashboard.GearText) = Dial(root, "Revs", 260f, "gear", Redline, dashboard.Sweep);
+        ViewHint(root);
         canvas.gameObject.SetActive(false);
         return dashboard;
+    }
+
+    /// <summary>The first time in the cockpit, the way out blinks three times over the parking ring's place, then goes.</summary>
+    private static void ViewHint(Transform root)
+    {
+        var hint = Style.Label(root, "ViewHint", "C: next view", Style.Theme.BodySize, new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(320f, 36f), bold: true);
+        hint.gameObject.AddComponent<CanvasGroup>().alpha = 0f;
+        hint.gameObject.AddComponent<VUD_UIFade>().FadeSpeed = 2f;
+        var blink = hint.gameObject.AddComponent<FadeInOutAdvanced>();
+        (blink.StartDelay, blink.VisibleDuration, blink.FadeDuration, blink.Count, blink.SelfDestructAfter) = (0.3f, 1.2f, 0.6f, 3, true);
     }
 
     private static (Image Fill, Text Value) Dial(Transform root, string name, float x, string unit, Color colour, float sweep)

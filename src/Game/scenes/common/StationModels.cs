@@ -1,3 +1,4 @@
+using Game.Decor;
 using Platform;
 
 namespace Game.Scenes.Common;
@@ -112,6 +113,9 @@ public static class StationModels
         var ink = light > 0.6f ? CityPalette.Black.color : Color.white;
         var board = SignBoards.Create(post.transform, "Board", text, accent, ink, new Vector3(0f, 6.6f, 0f), 1.7f);
         board.transform.localRotation = Rotation.Euler(0f, 90f, 0f);
+        // Rocks a little in the wind.
+        var swing = board.AddComponent<RotationToandFro>();
+        (swing.Rotation, swing.AnimationTime) = (new Vector3(0f, 90f, 4f), 1.8f);
         return post;
     }
 

@@ -49,6 +49,8 @@ internal sealed partial class DeliveryHud
         Style.Dim(screen);
         var card = Style.Card(screen, "Card", new Vector2(640f, 380f)).rectTransform;
         Style.CardTitle(card, "PICK A GIFT CARD");
+        var hint = Style.Label(card, "Hint", "One of them holds a gift for you: click a card, or Enter for the middle one", Style.Theme.SmallSize,
+            new Vector2(0.5f, 1f), new Vector2(0f, -82f), new Vector2(600f, 28f), color: Style.Muted);
         var generator = screen.gameObject.AddComponent<RandomCardGiftGenerator>();
         generator.Tiers = DOLVGameplaySettings.getRandomGiftTiers();
         var buttons = new GameObject[3];
@@ -60,7 +62,8 @@ internal sealed partial class DeliveryHud
             if (i == 1) b.gameObject.AddComponent<DefaultSelection>();
             buttons[i] = b.gameObject;
         }
-        generator.Buttons = buttons;
+        // The hint goes with the cards once one is picked.
+        generator.Buttons = [.. buttons, hint.gameObject];
         generator.CardResultShowText = Style.Label(card, RandomCardGiftGenerator.ResultObjectName, "", Style.Theme.BodySize, Middle, new Vector2(0f, 20f),
             new Vector2(560f, 80f), bold: true, color: Style.Theme.Money);
         var done = Style.Button(card, "Done", "DONE", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(220f, 58f), generator.GiftMessage, primary: true);

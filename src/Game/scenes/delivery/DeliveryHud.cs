@@ -90,7 +90,8 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.cornerRadius = 60f;
         ring.fillAmount = 0f;
-        UiFactory.Place(ring.rectTransform, BottomCentre, new Vector2(0f, 150f), new Vector2(120f, 120f));
+        // Above the bike, which rides in the lower middle of the picture.
+        UiFactory.Place(ring.rectTransform, BottomCentre, new Vector2(0f, 330f), new Vector2(120f, 120f));
         var hole = UiFactory.CreateImage(ring.transform, "Centre", new Color(0f, 0f, 0f, 0.75f));
         hole.cornerRadius = 48f;
         hole.rectTransform.Stretch();

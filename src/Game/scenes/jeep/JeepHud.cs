@@ -31,7 +31,7 @@ public sealed class JeepHud
         Timer.TimerText = read;
         Timer.isCheckPointFormat = true;
         Timer.gController = result.gameObject;
-        Timer.HurryText = Style.Label(c, "Hurry", "HURRY UP!", Style.Theme.TitleSize, Top, new Vector2(0f, -92f), new Vector2(400f, 50f),
+        Timer.HurryText = Style.Label(c, "Hurry", "HURRY UP!", Style.Theme.TitleSize, Top, new Vector2(0f, -150f), new Vector2(400f, 50f),
             bold: true, color: new Color(1f, 0.32f, 0.25f)).gameObject;
         TimerPanel = timer.gameObject;
 
@@ -39,10 +39,10 @@ public sealed class JeepHud
         Objects = Counter(c, "OBJECTS");
         Photos = Counter(c, "PHOTOS");
         var line = UiFactory.CreatePanel(c, "Objective");
-        UiFactory.Place(line.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(760f, 44f));
+        UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, 44f));
         Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));
         Style.Label(c, "Keys", "W A S D / stick drive   Space brake   C camera   R reset   Esc pause", Style.Theme.SmallSize,
-            new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(760f, 28f), color: Style.Muted);
+            new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(760f, 28f), color: Style.Muted);
 
         var flash = UiFactory.CreateImage(c, "Flash", Color.white);
         flash.rectTransform.Stretch();
@@ -52,9 +52,9 @@ public sealed class JeepHud
         Flash = flash.gameObject;
 
         var menus = Style.Canvas("Menus", 5).transform;
-        manager.pauseMenu = Card(menus, "PauseMenu", "PAUSED", "Take a breath.", ("RESUME", manager.resumeGame), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
-        manager.levelFailedMenu = Card(menus, "LevelFailedMenu", "LEVEL FAILED", "Time ran out or you were beaten.", ("RETRY", manager.restartGame), ("MAIN MENU", manager.backToMain));
-        manager.levelCompleteMenu = lastLevel
+        (manager.pauseMenu, _) = Card(menus, "PauseMenu", "PAUSED", "Take a breath.", ("RESUME", manager.resumeGame), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        (manager.levelFailedMenu, result.failedText) = Card(menus, "LevelFailedMenu", "LEVEL FAILED", "", ("RETRY", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        (manager.levelCompleteMenu, _) = lastLevel
             ? Card(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", ("PLAY AGAIN", manager.restartGame), ("MAIN MENU", manager.backToMain))
             : Card(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", ("NEXT LEVEL", manager.nextLevel), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
     }
@@ -70,17 +70,17 @@ public sealed class JeepHud
         return (panel.gameObject, count);
     }
 
-    private static GameObject Card(Transform menus, string name, string title, string message, params (string Label, Action Click)[] buttons)
+    private static (GameObject Menu, Text Message) Card(Transform menus, string name, string title, string message, params (string Label, Action Click)[] buttons)
     {
         var holder = UiFactory.CreateObject(name, menus);
         holder.Stretch();
         Style.Dim(holder);
         var card = Style.Card(holder, "Card", new Vector2(520f, 200f + buttons.Length * 70f));
         Style.CardTitle(card.transform, title);
-        Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
+        var line = Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
         for (int i = 0; i < buttons.Length; i++)
             Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
         holder.gameObject.SetActive(false);
-        return holder.gameObject;
+        return (holder.gameObject, line);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Decor;
 using Game.Jeep;
 using Game.Vehicle;
 using Platform;
@@ -27,7 +28,7 @@ public static class JeepLevels
     };
 
     /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
-    public static float[] StartTimes() => [1500f, 5400f, 0f, 0f, 0f, 1000f, 4200f, 0f, 0f, 0f];
+    public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
 
     public sealed record Parts(Transform Jeep, JeepHud Hud, JeepLevelResult Result, GameObject MainCamera, VehiclePalette Palette);
 
@@ -43,7 +44,7 @@ public static class JeepLevels
         start.transform.SetPositionAndRotation(at + Vector3.UnitY * 0.4f, Rotation.Euler(0f, yaw, 0f));
         var targets = KindOf(level) switch
         {
-            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, level == 0 ? 1200f : 900f, p),
+            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, level == 0 ? 1800f : 1500f, p),
             Kind.Objects => Crates(land, root.transform, from, level == 1 ? 5 : 7, p),
             Kind.Photos => Photos(land, root.transform, from, p),
             Kind.Police => Police(land, root.transform, from, p),
@@ -114,8 +115,13 @@ public static class JeepLevels
             var (at, yaw) = land.Along(from + 0.07f * k);
             var aside = Vector3.Transform(new Vector3(k % 2 == 0 ? 3f : -3f, 0f, 0f), Rotation.Euler(0f, yaw, 0f));
             var crate = Trigger(chain.transform, "Crate" + k, land.OnGround(at + aside), new Vector3(4f, 3f, 4f));
-            Primitive.Create(PrimitiveType.Cube, "Box", Crate, crate.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.4f, 1.4f, 1.4f));
-            Primitive.Create(PrimitiveType.Cube, "Band", CrateBand, crate.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.45f, 0.25f, 1.45f));
+            // The crate turns slowly over its spot, so a pick-up reads as one from afar.
+            var spin = new GameObject("Spin");
+            spin.transform.SetParent(crate.transform, false);
+            var turn = spin.AddComponent<RotateLoop>();
+            (turn.Speed, turn.RotateY) = (60f, true);
+            Primitive.Create(PrimitiveType.Cube, "Box", Crate, spin.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.4f, 1.4f, 1.4f));
+            Primitive.Create(PrimitiveType.Cube, "Band", CrateBand, spin.transform, new Vector3(0f, 0.8f, 0f), new Vector3(1.45f, 0.25f, 1.45f));
             var o = crate.AddComponent<ObjectController>();
             (o.objHandler, o.TruckGamePlayHandler, o.isFinalObj) = (chain, p.Result.gameObject, k == count);
             objects.Add(o);

@@ -19,7 +19,7 @@ public static class JeepMenuScene
         var canvas = Style.Canvas("JeepMenu").transform;
         var card = Style.Card(canvas, "Card", new Vector2(900f, 560f));
         Style.CardTitle(card.transform, "OFF-ROAD JEEP");
-        Style.Label(card.transform, "Hint", "Pick a level. Finish a level to open the next.", Style.Theme.BodySize, new Vector2(0.5f, 1f),
+        Style.Label(card.transform, "Hint", "Pick a level; finishing one opens the next.   Arrows choose   Enter plays   Esc back", Style.Theme.SmallSize, new Vector2(0.5f, 1f),
             new Vector2(0f, -96f), new Vector2(800f, 36f), color: Style.Muted);
 
         var choice = new GameObject("LevelChoice").AddComponent<JeepLevelChoice>();
@@ -29,11 +29,21 @@ public static class JeepMenuScene
         {
             int level = i;
             bool open = JEEPGameManager.IsUnlocked(i);
-            var b = UiFactory.CreateButton(grid, "Level" + (i + 1), "", primary: open);
+            var b = Style.PlainButton(grid, "Level" + (i + 1), new Vector2(0.5f), Vector2.Zero, new Vector2(150f, 110f));
             b.interactable = open;
-            Style.Label(b.transform, "Number", (i + 1).ToString(), Style.Theme.TitleSize, new Vector2(0.5f, 1f), new Vector2(0f, -38f), new Vector2(140f, 50f), bold: true);
-            Style.Label(b.transform, "Kind", KindName(JeepLevels.KindOf(i)), Style.Theme.SmallSize, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(140f, 26f));
-            if (!open) Style.Lock(b.transform, "Lock", 28f);
+            Style.Label(b.transform, "Number", (i + 1).ToString(), Style.Theme.TitleSize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(140f, 56f), bold: true)
+                .raycastTarget = false;
+            Style.Label(b.transform, "Kind", KindName(JeepLevels.KindOf(i)), Style.Theme.SmallSize, new Vector2(0.5f), new Vector2(0f, -32f), new Vector2(140f, 26f),
+                color: Style.Theme.Accent).raycastTarget = false;
+            if (!open)
+            {
+                var shade = UiFactory.CreateImage(b.transform, "Locked", new Color(0f, 0f, 0f, 0.62f));
+                shade.cornerRadius = Style.Theme.ButtonRadius;
+                shade.raycastTarget = false;
+                shade.rectTransform.Stretch();
+                var padlock = Style.Lock(shade.transform, "Padlock", 30f);
+                UiFactory.Place(padlock, Vector2.One, new Vector2(-22f, -22f), padlock.sizeDelta);
+            }
             b.onClick.AddListener(() => choice.Choose(level));
         }
         Style.Button(card.transform, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(260f, 56f), () => SceneManager.LoadScene(GameScenes.MainMenu));

@@ -26,7 +26,7 @@ public sealed class JeepTerrain
         for (int i = 0; i < 120; i++)
         {
             float a = i / 120f * MathF.Tau;
-            float r = 112f + 18f * MathF.Sin(3f * a) + 8f * MathF.Cos(5f * a);
+            float r = 110f + 12f * MathF.Sin(2f * a);
             Loop.Add(new Vector3(MathF.Cos(a) * r, 0f, MathF.Sin(a) * r * 0.9f));
         }
         for (int z = 0; z < Resolution; z++)

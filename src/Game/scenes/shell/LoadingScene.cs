@@ -1,3 +1,4 @@
+using Game.Decor;
 using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
@@ -44,7 +45,11 @@ public static class LoadingScene
         var hintCard = UiFactory.CreatePanel(screen, "HintCard");
         UiFactory.Place(hintCard.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(820f, 64f));
         var hint = Style.Label(hintCard.transform, "Hint", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(780f, 56f));
-        hintCard.gameObject.AddComponent<LoadingHints>().Label = hint;
+        // A random key hint every few seconds, faded out and in: the hint card's group fades, its label changes.
+        hintCard.gameObject.AddComponent<CanvasGroup>();
+        hintCard.gameObject.AddComponent<VUD_UIFade>().FadeSpeed = 3f;
+        var help = hintCard.gameObject.AddComponent<RandomHelp>();
+        (help.texts, help.DelayPerText, help.Prefix) = (LoadingHints.Controls, 2.5f, "TIP  ·  ");
 
         var black = Style.Dim(canvas, "BlackGui", Color.black);
         black.raycastTarget = false;

@@ -14,6 +14,7 @@ internal static class MenuBackdrop
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.AddComponent<Camera>();
         var drift = cameraObject.AddComponent<BackdropDrift>();
+        cameraObject.AddComponent<SkyboxRotation>().RotationSpeed = 2f;
         drift.Focus = new Vector3(2f, 1.2f, 10f);
         drift.Yaw = cameraYaw;
 

@@ -1,4 +1,5 @@
 using Game.Shell;
+using Game.Sounds;
 using Game.Vehicle;
 using Platform;
 
@@ -8,12 +9,27 @@ namespace Game.Scenes.Shell;
 /// for a screenshot, and the stored volumes put in force before anything plays.</summary>
 internal static class SceneBasics
 {
-    public static void Build()
+    public static GameObject Build()
     {
         var basics = new GameObject("SceneBasics");
         basics.AddComponent<StoredVolumes>();
         basics.AddComponent<FullScreenOption>();
         // Shots at the window's own size: four times over is a slow, huge file for a player's F12.
         basics.AddComponent<ScreenShotScript>().resolutionX = 1;
+        return basics;
+    }
+
+    /// <summary>Once the scene is built: every button, drop-down, slider and toggle in it clicks when used.</summary>
+    public static void Finish(GameObject basics)
+    {
+        if (basics.Scene is not { } scene) return;
+        var effects = AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
+        foreach (var root in scene.GetRootGameObjects())
+            foreach (var control in root.GetComponentsInChildren<Selectable>(includeInactive: true))
+            {
+                if (control is not (Button or Dropdown or Slider or Toggle) || control.GetComponent<ButtonClickSound>() != null) continue;
+                var sound = control.gameObject.AddComponent<ButtonClickSound>();
+                (sound.Clip, sound.Mixer) = (SynthClips.ButtonClick, effects);
+            }
     }
 }

@@ -1,3 +1,4 @@
+using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Taxi;
@@ -155,6 +156,9 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hole.rectTransform.offsetMax = new Vector2(-14, -14);
         var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
+        // The word blinks while the ring fills: hold still.
+        label.gameObject.AddComponent<CanvasGroup>();
+        label.gameObject.AddComponent<FadeInOut>().TimeScale = 2f;
         ring.gameObject.AddComponent<ParkingPrompt>().label = label;
         _parkingRing = ring.gameObject;
         _parkingRing.SetActive(false);

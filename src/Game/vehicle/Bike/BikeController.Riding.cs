@@ -6,6 +6,7 @@ namespace Game.Vehicle;
 public sealed partial class BikeController
 {
     private const float Gravity = 9.81f;
+    private const float StandSpeed = 1.5f;
 
     private void Drive(controlHub? hub, float v)
     {
@@ -27,6 +28,8 @@ public sealed partial class BikeController
             if (v > 0.5f) frontBrake = frontBrakePower * MathF.Min(-vertical, 1f);
             else motorAccel = acceleration * 0.5f * vertical * DriveMath.Fade(-v, reverseSpeed);
         }
+        // Throttle closed: the engine drags the bike down, and at walking pace it stands, so it stays where it is parked.
+        else rearBrake = MathF.Abs(v) < StandSpeed ? rearBrakePower : engineBrakePower;
         // The assist never lets the front brake lock.
         if (esp) frontBrake = MathF.Min(frontBrake, frontBrakePower * 0.8f);
 

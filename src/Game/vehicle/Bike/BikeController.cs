@@ -32,6 +32,8 @@ public sealed partial class BikeController : MonoBehaviour
     /// <summary>Torque of the front brake fully on.</summary>
     public float frontBrakePower = 900f;
     public float rearBrakePower = 500f;
+    /// <summary>Rear drag with the throttle closed.</summary>
+    public float engineBrakePower = 150f;
     /// <summary>Rear sideways grip while the rear brake slides it.</summary>
     public float rearSlideGrip = 0.35f;
     public float maxLean = 50f;

@@ -7,12 +7,16 @@ namespace Platform;
 /// <summary>
 /// The shapes of one pass, grouped by material and shape so each group is a single instanced draw: a city of
 /// a thousand boxes in a handful of materials costs tens of draw calls, not thousands. Within a group the nearest
-/// come first, so the depth test spares the shading of what they hide. Buffers grow and are kept.
+/// come first, and the groups go in the order of their nearest shape, so the depth test spares the shading of
+/// what they hide (a big ground or road group, centred far off, goes after the buildings in front of it).
+/// Buffers grow and are kept.
 /// </summary>
 internal sealed class MeshBatch
 {
     private Item[] _items = new Item[256];
     private Matrix4x4[] _matrices = new Matrix4x4[256];
+    private int[] _groupStarts = new int[64];
+    private float[] _groupNearest = new float[64];
     private int _count;
 
     private struct Item : IComparable<Item>
@@ -44,11 +48,23 @@ internal sealed class MeshBatch
     {
         _items.AsSpan(0, _count).Sort();
         if (_matrices.Length < _count) _matrices = new Matrix4x4[_items.Length];
-        int start = 0;
-        while (start < _count)
+        int groups = 0;
+        for (int i = 0; i < _count; i++)
         {
+            if (i > 0 && _items[i].Key == _items[i - 1].Key) continue;
+            if (groups == _groupStarts.Length)
+            {
+                Array.Resize(ref _groupStarts, groups * 2);
+                Array.Resize(ref _groupNearest, groups * 2);
+            }
+            _groupStarts[groups] = i;
+            _groupNearest[groups++] = _items[i].Depth;
+        }
+        Array.Sort(_groupNearest, _groupStarts, 0, groups);
+        for (int g = 0; g < groups; g++)
+        {
+            int start = _groupStarts[g], end = start;
             ref var first = ref _items[start];
-            int end = start;
             while (end < _count && _items[end].Key == first.Key)
             {
                 _matrices[end - start] = Matrix4x4.Transpose(_items[end].World);
@@ -56,7 +72,6 @@ internal sealed class MeshBatch
             }
             fixed (Matrix4x4* transforms = _matrices)
                 DrawGroup(programs, first.Material, programs.Meshes.Get(first.Primitive, first.Coarse), transforms, end - start);
-            start = end;
         }
     }
 

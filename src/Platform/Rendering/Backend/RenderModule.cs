@@ -38,6 +38,9 @@ public sealed class RenderModule : IEngineModule
     /// <summary>Opaque meshes the last frame drew, over all cameras.</summary>
     internal int MeshesDrawn { get; private set; }
 
+    /// <summary>Runs once the frame is drawn, just before it is shown (the window's mid-frame input poll).</summary>
+    public Action? BeforePresent { get; set; }
+
     public void Render(Engine engine)
     {
         _programs ??= new GpuPrograms();
@@ -69,6 +72,7 @@ public sealed class RenderModule : IEngineModule
         if (!screenDrawn) Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
         SavePendingScreenshots();
+        BeforePresent?.Invoke();
         Raylib.EndDrawing();
         Textures.EndFrame();
         MeshesDrawn = _pass.MeshesDrawn;

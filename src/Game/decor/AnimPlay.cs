@@ -1,0 +1,31 @@
+using Platform;
+
+namespace Game.Decor;
+
+/// <summary>Swaps two object lists on request (buttons, animation events); nothing runs by itself.</summary>
+public sealed class AnimPlay : MonoBehaviour
+{
+    public List<GameObject?> ActiveItems = new();
+    public List<GameObject?> deactiveItems = new();
+    public Animator? anim;
+    public GameObject? BlackOut;
+
+    public void PlayAnim()
+    {
+        SceneObjectSwitch.SetAll(deactiveItems, false);
+        SceneObjectSwitch.SetAll(ActiveItems, true);
+    }
+
+    public void playAnimAtStart()
+    {
+        BlackOut?.SetActive(false);
+        PlayAnim();
+    }
+
+    public void BlackOutController()
+    {
+        BlackOut?.SetActive(false);
+        SceneObjectSwitch.SetAll(deactiveItems, true);
+        SceneObjectSwitch.SetAll(ActiveItems, false);
+    }
+}
