@@ -82,16 +82,20 @@ public static class MainMenuScene
 
     private static void BuildTitle(Transform canvas)
     {
-        Style.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
+        var shadow = Style.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
             color: new Color(0f, 0f, 0f, 0.55f));
         var title = Style.Label(canvas, "Title", "TAXI CITY", 76, TopLeft, new Vector2(60f, -36f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true);
         title.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
-        Style.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f).gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
-        Style.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
+        var underline = Style.Underline(canvas, TopLeft, new Vector2(64f, -134f), 120f);
+        underline.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Main;
+        var subtitleShadow = Style.Label(canvas, "SubtitleShadow", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(64f, -148f), new Vector2(640f, 36f),
             TextAnchor.MiddleLeft, bold: true, color: new Color(0f, 0f, 0f, 0.6f));
         var subtitle = Style.Label(canvas, "Subtitle", "DRIVING SIMULATOR", Style.Theme.BodySize, TopLeft, new Vector2(62f, -146f),
             new Vector2(640f, 36f), TextAnchor.MiddleLeft, bold: true);
         subtitle.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Secondary;
+        // The name slides in from the left as the menu opens.
+        foreach (var part in new Component[] { shadow, title, underline, subtitleShadow, subtitle })
+            part.gameObject.AddComponent<UI_SlideIn>().slideType = UI_SlideIn.SlideType.FromLeft;
     }
 
     private static RectTransform BuildMainPanel(Transform canvas, MainMenuOverlays overlays, GameObject settings,
