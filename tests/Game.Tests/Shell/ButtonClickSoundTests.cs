@@ -29,4 +29,16 @@ public class ButtonClickSoundTests
         back.GetComponent<ButtonClickSound>()!.ProduceSound();
         Assert.True(ClickOf(back).isPlaying);
     }
+
+    [Fact]
+    public void A_dialogue_made_from_a_template_clicks_too()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        host.Step();
+        var dialogue = EngineObject.Instantiate(Game.Scenes.Shell.DialogueTemplates.RatingPrompt());
+        host.Step();
+        var buttons = dialogue.GetComponentsInChildren<Button>();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, b => Assert.NotNull(b.GetComponent<ButtonClickSound>()));
+    }
 }
