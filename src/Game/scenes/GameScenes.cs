@@ -49,7 +49,7 @@ public static class GameScenes
         (LevelSelection, LevelSelectionScene.Build),
         (StartScene, Card("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
         (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
-        (Levels, Card("LEVELS", "The levels of the chosen vehicle will come here.", Back.MainMenuDirect)),
+        (Levels, BusLevelsScene.Build),
         (GamePlay, BusScene.Build),
         (Gameplay, DeliveryScene.Build),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
