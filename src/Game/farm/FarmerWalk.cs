@@ -4,16 +4,18 @@ using Platform;
 namespace Game.Farm;
 
 /// <summary>
-/// Walks the farmer with the keys (W A S D or arrows, Shift to run) or the on-screen stick, relative to the way
-/// the camera looks; he turns to face where he goes and his walk cycle plays while he moves.
+/// Walks the farmer with the keys (W S forward and back, A D turn, Shift to run) or the on-screen stick (up walks,
+/// sideways turns), like the vehicles' controls, so the camera behind him never chases its own tail. His walk
+/// cycle plays while he moves.
 /// </summary>
 public sealed class FarmerWalk : MonoBehaviour
 {
     public const string WalkParameter = "Walk";
 
     public TouchStick? stick;
-    public Transform? view;
     public float walkSpeed = 4f, runSpeed = 7f;
+    /// <summary>Degrees a second of turn at full left or right.</summary>
+    public float turnRate = 150f;
     public Animator? animator;
 
     private Rigidbody? _body;
@@ -29,19 +31,12 @@ public sealed class FarmerWalk : MonoBehaviour
         var input = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
         if (stick != null && stick.held) input = stick.value;
         if (input.LengthSquared() > 1f) input = Vector2.Normalize(input);
-        var forward = view != null ? view.forward : Vector3.UnitZ;
-        forward = new Vector3(forward.X, 0f, forward.Z);
-        forward = forward.LengthSquared() > 1e-4f ? Vector3.Normalize(forward) : Vector3.UnitZ;
-        var right = new Vector3(forward.Z, 0f, -forward.X);
-        var move = forward * input.Y + right * input.X;
-        bool moving = move.LengthSquared() > 0.01f;
-        float speed = Input.GetKey(KeyCode.LeftShift) ? runSpeed : walkSpeed;
-        if (_body != null) _body.velocity = new Vector3(move.X * speed, _body.velocity.Y, move.Z * speed);
-        if (moving)
-        {
-            var face = Rotation.LookRotation(move);
-            transform.rotation = Quaternion.Slerp(transform.rotation, face, MathF.Min(1f, 10f * Time.deltaTime));
-        }
+        float dt = Time.deltaTime;
+        transform.Rotate(0f, input.X * turnRate * dt, 0f);
+        bool moving = MathF.Abs(input.Y) > 0.1f;
+        float speed = (Input.GetKey(KeyCode.LeftShift) ? runSpeed : walkSpeed) * input.Y * (input.Y < 0f ? 0.6f : 1f);
+        var move = transform.forward * speed;
+        if (_body != null) _body.velocity = new Vector3(move.X, _body.velocity.Y, move.Z);
         animator?.SetBool(WalkParameter, moving);
     }
 
