@@ -91,23 +91,26 @@ internal sealed unsafe class BarePass
         _lighting = CameraPass.Lighting(world, view.Eye, view.Orthographic, look);
         _sky = view.ClearFlags == CameraClearFlags.Skybox ? world.settings.skybox : null;
         _fog = world.settings.fog;
-        var byPaint = new Dictionary<(Material, PrimitiveType), Group>();
+        var byPaint = new Dictionary<(Material, object), Group>();
         for (int i = 0; i < world.meshes.Count; i++)
         {
             var m = world.meshes[i];
             if ((view.CullingMask & (1 << m.gameObject.layer)) == 0 || !takes(m)) continue;
             var material = m.sharedMaterial ?? new Material("Default", new Platform.Color(0.8f, 0.8f, 0.8f));
             var placed = m.transform.localToWorldMatrix;
+            // A game-built shape is its own mesh, with no coarse version.
+            var mesh = m.mesh != null ? programs.Meshes.Get(m.mesh) : programs.Meshes.Get(m.primitive);
             if (material.color.a < 0.999f)
             {
-                _glass.Add((material, programs.Meshes.Get(m.primitive), placed));
+                _glass.Add((material, mesh, placed));
                 continue;
             }
-            if (!byPaint.TryGetValue((material, m.primitive), out var group))
+            object shape = m.mesh != null ? m.mesh : m.primitive;
+            if (!byPaint.TryGetValue((material, shape), out var group))
             {
-                group = new Group(material, programs.Meshes.Get(m.primitive), programs.Meshes.Get(m.primitive, coarse: true),
+                group = new Group(material, mesh, m.mesh != null ? mesh : programs.Meshes.Get(m.primitive, coarse: true),
                     material.shader.IsUnlit ? programs.Unlit : programs.Lit);
-                byPaint.Add((material, m.primitive), group);
+                byPaint.Add((material, shape), group);
                 _groups.Add(group);
             }
             var (centre, radius, _) = CameraPass.Bounds(placed, m);
@@ -141,18 +144,11 @@ internal sealed unsafe class BarePass
     private void DrawStillTownOnce(Camera camera, float far)
     {
         var eye = camera.transform.position;
-        float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
-        for (int i = 0; i < _world.meshes.Count; i++)
-        {
-            var m = _world.meshes[i];
-            if (!m.gameObject.isStatic || (camera.cullingMask & (1 << m.gameObject.layer)) == 0) continue;
-            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m);
-            if (c.Y - radius > eye.Y - camera.nearClipPlane) continue;
-            (minX, maxX, minZ, maxZ) = (MathF.Min(minX, c.X - radius), MathF.Max(maxX, c.X + radius), MathF.Min(minZ, c.Z - radius), MathF.Max(maxZ, c.Z + radius));
-        }
-        if (minX > maxX) return;
+        // Same extent and size as the engine's layer: the same memory and the same pixels to fill.
+        if (!StaticLayer.GroundExtent(_world, camera.cullingMask, eye.Y - camera.nearClipPlane, out var ground)) return;
+        var (minX, minZ, maxX, maxZ) = (ground.X, ground.Y, ground.Z, ground.W);
         float extent = MathF.Max(maxX - minX, maxZ - minZ);
-        int size = Math.Clamp((int)MathF.Ceiling(extent * camera.pixelRect.height / camera.orthographicSize), 16, 2048);
+        int size = StaticLayer.SizeFor(extent, camera.pixelRect.height / (2f * camera.orthographicSize));
         _layer = Raylib.LoadRenderTexture(size, size);
         Raylib.SetTextureFilter(_layer.Texture, TextureFilter.Bilinear);
         var centre = new Vector3((minX + maxX) / 2f, eye.Y, (minZ + maxZ) / 2f);

@@ -18,6 +18,7 @@ public static class BenchRunner
         ["scenes"] = SceneBench.Run,
         ["reload"] = ReloadBench.Run,
         ["ads"] = AdsBench.Run,
+        ["jeep"] = JeepBench.Run,
     };
 
     public static int Run(string[] args)

@@ -31,7 +31,8 @@ public static class SceneBench
         foreach (var scene in Scenes) RunChild(scene);
     }
 
-    private static void RunChild(string scene)
+    /// <summary>One scene's figures from a process of its own.</summary>
+    internal static void RunChild(string scene)
     {
         string self = Environment.GetCommandLineArgs()[0];
         var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -62,6 +63,7 @@ public static class SceneBench
         host.Engine.Display.SetTargetFrameRate(0);
         host.Engine.Display.SetVSyncCount(0);
         host.Step();
+        double sceneAlone = BenchWindow.PeakResidentMegabytes();
         var bare = new BareScene(host);
         var engineFrames = new List<double>(Rounds * FramesPerRound);
         var bareFrames = new List<double>(Rounds * FramesPerRound);
@@ -83,7 +85,8 @@ public static class SceneBench
         Report("scene", $"  shapes the bare loop holds, UI calls", bare.Shapes, $"+ {bare.UiCalls}");
         bare.Unload();
         host.Close();
-        Report("scene", $"  peak resident memory", BenchWindow.PeakResidentMegabytes(), "MB");
+        Report("scene", $"  peak resident memory, scene alone", sceneAlone, "MB");
+        Report("scene", $"  peak resident memory, with the bare loop", BenchWindow.PeakResidentMegabytes(), "MB");
         return 0;
     }
 

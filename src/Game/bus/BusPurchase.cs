@@ -30,7 +30,8 @@ internal static class BusPurchase
         if (label != null) label.text = coins.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Child 0 of a purchasable item is its lock overlay.</summary>
-    public static GameObject? LockOverlay(GameObject? item) =>
-        item != null && item.transform.childCount > 0 ? item.transform.GetChild(0).gameObject : null;
+    public const string LockName = "Lock";
+
+    /// <summary>A purchasable item's lock overlay is its child named "Lock" (put last, so it draws over the picture); a free item has none.</summary>
+    public static GameObject? LockOverlay(GameObject? item) => item?.transform.Find(LockName)?.gameObject;
 }

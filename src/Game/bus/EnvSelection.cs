@@ -22,7 +22,8 @@ public sealed class EnvSelection : MonoBehaviour
 
     public const int Green = 0, Snow = 1;
 
-    protected override void Start()
+    /// <summary>Read each time the panel opens, so a bus bought just before shows in the balance.</summary>
+    protected override void OnEnable()
     {
         totalCoinsCount = PlayerPrefs.GetInt(PrefKeys.BusTotalCoins);
         BusPurchase.Show(TotalCoins, totalCoinsCount);

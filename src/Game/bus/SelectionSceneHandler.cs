@@ -10,6 +10,9 @@ namespace Game.Bus;
 public sealed class SelectionSceneHandler : MonoBehaviour
 {
     private int SelectedLevelNo = 1;
+
+    /// <summary>The highlighted level, for the list's start button.</summary>
+    public int selectedLevel => SelectedLevelNo;
     public GameObject? MissionsGO;
     public GameObject? ButtonsGO;
     public GameObject[] LevelMissions = [];

@@ -43,6 +43,8 @@ public sealed class Timer : MonoBehaviour
         InvokeRepeating(nameof(TimerTickMS), Step, Step);
         isRunning = true;
         CurrentTime = startTime;
+        // Every text this countdown will show is made now, so the frames that show them allocate nothing.
+        for (float t = startTime; t > -Interval; t -= Interval) Format(t, isCheckPointFormat);
         Refresh();
     }
 

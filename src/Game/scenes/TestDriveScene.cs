@@ -89,9 +89,7 @@ public static class TestDriveScene
     private static MinimapCamera Hud(DriveSwitcher switcher)
     {
         var canvas = Style.Canvas("HUD", 1, keepWholeLayout: false).transform;
-        var texture = new RenderTexture(256, 256);
         var map = WayfindingHud.BuildMinimap(canvas, new Vector2(-20f, -20f));
-        map.Picture.texture = texture;
 
         var keys = UiFactory.CreatePanel(canvas, "Keys");
         keys.rectTransform.anchorMin = keys.rectTransform.anchorMax = keys.rectTransform.pivot = new Vector2(0.5f, 1f);
@@ -100,13 +98,7 @@ public static class TestDriveScene
         UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake (starts the purple car)   Tab next vehicle   C camera   R reset   Esc menu", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
-        var camera = new GameObject("MinimapCamera");
-        camera.AddComponent<Camera>().targetTexture = texture;
-        var minimap = camera.AddComponent<MinimapCamera>();
-        minimap.height = 120f;
-        minimap.orthographicSize = 90f;
-        map.Overlay.map = minimap;
-        return minimap;
+        return WayfindingHud.Follow(map, null, 120f, 90f);
     }
 
     private static void Ground(Material grass)

@@ -39,7 +39,12 @@ public sealed class CameraSwitcher : MonoBehaviour
 
     public void SetTarget(Transform? followTarget)
     {
-        if (InCockpit && followTarget != chaseCamera?.target) LeaveCockpit();
+        if (InCockpit && followTarget != chaseCamera?.target)
+        {
+            LeaveCockpit();
+            currentView = 0;
+            Apply();
+        }
         chaseCamera ??= GetComponent<ChaseCamera>();
         if (chaseCamera == null) return;
         chaseCamera.target = followTarget;

@@ -94,7 +94,15 @@ public class BusGarageTests
         var (host, g) = Open(500);
         g.Buses.PlayClick();
         host.Step(2);
-        EnviormentSetting.isGreenEnviorment = true;
+        var green = new GameObject("Green");
+        new GameObject("Picture").transform.SetParent(green.transform, false);
+        g.Envs.SelectEnvNum(EnvSelection.Green);
+        g.Envs.SelectEnv(green);
+        Assert.True(EnviormentSetting.isGreenEnviorment);
+        Assert.True(g.LevelList.activeSelf);
+        g.LevelList.SetActive(false);
+        g.Envs.gameObject.SetActive(true);
+
         g.Envs.SelectEnvNum(EnvSelection.Snow);
         g.Envs.SelectEnv(g.Env1);
         Assert.True(EnviormentSetting.isGreenEnviorment);

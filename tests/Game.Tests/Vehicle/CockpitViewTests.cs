@@ -41,3 +41,23 @@ public class CockpitViewTests
         Assert.Equal(0, views.currentView);
     }
 }
+
+public class CockpitInEveryDrivingSceneTests
+{
+    [Theory]
+    [InlineData(Game.Scenes.GameScenes.GameplayDuplicate)]
+    [InlineData(Game.Scenes.GameScenes.GamePlay)]
+    [InlineData(Game.Scenes.GameScenes.JeepLevel)]
+    [InlineData(Game.Scenes.GameScenes.TestDrive)]
+    public void C_reaches_the_cockpit_of_the_driven_vehicle(string scene)
+    {
+        ClassWideState.Reset();
+        var host = new HeadlessHost(Game.Scenes.GameScenes.CreateRegistry());
+        host.Load(scene);
+        host.Step(10);
+        var views = EngineObject.FindObjectOfType<CameraSwitcher>()!;
+        for (int i = 0; i < CameraSwitcher.Views.Length; i++) host.Press(KeyCode.C);
+        Assert.True(views.InCockpit, $"{scene}: not in the cockpit");
+        Assert.True(views.cockpit!.CockpitCamera!.activeInHierarchy);
+    }
+}

@@ -12,6 +12,8 @@ namespace Game.Scenes.Bus;
 internal static class BusStops
 {
     public const int Pool = 5;
+    /// <summary>Metres of kerb the bay runs along: room to stop the 11 m bus inside it without inching.</summary>
+    public const float BayLength = 24f;
     private static readonly Color Accent = Color.FromHex("#2F8CFF");
 
     public static void Shelters(Transform parent, BusSites sites)
@@ -19,7 +21,9 @@ internal static class BusStops
         foreach (var site in sites.Stops)
         {
             var frame = StreetProps.Place("Stop_" + site.Name, parent, site.Bay, site.Yaw).transform;
-            StationFixtures.Shelter(frame, new Vector3(3.9f, CityStreets.KerbHeight, 0f));
+            // Turned round, so the shelter opens onto the road.
+            var shelter = StreetProps.Place("ShelterFrame", frame, new Vector3(3.9f, CityStreets.KerbHeight, 0f), 180f).transform;
+            StationFixtures.Shelter(shelter, Vector3.Zero);
             StationModels.Sign(frame, "BUS " + site.Name, Accent);
         }
     }
@@ -35,11 +39,12 @@ internal static class BusStops
             root.transform.SetPositionAndRotation(site.Bay, Rotation.Euler(0f, site.Yaw, 0f));
             var volume = root.AddComponent<BoxCollider>();
             volume.isTrigger = true;
-            volume.size = new Vector3(4.6f, 4f, 18f);
+            volume.size = new Vector3(4.6f, 4f, BayLength);
             volume.center = new Vector3(0f, 2f, 0f);
+            // Lifted clear of the road's surface; no beam, which the chase camera would drive through.
             var paint = StationModels.Bay(root.transform, Accent);
-            paint.transform.localScale = new Vector3(4.6f / CityLayout.BayDepth, 1f, 18f / CityLayout.BayLength);
-            StationModels.Beam(root.transform, Accent);
+            paint.transform.localPosition = new Vector3(0f, 0.04f, 0f);
+            paint.transform.localScale = new Vector3(4.6f / CityLayout.BayDepth, 1f, BayLength / CityLayout.BayLength);
 
             var stop = root.AddComponent<BusStop>();
             (stop.stopName, stop.route, stop.bay, stop.bus, stop.doors) = (site.Name, route, volume, bus, doors);

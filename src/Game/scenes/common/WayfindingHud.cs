@@ -43,6 +43,20 @@ public static class WayfindingHud
         return new Minimap(frame.rectTransform, picture, overlay);
     }
 
+    /// <summary>The top-down camera that paints <paramref name="map"/>, following <paramref name="target"/>.</summary>
+    public static MinimapCamera Follow(Minimap map, Transform? target, float height, float size, Wayfinder? way = null)
+    {
+        var texture = new RenderTexture(256, 256);
+        map.Picture.texture = texture;
+        var camera = new GameObject("MinimapCamera");
+        camera.AddComponent<Camera>().targetTexture = texture;
+        var minimap = camera.AddComponent<MinimapCamera>();
+        (minimap.height, minimap.orthographicSize, minimap.target) = (height, size, target);
+        map.Overlay.map = minimap;
+        map.Overlay.way = way;
+        return minimap;
+    }
+
     /// <summary>The pointer at the target or at the screen edge, with the distance above it, drawn under the panels.</summary>
     public static TargetPointer BuildPointer(Canvas canvas, Wayfinder way)
     {

@@ -93,6 +93,7 @@ public static class JeepLevels
                 Primitive.Create(PrimitiveType.Cylinder, "Post", Glow, cp.transform, new Vector3(side * TrackWidthGate / 2f, 2.5f, 0f), new Vector3(0.4f, 2.5f, 0.4f));
             Primitive.Create(PrimitiveType.Cube, "Arch", Glow, cp.transform, new Vector3(0f, 5f, 0f), new Vector3(TrackWidthGate, 0.4f, 0.4f));
             Primitive.Create(PrimitiveType.Cube, "Curtain", Beam, cp.transform, new Vector3(0f, 2.5f, 0f), new Vector3(TrackWidthGate, 5f, 0.1f));
+            Primitive.Create(PrimitiveType.Cylinder, "Beacon", Beam, cp.transform, new Vector3(0f, 20f, 0f), new Vector3(1.5f, 15f, 1.5f));
             var c = cp.AddComponent<CheckPointController>();
             (c.CPH, c.ChTimer, c.gameplay, c.NextCPTime, c.isFinal) = (chain, p.Hud.Timer, p.Result.gameObject, nextTime, k == 5);
             points.Add(c);

@@ -134,7 +134,7 @@ public sealed class JeepTerrain
                 var p = Vector3.Lerp(a, b, s / (float)steps);
                 var q = Vector3.Lerp(a, b, (s + 1) / (float)steps);
                 var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, q - p)) * (TrackWidth * 0.5f);
-                Vector3 G(Vector3 v) => OnGround(v) + new Vector3(0f, 0.06f, 0f);
+                Vector3 G(Vector3 v) => OnGround(v) + new Vector3(0f, 0.2f, 0f);
                 var (pl, pr, ql, qr) = (G(p - side), G(p + side), G(q - side), G(q + side));
                 soup.Triangle(pl, ql, qr);
                 soup.Triangle(pl, qr, pr);

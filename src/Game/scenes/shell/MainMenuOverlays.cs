@@ -145,9 +145,9 @@ internal sealed class MainMenuOverlays
         [
             ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.Levels),
             ("OFF-ROAD JEEP", "Checkpoints against the clock", GameScenes.JeepStartMenu),
-            ("SHOWROOM", "Look over the vehicles", GameScenes.GamePlayDuplicateShowroom),
+            ("SHOWROOM", "The buses on the turntable", GameScenes.GamePlayDuplicateShowroom),
             ("VEHICLE SELECT", "Choose one of three rides", GameScenes.StartMenu),
-            ("TRAIN", "The train start screen", GameScenes.StartScene),
+            ("PICK A RIDE", "Bus, motorbike or jeep", GameScenes.StartScene),
             ("ADS TEST", "Try the advertisement events", GameScenes.AdsTestScene),
             ("FISH HUNT", "Swim, dive and eat to survive", GameScenes.Ocean),
             ("FARM", "Harvest the wheat, drive the tractors", GameScenes.Farm),

@@ -8,7 +8,7 @@ namespace Game.Vehicle;
 /// </summary>
 public static class Cockpit
 {
-    /// <summary>Long vehicles (a bus) put the driver behind the windscreen, not in the middle.</summary>
+    /// <summary>Long vehicles (a bus) put the eye just ahead of the windscreen: inside, the glass panes and the door would fill the view.</summary>
     private const float LongVehicle = 6f;
 
     public static GameObject Ensure(CarController car, Camera? like)
@@ -41,7 +41,7 @@ public static class Cockpit
         if (body == null) return new Vector3(-0.35f, 1.25f, 0f);
         var size = body.size;
         float bottom = body.center.Y - size.Y * 0.5f;
-        float z = size.Z > LongVehicle ? body.center.Z + size.Z * 0.5f - 1.3f : body.center.Z - size.Z * 0.02f;
+        float z = size.Z > LongVehicle ? body.center.Z + size.Z * 0.5f + 0.15f : body.center.Z - size.Z * 0.02f;
         return new Vector3(-size.X * 0.2f, bottom + size.Y * 0.78f, z);
     }
 }

@@ -7,6 +7,9 @@ internal static class ShaderSources
     /// Drawn instanced: each instance brings its model matrix; mvp is view times projection. Normals take the
     /// matrix's columns divided by their squared lengths: the inverse transpose for any rotation and scale
     /// without shear, at a fraction of a per-vertex matrix inverse (software GL runs this for every vertex).
+    /// Every face of the built-in shapes is flat (its three corners carry its normal), so the normal and the
+    /// sun and sky light that depends on it alone are worked out per corner and passed flat: the same picture,
+    /// with the per-pixel work left to the view-dependent shine and the fog.
     /// </summary>
     public const string MeshVertex = """
         #version 330
@@ -14,14 +17,22 @@ internal static class ShaderSources
         in vec3 vertexNormal;
         in mat4 instanceTransform;
         uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 ambient;
         out vec3 worldPos;
-        out vec3 worldNormal;
+        flat out vec3 worldNormal;
+        flat out vec3 diffuseLight;
         void main() {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             worldPos = world.xyz;
             mat3 m = mat3(instanceTransform);
             vec3 inverseSquares = 1.0 / max(vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2])), vec3(1e-12));
-            worldNormal = m * (vertexNormal * inverseSquares);
+            vec3 n = normalize(m * (vertexNormal * inverseSquares));
+            worldNormal = n;
+            float ndl = max(dot(n, -sunDir), 0.0);
+            diffuseLight = colDiffuse.rgb * (ambient * (0.85 + 0.2 * n.y) + sunColor * ndl);
             gl_Position = mvp * world;
         }
         """;
@@ -41,20 +52,18 @@ internal static class ShaderSources
     public const string LitFragment = """
         #version 330
         in vec3 worldPos;
-        in vec3 worldNormal;
+        flat in vec3 worldNormal;
+        flat in vec3 diffuseLight;
         uniform vec4 colDiffuse;
         uniform vec4 emissionShine;  // rgb emission, a shininess 0..1
         uniform vec3 sunDir;         // the way the light travels
         uniform vec3 sunColor;
-        uniform vec3 ambient;
         out vec4 finalColor;
         """ + Fog + """
         void main() {
-            vec3 n = normalize(worldNormal);
-            float ndl = max(dot(n, -sunDir), 0.0);
-            float hemi = 0.85 + 0.2 * n.y;
-            vec3 c = colDiffuse.rgb * (ambient * hemi + sunColor * ndl);
-            if (emissionShine.a > 0.0 && ndl > 0.0) {
+            vec3 n = worldNormal;
+            vec3 c = diffuseLight;
+            if (emissionShine.a > 0.0 && dot(n, -sunDir) > 0.0) {
                 vec3 v = normalize(cameraPos - worldPos);
                 vec3 h = normalize(v - sunDir);
                 c += sunColor * pow(max(dot(n, h), 0.0), max(emissionShine.a * 128.0, 2.0)) * 0.45;
@@ -68,7 +77,8 @@ internal static class ShaderSources
     public const string UnlitFragment = """
         #version 330
         in vec3 worldPos;
-        in vec3 worldNormal;
+        flat in vec3 worldNormal;
+        flat in vec3 diffuseLight;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         """ + Fog + """

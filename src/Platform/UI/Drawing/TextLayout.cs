@@ -12,6 +12,7 @@ internal readonly record struct TextLine(byte[] Utf8, float Width);
 internal sealed class TextLayout
 {
     public readonly List<TextLine> Lines = new();
+    private readonly List<byte[]> _spare = new();
     public FontAtlas? Font;
     private int _version = -1, _boxWidth = -1, _boxHeight = -1, _fontSizeKey = -1;
     private bool _bold, _wrap, _bestFit;
@@ -32,28 +33,37 @@ internal sealed class TextLayout
     public void Build(FontAtlas font, string text, float width, bool wrap)
     {
         Font = font;
+        // The old lines' buffers are kept for the new ones: a label whose text changes to one of the same length
+        // (a distance, a count) lays out again without allocating.
+        foreach (var l in Lines) _spare.Add(l.Utf8);
         Lines.Clear();
-        foreach (var paragraph in text.Split('\n'))
+        if (text.IndexOf('\n') < 0)
         {
-            var p = paragraph.TrimEnd('\r');
-            if (!wrap || font.Measure(p) <= width)
-            {
-                Add(font, p);
-                continue;
-            }
-            var line = new StringBuilder();
-            foreach (var word in p.Split(' '))
-            {
-                if (line.Length > 0 && font.Measure(line + " " + word) > width)
-                {
-                    Add(font, line.ToString());
-                    line.Clear();
-                }
-                if (line.Length > 0) line.Append(' ');
-                line.Append(word);
-            }
-            Add(font, line.ToString());
+            Paragraph(font, text.TrimEnd('\r'), width, wrap);
+            return;
         }
+        foreach (var paragraph in text.Split('\n')) Paragraph(font, paragraph.TrimEnd('\r'), width, wrap);
+    }
+
+    private void Paragraph(FontAtlas font, string p, float width, bool wrap)
+    {
+        if (!wrap || font.Measure(p) <= width)
+        {
+            Add(font, p);
+            return;
+        }
+        var line = new StringBuilder();
+        foreach (var word in p.Split(' '))
+        {
+            if (line.Length > 0 && font.Measure(line + " " + word) > width)
+            {
+                Add(font, line.ToString());
+                line.Clear();
+            }
+            if (line.Length > 0) line.Append(' ');
+            line.Append(word);
+        }
+        Add(font, line.ToString());
     }
 
     public bool Fits(float width, float height, float lineSpacing)
@@ -71,8 +81,22 @@ internal sealed class TextLayout
     private void Add(FontAtlas font, string line)
     {
         int n = Encoding.UTF8.GetByteCount(line);
-        var bytes = new byte[n + 1];
+        var bytes = Spare(n + 1) ?? new byte[n + 1];
         Encoding.UTF8.GetBytes(line, bytes);
+        bytes[n] = 0;
         Lines.Add(new TextLine(bytes, font.Measure(line)));
+    }
+
+    private byte[]? Spare(int length)
+    {
+        for (int i = 0; i < _spare.Count; i++)
+        {
+            if (_spare[i].Length != length) continue;
+            var bytes = _spare[i];
+            _spare.RemoveAt(i);
+            return bytes;
+        }
+        if (_spare.Count > 8) _spare.Clear();
+        return null;
     }
 }
