@@ -38,6 +38,7 @@ public static class GameScenes
     public const string CityPreview = "CityPreview";
     public const string JeepLevel = "JeepLevel";
     public const string Ocean = "Ocean";
+    public const string Farm = "Farm";
 
     /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
     public static readonly IReadOnlyList<(string Name, Action Build)> Table =
@@ -64,6 +65,7 @@ public static class GameScenes
         (CityPreview, CityPreviewScene.Build),
         (JeepLevel, JeepLevelScene.Build),
         (Ocean, Fish.OceanScene.Build),
+        (Farm, Scenes.Farm.FarmScene.Build),
     ];
 
     public static SceneRegistry CreateRegistry()
