@@ -144,18 +144,11 @@ internal sealed unsafe class BarePass
     private void DrawStillTownOnce(Camera camera, float far)
     {
         var eye = camera.transform.position;
-        float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
-        for (int i = 0; i < _world.meshes.Count; i++)
-        {
-            var m = _world.meshes[i];
-            if (!m.gameObject.isStatic || (camera.cullingMask & (1 << m.gameObject.layer)) == 0) continue;
-            var (c, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m);
-            if (c.Y - radius > eye.Y - camera.nearClipPlane) continue;
-            (minX, maxX, minZ, maxZ) = (MathF.Min(minX, c.X - radius), MathF.Max(maxX, c.X + radius), MathF.Min(minZ, c.Z - radius), MathF.Max(maxZ, c.Z + radius));
-        }
-        if (minX > maxX) return;
+        // Same extent and size as the engine's layer: the same memory and the same pixels to fill.
+        if (!StaticLayer.GroundExtent(_world, camera.cullingMask, eye.Y - camera.nearClipPlane, out var ground)) return;
+        var (minX, minZ, maxX, maxZ) = (ground.X, ground.Y, ground.Z, ground.W);
         float extent = MathF.Max(maxX - minX, maxZ - minZ);
-        int size = Math.Clamp((int)MathF.Ceiling(extent * camera.pixelRect.height / camera.orthographicSize), 16, 2048);
+        int size = StaticLayer.SizeFor(extent, camera.pixelRect.height / (2f * camera.orthographicSize));
         _layer = Raylib.LoadRenderTexture(size, size);
         Raylib.SetTextureFilter(_layer.Texture, TextureFilter.Bilinear);
         var centre = new Vector3((minX + maxX) / 2f, eye.Y, (minZ + maxZ) / 2f);
@@ -224,7 +217,7 @@ internal sealed unsafe class BarePass
             fixed (Matrix4x4* p = g.Near) if (g.NearCount > 0) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, g.NearCount);
             fixed (Matrix4x4* p = g.Far) if (g.FarCount > 0) Raylib.DrawMeshInstanced(g.Coarse, g.Program.Material, p, g.FarCount);
         }
-        if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, new Vector4(v.X, v.Y, v.Width, v.Height), _fog);
+        if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, _fog);
         if (!_still) WorldSprites.Draw(_world, _textures, v.CullingMask);
         DrawGlass();
 

@@ -16,7 +16,7 @@ namespace Bench;
 public static class SceneBench
 {
     public const string ChildFlag = "--one-scene";
-    private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview, GameScenes.Ocean];
+    private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview, GameScenes.Ocean, GameScenes.Farm];
     private const int Rounds = 10, FramesPerRound = 40, MaxWarmUpFrames = 3000;
     private const float WarmUpSeconds = 20f;
 
@@ -63,6 +63,7 @@ public static class SceneBench
         host.Engine.Display.SetTargetFrameRate(0);
         host.Engine.Display.SetVSyncCount(0);
         host.Step();
+        double sceneAlone = BenchWindow.PeakResidentMegabytes();
         var bare = new BareScene(host);
         var engineFrames = new List<double>(Rounds * FramesPerRound);
         var bareFrames = new List<double>(Rounds * FramesPerRound);
@@ -84,7 +85,8 @@ public static class SceneBench
         Report("scene", $"  shapes the bare loop holds, UI calls", bare.Shapes, $"+ {bare.UiCalls}");
         bare.Unload();
         host.Close();
-        Report("scene", $"  peak resident memory", BenchWindow.PeakResidentMegabytes(), "MB");
+        Report("scene", $"  peak resident memory, scene alone", sceneAlone, "MB");
+        Report("scene", $"  peak resident memory, with the bare loop", BenchWindow.PeakResidentMegabytes(), "MB");
         return 0;
     }
 

@@ -39,6 +39,9 @@ internal static class Style
         var canvas = root.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         canvas.theme = Theme;
+        // Its copies' buttons click like the scene's own (those were fitted when the scene was built).
+        var clicks = root.AddComponent<Game.Shell.ClickSounds>();
+        (clicks.Clip, clicks.Mixer) = (Game.Sounds.SynthClips.ButtonClick, AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault());
         return root;
     }
 

@@ -15,6 +15,7 @@ namespace Game.Scenes.Delivery;
 internal static class GaragePanel
 {
     private static readonly Vector3 ShowSpot = new(-1.2f, 0f, 9.5f);
+    private const float ShowYaw = 35f;
 
     /// <summary>The garage screen, and every panel of it with the button Escape presses there, the lowest first.</summary>
     public sealed record Parts(GameObject Screen, Button Back, IReadOnlyList<(GameObject Panel, Button Close)> Panels);
@@ -66,7 +67,7 @@ internal static class GaragePanel
         var palette = new VehiclePalette();
         return GarageBikes.All.Select((look, i) =>
         {
-            var bike = GarageBikes.Parked(i, palette, ShowSpot, 35f);
+            var bike = GarageBikes.Parked(i, palette, ShowSpot, ShowYaw);
             var name = SignBoards.Create(bike.transform, "Name", look.Name, Color.FromHex(look.Paint), Color.white, new Vector3(0f, 2.3f, 0f), 0.5f);
             name.transform.localRotation = Rotation.Euler(0f, 180f, 0f);
             var lockController = bike.gameObject.AddComponent<LockController>();
@@ -79,8 +80,9 @@ internal static class GaragePanel
     /// <summary>While the garage shows, dragging turns the menu camera round the bike and the wheel zooms.</summary>
     public static void Orbit(GameObject garage, BackdropDrift drift)
     {
+        // Facing as the bikes do, so the arrow keys (which also move the orbit) swing the view behind the bike.
         var target = new GameObject("GarageOrbitTarget");
-        target.transform.position = ShowSpot;
+        target.transform.SetPositionAndRotation(ShowSpot, Rotation.Euler(0f, ShowYaw, 0f));
         var orbit = drift.gameObject.AddComponent<CameraOrbit>();
         orbit.target = target.transform;
         (orbit.distance, orbit.minDistance, orbit.maxDistance) = (6.5f, 2.5f, 14f);

@@ -24,12 +24,6 @@ internal static class SceneBasics
     {
         if (basics.Scene is not { } scene) return;
         var effects = AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
-        foreach (var root in scene.GetRootGameObjects())
-            foreach (var control in root.GetComponentsInChildren<Selectable>(includeInactive: true))
-            {
-                if (control is not (Button or Dropdown or Slider or Toggle) || control.GetComponent<ButtonClickSound>() != null) continue;
-                var sound = control.gameObject.AddComponent<ButtonClickSound>();
-                (sound.Clip, sound.Mixer) = (SynthClips.ButtonClick, effects);
-            }
+        foreach (var root in scene.GetRootGameObjects()) ClickSounds.Fit(root, SynthClips.ButtonClick, effects);
     }
 }

@@ -34,6 +34,15 @@ internal static class PrimitiveMeshes
         return b.ToSoup();
     }
 
+    /// <summary>Half the size of the box around the shape at unit scale, along its own axes.</summary>
+    public static Vector3 HalfExtents(PrimitiveType type) => type switch
+    {
+        PrimitiveType.Capsule or PrimitiveType.Cylinder => new(0.5f, 1f, 0.5f),
+        PrimitiveType.Plane => new(5f, 0f, 5f),
+        PrimitiveType.Quad => new(0.5f, 0.5f, 0f),
+        _ => new(0.5f, 0.5f, 0.5f),
+    };
+
     /// <summary>Radius of a sphere around the origin that holds the shape at unit scale.</summary>
     public static float BoundingRadius(PrimitiveType type) => type switch
     {

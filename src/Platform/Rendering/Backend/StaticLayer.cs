@@ -10,7 +10,8 @@ namespace Platform;
 /// </summary>
 internal sealed class StaticLayer
 {
-    private const int MaxSize = 2048;
+    // 1536² colour and depth: about 19 MB, for a town a kilometre and a half across at a metre a pixel.
+    private const int MaxSize = 1536;
     private const int Quads = 0x0007;
 
     private RenderTexture2D _target;
@@ -39,10 +40,14 @@ internal sealed class StaticLayer
         if (_built && key == _key) return;
         _key = key;
         _built = true;
-        if (!Measure(world, camera.cullingMask, eye.Y - camera.nearClipPlane)) return;
-
+        if (!GroundExtent(world, camera.cullingMask, eye.Y - camera.nearClipPlane, out var ground))
+        {
+            (_minX, _maxX) = (1f, 0f);
+            return;
+        }
+        (_minX, _minZ, _maxX, _maxZ) = (ground.X, ground.Y, ground.Z, ground.W);
         float extent = MathF.Max(_maxX - _minX, _maxZ - _minZ);
-        int size = Math.Clamp((int)MathF.Ceiling(extent * key.Item3 * 2f), 16, MaxSize);
+        int size = SizeFor(extent, key.Item3);
         if (_target.Id == 0 || _target.Texture.Width != size)
         {
             Release();
@@ -59,23 +64,38 @@ internal sealed class StaticLayer
         Raylib.EndTextureMode();
     }
 
-    /// <summary>The ground extent of the static meshes below the camera's near plane; false when there are none.</summary>
-    private bool Measure(RenderWorld world, int mask, float below)
+    /// <summary>The layer's side in pixels: twice the map's pixels per metre over <paramref name="extent"/>, within the cap.</summary>
+    internal static int SizeFor(float extent, float pixelsPerMetre) => Math.Clamp((int)MathF.Ceiling(extent * pixelsPerMetre * 2f), 16, MaxSize);
+
+    /// <summary>
+    /// The ground extent (x, z) of the static meshes that reach below <paramref name="below"/> (the camera's near
+    /// plane): boxes round the built-in shapes, spheres round meshes the game made. False when there are none.
+    /// </summary>
+    internal static bool GroundExtent(RenderWorld world, int mask, float below, out Vector4 extent)
     {
-        (_minX, _minZ, _maxX, _maxZ) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var meshes = world.meshes;
         for (int i = 0; i < meshes.Count; i++)
         {
             var m = meshes[i];
             if (!m.gameObject.isStatic || (mask & (1 << m.gameObject.layer)) == 0) continue;
-            var (centre, radius, _) = CameraPass.Bounds(m.transform.localToWorldMatrix, m);
-            if (centre.Y - radius > below) continue;
-            _minX = MathF.Min(_minX, centre.X - radius);
-            _maxX = MathF.Max(_maxX, centre.X + radius);
-            _minZ = MathF.Min(_minZ, centre.Z - radius);
-            _maxZ = MathF.Max(_maxZ, centre.Z + radius);
+            var world4 = m.transform.localToWorldMatrix;
+            var (centre, radius, _) = CameraPass.Bounds(world4, m);
+            var half = new Vector3(radius);
+            if (m.mesh == null)
+            {
+                var h = PrimitiveMeshes.HalfExtents(m.primitive);
+                half = new Vector3(
+                    MathF.Abs(world4.M11) * h.X + MathF.Abs(world4.M21) * h.Y + MathF.Abs(world4.M31) * h.Z,
+                    MathF.Abs(world4.M12) * h.X + MathF.Abs(world4.M22) * h.Y + MathF.Abs(world4.M32) * h.Z,
+                    MathF.Abs(world4.M13) * h.X + MathF.Abs(world4.M23) * h.Y + MathF.Abs(world4.M33) * h.Z);
+            }
+            if (centre.Y - half.Y > below) continue;
+            min = Vector2.Min(min, new Vector2(centre.X - half.X, centre.Z - half.Z));
+            max = Vector2.Max(max, new Vector2(centre.X + half.X, centre.Z + half.Z));
         }
-        return _minX <= _maxX;
+        extent = new Vector4(min, max.X, max.Y);
+        return min.X <= max.X;
     }
 
     /// <summary>The kept picture as a quad below everything, in the pass's own view (which may turn with a car).</summary>
