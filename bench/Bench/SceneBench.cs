@@ -16,7 +16,7 @@ namespace Bench;
 public static class SceneBench
 {
     public const string ChildFlag = "--one-scene";
-    private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview, GameScenes.Ocean];
+    private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview, GameScenes.Ocean, GameScenes.Farm];
     private const int Rounds = 10, FramesPerRound = 40, MaxWarmUpFrames = 3000;
     private const float WarmUpSeconds = 20f;
 

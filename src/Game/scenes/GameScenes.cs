@@ -6,7 +6,6 @@ using Game.Scenes.Shell;
 using Game.Scenes.Store;
 using Game.Scenes.Taxi;
 using Platform;
-using static Game.Scenes.Shell.PlaceholderScenes;
 
 namespace Game.Scenes;
 
@@ -39,6 +38,7 @@ public static class GameScenes
     public const string CityPreview = "CityPreview";
     public const string JeepLevel = "JeepLevel";
     public const string Ocean = "Ocean";
+    public const string Farm = "Farm";
 
     /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
     public static readonly IReadOnlyList<(string Name, Action Build)> Table =
@@ -47,13 +47,13 @@ public static class GameScenes
         (MainMenu, MainMenuScene.Build),
         (LoadingAnimated, LoadingScene.Build),
         (LevelSelection, LevelSelectionScene.Build),
-        (StartScene, Card("TRAIN", "The train start screen will come here.", Back.MainMenuDirect)),
-        (StartMenu, Card("VEHICLE SELECT", "The three-vehicle selection screen will come here.", Back.MainMenuDirect)),
+        (StartScene, RideMenuScene.Build),
+        (StartMenu, VehicleSelectScene.Build),
         (Levels, BusLevelsScene.Build),
         (GamePlay, BusScene.Build),
         (Gameplay, DeliveryScene.Build),
         (GameplayDuplicate, () => TaxiScene.Build(new CityTaxiArt())),
-        (GamePlayDuplicateShowroom, Card("SHOWROOM", "The vehicle showroom will come here.", Back.Gameplay)),
+        (GamePlayDuplicateShowroom, ShowroomScene.Build),
         (Store, StoreScene.Build),
         (ProductPurchase, ProductPurchaseScene.Build),
         (AdsTestScene, Ads.AdsTestScene.Build),
@@ -65,6 +65,7 @@ public static class GameScenes
         (CityPreview, CityPreviewScene.Build),
         (JeepLevel, JeepLevelScene.Build),
         (Ocean, Fish.OceanScene.Build),
+        (Farm, Scenes.Farm.FarmScene.Build),
     ];
 
     public static SceneRegistry CreateRegistry()

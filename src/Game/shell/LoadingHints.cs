@@ -11,6 +11,8 @@ public static class LoadingHints
         "Press H to sound the horn",
         "Escape opens the exit dialogue, or goes back a screen",
         "F5 switches full screen on and off",
+        "F12 saves a screenshot in the game's data folder",
+        "Press C until the cockpit view: speed and revs on the dashboard",
         "Park inside the glowing bay and hold still for 5 seconds",
         "In menus, click a button or press Enter to confirm",
         "On the motorbike, Left Shift lifts the front wheel; S or Space brakes",

@@ -9,7 +9,12 @@ public sealed class SelectionManager : MonoBehaviour
 {
     public GameObject?[] jets = [];
     public GameObject?[] descriptions = [];
+    /// <summary>The scene each item opens when chosen ("levels" without).</summary>
+    public string[] itemScenes = [];
     private int index;
+
+    /// <summary>The item on show, for the select button.</summary>
+    public int current => index;
 
     protected override void Awake() => Time.timeScale = 1f;
 
@@ -32,7 +37,7 @@ public sealed class SelectionManager : MonoBehaviour
     public void jetSelection(int num)
     {
         PlayerPrefs.SetInt(PrefKeys.SelectedJet, num);
-        SceneManager.LoadScene(GameScenes.Levels);
+        SceneManager.LoadScene(num >= 0 && num < itemScenes.Length ? itemScenes[num] : GameScenes.Levels);
     }
 
     public void backToMain() => SceneManager.LoadScene(GameScenes.StartMenu);

@@ -2,7 +2,7 @@ using Platform;
 
 namespace Game.Vehicle;
 
-public enum CarShape { Sedan, Bus, Jeep, Tractor }
+public enum CarShape { Sedan, Bus, Jeep, Tractor, Harvester }
 
 /// <summary>
 /// The look of a car from primitives: a painted body, a cabin of dark glass under a roof, lights, and four
@@ -22,6 +22,7 @@ public static class CarModel
             case CarShape.Bus: Bus(m, palette, paint, w, h, l, y0); break;
             case CarShape.Jeep: Jeep(m, palette, paint, w, h, l, y0, tuning.WheelRadius); break;
             case CarShape.Tractor: Tractor(m, palette, paint, w, h, l, y0, tuning.RearRadius); break;
+            case CarShape.Harvester: Harvester(m, palette, paint, w, h, l, y0); break;
             default: Sedan(m, palette, paint, w, h, l, y0); break;
         }
         if (taxiSign)
@@ -36,7 +37,7 @@ public static class CarModel
             Part(PrimitiveType.Cube, "Headlight", palette.Headlight, m, new Vector3(side * w * 0.34f, lightY, l * 0.5f + 0.01f), new Vector3(w * 0.2f, 0.14f, 0.04f));
             Part(PrimitiveType.Cube, "Taillight", palette.Taillight, m, new Vector3(side * w * 0.36f, lightY + 0.05f, -l * 0.5f - 0.01f), new Vector3(w * 0.16f, 0.14f, 0.04f));
         }
-        float tyreWidth = shape switch { CarShape.Bus => 0.4f, CarShape.Jeep => 0.38f, CarShape.Tractor => 0.45f, _ => 0.26f };
+        float tyreWidth = shape switch { CarShape.Bus => 0.4f, CarShape.Jeep => 0.38f, CarShape.Tractor => 0.45f, CarShape.Harvester => 0.55f, _ => 0.26f };
         car.frontLeftModel = Wheel(car, "FrontLeftWheel", tuning.WheelRadius, tyreWidth, palette);
         car.frontRightModel = Wheel(car, "FrontRightWheel", tuning.WheelRadius, tyreWidth, palette);
         car.rearLeftModel = Wheel(car, "RearLeftWheel", tuning.RearRadius, tyreWidth, palette);
@@ -94,6 +95,20 @@ public static class CarModel
         Part(PrimitiveType.Cylinder, "Exhaust", p.Trim, m, new Vector3(w * 0.18f, y0 + h * 0.9f, l * 0.3f), new Vector3(0.08f, h * 0.4f, 0.08f));
         foreach (float side in new[] { -1f, 1f })
             Part(PrimitiveType.Cube, "Mudguard", paint, m, new Vector3(side * w * 0.53f, rearRadius * 2f + 0.06f, -l * 0.31f), new Vector3(0.5f, 0.06f, 1.6f));
+    }
+
+    /// <summary>A combine: a tall body with the grain tank on top, the cab forward and high, the unloading pipe folded along the left.</summary>
+    private static void Harvester(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)
+    {
+        Part(PrimitiveType.Cube, "Body", paint, m, new Vector3(0f, y0 + h * 0.4f, -l * 0.05f), new Vector3(w * 0.8f, h * 0.8f, l * 0.85f));
+        Part(PrimitiveType.Cube, "GrainTank", paint, m, new Vector3(0f, y0 + h * 0.95f, -l * 0.12f), new Vector3(w * 0.9f, h * 0.35f, l * 0.5f));
+        Part(PrimitiveType.Cube, "TankRim", p.Trim, m, new Vector3(0f, y0 + h * 1.13f, -l * 0.12f), new Vector3(w * 0.92f, 0.06f, l * 0.52f));
+        Part(PrimitiveType.Cube, "Cab", p.Glass, m, new Vector3(0f, y0 + h * 0.95f, l * 0.3f), new Vector3(w * 0.6f, h * 0.5f, l * 0.22f));
+        Part(PrimitiveType.Cube, "CabRoof", p.Roof, m, new Vector3(0f, y0 + h * 1.22f, l * 0.3f), new Vector3(w * 0.66f, 0.08f, l * 0.26f));
+        Part(PrimitiveType.Cube, "Stripe", p.Roof, m, new Vector3(0f, y0 + h * 0.55f, -l * 0.05f), new Vector3(w * 0.81f, 0.12f, l * 0.86f));
+        var pipe = Part(PrimitiveType.Cylinder, "UnloadingPipe", paint, m, new Vector3(-w * 0.48f, y0 + h * 1.05f, -l * 0.05f), new Vector3(0.22f, l * 0.32f, 0.22f));
+        pipe.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
+        Part(PrimitiveType.Cylinder, "Exhaust", p.Trim, m, new Vector3(w * 0.3f, y0 + h * 1.3f, -l * 0.35f), new Vector3(0.1f, h * 0.25f, 0.1f));
     }
 
     private static Transform Wheel(CarController car, string name, float radius, float width, VehiclePalette p)

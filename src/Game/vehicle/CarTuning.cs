@@ -38,5 +38,10 @@ public sealed record CarTuning(
         new Color(0.85f, 0.22f, 0.15f))
     { RearWheelRadius = 0.75f, SuspensionTravel = 0.2f, MaxSteerAngle = 40f };
 
+    /// <summary>A combine harvester: big driven wheels in front, small ones behind, slow and heavy.</summary>
+    public static readonly CarTuning Harvester = new("Harvester", new Vector3(2.6f, 2.3f, 5.6f), 0.6f, 0.8f, 3.4f, 2.3f, 8000f, 22f, 2.2f, DriveWheels.Front,
+        new Color(0.25f, 0.6f, 0.2f))
+    { RearWheelRadius = 0.5f, SuspensionTravel = 0.2f, MaxSteerAngle = 38f };
+
     public static readonly CarTuning Police = Taxi with { Name = "Police", Paint = new Color(0.12f, 0.15f, 0.3f), TopSpeed = 125f };
 }

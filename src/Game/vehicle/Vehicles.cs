@@ -17,6 +17,9 @@ public static class Vehicles
     public static CarController Tractor(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
         Car(CarTuning.Tractor, CarShape.Tractor, palette, position, yaw);
 
+    public static CarController Harvester(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
+        Car(CarTuning.Harvester, CarShape.Harvester, palette, position, yaw);
+
     public static CarController Police(VehiclePalette palette, Vector3 position, float yaw = 0f) =>
         Car(CarTuning.Police, CarShape.Sedan, palette, position, yaw);
 

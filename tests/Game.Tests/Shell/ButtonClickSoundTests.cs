@@ -16,6 +16,8 @@ public class ButtonClickSoundTests
         var controls = EngineObject.FindObjectsOfType<Selectable>().Where(s => s is Button or Slider or Toggle or Dropdown).ToList();
         Assert.NotEmpty(controls);
         Assert.All(controls, c => Assert.NotNull(c.GetComponent<ButtonClickSound>()));
+        // Settings put in force as the menu opens are no clicks.
+        Assert.DoesNotContain(controls, c => c.GetComponent<AudioSource>()!.isPlaying);
 
         // MORE MODES plays the shared button sound itself: its own click stays quiet.
         var modes = EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "MORE MODES");

@@ -159,7 +159,7 @@ public class MainMenuTests
     [InlineData("OFF-ROAD JEEP", GameScenes.JeepStartMenu)]
     [InlineData("SHOWROOM", GameScenes.GamePlayDuplicateShowroom)]
     [InlineData("VEHICLE SELECT", GameScenes.StartMenu)]
-    [InlineData("TRAIN", GameScenes.StartScene)]
+    [InlineData("PICK A RIDE", GameScenes.StartScene)]
     [InlineData("ADS TEST", GameScenes.AdsTestScene)]
     public void Every_mode_opens_its_scene_and_its_main_menu_button_comes_back(string mode, string scene)
     {

@@ -27,24 +27,13 @@ internal static class BusLevelList
         var list = screen.gameObject.AddComponent<LevelLockManager>();
         var missions = screen.gameObject.AddComponent<SelectionSceneHandler>();
 
-        var view = UiFactory.CreateImage(card, "ScrollView", Color.clear);
-        UiFactory.Place(view.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(800f, Cell.Y + 10f));
-        view.gameObject.AddComponent<RectMask2D>();
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.vertical = false;
-        var content = UiFactory.CreateObject("Content", view.transform);
         int count = BusLevels.All.Count;
-        var width = count * Cell.X + (count - 1) * Gap;
-        UiFactory.Place(content, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(width, Cell.Y), new Vector2(0f, 0.5f));
-        (scroll.content, scroll.viewport) = (content, view.rectTransform);
-
-        var bar = UiFactory.CreateScrollbar(card, "Scrollbar", TrackDirection.LeftToRight);
-        UiFactory.Place(bar.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -292f), new Vector2(800f, 12f));
-        scroll.horizontalScrollbar = bar;
-        (list.scrolVeiw, list.viewSlider, list.slideValue) = (view.gameObject, bar, 0.34f);
+        var row = ScrollRow.Build(card, -120f, 800f, Cell, count, Gap);
+        (list.scrolVeiw, list.viewSlider, list.slideValue) = (row.View, row.Bar, 0.34f);
         // moveLeft slides the row left, bringing the later levels in.
-        Style.Button(card, "Left", "<", new Vector2(0.5f, 1f), new Vector2(-445f, -160f), new Vector2(56f, 80f), list.moveRight);
-        Style.Button(card, "Right", ">", new Vector2(0.5f, 1f), new Vector2(445f, -160f), new Vector2(56f, 80f), list.moveLeft);
+        row.Left.onClick.AddListener(list.moveRight);
+        row.Right.onClick.AddListener(list.moveLeft);
+        var content = row.Content;
 
         var buttons = new GameObject?[count];
         for (int i = 0; i < count; i++) buttons[i] = LevelButton(content, i, list, missions);

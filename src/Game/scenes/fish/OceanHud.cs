@@ -1,7 +1,5 @@
 using Game.Fish;
 using Game.Scenes.Common;
-using Game.Shell;
-using Game.Vehicle;
 using Platform;
 
 namespace Game.Scenes.Fish;
@@ -39,37 +37,20 @@ internal static class OceanHud
             new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 36f), color: Style.Muted);
 
         Controls(hud, fish);
-        Result(canvas, goal);
+        var result = ResultCard.Build(canvas, GameScenes.Ocean);
+        goal.resultScreen = result.Screen;
+        goal.resultTitle = result.Title;
+        goal.resultLine = result.Line;
     }
 
     private static void Controls(Transform hud, FishSimulator fish)
     {
-        var forward = Style.PlainButton(hud, "Forward", new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(150f, 96f));
-        Style.Label(forward.transform, "Label", "SWIM", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(140f, 40f), bold: true);
-        forward.transition = Selectable.Transition.None;
-        var hold = forward.gameObject.AddComponent<BikeControlButton>();
-        hold.face = forward.targetGraphic as Image;
-        hold.face!.color = hold.idleColor;
+        var hold = HoldButton.Build(hud, "Forward", "SWIM", new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(150f, 96f));
         hold.onDown.AddListener(fish.ForwardButtonDown);
         hold.onUp.AddListener(fish.ForwardButtonUp);
 
         Style.Button(hud, "Boost", "BOOST", new Vector2(1f, 0f), new Vector2(-190f, 24f), new Vector2(130f, 64f), fish.ToggleBoost);
         var attack = Style.Button(hud, "Attack", "BITE", new Vector2(1f, 0f), new Vector2(-56f, 136f), new Vector2(118f, 64f), fish.ManualAttackButtonPressed, primary: true);
         fish.ManualAttackButton = attack.gameObject;
-    }
-
-    private static void Result(Transform canvas, FishGoal goal)
-    {
-        var screen = Style.Group(canvas, "Result", active: false);
-        Style.Dim(screen);
-        var card = Style.Card(screen, "ResultCard", new Vector2(560f, 300f)).rectTransform;
-        goal.resultTitle = Style.CardTitle(card, "");
-        goal.resultLine = Style.Label(card, "Line", "", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(500f, 70f), color: Style.Muted);
-        var retry = Style.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0f), new Vector2(-120f, 44f), new Vector2(200f, 58f),
-            () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(GameScenes.Ocean); }, primary: true);
-        retry.gameObject.AddComponent<DefaultSelection>();
-        Style.Button(card, "Menu", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(120f, 44f), new Vector2(200f, 58f),
-            () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(GameScenes.MainMenu); });
-        goal.resultScreen = screen.gameObject;
     }
 }

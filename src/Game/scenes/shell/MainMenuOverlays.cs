@@ -145,11 +145,12 @@ internal sealed class MainMenuOverlays
         [
             ("BUS PASSENGER", "Pick up passengers by bus", GameScenes.Levels),
             ("OFF-ROAD JEEP", "Checkpoints against the clock", GameScenes.JeepStartMenu),
-            ("SHOWROOM", "Look over the vehicles", GameScenes.GamePlayDuplicateShowroom),
+            ("SHOWROOM", "The buses on the turntable", GameScenes.GamePlayDuplicateShowroom),
             ("VEHICLE SELECT", "Choose one of three rides", GameScenes.StartMenu),
-            ("TRAIN", "The train start screen", GameScenes.StartScene),
+            ("PICK A RIDE", "Bus, motorbike or jeep", GameScenes.StartScene),
             ("ADS TEST", "Try the advertisement events", GameScenes.AdsTestScene),
             ("FISH HUNT", "Swim, dive and eat to survive", GameScenes.Ocean),
+            ("FARM", "Harvest the wheat, drive the tractors", GameScenes.Farm),
         ];
         var cell = new Vector2(290f, 120f);
         var grid = Style.Grid(card, "Modes", new Vector2(0.5f), new Vector2(0f, -45f), cell, new Vector2(20f, 30f), columns: 3, modes.Length);

@@ -28,8 +28,11 @@ public static class MainMenuScene
         Delivery.GaragePanel.Orbit(overlays.Garage, drift);
         var settings = SettingsPanel.Build(overlays.Root);
         var canvas = Style.Canvas("MenuCanvas").transform;
-        BuildTitle(canvas);
+        var title = BuildTitle(canvas);
         var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
+        // The garage's bike stands where the name is: the garage hides it, the menu brings it back (sliding in again).
+        overlays.Garage.AddComponent<HideOnActivate>().ToDisable = title;
+        panel.gameObject.AddComponent<ShowOnActivate>().ToEnable = title;
         overlays.Finish(menu, panel);
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
@@ -80,7 +83,7 @@ public static class MainMenuScene
         Ads.MainMenuAds.Build(canvas);
     }
 
-    private static void BuildTitle(Transform canvas)
+    private static List<GameObject?> BuildTitle(Transform canvas)
     {
         var shadow = Style.Label(canvas, "TitleShadow", "TAXI CITY", 76, TopLeft, new Vector2(64f, -40f), new Vector2(640f, 96f), TextAnchor.MiddleLeft, bold: true,
             color: new Color(0f, 0f, 0f, 0.55f));
@@ -94,8 +97,13 @@ public static class MainMenuScene
             new Vector2(640f, 36f), TextAnchor.MiddleLeft, bold: true);
         subtitle.gameObject.AddComponent<UI_ColorApply>().Type = ContentType.Secondary;
         // The name slides in from the left as the menu opens.
+        var parts = new List<GameObject?>();
         foreach (var part in new Component[] { shadow, title, underline, subtitleShadow, subtitle })
+        {
             part.gameObject.AddComponent<UI_SlideIn>().slideType = UI_SlideIn.SlideType.FromLeft;
+            parts.Add(part.gameObject);
+        }
+        return parts;
     }
 
     private static RectTransform BuildMainPanel(Transform canvas, MainMenuOverlays overlays, GameObject settings,

@@ -36,7 +36,8 @@ public static class JoystickPanelLayout
         return panel;
     }
 
-    private static TouchStick Stick(RectTransform root, JoystickPanel panel, string name, Vector2 anchor, Vector2 position, float size)
+    /// <summary>A round pad with a gold knob; <paramref name="panel"/> (if any) hears when it is let go.</summary>
+    public static TouchStick Stick(RectTransform root, JoystickPanel? panel, string name, Vector2 anchor, Vector2 position, float size)
     {
         var pad = UiFactory.CreateImage(root, name, new Color(0f, 0f, 0f, 0.45f));
         pad.cornerRadius = size / 2f;

@@ -1,0 +1,61 @@
+using Game.Progress;
+using Game.Scenes;
+using Platform;
+
+namespace Game.Bus;
+
+/// <summary>
+/// The showroom's selector: next and previous walk the three buses through the item holder, one on show at a
+/// time; select takes an owned bus into a ride (the bus level chosen last), a locked one is refused.
+/// </summary>
+public sealed class ShowroomSelector : MonoBehaviour
+{
+    public GameManager? manager;
+    public Transform?[] items = [];
+    public string[] names = [];
+    public Text? nameLabel;
+    public GameObject? lockNotice;
+    private int index;
+
+    public int current => index;
+
+    protected override void Start()
+    {
+        index = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedBus), 0, Math.Max(0, items.Length - 1));
+        Show();
+    }
+
+    public void Next()
+    {
+        index = (index + 1) % items.Length;
+        Show();
+    }
+
+    public void Previous()
+    {
+        index = (index + items.Length - 1) % items.Length;
+        Show();
+    }
+
+    public void Select()
+    {
+        if (!BusSelection.Owned(index))
+        {
+            Debug.Log("Unlock first");
+            return;
+        }
+        Debug.Log("index seleted " + index);
+        PlayerPrefs.SetInt(PrefKeys.SelectedBus, index);
+        SceneManager.LoadScene(GameScenes.GamePlay);
+    }
+
+    public void Back() => manager?.BackToMainMenu();
+
+    private void Show()
+    {
+        if (index >= items.Length || items[index] is not { } item) return;
+        manager?.SelectedCharacter(item);
+        if (nameLabel != null && index < names.Length) nameLabel.text = names[index];
+        lockNotice?.SetActive(!BusSelection.Owned(index));
+    }
+}

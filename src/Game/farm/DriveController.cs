@@ -1,0 +1,37 @@
+using Game.Vehicle;
+using Platform;
+
+namespace Game.Farm;
+
+/// <summary>
+/// The driving controls shown while the farmer drives: the keys (W A S D or arrows, Space brake) and the on-screen
+/// pedals and steering, written to the vehicle entered. A vehicle out of fuel crawls on its reserve, enough to reach the pump. Hidden, it lets go.
+/// </summary>
+public sealed class DriveController : MonoBehaviour
+{
+    public CarController? car;
+    public BikeControlButton? gas, brake, left, right;
+
+    public const float ReserveThrottle = 0.25f;
+
+    protected override void Update()
+    {
+        if (car == null) return;
+        float throttle = Input.GetAxis("Vertical") + Held(gas) - Held(brake);
+        float steer = Input.GetAxis("Horizontal") + Held(right) - Held(left);
+        float limit = car.GetComponent<VehicleFuel>() is { Empty: true } ? ReserveThrottle : 1f;
+        car.throttle = Math.Clamp(throttle, -limit, limit);
+        car.steering = Math.Clamp(steer, -1f, 1f);
+        car.handbrake = Input.GetKey(KeyCode.Space);
+    }
+
+    protected override void OnDisable()
+    {
+        if (car == null) return;
+        car.throttle = 0f;
+        car.steering = 0f;
+        car.handbrake = true;
+    }
+
+    private static float Held(BikeControlButton? button) => button != null && button.held ? 1f : 0f;
+}

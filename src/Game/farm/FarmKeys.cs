@@ -1,0 +1,16 @@
+using Platform;
+
+namespace Game.Farm;
+
+/// <summary>E gets in when the get-in control is offered and out while driving, as the two controls do.</summary>
+public sealed class FarmKeys : MonoBehaviour
+{
+    public FarmerController? farmer;
+
+    protected override void Update()
+    {
+        if (farmer == null || !Input.GetKeyDown(KeyCode.E)) return;
+        if (farmer.Driving) farmer.VehicleDisSelection();
+        else if (farmer.SelectButton != null && farmer.SelectButton.activeSelf) farmer.VehicleSelection();
+    }
+}

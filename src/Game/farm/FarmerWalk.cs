@@ -1,0 +1,47 @@
+using Game.Vehicle;
+using Platform;
+
+namespace Game.Farm;
+
+/// <summary>
+/// Walks the farmer with the keys (W S forward and back, A D turn, Shift to run) or the on-screen stick (up walks,
+/// sideways turns), like the vehicles' controls, so the camera behind him never chases its own tail. His walk
+/// cycle plays while he moves.
+/// </summary>
+public sealed class FarmerWalk : MonoBehaviour
+{
+    public const string WalkParameter = "Walk";
+
+    public TouchStick? stick;
+    public float walkSpeed = 4f, runSpeed = 7f;
+    /// <summary>Degrees a second of turn at full left or right.</summary>
+    public float turnRate = 150f;
+    public Animator? animator;
+
+    private Rigidbody? _body;
+
+    protected override void Start()
+    {
+        _body = GetComponent<Rigidbody>();
+        animator ??= GetComponentInChildren<Animator>();
+    }
+
+    protected override void Update()
+    {
+        var input = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
+        if (stick != null && stick.held) input = stick.value;
+        if (input.LengthSquared() > 1f) input = Vector2.Normalize(input);
+        float dt = Time.deltaTime;
+        transform.Rotate(0f, input.X * turnRate * dt, 0f);
+        bool moving = MathF.Abs(input.Y) > 0.1f;
+        float speed = (Input.GetKey(KeyCode.LeftShift) ? runSpeed : walkSpeed) * input.Y * (input.Y < 0f ? 0.6f : 1f);
+        var move = transform.forward * speed;
+        if (_body != null) _body.velocity = new Vector3(move.X, _body.velocity.Y, move.Z);
+        animator?.SetBool(WalkParameter, moving);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_body != null) _body.velocity = Vector3.Zero;
+    }
+}

@@ -1,0 +1,65 @@
+using Game.Bus;
+using Game.Progress;
+using Game.Scenes;
+using Game.Tests.Shell;
+
+namespace Game.Tests.Bus;
+
+/// <summary>The showroom's item holder and its selector, on the real "GamePlay Duplicate" scene.</summary>
+public class ShowroomTests
+{
+    [Fact]
+    public void The_showroom_shows_one_bus_at_a_time_however_fast_the_player_browses()
+    {
+        var host = ShellFixture.Game(GameScenes.GamePlayDuplicateShowroom);
+        host.Step(2);
+        var manager = ShellFixture.Find<GameManager>();
+        var selector = ShellFixture.Find<ShowroomSelector>();
+        Assert.Equal(1, manager.transform.childCount);
+
+        selector.Next();
+        selector.Next();
+        host.Step();
+        Assert.Equal(1, manager.transform.childCount);
+        Assert.Same(manager.ItemSelected, manager.transform.GetChild(0));
+        Assert.Equal(2, selector.current);
+        selector.Next();
+        Assert.Equal(0, selector.current);
+        selector.Previous();
+        Assert.Equal(2, selector.current);
+    }
+
+    [Fact]
+    public void A_locked_bus_is_refused_and_an_owned_one_rides()
+    {
+        var host = ShellFixture.Game(GameScenes.GamePlayDuplicateShowroom, () => PlayerPrefs.SetInt(PrefKeys.LockBus2, 1));
+        host.Step(2);
+        var selector = ShellFixture.Find<ShowroomSelector>();
+        selector.Next();
+        selector.Select();
+        host.Step(2);
+        Assert.Equal(GameScenes.GamePlayDuplicateShowroom, host.Scene());
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.SelectedBus));
+
+        selector.Next();
+        selector.Select();
+        host.Step(2);
+        Assert.Equal(2, PlayerPrefs.GetInt(PrefKeys.SelectedBus));
+        Assert.Equal(GameScenes.GamePlay, host.Scene());
+    }
+
+    [Fact]
+    public void Tentative_purchases_never_overspend_and_undo_in_full()
+    {
+        var host = ShellFixture.Scenes("Empty", ("Empty", () => new GameObject("Holder").AddComponent<GameManager>().Coins = 100));
+        host.Step();
+        var manager = ShellFixture.Find<GameManager>();
+        manager.Purchase(30);
+        manager.Purchase(80);
+        Assert.Equal((70, 30), (manager.Coins, manager.CoinsSpent));
+        manager.Purchase(70);
+        Assert.Equal((0, 100), (manager.Coins, manager.CoinsSpent));
+        manager.ResetPurshase();
+        Assert.Equal((100, 0), (manager.Coins, manager.CoinsSpent));
+    }
+}

@@ -1,0 +1,73 @@
+using Game.Farm;
+using Game.Scenes;
+using Game.Tests.Shell;
+using Game.Vehicle;
+
+namespace Game.Tests.Farm;
+
+/// <summary>The day's work on the real "Farm" scene: walk to the harvester, get in, cut the wheat, take the loaded trolley into the barn.</summary>
+public class FarmSceneTests
+{
+    private static void StandBeside(HeadlessHost host, FarmerController farmer, GameObject vehicle)
+    {
+        farmer.transform.position = vehicle.transform.position + new Vector3(0f, 0.05f, -4f);
+        Assert.True(host.RunUntil(() => farmer.selectedVehicle == vehicle && farmer.SelectButton!.activeSelf, 64 * 2), "the get-in control never came up");
+    }
+
+    [Fact]
+    public void Harvesting_the_field_and_bringing_the_trolley_to_the_barn_ends_the_day()
+    {
+        var host = ShellFixture.Game(GameScenes.Farm);
+        host.Step();
+        var farmer = ShellFixture.Find<FarmerController>();
+        var goal = ShellFixture.Find<FarmGoal>();
+        var game = ShellFixture.Find<GamePlayController>();
+        var harvester = farmer.vehicles[1]!;
+
+        host.Input.Press(KeyCode.W);
+        host.Seconds(1);
+        host.Input.Release(KeyCode.W);
+        Assert.True(Vector3.Distance(farmer.transform.position, new Vector3(0f, 0f, -6f)) > 2f, "the farmer did not walk");
+
+        StandBeside(host, farmer, harvester);
+        host.Click(farmer.SelectButton!.GetComponent<Button>()!);
+        Assert.True(farmer.isThresher && farmer.HarvestIcon!.activeSelf && farmer.ThresherFuel!.activeSelf && farmer.HarvestMan!.activeSelf);
+        Assert.Equal(1, game.Selected);
+        Assert.False(farmer.Dude!.activeSelf);
+
+        var car = harvester.GetComponent<CarController>()!;
+        var fuel = harvester.GetComponent<VehicleFuel>()!;
+        host.Input.Press(KeyCode.W);
+        Assert.True(host.RunUntil(() => goal.Cut > 0, 64 * 20), "driving into the field cut nothing");
+        Assert.True(fuel.fuel < 1f);
+        // The rest of the field, pass by pass: the header set over each standing row as the harvester rolls on.
+        foreach (var crop in goal.crops)
+        {
+            if (goal.Current != FarmGoal.Stage.Harvest) break;
+            if (!crop.gameObject.activeSelf) continue;
+            harvester.transform.position += crop.position - goal.header!.position with { Y = 0f };
+            host.Step();
+        }
+        host.Input.Release(KeyCode.W);
+        Assert.Equal(FarmGoal.Stage.Haul, goal.Current);
+        Assert.True(goal.trolleyLoad!.activeSelf);
+
+        host.Input.Tap(KeyCode.E);
+        host.Step(2);
+        Assert.False(farmer.Driving);
+        Assert.False(farmer.HarvestIcon.activeSelf || farmer.ThresherFuel.activeSelf || farmer.HarvestMan.activeSelf);
+        Assert.True(car.handbrake);
+
+        var tralli = farmer.vehicles[0]!;
+        StandBeside(host, farmer, tralli);
+        host.Input.Tap(KeyCode.E);
+        host.Step(2);
+        Assert.True(farmer.isTractorTralli && farmer.TractorTralliIcon!.activeSelf);
+        Assert.Equal(0, game.Selected);
+
+        tralli.transform.position += goal.barnCentre - goal.trolley!.position with { Y = 0f };
+        host.Step(2);
+        Assert.Equal(FarmGoal.Stage.Done, goal.Current);
+        Assert.True(goal.resultScreen!.activeSelf);
+    }
+}
