@@ -137,7 +137,7 @@ public sealed partial class AdInitializer
     /// <summary>A video watched to the end pays 1000 coins, stored at once.</summary>
     public static void HandleShowResultGetCoins(ShowResult result)
     {
-        if (result == ShowResult.Finished) PlayerPrefs.SetInt(PrefKeys.TotalCoins, PlayerPrefs.GetInt(PrefKeys.TotalCoins) + RewardCoins);
+        if (result == ShowResult.Finished) MainBalances.AddCoins(RewardCoins);
         HandleShowResult(result);
     }
 

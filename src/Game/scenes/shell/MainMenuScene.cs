@@ -36,6 +36,7 @@ public static class MainMenuScene
         overlays.Finish(menu, panel);
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
+        overlays.ClearForGarage(links, social);
         BuildLinkNotice(links);
         var wallet = MenuWallet.Build(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
