@@ -151,6 +151,21 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void After_the_first_run_cards_Enter_opens_the_task_list_without_Tab()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(PreferenceStore.InMemory()));
+        host.Step();
+        var help = ShellFixture.Find<MainMenuHelp>();
+        host.Press(KeyCode.Return);
+        Assert.True(help.EnvirmentHelp!.activeSelf);
+        host.Press(KeyCode.Return);
+        Assert.False(help.EnvirmentHelp.activeSelf);
+
+        host.Press(KeyCode.Return);
+        Assert.True(GameObject.Find("TaskList")!.activeSelf);
+    }
+
+    [Fact]
     public void Every_main_menu_button_leads_somewhere()
     {
         (string Button, string Scene)[] routes =
