@@ -16,7 +16,7 @@ public sealed class FarmGoal : MonoBehaviour
     public Transform? header;
     public float headerReach = 2.4f;
     public Transform[] crops = [];
-    public float harvestShare = 0.85f;
+    public float harvestShare = 0.8f;
     public Transform? trolley;
     public GameObject? trolleyLoad;
     /// <summary>The barn's unloading bay: centre and half its size on the ground.</summary>
