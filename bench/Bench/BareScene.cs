@@ -217,7 +217,7 @@ internal sealed unsafe class BarePass
             fixed (Matrix4x4* p = g.Near) if (g.NearCount > 0) Raylib.DrawMeshInstanced(g.Mesh, g.Program.Material, p, g.NearCount);
             fixed (Matrix4x4* p = g.Far) if (g.FarCount > 0) Raylib.DrawMeshInstanced(g.Coarse, g.Program.Material, p, g.FarCount);
         }
-        if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, new Vector4(v.X, v.Y, v.Width, v.Height), _fog);
+        if (_sky != null) SkyPainter.Paint(_programs.Sky, _sky, v.View * v.Projection, _lighting, _fog);
         if (!_still) WorldSprites.Draw(_world, _textures, v.CullingMask);
         DrawGlass();
 

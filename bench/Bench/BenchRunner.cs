@@ -19,6 +19,7 @@ public static class BenchRunner
         ["reload"] = ReloadBench.Run,
         ["ads"] = AdsBench.Run,
         ["jeep"] = JeepBench.Run,
+        ["bus"] = BusBench.Run,
     };
 
     public static int Run(string[] args)

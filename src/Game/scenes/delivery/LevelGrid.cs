@@ -54,8 +54,9 @@ internal static class LevelGrid
         shade.cornerRadius = Style.Theme.ButtonRadius;
         shade.raycastTarget = false;
         shade.rectTransform.Stretch();
-        var padlock = Style.Lock(shade.transform, "Padlock", 44f);
-        UiFactory.Place(padlock, new Vector2(0.5f), Vector2.Zero, padlock.sizeDelta);
+        // In the corner, so the level's number stays readable under the shade.
+        var padlock = Style.Lock(shade.transform, "Padlock", 30f);
+        UiFactory.Place(padlock, Vector2.One, new Vector2(-22f, -22f), padlock.sizeDelta);
         b.gameObject.AddComponent<LevelSelectionButton>().Lock = shade.gameObject;
         b.onClick.AddListener(() =>
         {

@@ -64,7 +64,7 @@ public static class JeepLevelScene
         way.vehicle = jeep.transform;
         way.targets = levels[level].Targets;
         WayfindingHud.BuildPointer(hud.Canvas, way);
-        WayfindingHud.Follow(WayfindingHud.BuildMinimap(hud.Canvas.transform, new Vector2(-20f, -20f)), jeep.transform, 150f, 120f, way);
+        WayfindingHud.Follow(WayfindingHud.BuildMinimap(hud.Canvas.transform, new Vector2(-20f, -20f)), jeep.transform, 150f, 120f, way).rotateWithTarget = true;
     }
 
     /// <summary>A black cover that fades as the look is put on.</summary>

@@ -72,7 +72,7 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
         _opaque.Draw(programs);
         for (int i = 0; i < _built.Count; i++)
             MeshBatch.DrawOne(programs, _built[i].sharedMaterial ?? Fallback, _built[i].mesh!, _built[i].transform.localToWorldMatrix);
-        if (sky != null) SkyPainter.Paint(programs.Sky, sky, v.View * v.Projection, lighting, new Vector4(v.X, v.Y, v.Width, v.Height), world.settings.fog);
+        if (sky != null) SkyPainter.Paint(programs.Sky, sky, v.View * v.Projection, lighting, world.settings.fog);
         if (_shade.Count > 0) DrawShade();
         if (part != Part.Static) WorldSprites.Draw(world, textures, v.CullingMask);
         DrawSeeThrough(v.Eye);

@@ -83,13 +83,12 @@ internal sealed unsafe class MeshProgram
 internal sealed class SkyProgram
 {
     public readonly RlShader Shader;
-    public readonly int ClipToWorld, Viewport, Top, Horizon, Ground, Rotation, SunDir, SunColor, FogColor;
+    public readonly int ClipToWorld, Top, Horizon, Ground, Rotation, SunDir, SunColor, FogColor;
 
     public SkyProgram(RlShader shader)
     {
         Shader = shader;
         ClipToWorld = Raylib.GetShaderLocation(shader, "clipToWorld");
-        Viewport = Raylib.GetShaderLocation(shader, "viewport");
         Top = Raylib.GetShaderLocation(shader, "topColor");
         Horizon = Raylib.GetShaderLocation(shader, "horizonColor");
         Ground = Raylib.GetShaderLocation(shader, "groundColor");

@@ -88,17 +88,28 @@ internal static class ShaderSources
         """;
 
     /// <summary>The corners come in clip space and sit exactly on the far plane.</summary>
+    /// <summary>
+    /// Each corner also carries the world points under it on the near and far planes: both are linear across
+    /// the screen, so the pixel stage gets them interpolated instead of two matrix products per pixel.
+    /// </summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
-        void main() { gl_Position = vec4(vertexPosition.xy, 1.0, 1.0); }
+        uniform mat4 clipToWorld;
+        noperspective out vec4 nearPoint;
+        noperspective out vec4 farPoint;
+        void main() {
+            nearPoint = clipToWorld * vec4(vertexPosition.xy, -1.0, 1.0);
+            farPoint = clipToWorld * vec4(vertexPosition.xy, 1.0, 1.0);
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+        }
         """;
 
     /// <summary>Gradient from the horizon up and down, a sun glow, soft cloud bands turned by the rotation.</summary>
     public const string SkyFragment = """
         #version 330
-        uniform mat4 clipToWorld;
-        uniform vec4 viewport;
+        noperspective in vec4 nearPoint;
+        noperspective in vec4 farPoint;
         uniform vec3 topColor;
         uniform vec3 horizonColor;
         uniform vec3 groundColor;
@@ -108,10 +119,7 @@ internal static class ShaderSources
         uniform vec4 fogColor;
         out vec4 finalColor;
         void main() {
-            vec2 ndc = (gl_FragCoord.xy - viewport.xy) / viewport.zw * 2.0 - 1.0;
-            vec4 a = clipToWorld * vec4(ndc, -1.0, 1.0);
-            vec4 b = clipToWorld * vec4(ndc, 1.0, 1.0);
-            vec3 dir = normalize(b.xyz / b.w - a.xyz / a.w);
+            vec3 dir = normalize(farPoint.xyz / farPoint.w - nearPoint.xyz / nearPoint.w);
             float y = dir.y;
             vec3 c = y > 0.0 ? mix(horizonColor, topColor, pow(y, 0.55)) : mix(horizonColor, groundColor, pow(-y, 0.35));
             float az = atan(dir.z, dir.x) + rotation;

@@ -11,12 +11,11 @@ internal static class SkyPainter
 {
     private const int Quads = 0x0007;
 
-    public static void Paint(SkyProgram p, Material sky, Matrix4x4 viewProjection, in FrameLighting lighting, Vector4 viewport, bool fog)
+    public static void Paint(SkyProgram p, Material sky, Matrix4x4 viewProjection, in FrameLighting lighting, bool fog)
     {
         Matrix4x4.Invert(viewProjection, out var clipToWorld);
         var s = p.Shader;
         Raylib.SetShaderValueMatrix(s, p.ClipToWorld, Matrix4x4.Transpose(clipToWorld));
-        Raylib.SetShaderValue(s, p.Viewport, viewport, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(s, p.Top, ColourConvert.Rgb(sky.GetColor(RenderSettings.SkyTopColor)), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, p.Horizon, ColourConvert.Rgb(sky.GetColor(RenderSettings.SkyHorizonColor)), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, p.Ground, ColourConvert.Rgb(sky.GetColor(RenderSettings.SkyGroundColor)), ShaderUniformDataType.Vec3);
