@@ -7,7 +7,6 @@ namespace Game.Ads;
 
 public sealed partial class AdInitializer
 {
-    public const string RewardedPlacement = "rewardedVideo";
     public const int RewardCoins = 1000;
 
     private static void CreateAdmobInterstitial(string unitId)
@@ -137,7 +136,7 @@ public sealed partial class AdInitializer
     /// <summary>A video watched to the end pays 1000 coins, stored at once.</summary>
     public static void HandleShowResultGetCoins(ShowResult result)
     {
-        if (result == ShowResult.Finished) PlayerPrefs.SetInt(PrefKeys.TotalCoins, PlayerPrefs.GetInt(PrefKeys.TotalCoins) + RewardCoins);
+        if (result == ShowResult.Finished) MainBalances.AddCoins(RewardCoins);
         HandleShowResult(result);
     }
 

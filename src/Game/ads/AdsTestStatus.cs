@@ -13,7 +13,7 @@ public sealed class AdsTestStatus : MonoBehaviour
 
     protected override void Update()
     {
-        int coins = PlayerPrefs.GetInt(PrefKeys.TotalCoins);
+        int coins = MainBalances.Coins;
         if (Line == null || (coins == _coins && AdInitializer.initialized == _initialized)) return;
         _coins = coins;
         _initialized = AdInitializer.initialized;

@@ -45,9 +45,9 @@ public sealed class BusRoute : MonoBehaviour
     public void StopServed(BusStop stop)
     {
         if (stop != currentStop) return;
-        var call = _level.Calls[_call];
-        _onBoard += call.Board - call.Alight;
-        _carried += call.Alight;
+        // The stop's own counts: free play lets off whoever is on board, not the table's figure.
+        _onBoard += stop.board - stop.alight;
+        _carried += stop.alight;
         stop.gameObject.SetActive(false);
         if (_call + 1 < _level.Calls.Count) CallAt(_call + 1);
         else if (_level.Loop) CallAt(0);

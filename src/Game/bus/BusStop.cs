@@ -21,6 +21,14 @@ public sealed class BusStop : MonoBehaviour
     /// <summary>Where each waiting passenger stands; the leavers walk off towards the last one.</summary>
     public Vector3[] spots = [];
     public Vector3 exitPoint;
+    /// <summary>The HUD line that tells the driver what the stop is waiting for; shared by every stop.</summary>
+    public Text? hint;
+    public GameObject? hintPanel;
+
+    public const string StopHint = "Stop inside the blue bay to open the doors";
+    public const string ExchangeHint = "Passengers getting on and off...";
+    /// <summary>Share of the bus inside the bay from which the stop hint shows.</summary>
+    private const float NearShare = 0.3f;
 
     /// <summary>Seconds between one passenger and the next at the door.</summary>
     public const float Interval = 0.7f;
@@ -60,11 +68,14 @@ public sealed class BusStop : MonoBehaviour
         switch (_phase)
         {
             case Phase.Waiting:
-                if (bus != null && bay != null && BayFit.Parked(bus, bay))
+                if (bus == null || bay == null) break;
+                if (BayFit.Parked(bus, bay))
                 {
                     doors?.Open();
                     _phase = Phase.Opening;
+                    Hint(ExchangeHint);
                 }
+                else Hint(BayFit.InsideShare(bus, bay) >= NearShare ? StopHint : null);
                 break;
             case Phase.Opening:
                 if (doors == null || doors.isOpen)
@@ -80,6 +91,7 @@ public sealed class BusStop : MonoBehaviour
                 if (doors == null || doors.isClosed)
                 {
                     _phase = Phase.Done;
+                    Hint(null);
                     route?.StopServed(this);
                 }
                 break;
@@ -108,6 +120,14 @@ public sealed class BusStop : MonoBehaviour
         if (_alighted < _alight || _boarded < _board || Walking(waiting) || Walking(leaving)) return;
         doors?.Close();
         _phase = Phase.Closing;
+    }
+
+    protected override void OnDisable() => Hint(null);
+
+    private void Hint(string? line)
+    {
+        hintPanel?.SetActive(line != null);
+        if (line != null && hint != null) hint.text = line;
     }
 
     /// <summary>The pavement just outside the door.</summary>

@@ -13,7 +13,7 @@ public sealed partial class LevelHandler
     public void LevelComplete()
     {
         GameplayScreensHandler.Instance?.LevelDidCompletedNonStatic();
-        PlayerPrefs.SetInt(PrefKeys.TotalCoins, PlayerPrefs.GetInt(PrefKeys.TotalCoins) + (Current?.RewardPoints ?? 0));
+        MainBalances.AddCoins(Current?.RewardPoints ?? 0);
     }
 
     public void PauseButtonPressed()

@@ -39,7 +39,7 @@ public sealed partial class LevelHandler : MonoBehaviour
         currentLevel = PlayerPrefs.GetInt(PrefKeys.SelectedLevel);
         showHideLevelItems(currentLevel);
         ObjectiveImages(currentLevel);
-        if (PlayerPrefs.GetInt(PrefKeys.SelectedLevel) != 0)
+        if (currentLevel != 0)
         {
             StartingAnimation?.SetActive(false);
             ShowObjective(currentLevel);
@@ -98,8 +98,7 @@ public sealed partial class LevelHandler : MonoBehaviour
             Debug.Log(Decimal(i));
             itemsToDeactivate[i]?.SetActive(true);
         }
-        var start = currentLevel >= 0 && currentLevel < levels.Length ? levels[currentLevel].StartingPos : null;
-        if (start != null)
+        if (Current?.StartingPos is { } start)
         {
             CurrentVehicle.transform.position = start.position;
             CurrentVehicle.transform.rotation = start.rotation;

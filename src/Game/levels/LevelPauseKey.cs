@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Levels;
@@ -10,7 +11,7 @@ public sealed class LevelPauseKey : MonoBehaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape) || level == null || screens == null) return;
+        if (!BackKeyInput.Pressed || level == null || screens == null) return;
         if (Showing(screens.GCScreen) || Showing(screens.GFScreen) || Showing(screens.RandomCardScreen)) return;
         if (Showing(screens.PauseScreen)) level.ResumeButtonPressed();
         else level.PauseButtonPressed();

@@ -13,8 +13,8 @@ public sealed class CoinsDiamondsDisplayCount : MonoBehaviour
 
     protected override void Update()
     {
-        if (CoinsCountDisplay != null) Show(CoinsCountDisplay, PlayerPrefs.GetInt(PrefKeys.TotalCoins), ref _coinsShown);
-        if (DiamondsCountDisplay != null) Show(DiamondsCountDisplay, PlayerPrefs.GetInt(PrefKeys.TotalDiamonds), ref _diamondsShown);
+        if (CoinsCountDisplay != null) Show(CoinsCountDisplay, MainBalances.Coins, ref _coinsShown);
+        if (DiamondsCountDisplay != null) Show(DiamondsCountDisplay, MainBalances.Diamonds, ref _diamondsShown);
     }
 
     private static void Show(Text display, int value, ref int? shown)

@@ -38,11 +38,8 @@ public sealed class DailyRewardsHandler : MonoBehaviour
     // After the frame's updates, so panels shown by other components' first start are already up.
     protected override void LateUpdate()
     {
-        if (!_checkPending) return;
-        foreach (var panel in WaitFor)
-            if (panel != null && panel.activeInHierarchy) return;
         // A start-of-run notice (privacy, update, information) goes first as well.
-        if (FindObjectOfType<NoticeDialogue>() != null) return;
+        if (!_checkPending || NoticeDialogue.AnyOpen(WaitFor)) return;
         _checkPending = false;
         Check();
     }

@@ -16,7 +16,7 @@ public sealed class LockController : MonoBehaviour
 
     protected override void OnEnable()
     {
-        totalCoins = PlayerPrefs.GetInt(PrefKeys.TotalCoins);
+        totalCoins = MainBalances.Coins;
         if (price <= 0) PlayerPrefs.SetInt(Key, 1);
         islocked = PlayerPrefs.GetInt(Key) == 0;
     }
@@ -26,7 +26,7 @@ public sealed class LockController : MonoBehaviour
     /// <summary>Takes the price (never below 0: the caller checks the balance first) and owns the item for good.</summary>
     public void Purchase()
     {
-        totalCoins = Math.Max(0, PlayerPrefs.GetInt(PrefKeys.TotalCoins) - price);
+        totalCoins = Math.Max(0, MainBalances.Coins - price);
         PlayerPrefs.SetInt(PrefKeys.TotalCoins, totalCoins);
         Debug.Log("prefix " + prefix + " id " + id);
         PlayerPrefs.SetInt(Key, 1);

@@ -122,7 +122,7 @@ public sealed class MainMenuGarage : MonoBehaviour
 
     private void RefreshBalance()
     {
-        totalCoinsCount = PlayerPrefs.GetInt(PrefKeys.TotalCoins);
+        totalCoinsCount = MainBalances.Coins;
         if (TotalCoins != null) TotalCoins.text = totalCoinsCount.ToString(CultureInfo.InvariantCulture);
     }
 

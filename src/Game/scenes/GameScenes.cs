@@ -12,7 +12,7 @@ namespace Game.Scenes;
 /// <summary>
 /// The game's scenes: each name once, as a constant, and one table of (name, builder) whose order is the build
 /// order (the opening scene is 0, the main menu 1). A new scene is its name constant and one row in <see cref="Table"/>;
-/// a mode that replaces a placeholder card swaps the builder in its row. Names are case-sensitive.
+/// a scene that takes over an existing name swaps the builder in its row. Names are case-sensitive.
 /// </summary>
 public static class GameScenes
 {

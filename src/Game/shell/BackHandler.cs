@@ -12,6 +12,6 @@ public sealed class BackHandler : MonoBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) SceneBackKey.GoBack(BackSceneName);
+        if (BackKeyInput.Pressed) SceneBackKey.GoBack(BackSceneName);
     }
 }

@@ -6,6 +6,15 @@ namespace Game.Shell;
 /// <summary>Closing any of the framework's notices: normal time again, and the dialogue goes away.</summary>
 public abstract class NoticeDialogue : MonoBehaviour
 {
+    /// <summary>Whether a notice or any of <paramref name="waitFor"/> is open, so the next dialogue waits its turn.</summary>
+    public static bool AnyOpen(GameObject?[] waitFor)
+    {
+        if (FindObjectOfType<NoticeDialogue>() != null) return true;
+        foreach (var panel in waitFor)
+            if (panel != null && panel.activeInHierarchy) return true;
+        return false;
+    }
+
     protected void Close()
     {
         Time.timeScale = 1f;

@@ -19,9 +19,7 @@ public abstract class DialogueTrigger : MonoBehaviour
     protected override void Update()
     {
         ref bool flag = ref Flag;
-        if (!flag || FindObjectOfType<NoticeDialogue>() != null) return;
-        foreach (var panel in WaitFor)
-            if (panel != null && panel.activeInHierarchy) return;
+        if (!flag || NoticeDialogue.AnyOpen(WaitFor)) return;
         flag = false;
         if (Template != null) Opened(Instantiate(Template));
     }

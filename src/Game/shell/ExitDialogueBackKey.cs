@@ -13,7 +13,7 @@ public abstract class ExitDialogueBackKey : MonoBehaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!BackKeyInput.Pressed) return;
         Debug.Log("Escape Button Pressed");
         Toggle();
     }

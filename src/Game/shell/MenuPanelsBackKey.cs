@@ -20,7 +20,7 @@ public sealed class MenuPanelsBackKey : MonoBehaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape) || BackKey is { enabled: true }) return;
+        if (!BackKeyInput.Pressed || BackKey is { enabled: true }) return;
         foreach (var (open, close) in _dialogues)
         {
             if (open() == null) continue;

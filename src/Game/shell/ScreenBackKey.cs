@@ -13,7 +13,7 @@ public sealed class ScreenBackKey : MonoBehaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!BackKeyInput.Pressed) return;
         foreach (var dialogue in Dialogues)
         {
             if (dialogue == null || !dialogue.activeSelf) continue;

@@ -17,6 +17,6 @@ public sealed class SelectionScreenBackHandler : MonoBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) SceneBackKey.GoBack(MainMenuSceneName);
+        if (BackKeyInput.Pressed) SceneBackKey.GoBack(MainMenuSceneName);
     }
 }

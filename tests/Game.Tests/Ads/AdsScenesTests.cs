@@ -2,6 +2,7 @@ using Game.Ads;
 using Game.Ads.Networks;
 using Game.Progress;
 using Game.Scenes;
+using Game.Shell;
 using Game.Tests.Shell;
 
 namespace Game.Tests.Ads;
@@ -38,5 +39,24 @@ public sealed class AdsScenesTests
         Assert.False(HouseAdPresenter.IsShowing);
         Assert.Equal(AdInitializer.RewardCoins, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
         Assert.True(HouseAdNetworks.AppLovin.BannerShown);
+    }
+
+    [Fact]
+    public void Escape_over_a_card_is_the_card_s_alone_and_closes_it_once_it_may()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        Assert.True(host.RunUntil(() => AdInitializer.initialized, 200));
+        AdInitializer.ShowAdWithAdEventUnconditionally(AdvertisementType.Admob);
+        Assert.True(HouseAdPresenter.IsShowing);
+
+        host.Press(KeyCode.Escape);
+        Assert.True(HouseAdPresenter.IsShowing);
+        host.Seconds(HouseAdPresenter.CloseAfterSeconds);
+        host.Press(KeyCode.Escape);
+        Assert.False(HouseAdPresenter.IsShowing);
+        Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+
+        host.Press(KeyCode.Escape);
+        Assert.NotNull(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
     }
 }

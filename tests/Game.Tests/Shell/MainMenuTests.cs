@@ -71,6 +71,20 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void The_garage_clears_the_link_bars_off_its_strip_and_brings_them_back_when_it_closes()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
+        host.Seconds(2);
+        GameObject[] bars = [GameObject.Find("Links")!, GameObject.Find("Social")!];
+        Assert.All(bars, b => Assert.True(b.activeSelf));
+
+        host.Click(ButtonNamed("GARAGE"));
+        Assert.All(bars, b => Assert.False(b.activeSelf));
+        host.Press(KeyCode.Escape);
+        Assert.All(bars, b => Assert.True(b.activeSelf));
+    }
+
+    [Fact]
     public void Escape_leaves_the_spinner_alone_once_a_task_is_chosen()
     {
         var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
@@ -134,6 +148,21 @@ public class MainMenuTests
         help = ShellFixture.Find<MainMenuHelp>();
         Assert.False(help.trainSelectionHelp!.activeSelf);
         Assert.False(help.EnvirmentHelp!.activeSelf);
+    }
+
+    [Fact]
+    public void After_the_first_run_cards_Enter_opens_the_task_list_without_Tab()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(PreferenceStore.InMemory()));
+        host.Step();
+        var help = ShellFixture.Find<MainMenuHelp>();
+        host.Press(KeyCode.Return);
+        Assert.True(help.EnvirmentHelp!.activeSelf);
+        host.Press(KeyCode.Return);
+        Assert.False(help.EnvirmentHelp.activeSelf);
+
+        host.Press(KeyCode.Return);
+        Assert.True(GameObject.Find("TaskList")!.activeSelf);
     }
 
     [Fact]

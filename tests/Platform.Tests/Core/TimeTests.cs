@@ -51,4 +51,21 @@ public class TimeTests
         Assert.Equal(0.025f, Time.time, 5);
         Assert.Equal(0.2f, Time.unscaledTime, 5);
     }
+
+    // A slow machine's frames still move the game at real speed; only a stall longer than the cap loses time.
+    [Theory]
+    [InlineData(1.0 / 60.0, 120, 2.0, 100)]
+    [InlineData(0.05, 40, 2.0, 100)]
+    [InlineData(0.1, 20, 2.0, 100)]
+    [InlineData(0.25, 8, 2.0, 100)]
+    [InlineData(1.0, 1, 1.0 / 3.0, 16)]
+    public void Low_frame_rates_keep_game_time_with_real_time(double frameSeconds, int frames, double gameSeconds, int steps)
+    {
+        StepCounter counter = null!;
+        var host = CoreFixture.Host(() => counter = new GameObject("C").AddComponent<StepCounter>(), frameSeconds);
+        host.Step(frames);
+
+        Assert.Equal(gameSeconds, Time.time, 3);
+        Assert.Equal(steps, counter.Fixed);
+    }
 }

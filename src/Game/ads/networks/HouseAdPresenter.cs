@@ -100,6 +100,14 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _views.SetVideoCountdown(second, CanSkip ? 0 : (int)MathF.Ceiling(SkipAfterSeconds - _elapsed));
     }
 
+    // After every Update, where the screens' back keys saw the ad up and left Escape alone.
+    protected override void LateUpdate()
+    {
+        if (_network == null || !Input.GetKeyDown(KeyCode.Escape)) return;
+        if (CanClose) CloseCard();
+        else SkipVideo();
+    }
+
     /// <summary>The card's close button (there once the 3 s are up).</summary>
     public void CloseCard()
     {

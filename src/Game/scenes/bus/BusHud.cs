@@ -8,7 +8,7 @@ namespace Game.Scenes.Bus;
 /// <summary>The bus level's HUD: the route panel, the map, the objective card, the free-play counter and the result screen.</summary>
 internal static class BusHud
 {
-    public sealed record Widgets(Canvas Canvas, WayfindingHud.Minimap Map, GameObject RingCounter);
+    public sealed record Widgets(Canvas Canvas, WayfindingHud.Minimap Map, GameObject RingCounter, Text StopHint);
 
     public static Widgets Build(BusRoute route, ObjectiveManager objective)
     {
@@ -30,10 +30,17 @@ internal static class BusHud
         UiFactory.Place(ring.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -184f), new Vector2(220f, 44f), new Vector2(0f, 1f));
         route.ringCountLabel = Style.Label(ring.transform, "Count", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 40f), bold: true);
 
+        var hintPanel = UiFactory.CreatePanel(t, "StopHint");
+        UiFactory.Place(hintPanel.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(620f, 52f), new Vector2(0.5f, 0f));
+        var hint = Style.Label(hintPanel.transform, "Line", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 48f), bold: true,
+            color: Style.Theme.Accent);
+        hint.rectTransform.Stretch();
+        hintPanel.gameObject.SetActive(false);
+
         var map = WayfindingHud.BuildMinimap(t, new Vector2(-20f, -20f));
         ObjectiveCard(t, objective);
         Result(t, route);
-        return new Widgets(canvas, map, ring.gameObject);
+        return new Widgets(canvas, map, ring.gameObject, hint);
     }
 
     private static Text Line(Transform panel, string name, float y, bool bold = false, bool small = false)

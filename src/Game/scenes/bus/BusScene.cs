@@ -37,6 +37,7 @@ public static class BusScene
 
         var objective = new GameObject("ObjectiveManager").AddComponent<ObjectiveManager>();
         var hud = BusHud.Build(route, objective);
+        foreach (var stop in route.stops) (stop!.hint, stop.hintPanel) = (hud.StopHint, hud.StopHint.transform.parent!.gameObject);
         var free = new GameObject("FreePlayModeManager").AddComponent<FreePlayModeManagerScript>();
         free.ringCounter = hud.RingCounter;
 

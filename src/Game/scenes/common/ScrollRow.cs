@@ -25,6 +25,7 @@ internal static class ScrollRow
         var bar = UiFactory.CreateScrollbar(card, "Scrollbar", TrackDirection.LeftToRight);
         UiFactory.Place(bar.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, top - cell.Y - 22f), new Vector2(width, 12f));
         scroll.horizontalScrollbar = bar;
+        view.gameObject.AddComponent<Game.Shell.ScrollToSelected>().scroll = scroll;
         float arrowTop = top - cell.Y / 2f + 35f, arrowX = width / 2f + 45f;
         var left = Style.Button(card, "Left", "<", new Vector2(0.5f, 1f), new Vector2(-arrowX, arrowTop), new Vector2(56f, 80f));
         var right = Style.Button(card, "Right", ">", new Vector2(0.5f, 1f), new Vector2(arrowX, arrowTop), new Vector2(56f, 80f));

@@ -55,7 +55,10 @@ public static class StationModels
         var beam = Beam(t, accent);
         beam.SetActive(beamOn);
 
+        // The standing structures never move: the map keeps them in its still picture.
+        int built = t.childCount;
         Fixtures(t, site.Kind);
+        for (int i = built; i < t.childCount; i++) Scenery.MarkStatic(t.GetChild(i));
         var trade = Kit.For(accent).Accent;
         Transform? lifter = null;
         var luggage = new List<GameObject>();

@@ -21,13 +21,15 @@ internal sealed partial class DeliveryHud
         layout.Stretch();
         var bottomLeft = Vector2.Zero;
         var bottomRight = new Vector2(1f, 0f);
-        keys.left = Hold(layout, "SteerLeft", "<", "A", bottomLeft, new Vector2(40f, 30f), () => buttons.MovementPressedDown(-1f), buttons.MovementPressedUp);
-        keys.right = Hold(layout, "SteerRight", ">", "D", bottomLeft, new Vector2(170f, 30f), () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
-        keys.brake = Hold(layout, "Brake", "BRAKE", "S", bottomRight, new Vector2(-300f, 30f), buttons.BrakePressedDown, buttons.BrakePressedUp);
-        keys.race = Hold(layout, "Race", "GAS", "W", bottomRight, new Vector2(-170f, 30f), buttons.RacePressedDown, buttons.RacePressedUp);
-        keys.wheelie = Hold(layout, "Wheelie", "WHEELIE", "Shift", bottomRight, new Vector2(-170f, 160f), buttons.WheelingPressedDown, buttons.WheelingPressedUp);
+        // The bottom row rides above the ad banner's strip.
+        const float row = 30f + Ads.HouseAdViews.BannerHeight;
+        keys.left = Hold(layout, "SteerLeft", "<", "A", bottomLeft, new Vector2(40f, row), () => buttons.MovementPressedDown(-1f), buttons.MovementPressedUp);
+        keys.right = Hold(layout, "SteerRight", ">", "D", bottomLeft, new Vector2(170f, row), () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
+        keys.brake = Hold(layout, "Brake", "BRAKE", "S", bottomRight, new Vector2(-300f, row), buttons.BrakePressedDown, buttons.BrakePressedUp);
+        keys.race = Hold(layout, "Race", "GAS", "W", bottomRight, new Vector2(-170f, row), buttons.RacePressedDown, buttons.RacePressedUp);
+        keys.wheelie = Hold(layout, "Wheelie", "WHEELIE", "Shift", bottomRight, new Vector2(-170f, row + 130f), buttons.WheelingPressedDown, buttons.WheelingPressedUp);
 
-        var joystick = JoystickPanelLayout.Build(controls, hub).gameObject;
+        var joystick = JoystickPanelLayout.Build(controls, hub, Ads.HouseAdViews.BannerHeight).gameObject;
         joystick.SetActive(false);
         var change = controls.gameObject.AddComponent<ChangeController>();
         change.ButtonControls = layout.gameObject;

@@ -28,10 +28,11 @@ internal static class GaragePanel
         garage.Vehicles = Bikes();
         garage.VehicleTransform = StreetSpot();
 
-        var strip = Style.Card(screen, "GarageStrip", new Vector2(900f, 150f));
-        UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(900f, 150f));
+        // Tall enough that the title clears the buttons; above the ad banner.
+        var strip = Style.Card(screen, "GarageStrip", new Vector2(900f, 166f));
+        UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 20f + Ads.HouseAdViews.BannerHeight), new Vector2(900f, 166f));
         var s = strip.rectTransform;
-        Style.Label(s, "Title", "GARAGE", Style.Theme.BodySize, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(400f, 34f), bold: true);
+        Style.Label(s, "Title", "GARAGE", Style.Theme.BodySize, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(400f, 34f), bold: true);
         Style.Label(s, "Keys", "Arrows choose a button   Enter presses it   Esc back", Style.Theme.SmallSize - 4, new Vector2(0.5f, 0f), new Vector2(0f, 12f),
             new Vector2(600f, 22f), color: Style.Muted);
         garage.PrevBtn = Style.Button(s, "Prev", "<", new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(70f, 70f), garage.PrevClick).gameObject;
@@ -44,8 +45,11 @@ internal static class GaragePanel
         var lockIcon = Style.Lock(s, "LockIcon", 40f);
         UiFactory.Place(lockIcon, new Vector2(0.5f), new Vector2(-170f, -4f), lockIcon.sizeDelta);
         garage.LockIcon = lockIcon.gameObject;
-        garage.TotalCoins = Style.Label(s, "TotalCoins", "0", Style.Theme.BodySize, new Vector2(1f, 0.5f), new Vector2(-190f, -4f), new Vector2(120f, 40f),
+        garage.TotalCoins = Style.Label(s, "TotalCoins", "0", Style.Theme.BodySize, new Vector2(1f, 0.5f), new Vector2(-150f, -4f), new Vector2(120f, 40f),
             TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Accent);
+        // The bank beside the button, with its coin, so it does not read as the bike's price.
+        var bankCoin = Style.Coin(s, "BankCoin", 28f);
+        UiFactory.Place(bankCoin.rectTransform, new Vector2(1f, 0.5f), new Vector2(-274f, -4f), new Vector2(28f, 28f));
         var back = Style.Button(s, "Back", "BACK", new Vector2(0f, 0.5f), new Vector2(110f, -4f), new Vector2(140f, 56f));
 
         var (purchase, no) = Dialogue(overlays, "PurchaseDialog", "BUY THIS BIKE?", ("YES", garage.YesClick, true), ("NO", garage.NoClick, false));

@@ -40,6 +40,13 @@ internal sealed class MainMenuOverlays
         foreach (var (panel, close) in _panels) backKey.Add(panel, close);
     }
 
+    /// <summary>The garage shows the street, undimmed: the menu's corner bars go while it is open and come back with its back button.</summary>
+    public void ClearForGarage(params GameObject[] corners)
+    {
+        Garage.AddComponent<HideOnActivate>().ToDisable = [.. corners];
+        _garageBack.onClick.AddListener(() => SceneObjectSwitch.SetAll(corners, true));
+    }
+
     /// <summary>The panels that need the menu itself, then the layers that go over everything.</summary>
     public void Finish(MainMenu menu, RectTransform mainPanel)
     {

@@ -36,7 +36,8 @@ public static class MainMenuScene
         overlays.Finish(menu, panel);
         var settingsDone = SettingsPanel.AddClose(settings, menu);
         var (links, social) = BuildLinks(canvas, buttons);
-        BuildLinkNotice();
+        overlays.ClearForGarage(links, social);
+        BuildLinkNotice(links);
         var wallet = MenuWallet.Build(canvas);
         // The corners come in a moment after the menu: links and wallet first, the social bar once both are there.
         links.SetActive(false);
@@ -161,14 +162,18 @@ public static class MainMenuScene
         return (bar, social);
     }
 
-    /// <summary>The line a link button shows when it has nothing to open yet: above the panels, hidden until then.</summary>
-    private static void BuildLinkNotice()
+    /// <summary>
+    /// The line a link button shows when it has nothing to open yet: above the panels, hidden until then. It sits
+    /// over the social bar, as wide as the links, so it never covers the main buttons on the left.
+    /// </summary>
+    private static void BuildLinkNotice(GameObject links)
     {
         var canvas = Style.Canvas("NoticeCanvas", 20).transform;
         var box = UiFactory.CreatePanel(canvas, "LinkNoticeBox");
         box.cornerRadius = 14f;
-        UiFactory.Place(box.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(760f, 56f), new Vector2(0.5f, 0f));
-        var text = Style.Label(box.transform, "LinkNotice", "", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(740f, 48f));
+        float width = links.GetComponent<RectTransform>()!.sizeDelta.X;
+        UiFactory.Place(box.rectTransform, BottomRight, new Vector2(-48f, Above(166f)), new Vector2(width, 56f));
+        var text = Style.Label(box.transform, "LinkNotice", "", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(width - 20f, 48f));
         box.gameObject.SetActive(false);
         canvas.gameObject.AddComponent<LinkNotice>().Message = text;
     }

@@ -10,15 +10,16 @@ public static class JoystickPanelLayout
         ("Button_X", "BRAKE"), ("Button_rev", "REV"), ("Button_E", "ESP"), ("Button_R", "RESET"), ("Button_Rf", "RESTART"),
     ];
 
-    public static JoystickPanel Build(Transform canvas, controlHub? hub = null)
+    /// <summary><paramref name="bottom"/>: the height of a strip along the screen's bottom (an ad banner) the layout stays above.</summary>
+    public static JoystickPanel Build(Transform canvas, controlHub? hub = null, float bottom = 0f)
     {
         var theme = UiFactory.ThemeOf(canvas);
         var root = UiFactory.CreateObject("JoystickControls", canvas);
         root.Stretch();
         var panel = root.gameObject.AddComponent<JoystickPanel>();
         panel.outsideControls = hub;
-        panel.driveStick = Stick(root, panel, "DriveStick", new Vector2(0f, 0f), new Vector2(150f, 150f), 220f);
-        panel.leanStick = Stick(root, panel, "LeanStick", new Vector2(1f, 0f), new Vector2(-140f, 250f), 150f);
+        panel.driveStick = Stick(root, panel, "DriveStick", new Vector2(0f, 0f), new Vector2(150f, 150f + bottom), 220f);
+        panel.leanStick = Stick(root, panel, "LeanStick", new Vector2(1f, 0f), new Vector2(-140f, 250f + bottom), 150f);
         for (int i = 0; i < Buttons.Length; i++)
         {
             var (name, label) = Buttons[i];
@@ -27,7 +28,7 @@ public static class JoystickPanelLayout
             var rt = button.rectTransform;
             rt.anchorMin = rt.anchorMax = new Vector2(1f, 0f);
             rt.sizeDelta = new Vector2(110f, 56f);
-            rt.anchoredPosition = new Vector2(-80f - (i % 3) * 122f, 56f + (i / 3) * 68f);
+            rt.anchoredPosition = new Vector2(-80f - (i % 3) * 122f, 56f + bottom + (i / 3) * 68f);
             var text = UiFactory.CreateText(rt, "Label", label, theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
             text.raycastTarget = false;
             text.rectTransform.Stretch();
