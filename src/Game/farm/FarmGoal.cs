@@ -14,9 +14,10 @@ public sealed class FarmGoal : MonoBehaviour
     public CarController? harvester;
     /// <summary>The middle of the harvester's cutting header.</summary>
     public Transform? header;
-    public float headerReach = 2.4f;
+    /// <summary>Half the header's width plus half a stand's: a stand the header overlaps is cut.</summary>
+    public float headerReach = 3.4f;
     public Transform[] crops = [];
-    public float harvestShare = 0.85f;
+    public float harvestShare = 0.8f;
     public Transform? trolley;
     public GameObject? trolleyLoad;
     /// <summary>The barn's unloading bay: centre and half its size on the ground.</summary>

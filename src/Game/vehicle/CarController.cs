@@ -37,6 +37,8 @@ public sealed class CarController : MonoBehaviour
     public float highSpeedSteerAngle = 3f;
     /// <summary>m/s² of sideways pull a full-lock turn asks for at speed.</summary>
     public float cornerGrip = 8f;
+    /// <summary>km/h a held full throttle settles at with the wheels at full lock (see <see cref="CornerThrottle"/>).</summary>
+    public float cornerSpeed = 18f;
     /// <summary>Radians per second the car turns while steered against a wall.</summary>
     public float wallPivotRate = 1.3f;
     /// <summary>Degrees per second the front wheels turn.</summary>
@@ -80,6 +82,20 @@ public sealed class CarController : MonoBehaviour
         float v2 = speedMs * speedMs;
         float grip = v2 < 1e-3f ? maxSteerAngle : MathF.Atan(_wheelbase * cornerGrip / v2) * Mathf.Rad2Deg;
         return Math.Clamp(grip, MathF.Min(highSpeedSteerAngle, maxSteerAngle), maxSteerAngle);
+    }
+
+    /// <summary>
+    /// A digital throttle eased by the steering: above the speed the steering asks for (from <see cref="topSpeed"/>
+    /// straight ahead to <see cref="cornerSpeed"/> at full lock) it lets off and then brakes gently, so a held key
+    /// and full lock take a street corner or a U-turn instead of running wide.
+    /// </summary>
+    public float CornerThrottle(float throttleInput, float steeringInput)
+    {
+        float demand = Mathf.InverseLerp(0.2f, 1f, MathF.Abs(steeringInput));
+        if (throttleInput <= 0f || demand <= 0f) return throttleInput;
+        float over = forwardSpeed - Mathf.Lerp(topSpeed, cornerSpeed, demand) / 3.6f;
+        if (over <= 0f) return throttleInput * Math.Clamp(-over, 0f, 1f);
+        return -MathF.Min(0.45f, 0.15f * over);
     }
 
     protected override void FixedUpdate()

@@ -2,7 +2,10 @@ using Platform;
 
 namespace Game.Vehicle;
 
-/// <summary>Drives the <see cref="CarController"/> on this object from "Horizontal", "Vertical" and Space (handbrake).</summary>
+/// <summary>
+/// Drives the <see cref="CarController"/> on this object from "Horizontal", "Vertical" (eased in corners) and
+/// Space (handbrake).
+/// </summary>
 public sealed class CarKeyboardInput : MonoBehaviour
 {
     public CarController? car;
@@ -13,7 +16,7 @@ public sealed class CarKeyboardInput : MonoBehaviour
     {
         if (car == null) return;
         car.steering = Input.GetAxis("Horizontal");
-        car.throttle = Input.GetAxis("Vertical");
+        car.throttle = car.CornerThrottle(Input.GetAxis("Vertical"), car.steering);
         car.handbrake = Input.GetKey(KeyCode.Space);
     }
 

@@ -91,12 +91,11 @@ public sealed class ChaseCamera : MonoBehaviour
         // A longer vehicle moves a chase camera back by its extra length and a mounted one forward by half of it.
         float back = mounted ? distance - sizeOffset.X * 0.5f : distance + sizeOffset.X;
         var wanted = focus - _heading * back + Vector3.UnitY * (height + sizeOffset.Y);
-        var lookAt = focus + _heading * lookAhead + Vector3.UnitY * lookHeight;
         var t = transform;
         if (mounted)
         {
             _snappedTo = target;
-            t.SetPositionAndRotation(wanted, Rotation.LookRotation(lookAt - wanted));
+            t.SetPositionAndRotation(wanted, Rotation.LookRotation(LookAt(focus, lookAhead) - wanted));
             return;
         }
 
@@ -106,9 +105,15 @@ public sealed class ChaseCamera : MonoBehaviour
         _free = snap ? wanted : Vector3.Lerp(_free, wanted, ease);
         var pivot = focus + Vector3.UnitY * (1.2f + sizeOffset.Y * 0.5f);
         var position = avoidWalls ? Clear(pivot, _free, snap) : _free;
-        // Aimed straight at the car every frame, so it never drifts out of the picture.
-        t.SetPositionAndRotation(position, Rotation.LookRotation(lookAt - position));
+        // Aimed at the car every frame, so it never drifts out of the picture; pulled in or lifted over the roof,
+        // it looks ahead no further than it stands behind (at least 3 m), or the car would drop under the picture.
+        var across = position - focus;
+        across.Y = 0f;
+        float ahead = MathF.Min(lookAhead, MathF.Max(across.Length(), 3f));
+        t.SetPositionAndRotation(position, Rotation.LookRotation(LookAt(focus, ahead) - position));
     }
+
+    private Vector3 LookAt(Vector3 focus, float ahead) => focus + _heading * ahead + Vector3.UnitY * lookHeight;
 
     /// <summary>
     /// Where the camera stands on the boom from <paramref name="pivot"/> to <paramref name="free"/>: pulled in at

@@ -105,6 +105,39 @@ public class CarHandlingTests(ITestOutputHelper output)
         Assert.True(yaw * steer > 45f, $"yaw {yaw}");
     }
 
+    // A held key and full lock, from rest or from main-road speed, settles at a corner speed and turns inside a street.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(60f)]
+    public void Held_throttle_at_full_lock_settles_at_corner_speed_and_turns_within_a_street(float entryKmh)
+    {
+        var world = Taxi();
+        world.Host.RunFor(1.0);
+        _car.throttle = 1f;
+        world.RunUntil(() => _car.speed >= entryKmh, 20f);
+        float settle = world.RunUntil(() =>
+        {
+            _car.steering = 1f;
+            _car.throttle = _car.CornerThrottle(1f, 1f);
+            return _car.speed < 26f && _car.speed > 15f;
+        }, 10f);
+        float minX = float.MaxValue, maxX = float.MinValue, slowest = float.MaxValue, fastest = 0f;
+        for (int i = 0; i < 60 * 12; i++)
+        {
+            _car.throttle = _car.CornerThrottle(1f, 1f);
+            world.Host.Step();
+            if (i < 60 * 4) continue;
+            (slowest, fastest) = (MathF.Min(slowest, _car.speed), MathF.Max(fastest, _car.speed));
+            minX = MathF.Min(minX, _car.transform.position.X);
+            maxX = MathF.Max(maxX, _car.transform.position.X);
+        }
+        output.WriteLine($"held W + full lock from {entryKmh} km/h: corner speed in {settle:F1} s, {slowest:F1}-{fastest:F1} km/h, circle {maxX - minX:F1} m");
+        Assert.InRange(settle, 0f, 4f);
+        Assert.InRange(slowest, 15f, 26f);
+        Assert.InRange(fastest, 15f, 26f);
+        Assert.InRange(maxX - minX, 6f, 13f);
+    }
+
     /// <summary>Holds the speed with the throttle, steers full right, and measures the circle the car drives.</summary>
     private float TurningCircle(DriveWorld world, float kmh)
     {

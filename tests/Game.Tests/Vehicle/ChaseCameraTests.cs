@@ -44,7 +44,7 @@ public class ChaseCameraTests
         world.Host.RunFor(1.0);
         var roof = car.GetComponent<Collider>()!.bounds.max.Y;
         Assert.True(chase.transform.position.Y > roof + 0.5f, $"camera at {chase.transform.position.Y}, roof at {roof}");
-        Assert.True(chase.transform.forward.Z > 0.5f);
+        Assert.True(chase.transform.forward.Z > 0.5f, $"forward {chase.transform.forward} at {chase.transform.position}");
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public class ChaseCameraTests
                 Assert.True(near.Count == 0, $"frame {frames}: camera at {at} inside {(near.Count > 0 ? near[0].gameObject.name : "")}");
                 if (mounted) continue;
                 var seen = camera.WorldToViewportPoint(taxi.position + Vector3.UnitY * 0.8f);
-                Assert.True(seen.Z > 0.5f && seen.X is > 0.1f and < 0.9f && seen.Y is > 0.05f and < 0.95f, $"frame {frames}: taxi at {seen} in the view");
+                Assert.True(seen.Z > 0.5f && seen.X is > 0.1f and < 0.9f && seen.Y is > 0.05f and < 0.95f, $"frame {frames}: taxi at {seen} in the view; view {views.Current.Name} cam {camera.transform.position} taxi {taxi.position} fwd {camera.transform.forward}");
             }
             foreach (var key in keys) host.Input.Release(key);
             if (keys[0] == KeyCode.C) presses++;
