@@ -50,13 +50,7 @@ internal static class LevelGrid
         var reward = Style.Label(b.transform, "Reward", "+" + DeliverySites.RewardFor(index).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize, new Vector2(0.5f),
             new Vector2(0f, -36f), new Vector2(140f, 28f), color: Style.Theme.Money);
         reward.raycastTarget = false;
-        var shade = UiFactory.CreateImage(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f));
-        shade.cornerRadius = Style.Theme.ButtonRadius;
-        shade.raycastTarget = false;
-        shade.rectTransform.Stretch();
-        // In the corner, so the level's number stays readable under the shade.
-        var padlock = Style.Lock(shade.transform, "Padlock", 30f);
-        UiFactory.Place(padlock, Vector2.One, new Vector2(-22f, -22f), padlock.sizeDelta);
+        var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f));
         b.gameObject.AddComponent<LevelSelectionButton>().Lock = shade.gameObject;
         b.onClick.AddListener(() =>
         {
