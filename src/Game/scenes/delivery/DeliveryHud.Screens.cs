@@ -55,7 +55,8 @@ internal sealed partial class DeliveryHud
         var buttons = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
-            var b = Style.Button(card, "GiftCard" + i, "?", Middle, new Vector2(-170f + i * 170f, 20f), new Vector2(130f, 170f),
+            // Under the hint line, not over it.
+            var b = Style.Button(card, "GiftCard" + i, "?", Middle, new Vector2(-170f + i * 170f, -14f), new Vector2(130f, 170f),
                 generator.GiveRandomGiftWithSelectedLevel, primary: true);
             b.GetComponentInChildren<Text>()!.fontSize = 64;
             if (i == 1) b.gameObject.AddComponent<DefaultSelection>();
