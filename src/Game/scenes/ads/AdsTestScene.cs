@@ -69,7 +69,6 @@ public static class AdsTestScene
         ]);
 
         var back = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 54f), handler.BackButtonPressed, primary: true);
-        back.rectTransform.pivot = new Vector2(0.5f, 0f);
         back.gameObject.AddComponent<DefaultSelection>();
     }
 

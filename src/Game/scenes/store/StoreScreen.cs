@@ -44,12 +44,10 @@ internal static class StoreScreen
         Style.Label(card, "Message", message, Style.Theme.BodySize - 2, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(520f, 100f), color: Style.Muted);
         float x = other == null ? 0f : 112f;
         var ok = Style.Button(card, "OK", "OK", new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), () => root.gameObject.SetActive(false), primary: true);
-        ok.rectTransform.pivot = new Vector2(0.5f, 0f);
         ok.gameObject.AddComponent<DefaultSelection>();
         if (other is { } o)
         {
             var b = Style.Button(card, o.Label, o.Label, new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), o.Click);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
         }
         return root.gameObject;
     }
