@@ -48,7 +48,8 @@ internal static class LevelGrid
         var reward = Style.Label(b.transform, "Reward", "+" + DeliverySites.RewardFor(index).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize, new Vector2(0.5f),
             new Vector2(0f, -36f), new Vector2(140f, 28f), color: Style.Theme.Money);
         reward.raycastTarget = false;
-        var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f));
+        // Tight in the corner, clear of a two-digit number.
+        var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f), corner: 10f);
         b.gameObject.AddComponent<LevelSelectionButton>().Lock = shade.gameObject;
         b.onClick.AddListener(() =>
         {
