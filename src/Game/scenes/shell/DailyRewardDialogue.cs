@@ -45,7 +45,6 @@ public static class DailyRewardDialogue
         dialogue.ClaimObjectGlow = Glow(card);
 
         var claim = Style.Button(card, "Claim", "CLAIM", new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(260f, 62f), primary: true);
-        claim.rectTransform.pivot = new Vector2(0.5f, 0f);
         ButtonMessage.Bind(claim, root, nameof(DailyRewardDialogueHandler.ClaimDailyReward));
         claim.gameObject.AddComponent<DefaultSelection>();
         dialogue.Claim = claim.gameObject;
