@@ -15,9 +15,7 @@ public static class RideMenuScene
 
     public static void Build()
     {
-        MenuBackdrop.Build(cameraYaw: 300f);
-        var canvas = Style.Canvas("RideMenuCanvas").transform;
-        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
+        var canvas = MenuBackdrop.Screen("RideMenuCanvas", cameraYaw: 300f, shade: 0.35f);
 
         var title = Style.Group(canvas, "TrainMainMenu");
         var menu = title.gameObject.AddComponent<TrainMainMenu>();
