@@ -41,7 +41,8 @@ public static class DeliveryScene
 
         var animations = new DeliveryAnimations();
         var content = new GameObject("Levels").transform;
-        level.levelItems = sites.Levels.Select(l => (GameObject?)DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        var arrivals = sites.Levels.Select(l => DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        level.levelItems = arrivals.Select(a => (GameObject?)a.Root).ToArray();
         level.levels = sites.Levels.Select(l => new LevelInfo
         {
             StartingPos = StreetProps.Place("Start" + l.Index, content, l.Start, l.StartYaw).transform,
@@ -58,7 +59,7 @@ public static class DeliveryScene
         map.GetComponent<MinimapCamera>()!.target = follow;
         var way = map.GetComponent<Wayfinder>()!;
         way.vehicle = follow;
-        way.targets = level.levelItems.Select(l => l!.GetComponentInChildren<LevelEndStopPoint>()!.transform.GetChild(0).gameObject).ToList();
+        way.targets = arrivals.Select(a => a.Target).ToList();
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;
