@@ -7,7 +7,6 @@ namespace Game.Ads;
 
 public sealed partial class AdInitializer
 {
-    public const string RewardedPlacement = "rewardedVideo";
     public const int RewardCoins = 1000;
 
     private static void CreateAdmobInterstitial(string unitId)

@@ -14,15 +14,19 @@ public sealed class FarmGoal : MonoBehaviour
     public CarController? harvester;
     /// <summary>The middle of the harvester's cutting header.</summary>
     public Transform? header;
-    public float headerReach = 2.4f;
+    /// <summary>Half the header's width plus half a stand's: a stand the header overlaps is cut.</summary>
+    public float headerReach = 3.4f;
     public Transform[] crops = [];
-    public float harvestShare = 0.85f;
+    public float harvestShare = 0.8f;
     public Transform? trolley;
     public GameObject? trolleyLoad;
     /// <summary>The barn's unloading bay: centre and half its size on the ground.</summary>
     public Vector3 barnCentre;
     public Vector2 barnHalfSize = new(5f, 6f);
     public Text? objective;
+    /// <summary>Plays the result's jingle.</summary>
+    public AudioSource? sound;
+    public AudioClip? wonClip;
     public GameObject? hud, resultScreen;
     public Text? resultLine;
 
@@ -88,6 +92,7 @@ public sealed class FarmGoal : MonoBehaviour
         int m = (int)Seconds / 60, s = (int)Seconds % 60;
         if (resultLine != null) resultLine.text = $"The wheat is in the barn. Day's work done in {m}:{s:00}.";
         resultScreen?.SetActive(true);
+        sound?.PlayOneShot(wonClip);
         Debug.Log("Farm work done");
     }
 }

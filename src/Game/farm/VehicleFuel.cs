@@ -10,7 +10,7 @@ public sealed class VehicleFuel : MonoBehaviour
 {
     public float fuel = 1f;
     /// <summary>Share of a tank burnt per second with the engine running, and per metre driven.</summary>
-    public float idleUse = 0.001f, usePerMetre = 0.0012f;
+    public float idleUse = 0.001f, usePerMetre = 0.0007f;
     public Image? gauge;
     public Transform? pump;
     public float pumpRadius = 6f;

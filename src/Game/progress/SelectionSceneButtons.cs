@@ -22,8 +22,6 @@ public sealed class SelectionSceneButtons : MonoBehaviour
     private bool NotUsed;
 
     public int SelectedLevel => sLevelNo;
-    public int UnlockedCount => UnlockedLevelsCount;
-    public bool IsUsed => !NotUsed;
 
     protected override void Start()
     {

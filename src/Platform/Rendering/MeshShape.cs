@@ -31,6 +31,4 @@ public sealed class MeshShape
         boundsCentre = (min + max) * 0.5f;
         boundsRadius = (max - min).Length() * 0.5f;
     }
-
-    public int vertexCount => positions.Length / 3;
 }

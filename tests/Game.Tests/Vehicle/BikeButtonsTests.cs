@@ -5,7 +5,8 @@ namespace Game.Tests.Vehicle;
 
 public class BikeButtonsTests
 {
-    private static (HeadlessHost Host, MobileControlsButtons Buttons, controlHub Hub) Start()
+    /// <summary>The hub and the on-screen buttons on "gameScenario"; <paramref name="more"/> adds to that object.</summary>
+    private static (HeadlessHost Host, MobileControlsButtons Buttons, controlHub Hub) Start(Action<GameObject, MobileControlsButtons>? more = null)
     {
         MobileControlsButtons buttons = null!;
         controlHub hub = null!;
@@ -15,6 +16,7 @@ public class BikeButtonsTests
             hub = scenario.AddComponent<controlHub>();
             buttons = scenario.AddComponent<MobileControlsButtons>();
             buttons.outsideControls = hub;
+            more?.Invoke(scenario, buttons);
         });
         host.Step();
         return (host, buttons, hub);
@@ -80,14 +82,8 @@ public class BikeButtonsTests
     public void Keys_and_the_gamepad_hold_the_same_buttons_and_let_go_only_of_their_own()
     {
         BikeKeyboardInput keys = null!;
-        MobileControlsButtons buttons = null!;
-        controlHub hub = null!;
-        var host = TaxiFixture.Host(() =>
+        var (host, _, hub) = Start((scenario, buttons) =>
         {
-            var scenario = new GameObject(controlHub.ObjectName);
-            hub = scenario.AddComponent<controlHub>();
-            buttons = scenario.AddComponent<MobileControlsButtons>();
-            buttons.outsideControls = hub;
             keys = scenario.AddComponent<BikeKeyboardInput>();
             BikeControlButton Button(string name, Action down, Action up)
             {
@@ -102,7 +98,6 @@ public class BikeButtonsTests
             keys.right = Button("Right", () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
             keys.wheelie = Button("Wheelie", buttons.WheelingPressedDown, buttons.WheelingPressedUp);
         });
-        host.Step();
         host.Input.Press(KeyCode.W);
         host.Input.Press(KeyCode.D);
         host.Seconds(0.25);

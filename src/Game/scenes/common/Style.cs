@@ -154,6 +154,21 @@ internal static class Style
         return coin;
     }
 
+    /// <summary>
+    /// A shade over a locked button with a padlock in its top-right corner, so what the button says stays readable
+    /// under it; the shade is what unlocking hides.
+    /// </summary>
+    public static Image LockShade(Transform button, string name, Color shade, float corner = 22f)
+    {
+        var image = UiFactory.CreateImage(button, name, shade);
+        image.cornerRadius = Theme.ButtonRadius;
+        image.raycastTarget = false;
+        image.rectTransform.Stretch();
+        var padlock = Lock(image.transform, "Padlock", 30f);
+        UiFactory.Place(padlock, Vector2.One, new Vector2(-corner, -corner), padlock.sizeDelta);
+        return image;
+    }
+
     /// <summary>A padlock drawn from a ring and a rounded body, <paramref name="size"/> tall (locked levels and vehicles).</summary>
     public static RectTransform Lock(Transform parent, string name, float size = 32f, Color? color = null)
     {

@@ -11,9 +11,9 @@ namespace Game.Scenes.Farm;
 internal static class FarmLand
 {
     public const float Edge = 140f;
-    /// <summary>The wheat field: centre and half its size; 16 x 12 stands of wheat.</summary>
-    public static readonly Vector3 WheatCentre = new(-46f, 0f, -14f);
-    public static readonly Vector2 WheatHalf = new(20f, 15f);
+    /// <summary>The wheat field: centre and half its size; 12 x 9 stands of wheat.</summary>
+    public static readonly Vector3 WheatCentre = new(-42f, 0f, -14f);
+    public static readonly Vector2 WheatHalf = new(15f, 11.25f);
     public static readonly Vector3 BarnCentre = new(0f, 0f, 34f);
     public static readonly Vector2 BarnInside = new(5.5f, 7.5f);
     public static readonly Vector3 PumpAt = new(16f, 0f, 12f);
@@ -70,7 +70,7 @@ internal static class FarmLand
         Material[] golds = new[] { "#E6C457", "#DDB84A", "#EBCD68" }.Select(h => new Material("Wheat", Color.FromHex(h))).ToArray();
         var field = new GameObject("WheatField").transform;
         field.SetParent(land, false);
-        const int nx = 16, nz = 12;
+        const int nx = 12, nz = 9;
         float cx = 2 * WheatHalf.X / nx, cz = 2 * WheatHalf.Y / nz;
         var stands = new Transform[nx * nz];
         for (int i = 0; i < nx; i++)

@@ -79,7 +79,11 @@ public sealed class JeepHud
         Style.CardTitle(card.transform, title);
         var line = Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
         for (int i = 0; i < buttons.Length; i++)
-            Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
+        {
+            var b = Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
+            // Enter takes the first choice as soon as the card shows.
+            if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
+        }
         holder.gameObject.SetActive(false);
         return (holder.gameObject, line);
     }

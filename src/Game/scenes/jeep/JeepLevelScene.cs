@@ -40,6 +40,8 @@ public static class JeepLevelScene
         var jeep = Vehicles.Jeep(palette, start.At + Vector3.UnitY * 0.4f, start.Yaw);
         jeep.gameObject.name = JeepName;
         jeep.gameObject.tag = JeepTags.CarCollider;
+        // Off road the jeep is held to trail speed and turns tighter, so the dirt loop's bends can be driven.
+        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle) = (70f, 12f, 7f);
         jeep.gameObject.AddComponent<CarKeyboardInput>();
         jeep.gameObject.AddComponent<VehicleReset>().worldHalfSize = JeepTerrain.Half - 4f;
         CarAudio.Fit(jeep);

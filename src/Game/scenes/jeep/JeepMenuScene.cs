@@ -45,6 +45,7 @@ public static class JeepMenuScene
                 UiFactory.Place(padlock, Vector2.One, new Vector2(-22f, -22f), padlock.sizeDelta);
             }
             b.onClick.AddListener(() => choice.Choose(level));
+            if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
         }
         Style.Button(card.transform, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(260f, 56f), () => SceneManager.LoadScene(GameScenes.MainMenu));
         new GameObject("BackKey").AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
@@ -72,7 +73,8 @@ public static class JeepMenuScene
         var spinner = Style.Label(card.transform, "Loading", "LOADING...", Style.Theme.SmallSize, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(300f, 26f));
         spinner.gameObject.SetActive(false);
         env.LoadingSpine = spinner.gameObject;
-        Style.Button(card.transform, "Green", "GREEN", new Vector2(0.5f), new Vector2(-130f, -10f), new Vector2(220f, 64f), env.GreenEnvSelectButtonOnClick, primary: true);
+        Style.Button(card.transform, "Green", "GREEN", new Vector2(0.5f), new Vector2(-130f, -10f), new Vector2(220f, 64f), env.GreenEnvSelectButtonOnClick, primary: true)
+            .gameObject.AddComponent<DefaultSelection>();
         Style.Button(card.transform, "Snow", "SNOW", new Vector2(0.5f), new Vector2(130f, -10f), new Vector2(220f, 64f), env.SnowEnvSelectButtonOnClick, primary: true);
         Style.Button(card.transform, "Close", "CLOSE", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(180f, 48f), env.CloseDialogue);
         holder.gameObject.SetActive(false);

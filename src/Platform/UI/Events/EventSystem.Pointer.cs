@@ -16,9 +16,6 @@ public sealed partial class EventSystem
     /// <summary>The pointer as of this frame.</summary>
     internal PointerEventData pointer => _pointer;
 
-    /// <summary>The element under the pointer that takes events (a button, a toggle, ...), or null.</summary>
-    public GameObject? hoveredGameObject => _hovered;
-
     /// <summary>
     /// Whether the pointer is over a UI element, as of this frame's input: any graphic that is a pointer target,
     /// a non-interactable button included (the game should not take that click as aimed at the world).

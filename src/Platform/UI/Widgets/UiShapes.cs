@@ -15,8 +15,6 @@ public sealed class UiShapes : Graphic
 
     public UiShapes() => raycastTarget = false;
 
-    public int shapeCount => _shapeCount;
-
     public void Clear() => _pointCount = _shapeCount = 0;
 
     /// <summary>A convex polygon of at most 24 corners, in order around it.</summary>
