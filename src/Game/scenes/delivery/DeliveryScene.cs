@@ -26,8 +26,8 @@ public static class DeliveryScene
 
     public static void Build()
     {
-        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, 9);
         var sites = new DeliverySites();
+        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, sites.Levels.Count - 1);
         CitySky.Apply(NightSky, fogStart: 70f, fogEnd: 330f);
         SnowTown.Build(sites, seed: 11);
         var hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
@@ -41,7 +41,8 @@ public static class DeliveryScene
 
         var animations = new DeliveryAnimations();
         var content = new GameObject("Levels").transform;
-        level.levelItems = sites.Levels.Select(l => (GameObject?)DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        var arrivals = sites.Levels.Select(l => DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        level.levelItems = arrivals.Select(a => (GameObject?)a.Root).ToArray();
         level.levels = sites.Levels.Select(l => new LevelInfo
         {
             StartingPos = StreetProps.Place("Start" + l.Index, content, l.Start, l.StartYaw).transform,
@@ -58,7 +59,7 @@ public static class DeliveryScene
         map.GetComponent<MinimapCamera>()!.target = follow;
         var way = map.GetComponent<Wayfinder>()!;
         way.vehicle = follow;
-        way.targets = level.levelItems.Select(l => l!.GetComponentInChildren<LevelEndStopPoint>()!.transform.GetChild(0).gameObject).ToList();
+        way.targets = arrivals.Select(a => a.Target).ToList();
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;
