@@ -13,6 +13,8 @@ public sealed class GamePlayController : MonoBehaviour
     public CarController?[] cars = [];
     public DriveController? drive;
     public CameraSwitcher? views;
+    /// <summary>Extra room behind and above each vehicle for the camera (the trolley makes the first one longer).</summary>
+    public Vector2[] cameraRoom = [];
 
     public int Selected { get; private set; } = -1;
 
@@ -29,7 +31,7 @@ public sealed class GamePlayController : MonoBehaviour
         if (views != null)
         {
             views.SetTarget(car.transform);
-            views.GetComponent<ChaseCamera>()?.Snap();
+            if (views.GetComponent<ChaseCamera>() is { } chase && index < cameraRoom.Length) chase.sizeOffset += cameraRoom[index];
         }
     }
 }

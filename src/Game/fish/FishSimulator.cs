@@ -162,20 +162,22 @@ public sealed partial class FishSimulator : MonoBehaviour
         if (keyPressedArrowForward) rigid.AddForce(along * SwimForce);
     }
 
-    /// <summary>Under water the fish rolls back upright; at the surface, with no pitch key held, its nose comes level too.</summary>
+    /// <summary>
+    /// Under water the fish rolls back upright. With no pitch key held its nose eases back to level, quickly at the
+    /// surface and gently under water, so letting go of W or S holds the depth.
+    /// </summary>
     private void Level(float dt)
     {
         var e = transform.localEulerAngles;
-        if (CurrentState == FishState.UnderWater)
+        bool under = CurrentState == FishState.UnderWater;
+        if (under)
         {
             float roll = Signed(e.X);
             if (roll is < -1f or > 1f) transform.Rotate(-roll, 0f, 0f);
         }
-        else if (RotateUp == 0f)
-        {
-            float pitch = Signed(e.Z);
-            if (MathF.Abs(pitch) > 0.5f) transform.Rotate(0f, 0f, -pitch * MathF.Min(1f, 3f * dt));
-        }
+        if (RotateUp != 0f) return;
+        float pitch = Signed(transform.localEulerAngles.Z);
+        if (MathF.Abs(pitch) > 0.5f) transform.Rotate(0f, 0f, -pitch * MathF.Min(1f, (under ? 1.2f : 3f) * dt));
     }
 
     private float PitchStep(float step)

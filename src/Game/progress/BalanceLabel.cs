@@ -14,10 +14,14 @@ public sealed class BalanceLabel : MonoBehaviour
 
     protected override void Update()
     {
-        if (label == null) return;
-        int value = PlayerPrefs.GetInt(key);
-        if (_shown == value) return;
-        _shown = value;
+        if (label != null) Show(label, caption, PlayerPrefs.GetInt(key), ref _shown);
+    }
+
+    /// <summary>Writes <paramref name="value"/> after <paramref name="caption"/> unless it is the value last shown.</summary>
+    internal static void Show(Text label, string caption, int value, ref int? shown)
+    {
+        if (shown == value) return;
+        shown = value;
         label.text = caption + value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Platform;
 
 namespace Game.Progress;
@@ -13,14 +12,7 @@ public sealed class CoinsDiamondsDisplayCount : MonoBehaviour
 
     protected override void Update()
     {
-        if (CoinsCountDisplay != null) Show(CoinsCountDisplay, MainBalances.Coins, ref _coinsShown);
-        if (DiamondsCountDisplay != null) Show(DiamondsCountDisplay, MainBalances.Diamonds, ref _diamondsShown);
-    }
-
-    private static void Show(Text display, int value, ref int? shown)
-    {
-        if (shown == value) return;
-        shown = value;
-        display.text = value.ToString(CultureInfo.InvariantCulture);
+        if (CoinsCountDisplay != null) BalanceLabel.Show(CoinsCountDisplay, "", MainBalances.Coins, ref _coinsShown);
+        if (DiamondsCountDisplay != null) BalanceLabel.Show(DiamondsCountDisplay, "", MainBalances.Diamonds, ref _diamondsShown);
     }
 }

@@ -33,6 +33,15 @@ public sealed class MainMenuGarage : MonoBehaviour
         ShowVehicle();
     }
 
+    // The bike on show belongs to the garage: it leaves the menu street when the garage closes and comes back with it.
+    protected override void OnEnable() => ShowVehicle();
+
+    protected override void OnDisable()
+    {
+        foreach (var vehicle in Vehicles)
+            if (vehicle != null) vehicle.SetActive(false);
+    }
+
     public void Nextclick()
     {
         int last = Vehicles.Length - 1;

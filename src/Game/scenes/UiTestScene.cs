@@ -14,7 +14,7 @@ public static class UiTestScene
         var root = canvas.transform;
 
         var wallet = UiFactory.CreatePanel(root, "Wallet");
-        UiFactory.Place(wallet.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, 60f)).pivot = new Vector2(0f, 1f);
+        UiFactory.Place(wallet.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, 60f));
         var coin = Style.Coin(wallet.transform, "Coin");
         UiFactory.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(36f, 36f));
         var money = UiFactory.CreateText(wallet.transform, "Money", "12,450", Style.Theme.BodySize, TextAnchor.MiddleLeft, bold: true);
@@ -42,7 +42,7 @@ public static class UiTestScene
     private static void BuildLevelList(Transform root)
     {
         var view = UiFactory.CreateScrollView(root, "Levels");
-        UiFactory.Place(view.rectTransform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(300f, 340f)).pivot = new Vector2(1f, 0.5f);
+        UiFactory.Place(view.rectTransform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(300f, 340f));
         for (int i = 1; i <= 12; i++)
         {
             bool locked = i > 3;
@@ -53,7 +53,7 @@ public static class UiTestScene
             label.rectTransform.offsetMin = new Vector2(16f, 0f);
             if (!locked) continue;
             var padlock = Style.Lock(row.transform, "Lock", 24f);
-            UiFactory.Place(padlock, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-18f, 0f), padlock.sizeDelta).pivot = new Vector2(1f, 0.5f);
+            UiFactory.Place(padlock, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-18f, 0f), padlock.sizeDelta);
         }
     }
 
@@ -123,9 +123,9 @@ public static class UiTestScene
     private static void BuildFuelBar(Transform root)
     {
         var bar = UiFactory.CreatePanel(root, "Fuel");
-        UiFactory.Place(bar.rectTransform, Vector2.Zero, Vector2.Zero, new Vector2(20f, 20f), new Vector2(260f, 44f)).pivot = Vector2.Zero;
+        UiFactory.Place(bar.rectTransform, Vector2.Zero, Vector2.Zero, new Vector2(20f, 20f), new Vector2(260f, 44f));
         var label = UiFactory.CreateText(bar.transform, "Label", "CNG", Style.Theme.SmallSize, TextAnchor.MiddleLeft, bold: true);
-        UiFactory.Place(label.rectTransform, Vector2.Zero, new Vector2(0f, 1f), new Vector2(14f, 0f), new Vector2(60f, 0f)).pivot = new Vector2(0f, 0.5f);
+        UiFactory.Place(label.rectTransform, Vector2.Zero, new Vector2(0f, 1f), new Vector2(14f, 0f), new Vector2(60f, 0f));
         var track = UiFactory.CreateImage(bar.transform, "Track", Style.Theme.Track);
         UiFactory.Place(track.rectTransform, Vector2.Zero, Vector2.One, new Vector2(34f, 0f), new Vector2(-92f, -24f));
         track.cornerRadius = 5f;

@@ -103,6 +103,27 @@ public class FishSimulatorTests
     }
 
     [Theory]
+    [InlineData(FishState.UnderWater)]
+    [InlineData(FishState.WaterSurface)]
+    public void The_nose_pitches_no_further_than_its_limit_and_comes_back_level_once_the_key_is_let_go(FishState state)
+    {
+        var (host, fish, _) = Fish();
+        if (state == FishState.UnderWater) fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        host.Input.Press(KeyCode.W);
+        host.Seconds(3);
+        Assert.Equal(FishSimulator.MaxPitch, Pitch(fish), 1);
+        host.Input.Release(KeyCode.W);
+        host.Seconds(5);
+        Assert.InRange(Pitch(fish), -1f, 1f);
+    }
+
+    private static float Pitch(FishSimulator fish)
+    {
+        float z = fish.transform.localEulerAngles.Z;
+        return z > 180f ? z - 360f : z;
+    }
+
+    [Theory]
     [InlineData(-500f, -400f)]
     [InlineData(50f, 100f)]
     [InlineData(-30f, 70f)]

@@ -131,4 +131,15 @@ public class GarageTests
         Assert.False(g.Screen.NextBtn.activeSelf);
         Assert.Equal([false, false, true], g.Screen.Vehicles.Select(v => v.activeSelf));
     }
+
+    [Fact]
+    public void The_bike_on_show_leaves_with_the_garage_and_comes_back_with_it()
+    {
+        var g = Garage.Open(0, 0, 1);
+        g.Screen.Nextclick();
+        g.Screen.gameObject.SetActive(false);
+        Assert.All(g.Screen.Vehicles, v => Assert.False(v.activeSelf));
+        g.Screen.gameObject.SetActive(true);
+        Assert.Equal([false, true], g.Screen.Vehicles.Select(v => v.activeSelf));
+    }
 }

@@ -12,7 +12,7 @@ public static class HouseAdModes
     [
         new("TAXI TASKS", "Pick up fares, deliver cargo and keep your cab running.", GameScenes.GameplayDuplicate, new Color(1f, 0.78f, 0.1f)),
         new("DELIVERY LEVELS", "Ride the motorbike and bring the gifts home in time.", GameScenes.LevelSelection, new Color(0.95f, 0.45f, 0.2f)),
-        new("BUS PASSENGERS", "Take the city bus round its stops, in green or snow.", GameScenes.GamePlay, new Color(0.25f, 0.55f, 0.95f)),
+        new("BUS PASSENGERS", "Take the city bus round its stops, in green or snow.", GameScenes.Levels, new Color(0.25f, 0.55f, 0.95f)),
         new("OFF-ROAD JEEP", "Beat the clock from checkpoint to checkpoint.", GameScenes.JeepStartMenu, new Color(0.35f, 0.75f, 0.35f)),
     ];
 

@@ -17,9 +17,7 @@ public static class AdsTestScene
 
     public static void Build()
     {
-        MenuBackdrop.Build(cameraYaw: 200f);
-        var canvas = Style.Canvas("AdsTestCanvas").transform;
-        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.45f));
+        var canvas = MenuBackdrop.Screen("AdsTestCanvas", cameraYaw: 200f, shade: 0.45f);
         var card = Style.Card(canvas, "Card", new Vector2(1120f, 620f)).rectTransform;
         UiFactory.Place(card, new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(1120f, 620f));
         Style.CardTitle(card, "ADS TEST");
@@ -69,7 +67,6 @@ public static class AdsTestScene
         ]);
 
         var back = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 54f), handler.BackButtonPressed, primary: true);
-        back.rectTransform.pivot = new Vector2(0.5f, 0f);
         back.gameObject.AddComponent<DefaultSelection>();
     }
 

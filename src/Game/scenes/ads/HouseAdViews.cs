@@ -50,8 +50,7 @@ internal sealed partial class HouseAdViews
         BuildCardArt(_cardArt.rectTransform);
         _cardTitle = Style.Label(card, "Title", "", 48, new Vector2(0.5f, 1f), new Vector2(0f, -316f), new Vector2(800f, 60f), bold: true);
         _cardLine = Style.Label(card, "Line", "", Style.Theme.BodySize, new Vector2(0.5f, 1f), new Vector2(0f, -376f), new Vector2(800f, 36f), color: Style.Muted);
-        var play = Style.Button(card, "Play", "PLAY NOW", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(300f, 64f), presenter.PlayAdvertisedMode, primary: true);
-        play.rectTransform.pivot = new Vector2(0.5f, 0f);
+        Style.Button(card, "Play", "PLAY NOW", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(300f, 64f), presenter.PlayAdvertisedMode, primary: true);
         _cardNetwork = Style.Label(card, "Network", "", Style.Theme.SmallSize - 2, new Vector2(1f, 0f), new Vector2(-20f, 14f), new Vector2(260f, 24f),
             TextAnchor.MiddleRight, color: Style.Muted);
         _cardClose = Style.Button(_card, "Close", "X", new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(56f, 56f), presenter.CloseCard);

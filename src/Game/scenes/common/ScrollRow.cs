@@ -29,6 +29,8 @@ internal static class ScrollRow
         float arrowTop = top - cell.Y / 2f + 35f, arrowX = width / 2f + 45f;
         var left = Style.Button(card, "Left", "<", new Vector2(0.5f, 1f), new Vector2(-arrowX, arrowTop), new Vector2(56f, 80f));
         var right = Style.Button(card, "Right", ">", new Vector2(0.5f, 1f), new Vector2(arrowX, arrowTop), new Vector2(56f, 80f));
+        var keys = view.gameObject.AddComponent<Game.Shell.RowArrowKeys>();
+        (keys.content, keys.left, keys.right) = (content, left.gameObject, right.gameObject);
         return new Row(view.gameObject, content, bar, left, right);
     }
 }

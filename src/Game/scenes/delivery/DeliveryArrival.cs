@@ -13,7 +13,8 @@ internal static class DeliveryArrival
 {
     public const float StopSize = 8f;
 
-    public static GameObject Build(Transform parent, DeliveryLevel level, DeliveryHudParts hud, DeliveryAnimations animations)
+    /// <summary>The level's content, and the stop's marker that the way-finding points at.</summary>
+    public static (GameObject Root, GameObject Target) Build(Transform parent, DeliveryLevel level, DeliveryHudParts hud, DeliveryAnimations animations)
     {
         var root = StreetProps.Place("Level" + level.Index, parent, Vector3.Zero, 0f);
         var site = level.Site;
@@ -43,7 +44,7 @@ internal static class DeliveryArrival
         arrival.SetActive(false);
 
         var stop = StreetProps.Place("EndStop", root.transform, site.Stop, MathF.Atan2(along.X, along.Z) * Mathf.Rad2Deg);
-        Marker(stop.transform);
+        var target = Marker(stop.transform);
         var volume = stop.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.center = new Vector3(0f, 1.5f, 0f);
@@ -53,11 +54,11 @@ internal static class DeliveryArrival
         end.BlackOut = hud.BlackOut;
         end.inactiveObjects = [waiting, hud.Controls, hud.Hint.transform.parent!.gameObject];
         end.activeObjects = [arrival];
-        return root;
+        return (root, target);
     }
 
     /// <summary>The stop's first child: the glowing ring on the road, the beam seen from afar and the dot on the map.</summary>
-    private static void Marker(Transform stop)
+    private static GameObject Marker(Transform stop)
     {
         var marker = StreetProps.Place("Marker", stop, Vector3.Zero, 0f);
         var accent = Style.Theme.Accent;
@@ -70,6 +71,7 @@ internal static class DeliveryArrival
         dot.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
         dot.transform.localScale = new Vector3(160f);
         dot.AddComponent<SpriteRenderer>().sprite = MapSprites.Marker(accent);
+        return marker;
     }
 
     public static Animator Person(Transform parent, PersonLook look, Vector3 at, AnimatorController controller)

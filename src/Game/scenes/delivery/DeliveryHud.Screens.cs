@@ -36,7 +36,6 @@ internal sealed partial class DeliveryHud
             var (label, click, primary) = buttons[i];
             var b = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(-270f + width / 2f + 6f + i * (width + 12f), 36f),
                 new Vector2(width, 58f), click, primary);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
             if (primary) b.gameObject.AddComponent<DefaultSelection>();
         }
         return screen.gameObject;
@@ -56,7 +55,8 @@ internal sealed partial class DeliveryHud
         var buttons = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
-            var b = Style.Button(card, "GiftCard" + i, "?", Middle, new Vector2(-170f + i * 170f, 20f), new Vector2(130f, 170f),
+            // Under the hint line, not over it.
+            var b = Style.Button(card, "GiftCard" + i, "?", Middle, new Vector2(-170f + i * 170f, -14f), new Vector2(130f, 170f),
                 generator.GiveRandomGiftWithSelectedLevel, primary: true);
             b.GetComponentInChildren<Text>()!.fontSize = 64;
             if (i == 1) b.gameObject.AddComponent<DefaultSelection>();
@@ -67,7 +67,6 @@ internal sealed partial class DeliveryHud
         generator.CardResultShowText = Style.Label(card, RandomCardGiftGenerator.ResultObjectName, "", Style.Theme.BodySize, Middle, new Vector2(0f, 20f),
             new Vector2(560f, 80f), bold: true, color: Style.Theme.Money);
         var done = Style.Button(card, "Done", "DONE", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(220f, 58f), generator.GiftMessage, primary: true);
-        done.rectTransform.pivot = new Vector2(0.5f, 0f);
         done.gameObject.AddComponent<DefaultSelection>();
         generator.DoneButton = done.gameObject;
         generator.MessageReceiver = screens.gameObject;

@@ -77,7 +77,8 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         frame.Picture.texture = map.GetComponent<Camera>()!.targetTexture;
         frame.Overlay.map = map.GetComponent<MinimapCamera>();
         frame.Overlay.way = way;
-        WayfindingHud.BuildPointer(canvas, way);
+        // Above the bike's button row, which the keys light up as well.
+        WayfindingHud.BuildPointer(canvas, way).bottomMargin = ControlsTop + 50f;
         var pause = Style.Button(root, "PauseButton", "II", TopRight, new Vector2(-20f, -244f), new Vector2(56f, 56f), level.PauseButtonPressed);
         Style.Label(root, "PauseKey", "Esc", Style.Theme.SmallSize - 4, TopRight, new Vector2(-84f, -258f), new Vector2(50f, 28f), color: Style.Muted);
         pause.gameObject.name = "PauseButton";
@@ -105,7 +106,8 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
     /// <summary>The objective card: the recipient's picture, the objective, and the start button (Enter).</summary>
     private void ObjectiveCard(Transform canvas, IReadOnlyList<DeliveryLevel> levels)
     {
-        var card = Style.Card(canvas, "Objective", new Vector2(640f, 330f));
+        // Tall enough that the picture and the objective clear the key line under them.
+        var card = Style.Card(canvas, "Objective", new Vector2(640f, 350f));
         var c = card.rectTransform;
         Style.CardTitle(c, "YOUR DELIVERY");
         Style.Underline(c, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
@@ -113,10 +115,10 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         {
             var picture = UiFactory.CreateImage(c, "Picture" + l.Index, Color.white, Portraits.For(DeliveryPeople.For(l.Recipient)));
             picture.raycastTarget = false;
-            UiFactory.Place(picture.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 10f), new Vector2(110f, 110f));
+            UiFactory.Place(picture.rectTransform, new Vector2(0f, 0.5f), new Vector2(40f, 20f), new Vector2(110f, 110f));
             return (GameObject?)picture.gameObject;
         }).ToArray();
-        level.ObjectiveText = Style.Label(c, "ObjectiveText", "", Style.Theme.BodySize, Middle, new Vector2(70f, 10f), new Vector2(420f, 120f));
+        level.ObjectiveText = Style.Label(c, "ObjectiveText", "", Style.Theme.BodySize, Middle, new Vector2(70f, 20f), new Vector2(420f, 120f));
         Style.Label(c, "Keys", "W A S D or arrows ride   Space brake   Shift wheelie   Esc pause", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f),
             new Vector2(0f, 100f), new Vector2(600f, 28f), color: Style.Muted);
         var start = Style.Button(c, "CloseObjective", "START  (Enter)", new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(260f, 58f),

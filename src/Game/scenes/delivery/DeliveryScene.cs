@@ -20,11 +20,15 @@ public static class DeliveryScene
     public const int MinimapLayer = StationBuilder.MinimapLayer;
     public const string PlayerName = "PlayerBike";
 
+    /// <summary>Moonlight and a deep blue sky; the fog fades the town into the night instead of ending it.</summary>
+    private static readonly SkyLook NightSky = new("Moon", Color.FromHex("#070C22"), Color.FromHex("#34406A"), Color.FromHex("#1A2036"),
+        new Color(0.28f, 0.31f, 0.45f), new Color(0.62f, 0.7f, 0.95f), 0.55f, 48f, 30f);
+
     public static void Build()
     {
-        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, 9);
         var sites = new DeliverySites();
-        Night();
+        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, sites.Levels.Count - 1);
+        CitySky.Apply(NightSky, fogStart: 70f, fogEnd: 330f);
         SnowTown.Build(sites, seed: 11);
         var hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var sounds = new GameObject("SoundController").AddComponent<SoundController>();
@@ -37,7 +41,8 @@ public static class DeliveryScene
 
         var animations = new DeliveryAnimations();
         var content = new GameObject("Levels").transform;
-        level.levelItems = sites.Levels.Select(l => (GameObject?)DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        var arrivals = sites.Levels.Select(l => DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        level.levelItems = arrivals.Select(a => (GameObject?)a.Root).ToArray();
         level.levels = sites.Levels.Select(l => new LevelInfo
         {
             StartingPos = StreetProps.Place("Start" + l.Index, content, l.Start, l.StartYaw).transform,
@@ -54,31 +59,10 @@ public static class DeliveryScene
         map.GetComponent<MinimapCamera>()!.target = follow;
         var way = map.GetComponent<Wayfinder>()!;
         way.vehicle = follow;
-        way.targets = level.levelItems.Select(l => l!.GetComponentInChildren<LevelEndStopPoint>()!.transform.GetChild(0).gameObject).ToList();
+        way.targets = arrivals.Select(a => a.Target).ToList();
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;
-    }
-
-    /// <summary>Moonlight and a deep blue sky; the fog fades the town into the night instead of ending it.</summary>
-    private static void Night()
-    {
-        var sky = RenderSettings.CreateDefaultSkybox();
-        var horizon = Color.FromHex("#34406A");
-        sky.SetColor(RenderSettings.SkyTopColor, Color.FromHex("#070C22"));
-        sky.SetColor(RenderSettings.SkyHorizonColor, horizon);
-        sky.SetColor(RenderSettings.SkyGroundColor, Color.FromHex("#1A2036"));
-        RenderSettings.skybox = sky;
-        RenderSettings.ambientLight = new Color(0.28f, 0.31f, 0.45f);
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = horizon;
-        RenderSettings.fogStartDistance = 70f;
-        RenderSettings.fogEndDistance = 330f;
-        var moon = new GameObject("Moon").AddComponent<Light>();
-        moon.type = LightType.Directional;
-        moon.color = new Color(0.62f, 0.7f, 0.95f);
-        moon.intensity = 0.55f;
-        moon.transform.rotation = Rotation.Euler(48f, 30f, 0f);
     }
 
     /// <summary>The garage's bikes as templates, each tagged "Player" with its sound and its rag doll.</summary>

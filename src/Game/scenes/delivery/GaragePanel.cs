@@ -117,7 +117,6 @@ internal static class GaragePanel
             var (label, click, primary) = buttons[i];
             float x = buttons.Length == 1 ? 0f : (i == 0 ? -120f : 120f);
             last = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), click, primary);
-            last.rectTransform.pivot = new Vector2(0.5f, 0f);
             if (primary) last.gameObject.AddComponent<DefaultSelection>();
         }
         return (screen.gameObject, last!);

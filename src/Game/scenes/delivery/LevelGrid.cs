@@ -33,9 +33,8 @@ internal static class LevelGrid
             new Vector2(600f, 28f), color: Style.Muted);
         var bottom = new Vector2(0.5f, 0f);
         var backButton = Style.Button(card, "Back", "BACK", bottom, new Vector2(-290f, 30f), new Vector2(200f, 58f), back ?? selection.BackButtonPress);
-        Pivoted(backButton);
-        Pivoted(Style.Button(card, "Store", "STORE", bottom, new Vector2(0f, 30f), new Vector2(200f, 58f), selection.StoreButtonPressed));
-        Pivoted(Style.Button(card, "Next", "PLAY", bottom, new Vector2(290f, 30f), new Vector2(200f, 58f), selection.NextButtonPressed, primary: true));
+        Style.Button(card, "Store", "STORE", bottom, new Vector2(0f, 30f), new Vector2(200f, 58f), selection.StoreButtonPressed);
+        Style.Button(card, "Next", "PLAY", bottom, new Vector2(290f, 30f), new Vector2(200f, 58f), selection.NextButtonPressed, primary: true);
         return backButton;
     }
 
@@ -44,13 +43,13 @@ internal static class LevelGrid
         int row = index / Columns, column = index % Columns;
         var b = Style.PlainButton(grid, "Level" + (index + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0f, 1f),
             new Vector2(10f + column * 164f, -10f - row * 140f), new Vector2(148f, 124f));
-        b.rectTransform.pivot = new Vector2(0f, 1f);
         Style.Label(b.transform, "Number", (index + 1).ToString(CultureInfo.InvariantCulture), Style.Theme.TitleSize + 4, new Vector2(0.5f),
             new Vector2(0f, 14f), new Vector2(140f, 60f), bold: true).raycastTarget = false;
         var reward = Style.Label(b.transform, "Reward", "+" + DeliverySites.RewardFor(index).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize, new Vector2(0.5f),
             new Vector2(0f, -36f), new Vector2(140f, 28f), color: Style.Theme.Money);
         reward.raycastTarget = false;
-        var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f));
+        // Tight in the corner, clear of a two-digit number.
+        var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f), corner: 10f);
         b.gameObject.AddComponent<LevelSelectionButton>().Lock = shade.gameObject;
         b.onClick.AddListener(() =>
         {
@@ -59,6 +58,4 @@ internal static class LevelGrid
         });
         return b;
     }
-
-    private static void Pivoted(Button b) => b.rectTransform.pivot = new Vector2(0.5f, 0f);
 }

@@ -10,9 +10,7 @@ public static class LevelSelectionScene
 {
     public static void Build()
     {
-        MenuBackdrop.Build(cameraYaw: 140f);
-        var canvas = Style.Canvas("LevelSelectionCanvas").transform;
-        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
+        var canvas = MenuBackdrop.Screen("LevelSelectionCanvas", cameraYaw: 140f, shade: 0.35f);
         LevelGrid.Build(canvas);
         new GameObject("BackKey").AddComponent<SelectionScreenBackHandler>();
     }

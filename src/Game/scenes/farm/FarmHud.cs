@@ -1,5 +1,6 @@
 using Game.Farm;
 using Game.Scenes.Common;
+using Game.Sounds;
 using Game.Vehicle;
 using Platform;
 
@@ -52,6 +53,8 @@ internal static class FarmHud
         result.Title.text = "DAY'S WORK DONE";
         goal.resultScreen = result.Screen;
         goal.resultLine = result.Line;
+        goal.sound = result.Sound;
+        goal.wonClip = SynthClips.WinJingle;
         return drive;
     }
 
@@ -79,8 +82,9 @@ internal static class FarmHud
         if (kind == 0) Block(art, new Color(0.75f, 0.2f, 0.15f), new Vector2(56f, 18f), new Vector2(34f, 14f));
         Wheel(art, new Vector2(kind == 1 ? 44f : 8f, 2f), kind == 1 ? 26f : 24f);
         Wheel(art, new Vector2(kind == 1 ? 6f : 40f, 4f), kind == 1 ? 16f : 14f);
-        Style.Label(card.rectTransform, "Name", name, Style.Theme.SmallSize, new Vector2(0f, 0.5f), new Vector2(196f, 0f), new Vector2(190f, 40f),
+        var label = Style.Label(card.rectTransform, "Name", name, Style.Theme.SmallSize, new Vector2(0f, 0.5f), new Vector2(116f, 0f), new Vector2(176f, 40f),
             TextAnchor.MiddleLeft, bold: true);
+        label.rectTransform.pivot = new Vector2(0f, 0.5f);
         return card.gameObject;
     }
 

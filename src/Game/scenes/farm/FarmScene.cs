@@ -56,6 +56,7 @@ public static class FarmScene
         control.cars = vehicles.All.Select(v => (CarController?)v.Car).ToArray();
         control.drive = drive;
         control.views = views;
+        control.cameraRoom = [new Vector2(4.5f, 1.5f), Vector2.Zero, Vector2.Zero];
         game.AddComponent<FarmKeys>().farmer = farmer;
         farmer.GamePlayController = game;
         GameplayBackKey.Add();

@@ -54,7 +54,7 @@ internal static class FishModels
         body.mass = 400f;
         body.freezeRotation = true;
         var collider = root.AddComponent<SphereCollider>();
-        collider.radius = 0.55f;
+        collider.radius = 0.45f;
         var controller = new AnimatorController("Fish");
         controller.AddBool(FishSimulator.AttackParameter);
         controller.AddState("Swim");

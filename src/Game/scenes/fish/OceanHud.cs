@@ -1,5 +1,6 @@
 using Game.Fish;
 using Game.Scenes.Common;
+using Game.Sounds;
 using Platform;
 
 namespace Game.Scenes.Fish;
@@ -41,6 +42,9 @@ internal static class OceanHud
         goal.resultScreen = result.Screen;
         goal.resultTitle = result.Title;
         goal.resultLine = result.Line;
+        goal.sound = result.Sound;
+        goal.wonClip = SynthClips.WinJingle;
+        goal.lostClip = SynthClips.LoseJingle;
     }
 
     private static void Controls(Transform hud, FishSimulator fish)

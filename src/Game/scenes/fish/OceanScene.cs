@@ -12,8 +12,8 @@ namespace Game.Scenes.Fish;
 public static class OceanScene
 {
     public const int PreyToEat = 8;
-    /// <summary>Health lost per second: a full fish lasts 100 s without food, and each prey buys 10 s more.</summary>
-    public const float Starving = 1f;
+    /// <summary>Health lost per second: a full fish lasts 125 s without food, and each prey buys 12.5 s more.</summary>
+    public const float Starving = 0.8f;
     public static readonly Vector3 Start = new(0f, 0.05f, 55f);
 
     public static void Build()
@@ -40,7 +40,7 @@ public static class OceanScene
         goal.fish = fish;
         goal.preyToEat = PreyToEat;
 
-        Volume("WaterSurfaceBand", fish, upper: false, new Vector3(0f, -0.45f, 0f), 1.9f);
+        Volume("WaterSurfaceBand", fish, upper: false, new Vector3(0f, -0.15f, 0f), 1.3f);
         Volume("AirAboveWater", fish, upper: true, new Vector3(0f, 3.5f, 0f), 6f);
         Schools(fish);
         Camera(fish, bay.Shafts);
@@ -81,6 +81,9 @@ public static class OceanScene
             school.home = home;
             school.size = 7;
             school.roam = 10f;
+            school.fleeSpeed = 3.8f;
+            school.reach = 1.6f;
+            school.attackReach = 3.2f;
             school.boundsMin = new Vector3(-OceanBay.Half + 4f, OceanBay.FloorLevel + 1.5f, -OceanBay.Half + 4f);
             school.boundsMax = new Vector3(OceanBay.Half - 4f, OceanBay.WaterLevel - 1.8f, OceanBay.Half - 4f);
         }

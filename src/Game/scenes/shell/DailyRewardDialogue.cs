@@ -45,7 +45,6 @@ public static class DailyRewardDialogue
         dialogue.ClaimObjectGlow = Glow(card);
 
         var claim = Style.Button(card, "Claim", "CLAIM", new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(260f, 62f), primary: true);
-        claim.rectTransform.pivot = new Vector2(0.5f, 0f);
         ButtonMessage.Bind(claim, root, nameof(DailyRewardDialogueHandler.ClaimDailyReward));
         claim.gameObject.AddComponent<DefaultSelection>();
         dialogue.Claim = claim.gameObject;
@@ -87,7 +86,12 @@ public static class DailyRewardDialogue
         claimed.cornerRadius = 14f;
         claimed.raycastTarget = false;
         claimed.rectTransform.Stretch();
-        Style.Label(claimed.transform, "Word", "CLAIMED", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(116f, 30f), bold: true,
+        // A stamp on its own plate across the mark, so the word never runs over the coin or the diamond.
+        var stamp = UiFactory.CreateImage(claimed.transform, "Stamp", new Color(0.07f, 0.08f, 0.1f, 1f));
+        stamp.cornerRadius = 10f;
+        stamp.raycastTarget = false;
+        UiFactory.Place(stamp.rectTransform, new Vector2(0.5f), new Vector2(0f, 18f), new Vector2(112f, 34f));
+        Style.Label(stamp.transform, "Word", "CLAIMED", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(108f, 30f), bold: true,
             color: Style.Theme.Money);
         claimed.gameObject.SetActive(false);
         ui.Claimed = claimed.gameObject;

@@ -44,7 +44,7 @@ internal sealed class MainMenuOverlays
     public void ClearForGarage(params GameObject[] corners)
     {
         Garage.AddComponent<HideOnActivate>().ToDisable = [.. corners];
-        _garageBack.onClick.AddListener(() => SceneObjectSwitch.SetAll(corners, true));
+        _garageBack.onClick.AddListener(() => SceneObjects.SetAll(corners, true));
     }
 
     /// <summary>The panels that need the menu itself, then the layers that go over everything.</summary>
@@ -206,7 +206,6 @@ internal sealed class MainMenuOverlays
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         Style.Label(card, "Body", body, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(680f, 180f), color: Style.Muted);
         var b = Style.Button(card, "Close", button, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 58f), close, primary: true);
-        b.rectTransform.pivot = new Vector2(0.5f, 0f);
         b.gameObject.AddComponent<DefaultSelection>();
         _panels.Add((screen.gameObject, b));
         return screen.gameObject;

@@ -7,6 +7,15 @@ namespace Game.Scenes.Shell;
 /// <summary>The city street behind the menus: a taxi at the kerb in the afternoon sun, seen by a slowly drifting camera.</summary>
 internal static class MenuBackdrop
 {
+    /// <summary>A menu screen over the street: the backdrop, and a canvas whose first layer is a black shade of <paramref name="shade"/> alpha.</summary>
+    public static Transform Screen(string canvasName, float cameraYaw, float shade)
+    {
+        Build(cameraYaw);
+        var canvas = Style.Canvas(canvasName).transform;
+        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, shade));
+        return canvas;
+    }
+
     /// <summary>Returns the camera's drift, for a screen that takes the camera over for a while.</summary>
     public static BackdropDrift Build(float cameraYaw = 0f)
     {

@@ -15,9 +15,7 @@ public static class RideMenuScene
 
     public static void Build()
     {
-        MenuBackdrop.Build(cameraYaw: 300f);
-        var canvas = Style.Canvas("RideMenuCanvas").transform;
-        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.35f));
+        var canvas = MenuBackdrop.Screen("RideMenuCanvas", cameraYaw: 300f, shade: 0.35f);
 
         var title = Style.Group(canvas, "TrainMainMenu");
         var menu = title.gameObject.AddComponent<TrainMainMenu>();
@@ -28,9 +26,7 @@ public static class RideMenuScene
             new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(640f, 90f), color: Style.Muted);
         var toMenu = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(-140f, 36f), new Vector2(240f, 58f),
             () => SceneManager.LoadScene(GameScenes.MainMenu));
-        toMenu.rectTransform.pivot = new Vector2(0.5f, 0f);
         var play = Style.Button(card, "Play", "PLAY", new Vector2(0.5f, 0f), new Vector2(140f, 36f), new Vector2(240f, 58f), menu.PlayClick, primary: true);
-        play.rectTransform.pivot = new Vector2(0.5f, 0f);
         play.gameObject.AddComponent<DefaultSelection>();
 
         var (chooser, back) = Chooser(canvas);
@@ -63,7 +59,6 @@ public static class RideMenuScene
             int index = i;
             var (name, line, _) = RideModes.All[i];
             var b = Style.PlainButton(content, name, new Vector2(0f, 0.5f), new Vector2(i * (Cell.X + 20f), 0f), Cell);
-            b.rectTransform.pivot = new Vector2(0f, 0.5f);
             var hover = UiFactory.CreateImage(b.transform, "Hover", Style.Theme.Accent);
             hover.cornerRadius = Style.Theme.ButtonRadius;
             hover.raycastTarget = false;
@@ -92,8 +87,7 @@ public static class RideMenuScene
 
         var bottom = new Vector2(0.5f, 0f);
         var back = Style.Button(card, "Back", "BACK", bottom, new Vector2(-330f, 30f), new Vector2(200f, 58f), chooser.backButton);
-        back.rectTransform.pivot = new Vector2(0.5f, 0f);
-        Style.Button(card, "Next", "NEXT", bottom, new Vector2(330f, 30f), new Vector2(200f, 58f), chooser.nextButton, primary: true).rectTransform.pivot = new Vector2(0.5f, 0f);
+        Style.Button(card, "Next", "NEXT", bottom, new Vector2(330f, 30f), new Vector2(200f, 58f), chooser.nextButton, primary: true);
         return (chooser, back);
     }
 }

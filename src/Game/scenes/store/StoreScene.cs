@@ -41,7 +41,6 @@ public static class StoreScene
         {
             var card = Card(canvas, "DiamondPack" + i, i, diamondPacks.Length, -420f, diamond: true, Amount(diamondPacks[i]) + " diamonds");
             var unavailable = Style.Button(card, "Unavailable", "NOT ON DESKTOP", new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 48f));
-            unavailable.rectTransform.pivot = new Vector2(0.5f, 0f);
             unavailable.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
             unavailable.interactable = false;
         }

@@ -14,9 +14,7 @@ internal static class StoreScreen
     /// <summary>The screen's canvas, with its title, a back button that runs <paramref name="back"/>, and the wallet.</summary>
     public static (Transform Canvas, Button Back) Frame(string title, string subtitle, Action back)
     {
-        MenuBackdrop.Build(cameraYaw: 200f);
-        var canvas = Style.Canvas("StoreCanvas").transform;
-        Style.Dim(canvas, "Shade", new Color(0f, 0f, 0f, 0.42f));
+        var canvas = MenuBackdrop.Screen("StoreCanvas", cameraYaw: 200f, shade: 0.42f);
         var button = Style.Button(canvas, "Back", "< BACK", new Vector2(0f, 1f), new Vector2(60f, -40f), new Vector2(150f, 52f), back);
         Style.Label(canvas, "Title", title, Style.Theme.TitleSize, new Vector2(0f, 1f), new Vector2(236f, -36f), new Vector2(560f, 60f), TextAnchor.MiddleLeft, bold: true);
         Style.Label(canvas, "Subtitle", subtitle, Style.Theme.SmallSize, new Vector2(0f, 1f), new Vector2(238f, -92f), new Vector2(740f, 28f),
@@ -44,12 +42,10 @@ internal static class StoreScreen
         Style.Label(card, "Message", message, Style.Theme.BodySize - 2, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(520f, 100f), color: Style.Muted);
         float x = other == null ? 0f : 112f;
         var ok = Style.Button(card, "OK", "OK", new Vector2(0.5f, 0f), new Vector2(x, 32f), new Vector2(200f, 56f), () => root.gameObject.SetActive(false), primary: true);
-        ok.rectTransform.pivot = new Vector2(0.5f, 0f);
         ok.gameObject.AddComponent<DefaultSelection>();
         if (other is { } o)
         {
             var b = Style.Button(card, o.Label, o.Label, new Vector2(0.5f, 0f), new Vector2(-112f, 32f), new Vector2(200f, 56f), o.Click);
-            b.rectTransform.pivot = new Vector2(0.5f, 0f);
         }
         return root.gameObject;
     }
