@@ -44,7 +44,7 @@ internal sealed class MainMenuOverlays
     public void ClearForGarage(params GameObject[] corners)
     {
         Garage.AddComponent<HideOnActivate>().ToDisable = [.. corners];
-        _garageBack.onClick.AddListener(() => SceneObjectSwitch.SetAll(corners, true));
+        _garageBack.onClick.AddListener(() => SceneObjects.SetAll(corners, true));
     }
 
     /// <summary>The panels that need the menu itself, then the layers that go over everything.</summary>
