@@ -200,7 +200,7 @@ public class PointerRoutingTests
         {
             var canvas = UiFactory.CreateCanvas();
             UiScene.Button(canvas.transform, "Back", 40, 600, 120, 50, _clicks);
-            UiScene.Button(canvas.transform, "Below", 60, 300, 180, 200, _clicks);
+            UiScene.Button(canvas.transform, "Below", 250, 320, 180, 200, _clicks);
             UiScene.Button(canvas.transform, "FarRight", 1000, 600, 180, 50, _clicks);
         });
         scene.Click(100, 625);

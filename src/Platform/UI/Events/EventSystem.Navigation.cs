@@ -27,7 +27,7 @@ public sealed partial class EventSystem
     /// <summary>
     /// Moves the selection from the selected widget to the nearest usable one in <paramref name="direction"/>
     /// (screen axes, y up), among those the pointer could reach at their centre (none hidden behind a dialog).
-    /// One within 45 degrees of the direction comes first; only with none there does one further off to the side count.
+    /// One within about 27 degrees of the direction comes first; only with none there does one further off to the side count.
     /// Does nothing while nothing is selected, so arrow keys stay with the game until a widget is chosen.
     /// </summary>
     internal void Navigate(List<Selectable> candidates, List<UiItem> items, Vector2 direction)
@@ -48,8 +48,8 @@ public sealed partial class EventSystem
             float side = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
             float score = along + 2f * side;
             if (score < bestScore) (best, bestScore) = (s, score);
-            // Within 45 degrees of the key's direction: a far button on the same row beats a near one well below it.
-            if (side <= along && score < bestAheadScore) (bestAhead, bestAheadScore) = (s, score);
+            // Within about 27 degrees of the key's direction: a far button on the same row beats a near one well below it.
+            if (side <= along * 0.5f && score < bestAheadScore) (bestAhead, bestAheadScore) = (s, score);
         }
         if ((bestAhead ?? best) is { } next) SelectByKeys(next.gameObject);
     }
