@@ -23,6 +23,8 @@ public sealed class TargetPointer : MonoBehaviour
     public float topMargin = 70f;
     /// <summary>Metres above the target's ground point that the on-screen marker floats.</summary>
     public float lift = 5f;
+    /// <summary>Lift from the target's own height rather than from the ground (targets that swim or fly).</summary>
+    public bool fromTargetHeight;
     public Color colour = new(0.2f, 0.85f, 1f);
 
     private static readonly Color Outline = new(0.08f, 0.08f, 0.1f, 1f);
@@ -39,7 +41,8 @@ public sealed class TargetPointer : MonoBehaviour
         float scale = MathF.Max(canvas!.scaleFactor, 1e-3f);
         var size = new Vector2(Screen.width, Screen.height) / scale;
         var ground = target!.transform.position;
-        var screen = camera!.WorldToScreenPoint(new Vector3(ground.X, lift, ground.Z));
+        float y = fromTargetHeight ? ground.Y + lift : lift;
+        var screen = camera!.WorldToScreenPoint(new Vector3(ground.X, y, ground.Z));
         var (place, direction) = Place(new Vector2(screen.X, screen.Y) / scale, screen.Z, size, new Vector2(margin, bottomMargin), new Vector2(margin, topMargin));
         pointer.anchoredPosition = place;
         arrow.Clear();

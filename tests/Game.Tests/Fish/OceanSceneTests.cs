@@ -78,4 +78,38 @@ public class OceanSceneTests
         Assert.Equal("YOU STARVED", goal.resultTitle!.text);
         Assert.False(fish.enabled);
     }
+
+    [Fact]
+    public void Under_water_the_schools_close_in_and_the_pointer_marks_the_nearest_prey_except_while_eating()
+    {
+        var (host, fish, _, schools) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        fish.transform.position = new Vector3(0f, -8f, 40f);
+        host.Step();
+        float Gap(PreySchool s) => Vector3.Distance(s.Centre, fish.transform.position);
+        var before = schools.Select(Gap).ToArray();
+        host.Seconds(10);
+        var after = schools.Select(Gap).ToArray();
+        for (int i = 0; i < schools.Length; i++)
+        {
+            Assert.True(after[i] < before[i] - 5f || after[i] <= schools[i].fleeRadius + 0.5f, $"{schools[i].name} did not close in");
+            Assert.True(after[i] >= schools[i].fleeRadius - 0.01f, $"{schools[i].name} came nearer than its flee radius");
+        }
+
+        var nearest = ShellFixture.Find<NearestPrey>();
+        var mouth = fish.MouthJoint!.position;
+        var closest = schools.SelectMany(s => s.Members.Where(s.IsFree)).MinBy(m => Vector3.Distance(m!.position, mouth));
+        Assert.Same(closest, nearest.Target);
+        Assert.True(nearest.marker!.activeSelf);
+        var way = ShellFixture.Find<Game.Wayfinding.Wayfinder>();
+        Assert.Same(nearest.marker, way.activeTarget);
+
+        closest!.position = mouth;
+        host.Step();
+        host.Step();
+        Assert.Null(nearest.Target);
+        Assert.False(nearest.marker.activeSelf);
+        host.Seconds(2.5);
+        Assert.True(nearest.marker.activeSelf);
+    }
 }
