@@ -58,8 +58,7 @@ if (!options.Headless)
         Frames = options.Frames,
         Screenshot = options.Screenshot,
     });
-    window.Engine.Preferences = saved.Preferences;
-    saved.ApplyStoredQuality(window.Engine.Display);
+    saved.AttachTo(window.Engine);
     if (!window.Open(firstScene))
     {
         Console.Error.WriteLine("TaxiCity: the window could not be created");
@@ -69,8 +68,7 @@ if (!options.Headless)
 }
 
 var host = new HeadlessHost(registry);
-host.Engine.Preferences = saved.Preferences;
-saved.ApplyStoredQuality(host.Engine.Display);
+saved.AttachTo(host.Engine);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();

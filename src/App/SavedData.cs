@@ -27,10 +27,14 @@ internal sealed class SavedData : IDisposable
         return new SavedData(log, PreferenceStore.OpenAt(Path.Combine(folder, "prefs.db")));
     }
 
-    /// <summary>The stored quality level, before the window is made: it decides multisampling, fixed from then on.</summary>
-    public void ApplyStoredQuality(DisplaySettings display)
+    /// <summary>
+    /// Gives <paramref name="engine"/> the store and its stored quality level, before the window is made: the level
+    /// decides multisampling, fixed from then on.
+    /// </summary>
+    public void AttachTo(Engine engine)
     {
-        if (Preferences.HasKey(PrefKeys.QualityLevel)) display.SetQualityLevel(Preferences.GetInt(PrefKeys.QualityLevel), true);
+        engine.Preferences = Preferences;
+        if (Preferences.HasKey(PrefKeys.QualityLevel)) engine.Display.SetQualityLevel(Preferences.GetInt(PrefKeys.QualityLevel), true);
     }
 
     public void Dispose()

@@ -4,18 +4,6 @@ namespace Game.Ads;
 
 public sealed partial class AdvertisementHandler
 {
-    private static readonly Dictionary<string, Action<DOLVSettings, string>> IdFields = new()
-    {
-        [nameof(DOLVSettings.ORVIA_ADS_ANDROID)] = (s, v) => s.ORVIA_ADS_ANDROID = v,
-        [nameof(DOLVSettings.AD_UNIT_ID_ANDROID)] = (s, v) => s.AD_UNIT_ID_ANDROID = v,
-        [nameof(DOLVSettings.AD_UNIT_ID_INTERSTETIAL_ANDROID)] = (s, v) => s.AD_UNIT_ID_INTERSTETIAL_ANDROID = v,
-        [nameof(DOLVSettings.ADCOLONY_APP_ID_ANDROID)] = (s, v) => s.ADCOLONY_APP_ID_ANDROID = v,
-        [nameof(DOLVSettings.ADCOLONY_APP_ZONE_ID_ANDROID)] = (s, v) => s.ADCOLONY_APP_ZONE_ID_ANDROID = v,
-        [nameof(DOLVSettings.VUNGLE_APP_ID_ANDROID)] = (s, v) => s.VUNGLE_APP_ID_ANDROID = v,
-        [nameof(DOLVSettings.VUNGLE_PLACEMENT_REFERENCE_ID_ANDROID)] = (s, v) => s.VUNGLE_PLACEMENT_REFERENCE_ID_ANDROID = v,
-        [nameof(DOLVSettings.FLURRY_API_ANDROID)] = (s, v) => s.FLURRY_API_ANDROID = v,
-    };
-
     /// <summary>Applies a document that was read in full: brand name, icons, events, fallback order, ids and delay, the three dialogs.</summary>
     internal void LoadAdsSettingsFromXMLDocument(AdSettingsDocument d)
     {
@@ -25,7 +13,7 @@ public sealed partial class AdvertisementHandler
         AdEvents = d.Events;
         FailureStack = d.FailureStack;
         var settings = DOLVSettings.Instance;
-        foreach (var (field, value) in d.Ids) IdFields[field](settings, value);
+        foreach (var (field, value) in d.Ids) settings.Set(field, value);
         if (d.AdShowDelay is float delay) settings.AD_SHOW_DELAY = delay;
         if (d.Update is var (skip, text, version))
         {

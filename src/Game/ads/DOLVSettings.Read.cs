@@ -25,6 +25,9 @@ public sealed partial class DOLVSettings
         [nameof(STORE_PAGE_URL)] = (s, v) => s.STORE_PAGE_URL = v,
     };
 
+    /// <summary>Sets the field named <paramref name="field"/> (one of this class's settings) from its text.</summary>
+    internal void Set(string field, string value) => Fields[field](this, value);
+
     /// <summary>Fields by element name; a brand element carries its links as attributes, a house-ad element its behaviour.</summary>
     private void Read(XmlElement root)
     {

@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Decor;
@@ -12,8 +13,8 @@ public sealed class AnimPlay : MonoBehaviour
 
     public void PlayAnim()
     {
-        SceneObjectSwitch.SetAll(deactiveItems, false);
-        SceneObjectSwitch.SetAll(ActiveItems, true);
+        SceneObjects.SetAll(deactiveItems, false);
+        SceneObjects.SetAll(ActiveItems, true);
     }
 
     public void playAnimAtStart()
@@ -25,7 +26,7 @@ public sealed class AnimPlay : MonoBehaviour
     public void BlackOutController()
     {
         BlackOut?.SetActive(false);
-        SceneObjectSwitch.SetAll(deactiveItems, true);
-        SceneObjectSwitch.SetAll(ActiveItems, false);
+        SceneObjects.SetAll(deactiveItems, true);
+        SceneObjects.SetAll(ActiveItems, false);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Decor;
@@ -10,5 +11,5 @@ public sealed class EnableAfterDelay : MonoBehaviour
 
     protected override void Start() => Invoke(nameof(Enable), Delay);
 
-    public void Enable() => SceneObjectSwitch.SetAll(Objects, true);
+    public void Enable() => SceneObjects.SetAll(Objects, true);
 }

@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Decor;
@@ -7,5 +8,5 @@ public sealed class HideOnActivate : MonoBehaviour
 {
     public List<GameObject?> ToDisable = new();
 
-    protected override void OnEnable() => SceneObjectSwitch.SetAll(ToDisable, false);
+    protected override void OnEnable() => SceneObjects.SetAll(ToDisable, false);
 }

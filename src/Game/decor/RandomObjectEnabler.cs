@@ -21,7 +21,7 @@ public sealed class RandomObjectEnabler : MonoBehaviour
     {
         Fade = GetComponent<VUD_UIFade>();
         if (Objects.Count == 0) return;
-        SceneObjectSwitch.SetAll(Objects, false);
+        SceneObjects.SetAll(Objects, false);
         _pick = new RandomPick(Objects.Count);
         if (Objects.Count > 1) InvokeRepeating(nameof(ChangeObject), DelayPerObject, DelayPerObject);
         ShowNext();

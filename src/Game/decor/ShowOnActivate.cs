@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Decor;
@@ -7,5 +8,5 @@ public sealed class ShowOnActivate : MonoBehaviour
 {
     public List<GameObject?> ToEnable = new();
 
-    protected override void OnEnable() => SceneObjectSwitch.SetAll(ToEnable, true);
+    protected override void OnEnable() => SceneObjects.SetAll(ToEnable, true);
 }

@@ -24,6 +24,9 @@ public sealed class FarmGoal : MonoBehaviour
     public Vector3 barnCentre;
     public Vector2 barnHalfSize = new(5f, 6f);
     public Text? objective;
+    /// <summary>Plays the result's jingle.</summary>
+    public AudioSource? sound;
+    public AudioClip? wonClip;
     public GameObject? hud, resultScreen;
     public Text? resultLine;
 
@@ -89,6 +92,7 @@ public sealed class FarmGoal : MonoBehaviour
         int m = (int)Seconds / 60, s = (int)Seconds % 60;
         if (resultLine != null) resultLine.text = $"The wheat is in the barn. Day's work done in {m}:{s:00}.";
         resultScreen?.SetActive(true);
+        sound?.PlayOneShot(wonClip);
         Debug.Log("Farm work done");
     }
 }

@@ -13,6 +13,9 @@ public sealed class FishGoal : MonoBehaviour
     public int preyToEat = 8;
     public Image? healthFill;
     public Text? countText;
+    /// <summary>Plays the result's jingle.</summary>
+    public AudioSource? sound;
+    public AudioClip? wonClip, lostClip;
     public GameObject? hud;
     public GameObject? resultScreen;
     public Text? resultTitle, resultLine;
@@ -78,6 +81,7 @@ public sealed class FishGoal : MonoBehaviour
         if (resultLine != null)
             resultLine.text = won ? $"You ate {Eaten} fish in {m}:{s:00}." : $"You ate {Eaten} of {preyToEat} fish before your strength ran out.";
         resultScreen?.SetActive(true);
+        sound?.PlayOneShot(won ? wonClip : lostClip);
         Debug.Log(won ? "Fish hunt won" : "Fish hunt lost");
     }
 }

@@ -18,6 +18,8 @@ public sealed class PreySchool : MonoBehaviour
     public float fleeSpeed = 4.4f;
     public float fleeRadius = 8f;
     public float respawnSeconds = 5f;
+    /// <summary>Metres per second the school's home drifts towards the fish while it swims under water, so prey come to it.</summary>
+    public float drift;
     /// <summary>Reach of the mouth, and with the attack on.</summary>
     public float reach = 1.3f, attackReach = 2.6f;
     /// <summary>The box the school keeps to (the open water of the bay, under the surface band).</summary>
@@ -28,21 +30,26 @@ public sealed class PreySchool : MonoBehaviour
     private float[] _respawnAt = [];
     private bool[] _inReach = [];
     private float _angle;
+    private Vector3 _home;
 
     public int Alive
     {
         get
         {
             int n = 0;
-            foreach (var m in _members) if (Free(m)) n++;
+            foreach (var m in _members) if (IsFree(m)) n++;
             return n;
         }
     }
 
     public IReadOnlyList<Transform?> Members => _members;
 
+    /// <summary>Where the school roams round now: its home, moved by <see cref="drift"/>.</summary>
+    public Vector3 Centre => _home;
+
     protected override void Start()
     {
+        _home = home;
         _members = new Transform?[size];
         _offsets = new Vector3[size];
         _velocities = new Vector3[size];
@@ -60,12 +67,13 @@ public sealed class PreySchool : MonoBehaviour
     {
         float dt = Time.deltaTime;
         _angle += dt * cruiseSpeed / MathF.Max(roam, 1f);
-        var centre = home + new Vector3(MathF.Cos(_angle), 0f, MathF.Sin(_angle)) * roam;
         var fishAt = fish != null ? fish.transform.position : new Vector3(float.MaxValue);
+        if (fish != null && fish.State == FishState.UnderWater) Drift(fishAt, dt);
+        var centre = _home + new Vector3(MathF.Cos(_angle), 0f, MathF.Sin(_angle)) * roam;
         for (int i = 0; i < _members.Length; i++)
         {
             var m = _members[i];
-            if (!Free(m))
+            if (!IsFree(m))
             {
                 Regrow(i, m);
                 continue;
@@ -75,7 +83,17 @@ public sealed class PreySchool : MonoBehaviour
         }
     }
 
-    private bool Free(Transform? m) => m != null && EngineObject.IsAlive(m) && m.parent == transform;
+    /// <summary>A member still swimming with the school (not in a mouth, not destroyed).</summary>
+    public bool IsFree(Transform? m) => m != null && EngineObject.IsAlive(m) && m.parent == transform;
+
+    /// <summary>The home moves towards the fish (its depth too) and stops a flee radius short of it.</summary>
+    private void Drift(Vector3 fishAt, float dt)
+    {
+        var to = Clamp(fishAt) - _home;
+        float d = to.Length();
+        if (d <= fleeRadius) return;
+        _home += to / d * MathF.Min(drift * dt, d - fleeRadius);
+    }
 
     /// <summary>A member gone from the school (in a mouth, or destroyed) is replaced once it is destroyed and its time has come.</summary>
     private void Regrow(int i, Transform? m)
@@ -92,7 +110,7 @@ public sealed class PreySchool : MonoBehaviour
         _velocities[i] = Vector3.Zero;
         if (template == null) return;
         var m = Instantiate(template, transform).transform;
-        m.position = Clamp(home + _offsets[i]);
+        m.position = Clamp(_home + _offsets[i]);
         _members[i] = m;
     }
 

@@ -9,7 +9,21 @@ public sealed class PoliceFollowScript : MonoBehaviour
     public GameObject? jeep;
     public CarAIDriver? CarAiScript;
     public Transform? PoliceCar;
+    /// <summary>Seconds of game time before the police set off, so the level opens with a head start.</summary>
+    public float startDelay;
     private Transform? _resetPoint;
+
+    protected override void Start()
+    {
+        if (CarAiScript == null || startDelay <= 0f) return;
+        CarAiScript.enabled = false;
+        Invoke(nameof(SetOff), startDelay);
+    }
+
+    public void SetOff()
+    {
+        if (CarAiScript != null) CarAiScript.enabled = true;
+    }
 
     protected override void Update()
     {

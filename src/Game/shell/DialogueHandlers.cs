@@ -15,6 +15,11 @@ public abstract class NoticeDialogue : MonoBehaviour
         return false;
     }
 
+    /// <summary>The notice on screen, if any; the menu's back key closes it as its OK (or "not now") would.</summary>
+    public static GameObject? Showing => FindObjectOfType<NoticeDialogue>()?.gameObject;
+
+    public static void CloseShowing() => FindObjectOfType<NoticeDialogue>()?.Close();
+
     protected void Close()
     {
         Time.timeScale = 1f;

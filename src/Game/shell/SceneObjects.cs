@@ -9,6 +9,13 @@ internal static class SceneObjects
 
     public static void Hide(GameObject? go) => go?.SetActive(false);
 
+    /// <summary>Shows or hides every object of a list that still exists.</summary>
+    public static void SetAll(IReadOnlyList<GameObject?> objects, bool active)
+    {
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i] is { IsDestroyed: false } o) o.SetActive(active);
+    }
+
     /// <summary>The by-name click message some menus send; nothing has to answer it.</summary>
     public static void SendButtonClick(GameObject? gameSounds) =>
         gameSounds?.SendMessage("ButtonClick", SendMessageOptions.DontRequireReceiver);

@@ -4,8 +4,8 @@ using Platform;
 namespace Game.Vehicle;
 
 /// <summary>
-/// Keeps a vehicle in the world and gives the player R to put it back on its wheels: onto the nearest street
-/// (facing along it, the way the vehicle was heading) where the scene has <see cref="roads"/>, else where it last
+/// Keeps a vehicle in the world and gives the player R to put it back on its wheels: onto the nearest street,
+/// preferring at a crossing the one it was driving along (facing along it, the way the vehicle was heading) where the scene has <see cref="roads"/>, else where it last
 /// stood upright. A vehicle that falls out of the world, or leaves <see cref="worldHalfSize"/>, comes back by itself.
 /// R works while the vehicle is the one being driven; a bike keeps its own R (upright where it is) and is only rescued.
 /// </summary>
@@ -70,9 +70,9 @@ public sealed class VehicleReset : MonoBehaviour
 
     private (Vector3, Quaternion) Place()
     {
-        if (roads == null || !roads.NearestOnRoad(transform.position, out var onRoad, out var along))
-            return (_safePosition + Vector3.UnitY * 0.3f, _safeRotation);
         var heading = transform.forward;
+        if (roads == null || !roads.NearestOnRoad(transform.position, heading, out var onRoad, out var along))
+            return (_safePosition + Vector3.UnitY * 0.3f, _safeRotation);
         if (Vector3.Dot(heading, along) < 0f) along = -along;
         // Into the right-hand lane, clear of the middle line.
         var right = new Vector3(along.Z, 0f, -along.X);

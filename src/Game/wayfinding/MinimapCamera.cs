@@ -64,6 +64,8 @@ public sealed class MinimapCamera : MonoBehaviour
         var here = transform.position;
         var centre = target != null ? target.position : new Vector3(here.X, 0f, here.Z);
         float yaw = rotateWithTarget && target != null ? target.eulerAngles.Y : 0f;
-        transform.SetPositionAndRotation(centre + Vector3.UnitY * height, Rotation.Euler(90f, yaw, 0f));
+        // A fixed height over the ground plane, not over the target: the picture is the same, and the cached layer
+        // of still scenery stays valid while the target climbs hills or bounces on kerbs.
+        transform.SetPositionAndRotation(new Vector3(centre.X, height, centre.Z), Rotation.Euler(90f, yaw, 0f));
     }
 }

@@ -44,7 +44,7 @@ public sealed class RoadGraph
         route.Clear();
         length = 0f;
         from.Y = to.Y = 0f;
-        if (!Nearest(from, out int startEdge, out var onStart) || !Nearest(to, out int endEdge, out var onEnd)) return false;
+        if (!Nearest(from, Vector3.Zero, out int startEdge, out var onStart) || !Nearest(to, Vector3.Zero, out int endEdge, out var onEnd)) return false;
         route.Add(from);
         route.Add(onStart);
         if (startEdge != endEdge)
@@ -59,12 +59,16 @@ public sealed class RoadGraph
         return true;
     }
 
-    /// <summary>The nearest point of any street to <paramref name="point"/> and the street's direction there; false with no street.</summary>
-    public bool NearestOnRoad(Vector3 point, out Vector3 onRoad, out Vector3 along)
+    /// <summary>
+    /// The nearest point of any street to <paramref name="point"/> and the street's direction there; false with no
+    /// street. With a <paramref name="heading"/>, a street across it counts as up to <see cref="AcrossPenalty"/>
+    /// further away, so at a crossing the street the vehicle was driving along wins.
+    /// </summary>
+    public bool NearestOnRoad(Vector3 point, Vector3 heading, out Vector3 onRoad, out Vector3 along)
     {
         point.Y = 0f;
         along = Vector3.UnitZ;
-        if (!Nearest(point, out int edge, out onRoad)) return false;
+        if (!Nearest(point, heading, out int edge, out onRoad)) return false;
         var (a, b) = _edges[edge];
         var d = _nodes[b] - _nodes[a];
         if (d.LengthSquared() > 1e-6f) along = Vector3.Normalize(d);
@@ -110,16 +114,25 @@ public sealed class RoadGraph
         return viaA <= viaB ? ea : eb;
     }
 
-    private bool Nearest(Vector3 point, out int edge, out Vector3 onEdge)
+    /// <summary>Metres a street square across the heading counts as further away (see <see cref="NearestOnRoad"/>).</summary>
+    public const float AcrossPenalty = 12f;
+
+    private bool Nearest(Vector3 point, Vector3 heading, out int edge, out Vector3 onEdge)
     {
         edge = -1;
         onEdge = point;
         float best = float.PositiveInfinity;
+        heading.Y = 0f;
+        bool steered = heading.LengthSquared() > 1e-6f;
+        if (steered) heading = Vector3.Normalize(heading);
         for (int e = 0; e < _edges.Count; e++)
         {
             var (a, b) = _edges[e];
             var p = ClosestOnSegment(point, _nodes[a], _nodes[b]);
-            float d = Vector3.DistanceSquared(point, p);
+            float d = Vector3.Distance(point, p);
+            var street = _nodes[b] - _nodes[a];
+            if (steered && street.LengthSquared() > 1e-6f)
+                d += AcrossPenalty * (1f - MathF.Abs(Vector3.Dot(Vector3.Normalize(street), heading)));
             if (d < best)
             {
                 best = d;

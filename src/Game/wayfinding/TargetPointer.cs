@@ -16,10 +16,15 @@ public sealed class TargetPointer : MonoBehaviour
     public RectTransform? pointer;
     public UiShapes? arrow;
     public Text? label;
-    /// <summary>Canvas units kept between an edge pointer and the edge of the screen.</summary>
+    /// <summary>Canvas units kept between an edge pointer and the left and right edges of the screen.</summary>
     public float margin = 70f;
+    /// <summary>Canvas units kept clear at the bottom and the top, where the HUD's rows of controls and panels lie.</summary>
+    public float bottomMargin = 70f;
+    public float topMargin = 70f;
     /// <summary>Metres above the target's ground point that the on-screen marker floats.</summary>
     public float lift = 5f;
+    /// <summary>Lift from the target's own height rather than from the ground (targets that swim or fly).</summary>
+    public bool fromTargetHeight;
     public Color colour = new(0.2f, 0.85f, 1f);
 
     private static readonly Color Outline = new(0.08f, 0.08f, 0.1f, 1f);
@@ -36,8 +41,9 @@ public sealed class TargetPointer : MonoBehaviour
         float scale = MathF.Max(canvas!.scaleFactor, 1e-3f);
         var size = new Vector2(Screen.width, Screen.height) / scale;
         var ground = target!.transform.position;
-        var screen = camera!.WorldToScreenPoint(new Vector3(ground.X, lift, ground.Z));
-        var (place, direction) = Place(new Vector2(screen.X, screen.Y) / scale, screen.Z, size, margin);
+        float y = fromTargetHeight ? ground.Y + lift : lift;
+        var screen = camera!.WorldToScreenPoint(new Vector3(ground.X, y, ground.Z));
+        var (place, direction) = Place(new Vector2(screen.X, screen.Y) / scale, screen.Z, size, new Vector2(margin, bottomMargin), new Vector2(margin, topMargin));
         pointer.anchoredPosition = place;
         arrow.Clear();
         arrow.AddArrow(Vector2.Zero, direction, 19f, 22f, Outline);
@@ -48,12 +54,13 @@ public sealed class TargetPointer : MonoBehaviour
     /// <summary>
     /// Where the pointer goes for a target at <paramref name="point"/> (canvas units from the bottom-left,
     /// <paramref name="depth"/> in front of the camera), and which way its arrow points: down onto a target in
-    /// view, or from the middle of the screen towards one out of it, held <paramref name="margin"/> inside the edge.
+    /// view, or from the middle of the screen towards one out of it, held <paramref name="low"/> inside the left and
+    /// bottom edges and <paramref name="high"/> inside the right and top ones.
     /// </summary>
-    public static (Vector2 Place, Vector2 Direction) Place(Vector2 point, float depth, Vector2 size, float margin)
+    public static (Vector2 Place, Vector2 Direction) Place(Vector2 point, float depth, Vector2 size, Vector2 low, Vector2 high)
     {
-        var min = new Vector2(margin, margin);
-        var max = size - min;
+        var min = low;
+        var max = size - high;
         bool inView = depth > 0f && point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
         if (inView) return (point, -Vector2.UnitY);
         var middle = size * 0.5f;
@@ -62,10 +69,11 @@ public sealed class TargetPointer : MonoBehaviour
         // shown at the bottom, on its own side, so the player knows to turn round.
         if (depth <= 0f) towards = new Vector2(-towards.X, -MathF.Abs(towards.Y) - 1f);
         if (towards.LengthSquared() < 1e-6f) towards = -Vector2.UnitY;
-        var reach = max - middle;
-        float t = MathF.Min(
-            MathF.Abs(towards.X) > 1e-6f ? reach.X / MathF.Abs(towards.X) : float.PositiveInfinity,
-            MathF.Abs(towards.Y) > 1e-6f ? reach.Y / MathF.Abs(towards.Y) : float.PositiveInfinity);
+        float t = MathF.Min(Reach(towards.X, middle.X, min.X, max.X), Reach(towards.Y, middle.Y, min.Y, max.Y));
         return (middle + towards * t, Vector2.Normalize(towards));
     }
+
+    /// <summary>How far along <paramref name="step"/> from <paramref name="from"/> the band [min, max] ends.</summary>
+    private static float Reach(float step, float from, float min, float max) =>
+        step > 1e-6f ? (max - from) / step : step < -1e-6f ? (min - from) / step : float.PositiveInfinity;
 }

@@ -2,6 +2,7 @@ using Game.Bus;
 using Game.Progress;
 using Game.Scenes;
 using Game.Tests.Shell;
+using Game.Vehicle;
 
 namespace Game.Tests.Bus;
 
@@ -27,6 +28,35 @@ public class ShowroomTests
         Assert.Equal(0, selector.current);
         selector.Previous();
         Assert.Equal(2, selector.current);
+    }
+
+    [Fact]
+    public void Dragging_over_the_stage_turns_the_view_round_the_bus_and_a_drag_over_the_menu_does_not()
+    {
+        var host = ShellFixture.Game(GameScenes.GamePlayDuplicateShowroom);
+        host.Step(2);
+        var orbit = ShellFixture.Find<CameraOrbit>();
+        Assert.Same(ShellFixture.Find<GameManager>().PosInMainScreen, orbit.target);
+
+        void Drag(Vector2 from)
+        {
+            host.Input.MoveMouse(from.X, from.Y);
+            host.Step();
+            host.Input.PressMouse();
+            for (int i = 1; i <= 10; i++)
+            {
+                host.Input.MoveMouse(from.X + 20 * i, from.Y);
+                host.Step();
+            }
+            host.Input.ReleaseMouse();
+            host.Step();
+        }
+
+        float yaw = orbit.Yaw;
+        Drag(((RectTransform)ShellFixture.Find<ShowroomSelector>().nameLabel!.transform).GetScreenRect().center);
+        Assert.Equal(yaw, orbit.Yaw);
+        Drag(new Vector2(900, 400));
+        Assert.NotEqual(yaw, orbit.Yaw);
     }
 
     [Fact]

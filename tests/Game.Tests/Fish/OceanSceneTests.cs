@@ -72,10 +72,67 @@ public class OceanSceneTests
         Assert.Equal(alive, schools.Sum(s => s.Alive));
 
         fish.CurrentHealth = 1f;
-        host.Seconds(1.5);
+        host.Seconds(1.5f / OceanScene.Starving);
         Assert.True(goal.Finished);
         Assert.False(goal.Won);
         Assert.Equal("YOU STARVED", goal.resultTitle!.text);
         Assert.False(fish.enabled);
+    }
+
+    [Fact]
+    public void Under_water_the_schools_close_in_and_the_pointer_marks_the_nearest_prey_except_while_eating()
+    {
+        var (host, fish, _, schools) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        fish.transform.position = new Vector3(0f, -8f, 40f);
+        host.Step();
+        float Gap(PreySchool s) => Vector3.Distance(s.Centre, fish.transform.position);
+        var before = schools.Select(Gap).ToArray();
+        host.Seconds(10);
+        var after = schools.Select(Gap).ToArray();
+        for (int i = 0; i < schools.Length; i++)
+        {
+            Assert.True(after[i] < before[i] - 5f || after[i] <= schools[i].fleeRadius + 0.5f, $"{schools[i].name} did not close in");
+            Assert.True(after[i] >= schools[i].fleeRadius - 0.01f, $"{schools[i].name} came nearer than its flee radius");
+        }
+
+        var nearest = ShellFixture.Find<NearestPrey>();
+        var mouth = fish.MouthJoint!.position;
+        var closest = schools.SelectMany(s => s.Members.Where(s.IsFree)).MinBy(m => Vector3.Distance(m!.position, mouth));
+        Assert.Same(closest, nearest.Target);
+        Assert.True(nearest.marker!.activeSelf);
+        var way = ShellFixture.Find<Game.Wayfinding.Wayfinder>();
+        Assert.Same(nearest.marker, way.activeTarget);
+
+        closest!.position = mouth;
+        host.Step();
+        host.Step();
+        Assert.Null(nearest.Target);
+        Assert.False(nearest.marker.activeSelf);
+        host.Seconds(2.5);
+        Assert.True(nearest.marker.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_bite_swings_the_nose_onto_a_prey_in_front(bool bite)
+    {
+        var (host, fish, _, schools) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        fish.transform.position = new Vector3(0f, -6f, 40f);
+        host.Step();
+        var prey = FreePrey(schools);
+        var nose = fish.transform.right;
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, nose));
+        prey.position = fish.transform.position + (nose + side * 0.7f) * 5f;
+        host.Step();
+        Assert.Same(prey, ShellFixture.Find<NearestPrey>().Target);
+
+        if (bite) fish.ManualAttackButtonPressed();
+        host.Seconds(0.4);
+        float Off() => MathF.Acos(Vector3.Dot(fish.transform.right, Vector3.Normalize(prey.position - fish.transform.position))) * Mathf.Rad2Deg;
+        if (bite) Assert.True(prey.parent == fish.MouthJoint || Off() < 12f, $"{Off()} degrees off after the bite");
+        else Assert.True(Vector3.Dot(fish.transform.right, nose) > 0.999f, "the nose moved without a bite");
     }
 }

@@ -85,6 +85,22 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void Escape_closes_the_privacy_notice_without_stacking_the_exit_dialogue_over_it()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
+        host.Step();
+        global::Game.Ads.AdInitializer.WillShowPrivacyDialogue = true;
+        host.Step(3);
+        Assert.NotNull(EngineObject.FindObjectOfType<PrivacyPolicyHandler>());
+
+        host.Press(KeyCode.Escape);
+        Assert.Null(EngineObject.FindObjectOfType<PrivacyPolicyHandler>());
+        Assert.Null(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+        host.Press(KeyCode.Escape);
+        Assert.NotNull(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
+    }
+
+    [Fact]
     public void Escape_leaves_the_spinner_alone_once_a_task_is_chosen()
     {
         var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);

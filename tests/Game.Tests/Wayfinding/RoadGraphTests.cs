@@ -45,4 +45,19 @@ public class RoadGraphTests
         Assert.True(Vector3.Distance(new Vector3(0f, 0f, 30f), route[^2]) < 0.01f, $"leaves the street at {route[^2]}");
         Assert.Equal(43f + 86f + 30f + 20f, length, 1);
     }
+
+    [Theory]
+    // Just past the middle crossing, heading south: the north-south road, although the east-west one is nearer.
+    [InlineData(3f, 2f, 0f, -1f, 0f, 1f)]
+    // Same spot heading east: the east-west road.
+    [InlineData(3f, 2f, 1f, 0f, 1f, 0f)]
+    // On a lawn mid-block facing across the nearest street: still that street, not a far parallel one.
+    [InlineData(-8f, 30f, 1f, 0f, 0f, 1f)]
+    public void At_a_crossing_the_street_along_the_heading_wins(float x, float z, float hx, float hz, float alongX, float alongZ)
+    {
+        var roads = _layout.Roads();
+        Assert.True(roads.NearestOnRoad(new Vector3(x, 0f, z), new Vector3(hx, 0f, hz), out var onRoad, out var along));
+        Assert.Equal(1f, MathF.Abs(Vector3.Dot(along, new Vector3(alongX, 0f, alongZ))), 3);
+        Assert.True(_layout.OnRoad(onRoad.X, onRoad.Z), $"put at {onRoad}");
+    }
 }

@@ -17,7 +17,7 @@ public class TargetPointerTests
     [InlineData(640f, 360f, -20f, 640f, 70f, 0f, -1f)]
     public void The_pointer_sits_on_the_target_or_on_the_edge_towards_it(float x, float y, float depth, float px, float py, float dx, float dy)
     {
-        var (place, direction) = TargetPointer.Place(new Vector2(x, y), depth, Screen, 70f);
+        var (place, direction) = TargetPointer.Place(new Vector2(x, y), depth, Screen, new Vector2(70f), new Vector2(70f));
         Assert.True(Vector2.Distance(place, new Vector2(px, py)) < 1f, $"placed at {place}");
         Assert.True(Vector2.Distance(direction, new Vector2(dx, dy)) < 0.01f, $"points {direction}");
     }
@@ -26,7 +26,20 @@ public class TargetPointerTests
     public void A_target_behind_and_to_the_left_is_shown_to_the_left()
     {
         // Behind the camera the projection mirrors: a target behind-left projects to the right of the middle.
-        var (place, _) = TargetPointer.Place(new Vector2(900f, 360f), -10f, Screen, 70f);
+        var (place, _) = TargetPointer.Place(new Vector2(900f, 360f), -10f, Screen, new Vector2(70f), new Vector2(70f));
         Assert.True(place.X < 640f && place.Y < 360f, $"placed at {place}");
+    }
+
+    [Theory]
+    // Behind: at the bottom, above a row of controls 240 high.
+    [InlineData(640f, 360f, -20f, 640f, 240f)]
+    // Far above: under the top band of 140.
+    [InlineData(640f, 5000f, 50f, 640f, 580f)]
+    // Far below and to the right: on the bottom band's line, where the middle-to-target line crosses it.
+    [InlineData(1000f, -360f, 50f, 640f + 360f * 120f / 720f, 240f)]
+    public void Edge_pointers_keep_clear_of_the_bands_kept_at_the_bottom_and_top(float x, float y, float depth, float px, float py)
+    {
+        var (place, _) = TargetPointer.Place(new Vector2(x, y), depth, Screen, new Vector2(70f, 240f), new Vector2(70f, 140f));
+        Assert.True(Vector2.Distance(place, new Vector2(px, py)) < 1f, $"placed at {place}");
     }
 }

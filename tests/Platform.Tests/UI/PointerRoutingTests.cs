@@ -194,6 +194,24 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void An_arrow_prefers_a_far_widget_on_its_row_to_a_near_one_well_off_to_the_side()
+    {
+        var scene = new UiScene(() =>
+        {
+            var canvas = UiFactory.CreateCanvas();
+            UiScene.Button(canvas.transform, "Back", 40, 600, 120, 50, _clicks);
+            UiScene.Button(canvas.transform, "Below", 250, 320, 180, 200, _clicks);
+            UiScene.Button(canvas.transform, "FarRight", 1000, 600, 180, 50, _clicks);
+        });
+        scene.Click(100, 625);
+        scene.Press(KeyCode.RightArrow);
+        scene.Press(KeyCode.Return);
+        scene.Press(KeyCode.DownArrow);
+        scene.Press(KeyCode.Return);
+        Assert.Equal(["Back", "FarRight", "Below"], _clicks);
+    }
+
+    [Fact]
     public void A_button_selected_while_its_scene_opens_stays_selected_for_enter()
     {
         var scene = new UiScene(() =>

@@ -3,10 +3,10 @@ using Platform;
 
 namespace Game.Scenes.Common;
 
-/// <summary>The end-of-play card of a mode: a title, a line, RETRY (the scene again, through the loading screen) and MAIN MENU.</summary>
+/// <summary>The end-of-play card of a mode: a title, a line, RETRY (the scene again, through the loading screen), MAIN MENU, and a source for its jingle.</summary>
 internal static class ResultCard
 {
-    public sealed record Parts(GameObject Screen, Text Title, Text Line);
+    public sealed record Parts(GameObject Screen, Text Title, Text Line, AudioSource Sound);
 
     public static Parts Build(Transform canvas, string retryScene)
     {
@@ -20,6 +20,9 @@ internal static class ResultCard
         retry.gameObject.AddComponent<DefaultSelection>();
         Style.Button(card, "Menu", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(120f, 44f), new Vector2(200f, 58f),
             () => { SoundController.instance?.PlayButtonSound(); DOLVApplication.LoadLevel(GameScenes.MainMenu); });
-        return new Parts(screen.gameObject, title, line);
+        // The result's jingle, on the effects volume.
+        var sound = screen.gameObject.AddComponent<AudioSource>();
+        sound.outputAudioMixerGroup = AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
+        return new Parts(screen.gameObject, title, line, sound);
     }
 }

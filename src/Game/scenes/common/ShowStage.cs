@@ -1,3 +1,4 @@
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Scenes.Common;
@@ -24,6 +25,17 @@ internal static class ShowStage
         cameraObject.transform.SetPositionAndRotation(eye, Rotation.LookRotation(Vector3.Normalize(look - eye)));
         var spot = new GameObject("DisplayPoint");
         spot.transform.SetPositionAndRotation(new Vector3(0f, 0.1f, 0f), Rotation.Euler(0f, 30f, 0f));
+        Orbit(cameraObject, spot.transform, Vector3.Distance(eye, look));
         return spot.transform;
+    }
+
+    /// <summary>Dragging over the stage turns the camera round the model on show and the wheel zooms; a drag over the menus leaves it be.</summary>
+    private static void Orbit(GameObject camera, Transform model, float distance)
+    {
+        var orbit = camera.AddComponent<CameraOrbit>();
+        orbit.target = model;
+        // A little farther than the stage's own view: the orbit centres the model, and the menus take the left side.
+        (orbit.distance, orbit.minDistance, orbit.maxDistance) = (distance * 1.15f, distance * 0.8f, distance * 1.6f);
+        (orbit.targetHeight, orbit.yMinLimit, orbit.yMaxLimit) = (1.2f, 5, 60);
     }
 }

@@ -77,6 +77,9 @@ public static class WayfindingHud
         component.pointer = pointer;
         component.arrow = arrow;
         component.label = label;
+        // Clear of the ad banner below, and of the objective line above (the distance tag rides over the arrow).
+        component.bottomMargin = Ads.HouseAdViews.BannerHeight + 50f;
+        component.topMargin = 140f;
         return component;
     }
 

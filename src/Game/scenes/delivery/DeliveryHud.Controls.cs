@@ -8,6 +8,12 @@ namespace Game.Scenes.Delivery;
 /// <summary>The bike's driving controls: the hold buttons (each naming its key), the joystick layout and the switch between them.</summary>
 internal sealed partial class DeliveryHud
 {
+    // The bottom row rides above the ad banner's strip.
+    private const float ButtonRow = 30f + Ads.HouseAdViews.BannerHeight;
+    private static readonly Vector2 ButtonSize = new(120f, 110f);
+    /// <summary>Where the bottom row of hold buttons ends, counted up from the bottom of the screen.</summary>
+    private static float ControlsTop => ButtonRow + ButtonSize.Y;
+
     private GameObject Controls(Transform root, controlHub hub)
     {
         var controls = UiFactory.CreateObject("DrivingControls", root);
@@ -21,8 +27,7 @@ internal sealed partial class DeliveryHud
         layout.Stretch();
         var bottomLeft = Vector2.Zero;
         var bottomRight = new Vector2(1f, 0f);
-        // The bottom row rides above the ad banner's strip.
-        const float row = 30f + Ads.HouseAdViews.BannerHeight;
+        const float row = ButtonRow;
         keys.left = Hold(layout, "SteerLeft", "<", "A", bottomLeft, new Vector2(40f, row), () => buttons.MovementPressedDown(-1f), buttons.MovementPressedUp);
         keys.right = Hold(layout, "SteerRight", ">", "D", bottomLeft, new Vector2(170f, row), () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
         keys.brake = Hold(layout, "Brake", "BRAKE", "S", bottomRight, new Vector2(-300f, row), buttons.BrakePressedDown, buttons.BrakePressedUp);
@@ -45,7 +50,7 @@ internal sealed partial class DeliveryHud
     {
         var face = UiFactory.CreateImage(parent, name, Style.Theme.Panel);
         face.cornerRadius = 16f;
-        UiFactory.Place(face.rectTransform, corner, corner, at, new Vector2(120f, 110f), corner);
+        UiFactory.Place(face.rectTransform, corner, corner, at, ButtonSize, corner);
         Style.Label(face.transform, "Label", label, Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, 12f), new Vector2(116f, 40f), bold: true).raycastTarget = false;
         Style.Label(face.transform, "Key", key, Style.Theme.SmallSize - 2, new Vector2(0.5f), new Vector2(0f, -26f), new Vector2(116f, 26f), color: Style.Theme.Accent)
             .raycastTarget = false;

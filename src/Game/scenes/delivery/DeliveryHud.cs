@@ -77,7 +77,8 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         frame.Picture.texture = map.GetComponent<Camera>()!.targetTexture;
         frame.Overlay.map = map.GetComponent<MinimapCamera>();
         frame.Overlay.way = way;
-        WayfindingHud.BuildPointer(canvas, way);
+        // Above the bike's button row, which the keys light up as well.
+        WayfindingHud.BuildPointer(canvas, way).bottomMargin = ControlsTop + 50f;
         var pause = Style.Button(root, "PauseButton", "II", TopRight, new Vector2(-20f, -244f), new Vector2(56f, 56f), level.PauseButtonPressed);
         Style.Label(root, "PauseKey", "Esc", Style.Theme.SmallSize - 4, TopRight, new Vector2(-84f, -258f), new Vector2(50f, 28f), color: Style.Muted);
         pause.gameObject.name = "PauseButton";

@@ -26,8 +26,8 @@ public static class DeliveryScene
 
     public static void Build()
     {
-        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, 9);
         var sites = new DeliverySites();
+        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, sites.Levels.Count - 1);
         CitySky.Apply(NightSky, fogStart: 70f, fogEnd: 330f);
         SnowTown.Build(sites, seed: 11);
         var hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();

@@ -1,5 +1,6 @@
 using Game.Farm;
 using Game.Scenes.Common;
+using Game.Sounds;
 using Game.Vehicle;
 using Platform;
 
@@ -52,6 +53,8 @@ internal static class FarmHud
         result.Title.text = "DAY'S WORK DONE";
         goal.resultScreen = result.Screen;
         goal.resultLine = result.Line;
+        goal.sound = result.Sound;
+        goal.wonClip = SynthClips.WinJingle;
         return drive;
     }
 

@@ -1,5 +1,7 @@
 using Game.Fish;
 using Game.Scenes.Common;
+using Game.Sounds;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Fish;
@@ -7,9 +9,10 @@ namespace Game.Scenes.Fish;
 /// <summary>The hunt's screen: health top left, the count top centre, the keys bottom left, the swim controls bottom right, the result card.</summary>
 internal static class OceanHud
 {
-    public static void Build(FishSimulator fish, FishGoal goal)
+    public static void Build(FishSimulator fish, FishGoal goal, Wayfinder way)
     {
-        var canvas = Style.Canvas("HUD", 1, keepWholeLayout: false).transform;
+        var canvasComponent = Style.Canvas("HUD", 1, keepWholeLayout: false);
+        var canvas = canvasComponent.transform;
         var hud = Style.Group(canvas, "Play");
         goal.hud = hud.gameObject;
 
@@ -37,10 +40,18 @@ internal static class OceanHud
             new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 36f), color: Style.Muted);
 
         Controls(hud, fish);
+        // Over the nearest prey, or at the screen edge pointing the way; above the keys line and the swim controls.
+        var pointer = WayfindingHud.BuildPointer(canvasComponent, way);
+        pointer.fromTargetHeight = true;
+        pointer.lift = 0.9f;
+        pointer.bottomMargin = 170f;
         var result = ResultCard.Build(canvas, GameScenes.Ocean);
         goal.resultScreen = result.Screen;
         goal.resultTitle = result.Title;
         goal.resultLine = result.Line;
+        goal.sound = result.Sound;
+        goal.wonClip = SynthClips.WinJingle;
+        goal.lostClip = SynthClips.LoseJingle;
     }
 
     private static void Controls(Transform hud, FishSimulator fish)

@@ -1,6 +1,7 @@
 using Game.Fish;
 using Game.Scenes.Common;
 using Game.Scenes.Shell;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Fish;
@@ -12,8 +13,8 @@ namespace Game.Scenes.Fish;
 public static class OceanScene
 {
     public const int PreyToEat = 8;
-    /// <summary>Health lost per second: a full fish lasts 125 s without food, and each prey buys 12.5 s more.</summary>
-    public const float Starving = 0.8f;
+    /// <summary>Health lost per second: a full fish lasts 200 s without food, and each prey buys 20 s more.</summary>
+    public const float Starving = 0.5f;
     public static readonly Vector3 Start = new(0f, 0.05f, 55f);
 
     public static void Build()
@@ -42,9 +43,9 @@ public static class OceanScene
 
         Volume("WaterSurfaceBand", fish, upper: false, new Vector3(0f, -0.15f, 0f), 1.3f);
         Volume("AirAboveWater", fish, upper: true, new Vector3(0f, 3.5f, 0f), 6f);
-        Schools(fish);
+        var way = Way(fish, Schools(fish));
         Camera(fish, bay.Shafts);
-        OceanHud.Build(fish, goal);
+        OceanHud.Build(fish, goal, way);
         GameplayBackKey.Add();
     }
 
@@ -60,7 +61,26 @@ public static class OceanScene
         wired.upper = upper;
     }
 
-    private static void Schools(FishSimulator fish)
+    /// <summary>The way-finding pointer's target rides on the nearest free prey, which also draws the bite.</summary>
+    private static Wayfinder Way(FishSimulator fish, List<PreySchool> schools)
+    {
+        var marker = new GameObject("NearestPreyMarker");
+        var nearest = fish.gameObject.AddComponent<NearestPrey>();
+        nearest.fish = fish;
+        nearest.marker = marker;
+        nearest.schools = schools;
+        var way = new GameObject("PreyWayfinder").AddComponent<Wayfinder>();
+        way.vehicle = fish.transform;
+        way.targets.Add(marker);
+        // Prey keep moving: follow them every frame.
+        way.refresh = 0f;
+        var lunge = fish.gameObject.AddComponent<BiteLunge>();
+        lunge.fish = fish;
+        lunge.nearest = nearest;
+        return way;
+    }
+
+    private static List<PreySchool> Schools(FishSimulator fish)
     {
         (string Name, string Body, string Fin, Vector3 Home)[] schools =
         [
@@ -72,6 +92,7 @@ public static class OceanScene
             ("Chromis", "#7AD3F0", "#2A6FB0", new Vector3(-40f, -6f, 20f)),
         ];
         var templates = new GameObject("PreySchools").transform;
+        var built = new List<PreySchool>(schools.Length);
         foreach (var (name, bodyHex, finHex, home) in schools)
         {
             var school = new GameObject(name + "School").AddComponent<PreySchool>();
@@ -81,12 +102,17 @@ public static class OceanScene
             school.home = home;
             school.size = 7;
             school.roam = 10f;
-            school.fleeSpeed = 3.8f;
-            school.reach = 1.6f;
-            school.attackReach = 3.2f;
+            // Slower than the fish without boost, so a chase closes in; the schools drift in to the fish's depth.
+            school.fleeSpeed = 3f;
+            school.fleeRadius = 6f;
+            school.drift = 1.2f;
+            school.reach = 2f;
+            school.attackReach = 4.5f;
             school.boundsMin = new Vector3(-OceanBay.Half + 4f, OceanBay.FloorLevel + 1.5f, -OceanBay.Half + 4f);
             school.boundsMax = new Vector3(OceanBay.Half - 4f, OceanBay.WaterLevel - 1.8f, OceanBay.Half - 4f);
+            built.Add(school);
         }
+        return built;
     }
 
     private static void Camera(FishSimulator fish, GameObject shafts)
@@ -100,6 +126,8 @@ public static class OceanScene
         follow.fish = fish;
         follow.waterLevel = OceanBay.WaterLevel;
         follow.floorLevel = OceanBay.FloorLevel;
+        // Aimed well ahead of the nose, so the prey in front are in the picture, not only the fish's back.
+        follow.lookAhead = 8f;
         var look = main.AddComponent<UnderwaterLook>();
         look.waterLevel = OceanBay.WaterLevel;
         look.shafts = shafts;

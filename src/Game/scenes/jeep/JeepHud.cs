@@ -33,6 +33,8 @@ public sealed class JeepHud
         Timer.gController = result.gameObject;
         Timer.HurryText = Style.Label(c, "Hurry", "HURRY UP!", Style.Theme.TitleSize, Top, new Vector2(0f, -150f), new Vector2(400f, 50f),
             bold: true, color: new Color(1f, 0.32f, 0.25f)).gameObject;
+        // Hidden from the start: on a level without a countdown the timer never runs to hide it.
+        Timer.HurryText.SetActive(false);
         TimerPanel = timer.gameObject;
 
         CheckPoints = Counter(c, "CHECKPOINTS");

@@ -23,7 +23,7 @@ public static class JeepLevels
         Kind.CheckPoints => "Drive through every checkpoint before the clock runs out.",
         Kind.Objects => "Collect every crate before the time is up.",
         Kind.Photos => "Drive to each photo point for a snapshot.",
-        Kind.Police => "The police are after you: reach the ranger station!",
+        Kind.Police => "The police are after you: reach the ranger post!",
         _ => "Race the other jeep to the finish line.",
     };
 
@@ -161,20 +161,24 @@ public static class JeepLevels
 
     private static List<GameObject> Police(JeepTerrain land, Transform root, float from, Parts p)
     {
-        var (at, yaw) = land.Along(from - 0.06f);
+        var (at, yaw) = land.Along(from - 0.14f);
         var police = Vehicles.Police(p.Palette, at + Vector3.UnitY * 0.4f, yaw);
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
         var driver = police.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 62f;
+        driver.cruiseSpeed = 50f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar) = (p.Jeep.gameObject, driver, police.transform);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 8f);
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;
-        var goal = Trigger(root, "RangerStationGoal", land.OnGround(JeepScenery.Station), new Vector3(14f, 5f, 10f));
+        // The post is ahead on the loop, so the chase runs away from where the police start.
+        var (post, postYaw) = land.Along(from + (from > 0.5f ? 0.4f : 0.3f));
+        var goal = Trigger(root, "RangerPost", post, new Vector3(JeepTerrain.TrackWidth + 8f, 5f, 6f));
+        goal.transform.rotation = Rotation.Euler(0f, postYaw, 0f);
+        Primitive.Create(PrimitiveType.Cube, "Banner", Glow, goal.transform, new Vector3(0f, 5f, 0f), new Vector3(JeepTerrain.TrackWidth + 4f, 0.8f, 0.3f));
         goal.AddComponent<DestinationManager>().Tag = JeepTags.CarCollider;
         Primitive.Create(PrimitiveType.Cylinder, "Beam", PhotoMark, goal.transform, new Vector3(0f, 10f, 0f), new Vector3(1.2f, 10f, 1.2f));
         return [goal];

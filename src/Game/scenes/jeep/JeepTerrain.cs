@@ -13,8 +13,8 @@ public sealed class JeepTerrain
     public const float Cell = 4f;
     public const float Half = (Resolution - 1) * Cell / 2f;
     public const float TrackWidth = 9f;
-    public static readonly Vector3 Lake = new(-70f, 0f, 95f);
-    public const float LakeRadius = 28f;
+    public static readonly Vector3 Lake = new(-35f, 0f, 25f);
+    public const float LakeRadius = 22f;
     public const float WaterLevel = -1.2f;
 
     public readonly HeightField Field = new(Resolution, Cell);

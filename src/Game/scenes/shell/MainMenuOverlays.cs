@@ -44,7 +44,7 @@ internal sealed class MainMenuOverlays
     public void ClearForGarage(params GameObject[] corners)
     {
         Garage.AddComponent<HideOnActivate>().ToDisable = [.. corners];
-        _garageBack.onClick.AddListener(() => SceneObjectSwitch.SetAll(corners, true));
+        _garageBack.onClick.AddListener(() => SceneObjects.SetAll(corners, true));
     }
 
     /// <summary>The panels that need the menu itself, then the layers that go over everything.</summary>
@@ -143,7 +143,7 @@ internal sealed class MainMenuOverlays
     {
         var screen = Style.Group(Root, "LevelSelection");
         Style.Dim(screen);
-        var card = Style.Card(screen, "ModesCard", new Vector2(1000f, 520f)).rectTransform;
+        var card = Style.Card(screen, "ModesCard", new Vector2(1000f, 580f)).rectTransform;
         Style.CardTitle(card, "MORE MODES");
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         back = Style.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f));
@@ -160,7 +160,7 @@ internal sealed class MainMenuOverlays
             ("FARM", "Harvest the wheat, drive the tractors", GameScenes.Farm),
         ];
         var cell = new Vector2(290f, 120f);
-        var grid = Style.Grid(card, "Modes", new Vector2(0.5f), new Vector2(0f, -45f), cell, new Vector2(20f, 30f), columns: 3, modes.Length);
+        var grid = Style.Grid(card, "Modes", new Vector2(0.5f), new Vector2(0f, -55f), cell, new Vector2(20f, 30f), columns: 3, modes.Length);
         for (int i = 0; i < modes.Length; i++)
         {
             var (title, line, scene) = modes[i];

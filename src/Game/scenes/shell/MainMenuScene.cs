@@ -70,6 +70,8 @@ public static class MainMenuScene
         var information = systems.AddComponent<InformationDialogueCheck>();
         information.InformationDialogue = DialogueTemplates.InformationNotice();
         information.WaitFor = firstRunHelp;
+        // Escape closes a notice before anything under it, so no exit dialogue stacks over it.
+        panelsBack.Add(() => NoticeDialogue.Showing, NoticeDialogue.CloseShowing);
         var update = systems.AddComponent<UpdateDialogueShowTest>();
         update.UpdateDialogue = DialogueTemplates.UpdateNotice();
         update.WaitFor = firstRunHelp;
