@@ -19,8 +19,8 @@ public sealed class GameplayScreensHandler : MonoBehaviour
     public GameObject? RandomCardScreen;
     public bool GiveCardOnLevelComplete;
 
-    /// <summary>The time scale of the pause and fail screens: game time crawls rather than stops.</summary>
-    public const float HeldTimeScale = 0.01f;
+    /// <summary>The time scale of the pause and fail screens.</summary>
+    public const float HeldTimeScale = DOLVApplication.HeldTimeScale;
 
     protected override void Start()
     {

@@ -12,7 +12,7 @@ public sealed class ExitButtonGameplayHandler : MonoBehaviour
 
     protected override void Start()
     {
-        Time.timeScale = 0.01f;
+        Time.timeScale = DOLVApplication.HeldTimeScale;
         AdInitializer.ShowGameplayExitDialogueAdd();
         GameplayExitSceneName = DOLVGameplaySettings.getMAIN_MENU_NAME();
     }

@@ -8,7 +8,7 @@ public sealed class ExitButtonMainMenuHandler : MonoBehaviour
 {
     protected override void Start()
     {
-        Time.timeScale = 0.01f;
+        Time.timeScale = DOLVApplication.HeldTimeScale;
         AdInitializer.ShowMainMenuExitDialogueAdd();
         Debug.Log("Exit Dialogue");
     }

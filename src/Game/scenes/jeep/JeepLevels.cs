@@ -166,11 +166,11 @@ public static class JeepLevels
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
         var driver = police.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 58f;
+        driver.cruiseSpeed = 50f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 6f);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 8f);
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;
