@@ -72,7 +72,7 @@ public class OceanSceneTests
         Assert.Equal(alive, schools.Sum(s => s.Alive));
 
         fish.CurrentHealth = 1f;
-        host.Seconds(1.5);
+        host.Seconds(1.5f / OceanScene.Starving);
         Assert.True(goal.Finished);
         Assert.False(goal.Won);
         Assert.Equal("YOU STARVED", goal.resultTitle!.text);
@@ -111,5 +111,28 @@ public class OceanSceneTests
         Assert.False(nearest.marker.activeSelf);
         host.Seconds(2.5);
         Assert.True(nearest.marker.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_bite_swings_the_nose_onto_a_prey_in_front(bool bite)
+    {
+        var (host, fish, _, schools) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        fish.transform.position = new Vector3(0f, -6f, 40f);
+        host.Step();
+        var prey = FreePrey(schools);
+        var nose = fish.transform.right;
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, nose));
+        prey.position = fish.transform.position + (nose + side * 0.7f) * 5f;
+        host.Step();
+        Assert.Same(prey, ShellFixture.Find<NearestPrey>().Target);
+
+        if (bite) fish.ManualAttackButtonPressed();
+        host.Seconds(0.4);
+        float Off() => MathF.Acos(Vector3.Dot(fish.transform.right, Vector3.Normalize(prey.position - fish.transform.position))) * Mathf.Rad2Deg;
+        if (bite) Assert.True(prey.parent == fish.MouthJoint || Off() < 12f, $"{Off()} degrees off after the bite");
+        else Assert.True(Vector3.Dot(fish.transform.right, nose) > 0.999f, "the nose moved without a bite");
     }
 }

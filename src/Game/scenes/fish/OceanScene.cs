@@ -13,8 +13,8 @@ namespace Game.Scenes.Fish;
 public static class OceanScene
 {
     public const int PreyToEat = 8;
-    /// <summary>Health lost per second: a full fish lasts 125 s without food, and each prey buys 12.5 s more.</summary>
-    public const float Starving = 0.8f;
+    /// <summary>Health lost per second: a full fish lasts 200 s without food, and each prey buys 20 s more.</summary>
+    public const float Starving = 0.5f;
     public static readonly Vector3 Start = new(0f, 0.05f, 55f);
 
     public static void Build()
@@ -61,7 +61,7 @@ public static class OceanScene
         wired.upper = upper;
     }
 
-    /// <summary>The way-finding pointer's target rides on the nearest free prey.</summary>
+    /// <summary>The way-finding pointer's target rides on the nearest free prey, which also draws the bite.</summary>
     private static Wayfinder Way(FishSimulator fish, List<PreySchool> schools)
     {
         var marker = new GameObject("NearestPreyMarker");
@@ -74,6 +74,9 @@ public static class OceanScene
         way.targets.Add(marker);
         // Prey keep moving: follow them every frame.
         way.refresh = 0f;
+        var lunge = fish.gameObject.AddComponent<BiteLunge>();
+        lunge.fish = fish;
+        lunge.nearest = nearest;
         return way;
     }
 
