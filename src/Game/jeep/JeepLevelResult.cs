@@ -1,3 +1,4 @@
+using Game.Shell;
 using Platform;
 
 namespace Game.Jeep;
@@ -6,7 +7,7 @@ namespace Game.Jeep;
 /// Sits on "GamePlayController" and answers the level's notifications so each ends in a result the player sees:
 /// "TimesUp" and "GameOver" fail the level; "JeepGameCompleted" and "FinalGameComplete" complete it and open the
 /// next level at once (so leaving by the main-menu button keeps the unlock). The first result stands. It also
-/// starts the level's countdown (checkpoint and pick-up levels) and turns Escape into pause and resume.
+/// starts the level's countdown (checkpoint and pick-up levels) and turns the back key (Escape, unless an ad holds it) into pause and resume.
 /// </summary>
 public sealed class JeepLevelResult : MonoBehaviour
 {
@@ -82,7 +83,7 @@ public sealed class JeepLevelResult : MonoBehaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape) || isOver || manager == null) return;
+        if (!BackKeyInput.Pressed || isOver || manager == null) return;
         if (manager.isPaused) manager.resumeGame();
         else if (Time.timeScale > 0.99f) manager.pauseGame();
     }

@@ -5,7 +5,7 @@ namespace Game.Levels;
 
 /// <summary>
 /// The walker of level 0's opening: walks its navigation agent to <see cref="DestinationPosition"/>, stands idle,
-/// and 1.2 s later asks the level controller for the objective panel.
+/// and 1.2 s later asks the level controller for the objective panel; Enter skips straight to the panel.
 /// </summary>
 public sealed class MoveCharacter : MonoBehaviour
 {
@@ -34,6 +34,15 @@ public sealed class MoveCharacter : MonoBehaviour
     protected override void Update()
     {
         if (Agent == null || DestinationPosition == null) return;
+        // Enter ends the opening at once, so a player who has seen it rides straight off.
+        if (!reachedAtDestination && Input.GetKeyDown(KeyCode.Return))
+        {
+            reachedAtDestination = true;
+            Agent.Warp(DestinationPosition.position);
+            Controller?.SetBool(IdleParameter, true);
+            ShowObjective();
+            return;
+        }
         if (Agent.isActiveAndEnabled)
         {
             Agent.SetDestination(DestinationPosition.position);

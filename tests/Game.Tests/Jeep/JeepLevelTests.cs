@@ -213,6 +213,23 @@ public class JeepLevelTests
         }
     }
 
+    [Fact]
+    public void The_police_set_off_after_their_head_start()
+    {
+        Game.Vehicle.CarAIDriver? driver = null;
+        var w = JeepWorld.Start(w =>
+        {
+            var police = Game.Vehicle.Vehicles.Police(new Game.Vehicle.VehiclePalette(), new Vector3(40, 0, 40));
+            driver = police.gameObject.AddComponent<Game.Vehicle.CarAIDriver>();
+            var follow = new GameObject("Chase").AddComponent<PoliceFollowScript>();
+            (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (w.Car.gameObject, driver, police.transform, 2f);
+        });
+        w.Host.Seconds(1.9);
+        Assert.False(driver!.enabled);
+        w.Host.Seconds(0.2);
+        Assert.True(driver.enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

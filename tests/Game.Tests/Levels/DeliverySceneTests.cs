@@ -116,4 +116,17 @@ public class DeliverySceneTests
         host.Step();
         return ShellFixture.Find<MainMenuGarage>();
     }
+
+    [Fact]
+    public void Enter_ends_the_opening_walk_and_brings_up_the_objective_at_once()
+    {
+        var host = ShellFixture.Game(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 0));
+        var level = ShellFixture.Find<LevelHandler>();
+        host.Seconds(1);
+        Assert.False(level.Objective!.activeSelf);
+        host.Input.Tap(KeyCode.Return);
+        host.Step(2);
+        Assert.True(level.Objective.activeSelf);
+        Assert.Null(level.CurrentVehicle);
+    }
 }

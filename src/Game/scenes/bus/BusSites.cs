@@ -22,6 +22,11 @@ public sealed class BusSites
     public const float LaneOffset = CityLayout.RoadWidth / 2f - CityLayout.LaneWidth / 2f;
     /// <summary>Metres behind a level's first stop where the bus starts.</summary>
     public const float StartDistance = 40f;
+    /// <summary>
+    /// How far the two stops just past a right turn sit beyond their block's middle: the 11 m bus gets about
+    /// 30 m of kerb to straighten up after the corner before its bay begins.
+    /// </summary>
+    public const float PastCorner = 8f;
 
     public CityLayout Layout { get; } = new();
     public IReadOnlyList<BusStopSite> Stops { get; }
@@ -33,9 +38,9 @@ public sealed class BusSites
         [
             new("MAIN STREET", new Vector3(west + LaneOffset, 0f, -75f), 0f),
             new("CENTRAL TERMINAL", new Vector3(west + LaneOffset, 0f, 5f), 0f),
-            new("CITY PARK", new Vector3(0f, 0f, north - LaneOffset), 90f),
+            new("CITY PARK", new Vector3(PastCorner, 0f, north - LaneOffset), 90f),
             new("HILLSIDE HOMES", new Vector3(86f, 0f, north - LaneOffset), 90f),
-            new("SEAFRONT BEACH", new Vector3(east - LaneOffset, 0f, 0f), 180f),
+            new("SEAFRONT BEACH", new Vector3(east - LaneOffset, 0f, -PastCorner), 180f),
             new("MARKET", new Vector3(east - LaneOffset, 0f, -86f), 180f),
         ];
     }
