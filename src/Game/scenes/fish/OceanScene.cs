@@ -105,7 +105,7 @@ public static class OceanScene
             // Slower than the fish without boost, so a chase closes in; the schools drift in to the fish's depth.
             school.fleeSpeed = 3f;
             school.fleeRadius = 6f;
-            school.drift = 1.2f;
+            school.drift = 2.5f;
             school.reach = 2f;
             school.attackReach = 4.5f;
             school.boundsMin = new Vector3(-OceanBay.Half + 4f, OceanBay.FloorLevel + 1.5f, -OceanBay.Half + 4f);
