@@ -1,0 +1,69 @@
+using Game.Jeep;
+using Game.Scenes;
+using Game.Scenes.Jeep;
+using Game.Tests.Shell;
+using Game.Wayfinding;
+
+namespace Game.Tests.Jeep;
+
+/// <summary>
+/// A new player's drive on the real level: W held, A / D pressed towards the loop a little ahead (the way to the
+/// Wayfinder's target), straight at the target once it is close. The chase and the race must be winnable like that.
+/// </summary>
+public class JeepKeyDriveTests
+{
+    private const float LookAhead = 16f;
+    private const float CloseTo = 25f;
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Driving_by_keys_along_the_loop_wins_the_police_chase_and_the_race(int level)
+    {
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
+        host.Step();
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        var way = ShellFixture.Find<Wayfinder>();
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        var loop = new JeepTerrain().Loop;
+        double seconds = 0;
+        host.Input.Press(KeyCode.W);
+        while (seconds < 120 && !manager.levelCompleteMenu!.activeSelf && !manager.levelFailedMenu!.activeSelf)
+        {
+            Steer(host, jeep, Aim(jeep.position, way.activeTarget!.transform.position, loop));
+            host.Seconds(0.1);
+            seconds += 0.1;
+        }
+        var result = ShellFixture.Find<JeepLevelResult>();
+        Assert.True(manager.levelCompleteMenu!.activeSelf, $"level {level + 1} lost after {seconds:F1} s: {result.failedText!.text}");
+    }
+
+    private static Vector3 Aim(Vector3 at, Vector3 target, List<Vector3> loop)
+    {
+        if (Flat(target - at).Length() < CloseTo) return target;
+        int near = 0;
+        for (int i = 1; i < loop.Count; i++)
+            if (Flat(loop[i] - at).Length() < Flat(loop[near] - at).Length()) near = i;
+        int k = near;
+        while (Flat(loop[k] - at).Length() < LookAhead) k = (k + 1) % loop.Count;
+        return loop[k];
+    }
+
+    private static void Steer(HeadlessHost host, Transform jeep, Vector3 aim)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, jeep.rotation);
+        var to = aim - jeep.position;
+        float turn = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * Mathf.Rad2Deg;
+        turn = (turn % 360f + 540f) % 360f - 180f;
+        Hold(host, KeyCode.D, turn > 4f);
+        Hold(host, KeyCode.A, turn < -4f);
+    }
+
+    private static void Hold(HeadlessHost host, KeyCode key, bool down)
+    {
+        if (down) host.Input.Press(key);
+        else host.Input.Release(key);
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+}
