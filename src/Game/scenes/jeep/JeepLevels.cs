@@ -166,7 +166,7 @@ public static class JeepLevels
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
         var driver = police.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 50f;
+        driver.cruiseSpeed = 45f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
@@ -193,7 +193,7 @@ public static class JeepLevels
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 55f;
+        driver.cruiseSpeed = 50f;
         var route = racer.gameObject.AddComponent<RacerRoute>();
         route.driver = driver;
         int steps = (int)(length * land.Loop.Count);
