@@ -11,7 +11,7 @@ public sealed class BiteLunge : MonoBehaviour
     public FishSimulator? fish;
     public NearestPrey? nearest;
     /// <summary>Metres within which, and degrees off the nose within which, a prey draws the bite.</summary>
-    public float range = 10f, cone = 75f;
+    public float range = 14f, cone = 110f;
     public float turnRate = 160f;
 
     protected override void Update()

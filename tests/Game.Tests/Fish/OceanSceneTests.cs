@@ -135,4 +135,21 @@ public class OceanSceneTests
         if (bite) Assert.True(prey.parent == fish.MouthJoint || Off() < 12f, $"{Off()} degrees off after the bite");
         else Assert.True(Vector3.Dot(fish.transform.right, nose) > 0.999f, "the nose moved without a bite");
     }
+
+    [Theory]
+    [InlineData(1.0 / 60.0)]
+    [InlineData(1.0 / 4.0)]
+    public void The_fish_swims_about_its_top_speed_at_any_frame_rate(double frameSeconds)
+    {
+        var (host, fish, _, _) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        fish.transform.position = new Vector3(0f, -6f, 40f);
+        host.FrameSeconds = frameSeconds;
+        host.Input.Press(KeyCode.UpArrow);
+        host.RunFor(2);
+        var from = fish.transform.position;
+        host.RunFor(4);
+        float speed = Vector3.Distance(from, fish.transform.position) / 4f;
+        Assert.InRange(speed, fish.SwimMaxVelocity * 0.9f, fish.SwimMaxVelocity * 1.2f);
+    }
 }

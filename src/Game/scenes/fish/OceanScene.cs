@@ -107,7 +107,7 @@ public static class OceanScene
             school.fleeRadius = 6f;
             school.drift = 2.5f;
             school.reach = 2f;
-            school.attackReach = 4.5f;
+            school.attackReach = 5f;
             school.boundsMin = new Vector3(-OceanBay.Half + 4f, OceanBay.FloorLevel + 1.5f, -OceanBay.Half + 4f);
             school.boundsMax = new Vector3(OceanBay.Half - 4f, OceanBay.WaterLevel - 1.8f, OceanBay.Half - 4f);
             built.Add(school);
