@@ -166,11 +166,11 @@ public static class JeepLevels
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
         var driver = police.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 50f;
+        driver.cruiseSpeed = 45f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 10f);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 12f);
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;
@@ -193,7 +193,7 @@ public static class JeepLevels
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 55f;
+        driver.cruiseSpeed = 50f;
         var route = racer.gameObject.AddComponent<RacerRoute>();
         route.driver = driver;
         int steps = (int)(length * land.Loop.Count);
