@@ -23,4 +23,19 @@ public class JeepMenuKeysTests
         Assert.Equal(3, PlayerPositionManager.currentLevel);
         Assert.NotEqual(GameScenes.JeepStartMenu, host.Scene());
     }
+
+    [Fact]
+    public void After_a_free_drive_in_the_taxi_city_the_jeep_look_dialogue_still_starts_the_level()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FreeMode, 1));
+        host.Step(3);
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.FreeMode));
+        SceneManager.LoadScene(GameScenes.JeepStartMenu);
+        host.Step(3);
+        host.Press(KeyCode.Return);
+        host.Step(2);
+        host.Press(KeyCode.Return);
+        host.Step(3);
+        Assert.NotEqual(GameScenes.JeepStartMenu, host.Scene());
+    }
 }

@@ -15,7 +15,7 @@ public static class JeepMenuScene
 {
     public static void Build()
     {
-        MenuBackdrop.Build(cameraYaw: 220f);
+        MenuBackdrop.Build(cameraYaw: 140f);
         var canvas = Style.Canvas("JeepMenu").transform;
         var card = Style.Card(canvas, "Card", new Vector2(900f, 560f));
         Style.CardTitle(card.transform, "OFF-ROAD JEEP");

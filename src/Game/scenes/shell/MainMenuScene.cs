@@ -76,6 +76,7 @@ public static class MainMenuScene
         update.UpdateDialogue = DialogueTemplates.UpdateNotice();
         update.WaitFor = firstRunHelp;
         systems.AddComponent<PersistanceStoragePath>();
+        systems.AddComponent<FreeDriveEnds>();
         new GameObject("PersistentSingleton").AddComponent<PersistentSingleton>();
         systems.AddComponent<FirstInteractiveFrame>();
         var theme = systems.AddComponent<UI_ColorSelector>().SelectedColorBlock;
