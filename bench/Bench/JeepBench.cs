@@ -30,7 +30,7 @@ public static class JeepBench
         host.Load("Valley");
         host.Step(100);
         var (ns, bytes) = Measure(1000, () => host.Step());
-        Report("jeep", "headless frame, one physics step: terrain, jeep, police car, racer", ns / 1e6, "ms");
+        Report("jeep", "headless frame, one physics step: terrain, jeep, police car, racer", ns / 1e3, "us");
         Report("jeep", "  allocated per steady frame", bytes, "bytes");
     }
 
