@@ -65,7 +65,9 @@ public static class JeepLevelScene
         var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
         way.vehicle = jeep.transform;
         way.targets = levels[level].Targets;
-        WayfindingHud.BuildPointer(hud.Canvas, way);
+        way.roads = land.Roads();
+        // The objective line hangs lower than in the city HUDs; the distance tag rides 54 units over the arrow.
+        WayfindingHud.BuildPointer(hud.Canvas, way).topMargin = JeepHud.ObjectiveBottom + 64f;
         WayfindingHud.Follow(WayfindingHud.BuildMinimap(hud.Canvas.transform, new Vector2(-20f, -20f)), jeep.transform, 150f, 120f, way).rotateWithTarget = true;
     }
 

@@ -1,3 +1,4 @@
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Jeep;
@@ -33,6 +34,25 @@ public sealed class JeepTerrain
             for (int x = 0; x < Resolution; x++)
                 Field[x, z] = Shape(x * Cell - Half, z * Cell - Half);
         for (int i = 0; i < Loop.Count; i++) Loop[i] = OnGround(Loop[i]);
+    }
+
+    /// <summary>
+    /// The dirt loop as streets for the way-finding, every third loop point a node, so the route and the distance
+    /// follow the track instead of cutting across hills and the lake.
+    /// </summary>
+    public RoadGraph Roads()
+    {
+        var graph = new RoadGraph();
+        int first = -1, previous = -1;
+        for (int i = 0; i < Loop.Count; i += 3)
+        {
+            int node = graph.AddNode(Loop[i]);
+            if (previous >= 0) graph.Connect(previous, node);
+            else first = node;
+            previous = node;
+        }
+        graph.Connect(previous, first);
+        return graph;
     }
 
     /// <summary>The world height at a ground point.</summary>
