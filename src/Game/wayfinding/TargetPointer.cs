@@ -23,7 +23,7 @@ public sealed class TargetPointer : MonoBehaviour
     public float topMargin = 70f;
     /// <summary>Metres above the target's ground point that the on-screen marker floats.</summary>
     public float lift = 5f;
-    /// <summary>Lift from the target's own height rather than from the ground (targets that swim or fly).</summary>
+    /// <summary>Lift from the target's own height rather than from the ground plane (targets that swim or fly, or stand on hills).</summary>
     public bool fromTargetHeight;
     public Color colour = new(0.2f, 0.85f, 1f);
 

@@ -21,6 +21,8 @@ public sealed class JeepTerrain
     public readonly HeightField Field = new(Resolution, Cell);
     /// <summary>The dirt loop, a point every few metres, closed (the last point leads back to the first).</summary>
     public readonly List<Vector3> Loop = new();
+    /// <summary>The ground's collider, once <see cref="Build"/> has made it.</summary>
+    public TerrainCollider? Collider { get; private set; }
 
     public JeepTerrain()
     {
@@ -107,7 +109,8 @@ public sealed class JeepTerrain
         var root = new GameObject("Terrain");
         root.transform.SetParent(parent, false);
         root.transform.position = new Vector3(-Half, 0f, -Half);
-        root.AddComponent<TerrainCollider>().terrainData = Field;
+        Collider = root.AddComponent<TerrainCollider>();
+        Collider.terrainData = Field;
         const int chunk = 16;
         for (int cz = 0; cz < Resolution - 1; cz += chunk)
             for (int cx = 0; cx < Resolution - 1; cx += chunk)
