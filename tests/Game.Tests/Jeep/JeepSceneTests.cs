@@ -82,6 +82,24 @@ public class JeepSceneTests
         Assert.All(way.route, q => Assert.InRange(ToLoop(land, q), 0f, 2f));
     }
 
+    [Fact]
+    public void The_race_opens_with_a_count_in_and_the_rival_waits_for_the_go()
+    {
+        var host = Level(4);
+        var racer = GameObject.Find("Racer")!.transform;
+        var label = GameObject.Find("CountIn")!.GetComponent<Text>()!;
+        var start = racer.position;
+        Assert.Equal("3", label.text);
+        host.Seconds(2.5);
+        Assert.Equal("1", label.text);
+        Assert.InRange(Vector3.Distance(start, racer.position), 0f, 0.5f);
+        host.Seconds(1);
+        Assert.Equal(StartCountIn.GoText, label.text);
+        host.Seconds(3);
+        Assert.False(label.gameObject.activeInHierarchy);
+        Assert.True(Vector3.Distance(start, racer.position) > 5f);
+    }
+
     private static float ToLoop(JeepTerrain land, Vector3 p)
     {
         float best = float.MaxValue;

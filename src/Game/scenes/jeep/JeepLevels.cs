@@ -196,6 +196,8 @@ public static class JeepLevels
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
         driver.cruiseSpeed = 50f;
+        var countIn = root.gameObject.AddComponent<StartCountIn>();
+        (countIn.label, countIn.held) = (p.Hud.CountIn, driver);
         var route = racer.gameObject.AddComponent<RacerRoute>();
         route.driver = driver;
         int steps = (int)(length * land.Loop.Count);
