@@ -8,7 +8,7 @@ namespace Game.Tests.Jeep;
 
 /// <summary>
 /// A new player's drive on the real level: W held, A / D pressed towards the drawn way a little ahead (the route
-/// on the minimap), straight at the target once it is close. The chase and the race must be winnable like that.
+/// on the minimap), straight at the target once it is close. Every kind of level must be won like that.
 /// </summary>
 public class JeepKeyDriveTests
 {
@@ -16,11 +16,14 @@ public class JeepKeyDriveTests
     private const float CloseTo = 25f;
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(8)]
     [InlineData(9)]
-    public void Driving_by_keys_along_the_loop_wins_the_police_chase_and_the_race(int level)
+    public void Driving_by_keys_along_the_drawn_way_finishes_every_kind_of_level(int level)
     {
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
         host.Step();

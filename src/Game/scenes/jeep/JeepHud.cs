@@ -50,7 +50,7 @@ public sealed class JeepHud
         Style.Label(c, "Keys", "W A S D / stick drive   Space brake   C camera   R reset   Esc pause", Style.Theme.SmallSize,
             new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(760f, 28f), color: Style.Muted);
 
-        CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
+        CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
         CountIn.gameObject.SetActive(false);
 
         var flash = UiFactory.CreateImage(c, "Flash", Color.white);
