@@ -21,6 +21,9 @@ public class JeepKeyDriveTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
     public void Driving_by_keys_along_the_drawn_way_finishes_every_kind_of_level(int level)
