@@ -14,6 +14,8 @@ public sealed class VehicleReset : MonoBehaviour
     private const float CityLane = 3.5f;
 
     public RoadGraph? roads;
+    /// <summary>The ground under <see cref="roads"/> where it is not flat (a terrain): the reset spot is lifted onto it.</summary>
+    public Collider? ground;
     /// <summary>Metres from the middle of the world to its edge, on each side.</summary>
     public float worldHalfSize = 380f;
     public float lowestY = -5f;
@@ -76,7 +78,9 @@ public sealed class VehicleReset : MonoBehaviour
         if (Vector3.Dot(heading, along) < 0f) along = -along;
         // Into the right-hand lane, clear of the middle line.
         var right = new Vector3(along.Z, 0f, -along.X);
-        return (onRoad + right * (CityLane / 2f) + Vector3.UnitY * 0.3f, Rotation.LookRotation(along));
+        var spot = onRoad + right * (CityLane / 2f);
+        if (ground != null && ground.Raycast(new Ray(spot + Vector3.UnitY * 500f, -Vector3.UnitY), out var hit, 1000f)) spot.Y = hit.point.Y;
+        return (spot + Vector3.UnitY * 0.3f, Rotation.LookRotation(along));
     }
 
 }

@@ -23,7 +23,7 @@ public sealed class TargetPointer : MonoBehaviour
     public float topMargin = 70f;
     /// <summary>Metres above the target's ground point that the on-screen marker floats.</summary>
     public float lift = 5f;
-    /// <summary>Lift from the target's own height rather than from the ground (targets that swim or fly).</summary>
+    /// <summary>Lift from the target's own height rather than from the ground plane (targets that swim or fly, or stand on hills).</summary>
     public bool fromTargetHeight;
     public Color colour = new(0.2f, 0.85f, 1f);
 
@@ -43,7 +43,14 @@ public sealed class TargetPointer : MonoBehaviour
         var ground = target!.transform.position;
         float y = fromTargetHeight ? ground.Y + lift : lift;
         var screen = camera!.WorldToScreenPoint(new Vector3(ground.X, y, ground.Z));
-        var (place, direction) = Place(new Vector2(screen.X, screen.Y) / scale, screen.Z, size, new Vector2(margin, bottomMargin), new Vector2(margin, topMargin));
+        var marker = new Vector2(screen.X, screen.Y) / scale;
+        float top = size.Y - topMargin;
+        if (screen.Z > 0f && marker.Y > top)
+        {
+            var foot = camera.WorldToScreenPoint(ground);
+            marker = HoldOverTarget(marker, new Vector2(foot.X, foot.Y) / scale, foot.Z, top);
+        }
+        var (place, direction) = Place(marker, screen.Z, size, new Vector2(margin, bottomMargin), new Vector2(margin, topMargin));
         pointer.anchoredPosition = place;
         arrow.Clear();
         arrow.AddArrow(Vector2.Zero, direction, 19f, 22f, Outline);
@@ -72,6 +79,14 @@ public sealed class TargetPointer : MonoBehaviour
         float t = MathF.Min(Reach(towards.X, middle.X, min.X, max.X), Reach(towards.Y, middle.Y, min.Y, max.Y));
         return (middle + towards * t, Vector2.Normalize(towards));
     }
+
+    /// <summary>
+    /// Close up, the marker floating over a target in view can rise above <paramref name="top"/> while the target
+    /// itself is under it: the marker is then held at <paramref name="top"/>, straight over the target, so it
+    /// still points down at it instead of off towards the sky.
+    /// </summary>
+    public static Vector2 HoldOverTarget(Vector2 marker, Vector2 foot, float footDepth, float top) =>
+        footDepth > 0f && marker.Y > top && foot.Y <= top ? new Vector2(foot.X, top) : marker;
 
     /// <summary>How far along <paramref name="step"/> from <paramref name="from"/> the band [min, max] ends.</summary>
     private static float Reach(float step, float from, float min, float max) =>

@@ -15,7 +15,7 @@ public sealed class Wayfinder : MonoBehaviour
     public RoadGraph? roads;
     /// <summary>Seconds between route updates while driving.</summary>
     public float refresh = 0.25f;
-    /// <summary>Metres within which the way is a straight line to the target.</summary>
+    /// <summary>Metres within which the way is a straight line to the target (beyond how far off the streets it lies).</summary>
     public float straightWithin = 30f;
 
     [NonCopied] private readonly List<Vector3> _route = new(64);
@@ -49,11 +49,16 @@ public sealed class Wayfinder : MonoBehaviour
     public void Recompute(Vector3 from, Vector3 to)
     {
         var flat = new Vector2(to.X - from.X, to.Z - from.Z);
-        // Close by, the target is in sight: the streets' detour would only mislead.
+        // Close by, the target is in sight: the streets' detour would only mislead. So it would for a target off the
+        // streets once the vehicle is about as near it as the street would bring it: the way then goes straight.
         if (roads != null && flat.Length() > straightWithin && roads.FindRoute(from, to, _route, out float length))
         {
-            distance = length;
-            return;
+            var leave = _route[^2];
+            if (flat.Length() > new Vector2(to.X - leave.X, to.Z - leave.Z).Length() + straightWithin)
+            {
+                distance = length;
+                return;
+            }
         }
         _route.Clear();
         _route.Add(new Vector3(from.X, 0f, from.Z));

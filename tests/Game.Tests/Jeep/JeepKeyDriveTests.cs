@@ -7,8 +7,8 @@ using Game.Wayfinding;
 namespace Game.Tests.Jeep;
 
 /// <summary>
-/// A new player's drive on the real level: W held, A / D pressed towards the loop a little ahead (the way to the
-/// Wayfinder's target), straight at the target once it is close. The chase and the race must be winnable like that.
+/// A new player's drive on the real level: W held, A / D pressed towards the drawn way a little ahead (the route
+/// on the minimap), straight at the target once it is close. Every kind of level must be won like that.
 /// </summary>
 public class JeepKeyDriveTests
 {
@@ -16,21 +16,28 @@ public class JeepKeyDriveTests
     private const float CloseTo = 25f;
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Driving_by_keys_along_the_loop_wins_the_police_chase_and_the_race(int level)
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Driving_by_keys_along_the_drawn_way_finishes_every_kind_of_level(int level)
     {
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
         host.Step();
         var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
         var way = ShellFixture.Find<Wayfinder>();
         var manager = ShellFixture.Find<JEEPGameManager>();
-        var loop = new JeepTerrain().Loop;
         double seconds = 0;
         host.Input.Press(KeyCode.W);
         while (seconds < 120 && !manager.levelCompleteMenu!.activeSelf && !manager.levelFailedMenu!.activeSelf)
         {
-            Steer(host, jeep, Aim(jeep.position, way.activeTarget!.transform.position, loop));
+            Steer(host, jeep, Aim(jeep.position, way.activeTarget!.transform.position, way.route));
             host.Seconds(0.1);
             seconds += 0.1;
         }
@@ -38,15 +45,18 @@ public class JeepKeyDriveTests
         Assert.True(manager.levelCompleteMenu!.activeSelf, $"level {level + 1} lost after {seconds:F1} s: {result.failedText!.text}");
     }
 
-    private static Vector3 Aim(Vector3 at, Vector3 target, List<Vector3> loop)
+    /// <summary>The point <see cref="LookAhead"/> metres along the route (which starts at the jeep).</summary>
+    private static Vector3 Aim(Vector3 at, Vector3 target, IReadOnlyList<Vector3> route)
     {
-        if (Flat(target - at).Length() < CloseTo) return target;
-        int near = 0;
-        for (int i = 1; i < loop.Count; i++)
-            if (Flat(loop[i] - at).Length() < Flat(loop[near] - at).Length()) near = i;
-        int k = near;
-        while (Flat(loop[k] - at).Length() < LookAhead) k = (k + 1) % loop.Count;
-        return loop[k];
+        if (Flat(target - at).Length() < CloseTo || route.Count < 2) return target;
+        float left = LookAhead;
+        for (int i = 1; i < route.Count; i++)
+        {
+            float leg = Flat(route[i] - route[i - 1]).Length();
+            if (leg >= left) return Vector3.Lerp(route[i - 1], route[i], left / leg);
+            left -= leg;
+        }
+        return route[^1];
     }
 
     private static void Steer(HeadlessHost host, Transform jeep, Vector3 aim)

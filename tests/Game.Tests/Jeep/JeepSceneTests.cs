@@ -2,6 +2,7 @@ using Game.Jeep;
 using Game.Scenes;
 using Game.Scenes.Jeep;
 using Game.Tests.Shell;
+using Game.Wayfinding;
 
 namespace Game.Tests.Jeep;
 
@@ -51,5 +52,65 @@ public class JeepSceneTests
         Assert.Equal(JeepLevelResult.TimeUpText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(0, PlayerPrefs.GetInt("levelTwo"));
+    }
+
+    [Fact]
+    public void R_on_a_hillside_puts_the_jeep_back_on_the_dirt_loop_on_the_ground_and_the_way_follows_the_loop()
+    {
+        var host = Level(3);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var land = new JeepTerrain();
+        // Off the track on the hills between the loop and the rim: a while upright there, then tipped over.
+        var off = land.OnGround(land.Along(0.33f).At * 1.3f);
+        jeep.transform.position = off + Vector3.UnitY * 1f;
+        host.Seconds(1.5);
+        jeep.transform.SetPositionAndRotation(jeep.transform.position + Vector3.UnitY, Rotation.Euler(0f, 0f, 80f));
+        host.Step();
+        host.Input.Press(KeyCode.R);
+        host.Step();
+        host.Input.Release(KeyCode.R);
+        host.Seconds(1);
+
+        var p = jeep.transform.position;
+        Assert.InRange(ToLoop(land, p), 0f, JeepTerrain.TrackWidth / 2f);
+        Assert.InRange(p.Y - land.Height(p.X, p.Z), -0.3f, 1f);
+        Assert.True(jeep.transform.up.Y > 0.9f);
+
+        // The ranger post lies across the lake: the way to it runs round the loop, not straight over.
+        var way = ShellFixture.Find<Wayfinder>();
+        Assert.True(way.route.Count > 4, $"{way.route.Count} route points");
+        Assert.All(way.route, q => Assert.InRange(ToLoop(land, q), 0f, 2f));
+    }
+
+    [Fact]
+    public void The_race_opens_with_a_count_in_and_the_rival_waits_for_the_go()
+    {
+        var host = Level(4);
+        var racer = GameObject.Find("Racer")!.transform;
+        var label = GameObject.Find("CountIn")!.GetComponent<Text>()!;
+        var start = racer.position;
+        Assert.Equal("3", label.text);
+        host.Seconds(2.5);
+        Assert.Equal("1", label.text);
+        Assert.InRange(Vector3.Distance(start, racer.position), 0f, 0.5f);
+        host.Seconds(1);
+        Assert.Equal(StartCountIn.GoText, label.text);
+        host.Seconds(3);
+        Assert.False(label.gameObject.activeInHierarchy);
+        Assert.True(Vector3.Distance(start, racer.position) > 5f);
+    }
+
+    private static float ToLoop(JeepTerrain land, Vector3 p)
+    {
+        float best = float.MaxValue;
+        for (int i = 0; i < land.Loop.Count; i++)
+        {
+            var a = new Vector2(land.Loop[i].X, land.Loop[i].Z);
+            var b = new Vector2(land.Loop[(i + 1) % land.Loop.Count].X, land.Loop[(i + 1) % land.Loop.Count].Z);
+            var q = new Vector2(p.X, p.Z);
+            float t = Math.Clamp(Vector2.Dot(q - a, b - a) / (b - a).LengthSquared(), 0f, 1f);
+            best = MathF.Min(best, Vector2.Distance(q, a + (b - a) * t));
+        }
+        return best;
     }
 }

@@ -44,6 +44,21 @@ public class TargetPointerTests
     }
 
     [Theory]
+    // Close up: the marker would float over the top band while the crate is in view below it.
+    [InlineData(420f, 690f, 400f, 300f, 10f, 400f, 580f)]
+    // The target itself above the band too: left to the edge pointer.
+    [InlineData(420f, 900f, 400f, 650f, 10f, 420f, 900f)]
+    // Target behind the camera: left alone.
+    [InlineData(420f, 690f, 400f, 300f, -5f, 420f, 690f)]
+    public void A_close_target_in_view_keeps_its_marker_under_the_top_band_over_it(float mx, float my, float fx, float fy, float depth, float ex, float ey)
+    {
+        var held = TargetPointer.HoldOverTarget(new Vector2(mx, my), new Vector2(fx, fy), depth, 580f);
+        Assert.Equal(new Vector2(ex, ey), held);
+        var (_, direction) = TargetPointer.Place(held, 10f, Screen, new Vector2(70f, 240f), new Vector2(70f, 140f));
+        if (depth > 0f && fy <= 580f) Assert.Equal(-Vector2.UnitY, direction);
+    }
+
+    [Theory]
     [InlineData(-4f, "0 m")]
     [InlineData(52.4f, "50 m")]
     [InlineData(997.6f, "1000 m")]

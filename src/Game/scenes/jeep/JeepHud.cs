@@ -16,9 +16,13 @@ public sealed class JeepHud
     public readonly Timer Timer;
     public readonly GameObject TimerPanel;
     public readonly GameObject Flash;
+    /// <summary>The race's "3, 2, 1, GO!", hidden until a level uses it.</summary>
+    public readonly Text CountIn;
     public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos;
 
     private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f);
+    /// <summary>Canvas units from the top of the screen to the foot of the objective line.</summary>
+    public const float ObjectiveBottom = 140f;
 
     public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, bool lastLevel)
     {
@@ -41,10 +45,13 @@ public sealed class JeepHud
         Objects = Counter(c, "OBJECTS");
         Photos = Counter(c, "PHOTOS");
         var line = UiFactory.CreatePanel(c, "Objective");
-        UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, 44f));
+        UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, ObjectiveBottom - 96f));
         Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));
         Style.Label(c, "Keys", "W A S D / stick drive   Space brake   C camera   R reset   Esc pause", Style.Theme.SmallSize,
             new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(760f, 28f), color: Style.Muted);
+
+        CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
+        CountIn.gameObject.SetActive(false);
 
         var flash = UiFactory.CreateImage(c, "Flash", Color.white);
         flash.rectTransform.Stretch();

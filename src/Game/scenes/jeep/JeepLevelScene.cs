@@ -43,7 +43,10 @@ public static class JeepLevelScene
         // Off road the jeep is held to trail speed and turns tighter, so the dirt loop's bends can be driven.
         (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle) = (70f, 12f, 7f);
         jeep.gameObject.AddComponent<CarKeyboardInput>();
-        jeep.gameObject.AddComponent<VehicleReset>().worldHalfSize = JeepTerrain.Half - 4f;
+        var roads = land.Roads();
+        var reset = jeep.gameObject.AddComponent<VehicleReset>();
+        // R puts the jeep back on the dirt loop, on the ground, facing the way it was going.
+        (reset.worldHalfSize, reset.roads, reset.ground) = (JeepTerrain.Half - 4f, roads, land.Collider);
         CarAudio.Fit(jeep);
         var aim = new GameObject("PoliceAim").transform;
         aim.SetParent(jeep.transform, false);
@@ -65,7 +68,12 @@ public static class JeepLevelScene
         var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
         way.vehicle = jeep.transform;
         way.targets = levels[level].Targets;
-        WayfindingHud.BuildPointer(hud.Canvas, way);
+        way.roads = roads;
+        var pointer = WayfindingHud.BuildPointer(hud.Canvas, way);
+        // The objective line hangs lower than in the city HUDs; the distance tag's top stands 84 units over the point.
+        pointer.topMargin = JeepHud.ObjectiveBottom + 90f;
+        // Targets stand on hills and in hollows, so the marker floats over each one, not at a fixed height.
+        pointer.fromTargetHeight = true;
         WayfindingHud.Follow(WayfindingHud.BuildMinimap(hud.Canvas.transform, new Vector2(-20f, -20f)), jeep.transform, 150f, 120f, way).rotateWithTarget = true;
     }
 

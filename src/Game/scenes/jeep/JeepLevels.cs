@@ -48,7 +48,8 @@ public static class JeepLevels
             Kind.Objects => Crates(land, root.transform, from, level == 1 ? 5 : 7, p),
             Kind.Photos => Photos(land, root.transform, from, p),
             Kind.Police => Police(land, root.transform, from, p),
-            _ => Race(land, root.transform, from, level == 4 ? 0.35f : 0.55f, p),
+            // Under half the loop, so the way forward is the short way and driving the loop backwards wins nothing.
+            _ => Race(land, root.transform, from, level == 4 ? 0.35f : 0.48f, p),
         };
         return (root, start, targets);
     }
@@ -188,12 +189,15 @@ public static class JeepLevels
     {
         var (at, yaw) = land.Along(from);
         var side = Vector3.Transform(new Vector3(4f, 0.4f, 0f), Rotation.Euler(0f, yaw, 0f));
-        var racer = Vehicles.Car(CarTuning.Jeep, CarShape.Jeep, p.Palette, at + side, yaw);
+        // Painted rust red, so the rival is never taken for the player's own green jeep.
+        var racer = Vehicles.Car(CarTuning.Jeep with { Paint = Color.FromHex("#B8452E") }, CarShape.Jeep, p.Palette, at + side, yaw);
         racer.transform.SetParent(root, true);
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
         driver.cruiseSpeed = 50f;
+        var countIn = root.gameObject.AddComponent<StartCountIn>();
+        (countIn.label, countIn.held) = (p.Hud.CountIn, driver);
         var route = racer.gameObject.AddComponent<RacerRoute>();
         route.driver = driver;
         int steps = (int)(length * land.Loop.Count);

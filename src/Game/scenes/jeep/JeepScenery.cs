@@ -91,7 +91,10 @@ public static class JeepScenery
         var c = pole.AddComponent<CapsuleCollider>();
         (c.radius, c.height, c.center) = (0.35f, 4f, new Vector3(0f, 2f, 0f));
         Primitive.Create(PrimitiveType.Cylinder, "Trunk", bark, pole.transform, new Vector3(0f, 1.2f, 0f), new Vector3(0.4f, 1.2f, 0.4f));
-        Primitive.Create(PrimitiveType.Cube, "Crown", leaves, crowns, at + new Vector3(0f, 4f, 0f), new Vector3(2.6f, 3.4f, 2.6f)).transform.rotation = Rotation.Euler(0f, 45f, 0f);
+        var crown = Primitive.Create(PrimitiveType.Cube, "Crown", leaves, crowns, at + new Vector3(0f, 4f, 0f), new Vector3(2.6f, 3.4f, 2.6f));
+        crown.transform.rotation = Rotation.Euler(0f, 45f, 0f);
+        // Solid, so the chase camera's rays stop at the leaves instead of ending up inside them.
+        crown.AddComponent<BoxCollider>();
         Primitive.Create(PrimitiveType.Cube, "CrownTop", leaves, crowns, at + new Vector3(0f, 6.1f, 0f), new Vector3(1.6f, 1.4f, 1.6f)).transform.rotation = Rotation.Euler(0f, 20f, 0f);
     }
 

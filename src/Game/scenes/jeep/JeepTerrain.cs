@@ -1,3 +1,4 @@
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Scenes.Jeep;
@@ -20,6 +21,8 @@ public sealed class JeepTerrain
     public readonly HeightField Field = new(Resolution, Cell);
     /// <summary>The dirt loop, a point every few metres, closed (the last point leads back to the first).</summary>
     public readonly List<Vector3> Loop = new();
+    /// <summary>The ground's collider, once <see cref="Build"/> has made it.</summary>
+    public TerrainCollider? Collider { get; private set; }
 
     public JeepTerrain()
     {
@@ -33,6 +36,25 @@ public sealed class JeepTerrain
             for (int x = 0; x < Resolution; x++)
                 Field[x, z] = Shape(x * Cell - Half, z * Cell - Half);
         for (int i = 0; i < Loop.Count; i++) Loop[i] = OnGround(Loop[i]);
+    }
+
+    /// <summary>
+    /// The dirt loop as streets for the way-finding, every third loop point a node, so the route and the distance
+    /// follow the track instead of cutting across hills and the lake.
+    /// </summary>
+    public RoadGraph Roads()
+    {
+        var graph = new RoadGraph();
+        int first = -1, previous = -1;
+        for (int i = 0; i < Loop.Count; i += 3)
+        {
+            int node = graph.AddNode(Loop[i]);
+            if (previous >= 0) graph.Connect(previous, node);
+            else first = node;
+            previous = node;
+        }
+        graph.Connect(previous, first);
+        return graph;
     }
 
     /// <summary>The world height at a ground point.</summary>
@@ -87,7 +109,8 @@ public sealed class JeepTerrain
         var root = new GameObject("Terrain");
         root.transform.SetParent(parent, false);
         root.transform.position = new Vector3(-Half, 0f, -Half);
-        root.AddComponent<TerrainCollider>().terrainData = Field;
+        Collider = root.AddComponent<TerrainCollider>();
+        Collider.terrainData = Field;
         const int chunk = 16;
         for (int cz = 0; cz < Resolution - 1; cz += chunk)
             for (int cx = 0; cx < Resolution - 1; cx += chunk)

@@ -1,0 +1,26 @@
+using Game.Wayfinding;
+
+namespace Game.Tests.Wayfinding;
+
+public sealed class WayfinderTests
+{
+    [Theory]
+    // Far along the road: the way follows it to where it comes nearest the target, then leaves it.
+    [InlineData(0f, 150f, 210f, true)]
+    // At that point, or anywhere about as near the target as the road would bring it: straight.
+    [InlineData(0f, 10f, 60.8f, false)]
+    [InlineData(40f, 30f, 36.1f, false)]
+    public void A_target_off_the_road_is_reached_along_the_road_until_it_is_about_as_near(float x, float z, float expected, bool viaRoad)
+    {
+        _ = new HeadlessHost();
+        var roads = new RoadGraph();
+        roads.Connect(roads.AddNode(new Vector3(0f, 0f, -200f)), roads.AddNode(new Vector3(0f, 0f, 200f)));
+        var way = new GameObject("way").AddComponent<Wayfinder>();
+        way.roads = roads;
+
+        way.Recompute(new Vector3(x, 0f, z), new Vector3(60f, 0f, 0f));
+
+        Assert.Equal(expected, way.distance, 0.5f);
+        Assert.Equal(viaRoad, way.route.Count > 2);
+    }
+}
