@@ -57,4 +57,16 @@ public class TargetPointerTests
         var (_, direction) = TargetPointer.Place(held, 10f, Screen, new Vector2(70f, 240f), new Vector2(70f, 140f));
         if (depth > 0f && fy <= 580f) Assert.Equal(-Vector2.UnitY, direction);
     }
+
+    [Theory]
+    // Up the right edge, where the minimap is: moved down under it.
+    [InlineData(1210f, 600f, 1210f, 430f)]
+    // Under the corner already, or left of it: left alone.
+    [InlineData(1210f, 400f, 1210f, 400f)]
+    [InlineData(900f, 650f, 900f, 650f)]
+    public void A_pointer_keeps_out_of_the_minimap_corner(float x, float y, float ex, float ey)
+    {
+        var kept = TargetPointer.KeepOutOfCorner(new Vector2(x, y), Screen, new Vector2(282f, 290f));
+        Assert.Equal(new Vector2(ex, ey), kept);
+    }
 }
