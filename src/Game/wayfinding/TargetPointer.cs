@@ -5,7 +5,7 @@ namespace Game.Wayfinding;
 /// <summary>
 /// Marks the target on screen with its distance: over the target while it is in view, and at the screen edge,
 /// pointing the way, while it is off-screen or behind the camera. <see cref="pointer"/> sits in a full-screen
-/// canvas with its anchors at the bottom-left corner; <see cref="arrow"/> is drawn inside it.
+/// canvas with its anchors at the bottom-left corner and its pivot in its middle; <see cref="arrow"/> is drawn inside it.
 /// </summary>
 public sealed class TargetPointer : MonoBehaviour
 {
@@ -21,6 +21,8 @@ public sealed class TargetPointer : MonoBehaviour
     /// <summary>Canvas units kept clear at the bottom and the top, where the HUD's rows of controls and panels lie.</summary>
     public float bottomMargin = 70f;
     public float topMargin = 70f;
+    /// <summary>Width and height of the top-right corner the pointer keeps below (the minimap, with room for the tag).</summary>
+    public Vector2 cornerClear;
     /// <summary>Metres above the target's ground point that the on-screen marker floats.</summary>
     public float lift = 5f;
     /// <summary>Lift from the target's own height rather than from the ground plane (targets that swim or fly, or stand on hills).</summary>
@@ -51,7 +53,7 @@ public sealed class TargetPointer : MonoBehaviour
             marker = HoldOverTarget(marker, new Vector2(foot.X, foot.Y) / scale, foot.Z, top);
         }
         var (place, direction) = Place(marker, screen.Z, size, new Vector2(margin, bottomMargin), new Vector2(margin, topMargin));
-        pointer.anchoredPosition = place;
+        pointer.anchoredPosition = KeepOutOfCorner(place, size, cornerClear);
         arrow.Clear();
         arrow.AddArrow(Vector2.Zero, direction, 19f, 22f, Outline);
         arrow.AddArrow(Vector2.Zero, direction, 15f, 16f, colour);
@@ -87,6 +89,10 @@ public sealed class TargetPointer : MonoBehaviour
     /// </summary>
     public static Vector2 HoldOverTarget(Vector2 marker, Vector2 foot, float footDepth, float top) =>
         footDepth > 0f && marker.Y > top && foot.Y <= top ? new Vector2(foot.X, top) : marker;
+
+    /// <summary>A pointer that would sit in the top-right corner <paramref name="corner"/> is moved straight down out of it.</summary>
+    public static Vector2 KeepOutOfCorner(Vector2 place, Vector2 size, Vector2 corner) =>
+        place.X > size.X - corner.X && place.Y > size.Y - corner.Y ? new Vector2(place.X, size.Y - corner.Y) : place;
 
     /// <summary>How far along <paramref name="step"/> from <paramref name="from"/> the band [min, max] ends.</summary>
     private static float Reach(float step, float from, float min, float max) =>

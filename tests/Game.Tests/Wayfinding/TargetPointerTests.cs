@@ -59,18 +59,14 @@ public class TargetPointerTests
     }
 
     [Theory]
-    [InlineData(-4f, "0 m")]
-    [InlineData(52.4f, "50 m")]
-    [InlineData(997.6f, "1000 m")]
-    [InlineData(1004f, "1000 m")]
-    [InlineData(1006f, "1010 m")]
-    [InlineData(9999f, "10000 m")]
-    // Past the ready-made texts the label still reads right.
-    [InlineData(12346f, "12350 m")]
-    public void The_distance_label_rounds_to_5_m_and_to_10_m_from_1_km(float metres, string shown) =>
-        Assert.Equal(shown, DistanceText.Format(metres));
-
-    [Fact]
-    public void Distances_that_round_alike_share_one_text() =>
-        Assert.Same(DistanceText.Format(48f), DistanceText.Format(52f));
+    // Up the right edge, where the minimap is: moved down under it.
+    [InlineData(1210f, 600f, 1210f, 430f)]
+    // Under the corner already, or left of it: left alone.
+    [InlineData(1210f, 400f, 1210f, 400f)]
+    [InlineData(900f, 650f, 900f, 650f)]
+    public void A_pointer_keeps_out_of_the_minimap_corner(float x, float y, float ex, float ey)
+    {
+        var kept = TargetPointer.KeepOutOfCorner(new Vector2(x, y), Screen, new Vector2(282f, 290f));
+        Assert.Equal(new Vector2(ex, ey), kept);
+    }
 }

@@ -57,6 +57,10 @@ public static class WayfindingHud
         return minimap;
     }
 
+    /// <summary>Canvas units from the pointer's place to the top of its distance tag.</summary>
+    public const float TagRise = 54f;
+    private const float TagHeight = 28f, TagHalfWidth = 50f;
+
     /// <summary>The pointer at the target or at the screen edge, with the distance above it, drawn under the panels.</summary>
     public static TargetPointer BuildPointer(Canvas canvas, Wayfinder way)
     {
@@ -65,10 +69,11 @@ public static class WayfindingHud
         holder.Stretch();
         holder.SetAsFirstSibling();
         var pointer = UiFactory.CreateObject("TargetPointer", holder);
-        UiFactory.Place(pointer, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(60, 60));
+        // Pivot in the middle, so the arrow drawn at the rectangle's centre is where the pointer is placed.
+        UiFactory.Place(pointer, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(60, 60), new Vector2(0.5f, 0.5f));
         var arrow = pointer.gameObject.AddComponent<UiShapes>();
         var tag = UiFactory.CreatePanel(pointer, "Tag");
-        UiFactory.Place(tag.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(100, 28));
+        UiFactory.Place(tag.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, TagRise - TagHeight / 2f), new Vector2(TagHalfWidth * 2f, TagHeight));
         var label = UiFactory.CreateText(tag.transform, "Distance", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
         var component = holder.gameObject.AddComponent<TargetPointer>();
@@ -80,6 +85,8 @@ public static class WayfindingHud
         // Clear of the ad banner below, and of the objective line above (the distance tag rides over the arrow).
         component.bottomMargin = Ads.HouseAdViews.BannerHeight + 50f;
         component.topMargin = 140f;
+        // The minimap's corner (its default size at the 20-unit inset every HUD uses), with the tag's room below it.
+        component.cornerClear = new Vector2(20f + 212f + TagHalfWidth, 20f + 212f + TagRise + 6f);
         return component;
     }
 

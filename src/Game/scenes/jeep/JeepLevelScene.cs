@@ -70,8 +70,8 @@ public static class JeepLevelScene
         way.targets = levels[level].Targets;
         way.roads = roads;
         var pointer = WayfindingHud.BuildPointer(hud.Canvas, way);
-        // The objective line hangs lower than in the city HUDs; the distance tag's top stands 84 units over the point.
-        pointer.topMargin = JeepHud.ObjectiveBottom + 90f;
+        // The objective line hangs lower than in the city HUDs: the distance tag stays under it.
+        pointer.topMargin = JeepHud.ObjectiveBottom + WayfindingHud.TagRise + 10f;
         // Targets stand on hills and in hollows, so the marker floats over each one, not at a fixed height.
         pointer.fromTargetHeight = true;
         WayfindingHud.Follow(WayfindingHud.BuildMinimap(hud.Canvas.transform, new Vector2(-20f, -20f)), jeep.transform, 150f, 120f, way).rotateWithTarget = true;
