@@ -26,11 +26,16 @@ public sealed class MinimapOverlay : MonoBehaviour
     public Vector2 arrowDirection { get; private set; }
 
     private static readonly Color Outline = new(0.08f, 0.08f, 0.1f, 1f);
+    /// <summary>The corners and shapes of the target's two discs and the vehicle's two arrows and two discs.</summary>
+    private const int MarkerCorners = 2 * 16 + 2 * 3 + 2 * 16, MarkerShapes = 6;
 
     protected override void LateUpdate()
     {
         if (shapes == null) return;
         shapes.Clear();
+        // A line per route segment: room for the longest route the streets allow, rather than growing when one first shows.
+        int segments = (way?.roads?.MaxRoutePoints ?? 2) - 1;
+        shapes.EnsureCapacity(segments * 4 + MarkerCorners, segments + MarkerShapes);
         if (map?.minimapCamera is not { } camera) return;
         var axes = camera.transform;
         var vehicle = map.target;

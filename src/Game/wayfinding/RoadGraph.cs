@@ -17,6 +17,9 @@ public sealed class RoadGraph
 
     public int NodeCount => _nodes.Count;
 
+    /// <summary>The most points a route can have: the start, where it meets the street, every crossing, where it leaves, the end.</summary>
+    public int MaxRoutePoints => _nodes.Count + 4;
+
     public int AddNode(Vector3 position)
     {
         _nodes.Add(new Vector3(position.X, 0f, position.Z));

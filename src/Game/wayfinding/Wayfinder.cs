@@ -48,6 +48,8 @@ public sealed class Wayfinder : MonoBehaviour
     /// <summary>Puts the route together now (scenes call it after moving the vehicle or the target).</summary>
     public void Recompute(Vector3 from, Vector3 to)
     {
+        // Room for the longest route, made once, so a long way first met in the middle of a drive allocates nothing.
+        if (roads != null) _route.EnsureCapacity(roads.MaxRoutePoints);
         var flat = new Vector2(to.X - from.X, to.Z - from.Z);
         // Close by, the target is in sight: the streets' detour would only mislead. So it would for a target off the
         // streets once the vehicle is about as near it as the street would bring it: the way then goes straight.

@@ -17,6 +17,13 @@ public sealed class UiShapes : Graphic
 
     public void Clear() => _pointCount = _shapeCount = 0;
 
+    /// <summary>Makes room for <paramref name="points"/> corners in <paramref name="shapes"/> shapes now, so the refill that first reaches them allocates nothing.</summary>
+    public void EnsureCapacity(int points, int shapes)
+    {
+        if (points > _points.Length) Array.Resize(ref _points, points);
+        if (shapes > _shapes.Length) Array.Resize(ref _shapes, shapes);
+    }
+
     /// <summary>A convex polygon of at most 24 corners, in order around it.</summary>
     public void AddPolygon(ReadOnlySpan<Vector2> corners, Color colour)
     {
