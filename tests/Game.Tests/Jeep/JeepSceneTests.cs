@@ -100,6 +100,24 @@ public class JeepSceneTests
         Assert.True(Vector3.Distance(start, racer.position) > 5f);
     }
 
+    [Fact]
+    public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
+    {
+        var host = Level(3);
+        var siren = ShellFixture.Find<PoliceFollowScript>().siren!;
+        host.Seconds(11);
+        Assert.False(siren.isPlaying);
+        host.Seconds(1.5);
+        Assert.True(siren.isPlaying);
+        Assert.True(siren.loop);
+        ShellFixture.Find<JEEPGameManager>().pauseGame();
+        host.Step();
+        Assert.False(siren.isPlaying);
+        ShellFixture.Find<JEEPGameManager>().resumeGame();
+        host.Step();
+        Assert.True(siren.isPlaying);
+    }
+
     private static float ToLoop(JeepTerrain land, Vector3 p)
     {
         float best = float.MaxValue;
