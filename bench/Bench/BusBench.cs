@@ -27,8 +27,7 @@ public static class BusBench
         host.Load(GameScenes.GamePlay);
         host.Step(2);
         var bus = EngineObject.FindObjectOfType<BusRoute>()!.bus!.GetComponent<CarController>()!;
-        bus.GetComponent<CarKeyboardInput>()!.enabled = false;
-        (bus.throttle, bus.steering) = (0.4f, 0.1f);
+        BenchDriver.Hold(bus);
         host.Step(200);
         var (ns, bytes) = Measure(400, () => host.Step());
         Report("bus", "headless frame, bus driving", ns / 1e6, "ms");

@@ -30,7 +30,7 @@ public static class JeepBench
         host.Load("Valley");
         host.Step(100);
         var (ns, bytes) = Measure(1000, () => host.Step());
-        Report("jeep", "headless frame, one physics step: terrain, jeep, police car, racer", ns / 1e6, "ms");
+        Report("jeep", "headless frame, one physics step: terrain, jeep, police car, racer", ns / 1e3, "us");
         Report("jeep", "  allocated per steady frame", bytes, "bytes");
     }
 
@@ -47,8 +47,31 @@ public static class JeepBench
         var police = Vehicles.Police(palette, land.Along(-0.05f).At + Vector3.UnitY * 0.4f, yaw);
         police.gameObject.AddComponent<CarAIDriver>().target = jeep.transform;
         var racer = Vehicles.Jeep(palette, land.Along(0.05f).At + Vector3.UnitY * 0.4f, yaw);
-        var route = racer.gameObject.AddComponent<RacerRoute>();
-        route.driver = racer.gameObject.AddComponent<CarAIDriver>();
-        route.points = [.. Enumerable.Range(1, land.Loop.Count * 3).Select(i => land.Along(0.05f + i / (float)land.Loop.Count).At)];
+        FollowLoop(racer, land, land.Loop.Count / 20);
+    }
+
+    /// <summary>
+    /// In the level, the player's jeep leaves the keyboard and drives itself along the dirt loop from where it
+    /// stands, so the measured frames have the chase camera, the map and the pointer moving as in play.
+    /// </summary>
+    internal static void DriveTheLoop()
+    {
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)?.GetComponent<CarController>();
+        if (jeep == null) return;
+        BenchDriver.Hold(jeep, throttle: 0f, steering: 0f);
+        var land = new JeepTerrain();
+        var at = jeep.transform.position;
+        int nearest = Enumerable.Range(0, land.Loop.Count).MinBy(i => Vector3.DistanceSquared(land.Loop[i], at));
+        FollowLoop(jeep, land, nearest).cruiseSpeed = 45f;
+    }
+
+    /// <summary>A driver for <paramref name="car"/> round the loop for three laps, from the point after <paramref name="from"/>.</summary>
+    private static CarAIDriver FollowLoop(CarController car, JeepTerrain land, int from)
+    {
+        var route = car.gameObject.AddComponent<RacerRoute>();
+        route.driver = car.gameObject.AddComponent<CarAIDriver>();
+        int n = land.Loop.Count;
+        route.points = [.. Enumerable.Range(from + 1, n * 3).Select(i => land.Loop[i % n])];
+        return route.driver;
     }
 }

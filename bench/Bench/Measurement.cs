@@ -11,12 +11,13 @@ public static class Measurement
         var warmUp = Stopwatch.StartNew();
         while (warmUp.ElapsedMilliseconds < 500) run();
         GC.Collect();
+        // A timestamp, not a stopwatch: making one inside the bracket would count its own bytes.
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < runs; i++) run();
-        watch.Stop();
+        var elapsed = Stopwatch.GetElapsedTime(start);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalNanoseconds / runs, (double)allocated / runs);
+        return (elapsed.TotalNanoseconds / runs, (double)allocated / runs);
     }
 
     public static void Report(string group, string figure, double value, string unit) =>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Game.Scenes;
-using Game.Vehicle;
 using Platform;
 using Raylib_cs;
 using static Bench.Measurement;
@@ -19,6 +18,8 @@ public static class SceneBench
     private static readonly string[] Scenes = [GameScenes.GameplayDuplicate, GameScenes.MainMenu, GameScenes.TestDrive, GameScenes.CityPreview, GameScenes.Ocean, GameScenes.Farm];
     private const int Rounds = 10, FramesPerRound = 40, MaxWarmUpFrames = 3000;
     private const float WarmUpSeconds = 20f;
+    /// <summary>Scenes whose player vehicle needs more than a steady pedal to keep moving through the level.</summary>
+    private static readonly Dictionary<string, Action> Drivers = new() { [GameScenes.JeepLevel] = JeepBench.DriveTheLoop };
 
     public static void Run()
     {
@@ -56,7 +57,7 @@ public static class SceneBench
         // Past the scenes' opening animations and presentations, into the frame a player sees for minutes.
         for (int i = 0; i < MaxWarmUpFrames && host.Engine.Time.time < WarmUpSeconds; i++)
         {
-            if (i == 2) Drive();
+            if (i == 2) (Drivers.GetValueOrDefault(scene) ?? BenchDriver.HoldKeyDriven)();
             host.Step();
         }
         // A scene may cap its frame rate (the menu asks for 60): measured uncapped, the figures show the work.
@@ -101,17 +102,5 @@ public static class SceneBench
             into.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return first ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
-    /// <summary>The car the player drives rolls on, so the camera, the map and the physics all move.</summary>
-    private static void Drive()
-    {
-        foreach (var car in EngineObject.FindObjectsOfType<CarController>())
-        {
-            if (car.GetComponent<CarKeyboardInput>() is not { enabled: true } keys) continue;
-            keys.enabled = false;
-            car.throttle = 0.4f;
-            car.steering = 0.1f;
-        }
     }
 }

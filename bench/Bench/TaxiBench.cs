@@ -15,18 +15,10 @@ public static class TaxiBench
     {
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         host.Load(GameScenes.GameplayDuplicate);
-        Drive();
+        BenchDriver.Hold(EngineObject.FindObjectOfType<CarController>()!);
         host.Step(600);
         var (ns, bytes) = Measure(600, () => host.Step());
         Report("taxi", "headless frame, taxi driving", ns / 1e6, "ms");
         Report("taxi", "  allocated per steady frame", bytes, "bytes");
-    }
-
-    private static void Drive()
-    {
-        var car = EngineObject.FindObjectOfType<CarController>()!;
-        car.GetComponent<CarKeyboardInput>()!.enabled = false;
-        car.throttle = 0.4f;
-        car.steering = 0.1f;
     }
 }

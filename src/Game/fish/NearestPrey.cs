@@ -32,8 +32,11 @@ public sealed class NearestPrey : MonoBehaviour
         foreach (var school in schools)
         {
             if (school == null) continue;
-            foreach (var m in school.Members)
+            // By index: walking the read-only list with foreach would box its enumerator every frame.
+            var members = school.Members;
+            for (int i = 0; i < members.Count; i++)
             {
+                var m = members[i];
                 if (!school.IsFree(m)) continue;
                 float d = Vector3.DistanceSquared(m!.position, from);
                 if (d < bestSq) (best, bestSq) = (m, d);

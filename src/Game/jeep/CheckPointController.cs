@@ -17,15 +17,28 @@ public sealed class CheckPointController : MonoBehaviour
     public Timer? ChTimer;
     private bool _taken;
 
+    // The log lines of each tag and the renderers being hidden, made once, so driving through allocates nothing.
+    private static readonly Dictionary<string, (string Touched, string Taken)> Lines = new();
+    private static readonly List<MeshRenderer> Hidden = new();
+
     protected override void OnTriggerEnter(Collider other)
     {
-        Debug.Log("Colliding With " + other.tag);
+        var lines = LinesOf(other.tag);
+        Debug.Log(lines.Touched);
         Debug.Log("ok");
         if (!other.CompareTag(JeepTags.CarCollider) || _taken) return;
         _taken = true;
-        foreach (var r in GetComponentsInChildren<MeshRenderer>()) r.enabled = false;
-        Debug.Log("Colliding 2 With " + other.tag);
+        GetComponentsInChildren(false, Hidden);
+        foreach (var r in Hidden) r.enabled = false;
+        Hidden.Clear();
+        Debug.Log(lines.Taken);
         Invoke(nameof(Reset), 0.2f);
+    }
+
+    private static (string Touched, string Taken) LinesOf(string tag)
+    {
+        if (!Lines.TryGetValue(tag, out var lines)) Lines[tag] = lines = ("Colliding With " + tag, "Colliding 2 With " + tag);
+        return lines;
     }
 
     public void Reset()

@@ -11,6 +11,7 @@ public abstract class TargetChainHandler : MonoBehaviour
     public Text? TargetText;
     private int _done;
     private int _total;
+    private string[] _counts = [];
 
     public int doneCount => _done;
     public int totalCount => _total;
@@ -19,6 +20,9 @@ public abstract class TargetChainHandler : MonoBehaviour
     {
         panel?.SetActive(true);
         _total = transform.childCount;
+        // The counts up to the total are made now, so the frame a target is done in allocates nothing.
+        _counts = new string[_total + 1];
+        for (int i = 0; i <= _total; i++) _counts[i] = i + " / " + _total;
         ShowCount();
     }
 
@@ -36,6 +40,6 @@ public abstract class TargetChainHandler : MonoBehaviour
 
     private void ShowCount()
     {
-        if (TargetText != null) TargetText.text = _done + " / " + _total;
+        if (TargetText != null) TargetText.text = _done < _counts.Length ? _counts[_done] : _done + " / " + _total;
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform;
 
 public sealed partial class Engine
@@ -46,8 +48,19 @@ public sealed partial class Engine
 
     private void TearDown(GameObject go)
     {
-        foreach (var child in go.transform.children.ToArray()) TearDown(child.gameObject);
-        foreach (var c in go.components.ToArray()) EndComponent(c);
+        // Walked over copies, since OnDisable and OnDestroy may change the lists; the copies are pooled, so
+        // destroying an object in the middle of play allocates nothing.
+        var children = go.transform.children;
+        int childCount = children.Count;
+        var kids = ArrayPool<Transform>.Shared.Rent(childCount);
+        children.CopyTo(kids);
+        for (int i = 0; i < childCount; i++) TearDown(kids[i].gameObject);
+        ArrayPool<Transform>.Shared.Return(kids, clearArray: true);
+        int componentCount = go.components.Count;
+        var parts = ArrayPool<Component>.Shared.Rent(componentCount);
+        go.components.CopyTo(parts);
+        for (int i = 0; i < componentCount; i++) EndComponent(parts[i]);
+        ArrayPool<Component>.Shared.Return(parts, clearArray: true);
         go.IsDestroyed = true;
         go.activeInHierarchyCache = false;
         go.liveApplied = false;

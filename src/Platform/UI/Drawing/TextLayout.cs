@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Platform;
 
-/// <summary>One laid-out line: its UTF-8 bytes with a closing zero (ready for the native call) and its width in pixels.</summary>
+/// <summary>One laid-out line: its UTF-8 bytes up to a closing zero (ready for the native call; the buffer may be longer) and its width in pixels.</summary>
 internal readonly record struct TextLine(byte[] Utf8, float Width);
 
 /// <summary>
@@ -12,7 +12,9 @@ internal readonly record struct TextLine(byte[] Utf8, float Width);
 internal sealed class TextLayout
 {
     public readonly List<TextLine> Lines = new();
-    private readonly List<byte[]> _spare = new();
+    private const int MaxSpare = 8;
+    // Made at full size with the layout, so keeping buffers for later never grows the list in a frame.
+    private readonly List<byte[]> _spare = new(MaxSpare);
     public FontAtlas? Font;
     private int _version = -1, _boxWidth = -1, _boxHeight = -1, _fontSizeKey = -1;
     private bool _bold, _wrap, _bestFit;
@@ -33,9 +35,9 @@ internal sealed class TextLayout
     public void Build(FontAtlas font, string text, float width, bool wrap)
     {
         Font = font;
-        // The old lines' buffers are kept for the new ones: a label whose text changes to one of the same length
-        // (a distance, a count) lays out again without allocating.
-        foreach (var l in Lines) _spare.Add(l.Utf8);
+        // The old lines' buffers are kept for the new ones: a label whose text changes (a distance, a count) lays
+        // out again without allocating.
+        foreach (var l in Lines) Keep(l.Utf8);
         Lines.Clear();
         if (text.IndexOf('\n') < 0)
         {
@@ -81,22 +83,29 @@ internal sealed class TextLayout
     private void Add(FontAtlas font, string line)
     {
         int n = Encoding.UTF8.GetByteCount(line);
-        var bytes = Spare(n + 1) ?? new byte[n + 1];
+        // Sized in steps of 16, so a label whose text grows by a character or two ("95 m", "100 m") keeps its buffer.
+        var bytes = Spare(n + 1) ?? new byte[(n + 16) & ~15];
         Encoding.UTF8.GetBytes(line, bytes);
         bytes[n] = 0;
         Lines.Add(new TextLine(bytes, font.Measure(line)));
     }
 
+    /// <summary>The smallest kept buffer that holds <paramref name="length"/> bytes; the zero ends the line, whatever follows it.</summary>
     private byte[]? Spare(int length)
     {
+        int best = -1;
         for (int i = 0; i < _spare.Count; i++)
-        {
-            if (_spare[i].Length != length) continue;
-            var bytes = _spare[i];
-            _spare.RemoveAt(i);
-            return bytes;
-        }
-        if (_spare.Count > 8) _spare.Clear();
-        return null;
+            if (_spare[i].Length >= length && (best < 0 || _spare[i].Length < _spare[best].Length)) best = i;
+        if (best < 0) return null;
+        var bytes = _spare[best];
+        _spare.RemoveAt(best);
+        return bytes;
+    }
+
+    /// <summary>Keeps a buffer for a later line; past the limit the oldest kept one goes.</summary>
+    private void Keep(byte[] buffer)
+    {
+        if (_spare.Count == MaxSpare) _spare.RemoveAt(0);
+        _spare.Add(buffer);
     }
 }
