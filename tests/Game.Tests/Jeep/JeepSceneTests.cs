@@ -105,7 +105,7 @@ public class JeepSceneTests
     {
         var host = Level(3);
         var siren = ShellFixture.Find<PoliceFollowScript>().siren!;
-        host.Seconds(11);
+        host.Seconds(5);
         Assert.False(siren.isPlaying);
         host.Seconds(1.5);
         Assert.True(siren.isPlaying);
