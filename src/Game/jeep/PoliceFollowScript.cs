@@ -3,7 +3,10 @@ using Platform;
 
 namespace Game.Jeep;
 
-/// <summary>Keeps the police car's driver heading for the jeep's first child, and knows the police reset point.</summary>
+/// <summary>
+/// Keeps the police car's driver heading for the jeep's first child, and knows the police reset point. The
+/// <see cref="siren"/> wails from the moment the police set off, and holds while the game is stopped.
+/// </summary>
 public sealed class PoliceFollowScript : MonoBehaviour
 {
     public GameObject? jeep;
@@ -11,11 +14,17 @@ public sealed class PoliceFollowScript : MonoBehaviour
     public Transform? PoliceCar;
     /// <summary>Seconds of game time before the police set off, so the level opens with a head start.</summary>
     public float startDelay;
+    public AudioSource? siren;
     private Transform? _resetPoint;
+    private bool _setOff;
 
     protected override void Start()
     {
-        if (CarAiScript == null || startDelay <= 0f) return;
+        if (CarAiScript == null || startDelay <= 0f)
+        {
+            SetOff();
+            return;
+        }
         CarAiScript.enabled = false;
         Invoke(nameof(SetOff), startDelay);
     }
@@ -23,10 +32,17 @@ public sealed class PoliceFollowScript : MonoBehaviour
     public void SetOff()
     {
         if (CarAiScript != null) CarAiScript.enabled = true;
+        _setOff = true;
     }
 
     protected override void Update()
     {
+        if (siren != null && _setOff)
+        {
+            bool running = Time.timeScale > 0f;
+            if (running && !siren.isPlaying) siren.Play();
+            else if (!running && siren.isPlaying) siren.Pause();
+        }
         _resetPoint = GameObject.FindWithTag(JeepTags.PoliceResetPoint)?.transform;
         if (CarAiScript != null && jeep != null && jeep.transform.childCount > 0) CarAiScript.target = jeep.transform.GetChild(0);
     }

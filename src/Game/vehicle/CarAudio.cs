@@ -13,7 +13,7 @@ public static class CarAudio
     public static CarEngineSound Fit(CarController car)
     {
         var go = car.gameObject;
-        var effects = AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
+        var effects = Effects;
         var engine = go.AddComponent<CarEngineSound>();
         engine.car = car;
         engine.idleSource = Source(go, effects, SynthClips.EngineIdle, engine.volume, playOnAwake: true);
@@ -25,6 +25,12 @@ public static class CarAudio
         horn.clip = SynthClips.Horn;
         return engine;
     }
+
+    /// <summary>A police car's siren, looped and heard from where the car is; it waits for <see cref="AudioSource.Play"/>.</summary>
+    public static AudioSource Siren(CarController car) =>
+        Source(car.gameObject, Effects, SynthClips.Siren, 0.8f, playOnAwake: false);
+
+    private static AudioMixerGroup? Effects => AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
 
     private static AudioSource Source(GameObject go, AudioMixerGroup? group, AudioClip? clip, float volume, bool playOnAwake)
     {

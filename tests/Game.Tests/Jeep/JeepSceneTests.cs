@@ -72,14 +72,14 @@ public class JeepSceneTests
         host.Seconds(1);
 
         var p = jeep.transform.position;
-        Assert.InRange(ToLoop(land, p), 0f, JeepTerrain.TrackWidth / 2f);
+        Assert.InRange(land.DistanceToLoop(p.X, p.Z), 0f, JeepTerrain.TrackWidth / 2f);
         Assert.InRange(p.Y - land.Height(p.X, p.Z), -0.3f, 1f);
         Assert.True(jeep.transform.up.Y > 0.9f);
 
         // The ranger post lies across the lake: the way to it runs round the loop, not straight over.
         var way = ShellFixture.Find<Wayfinder>();
         Assert.True(way.route.Count > 4, $"{way.route.Count} route points");
-        Assert.All(way.route, q => Assert.InRange(ToLoop(land, q), 0f, 2f));
+        Assert.All(way.route, q => Assert.InRange(land.DistanceToLoop(q.X, q.Z), 0f, 2f));
     }
 
     [Fact]
@@ -100,17 +100,21 @@ public class JeepSceneTests
         Assert.True(Vector3.Distance(start, racer.position) > 5f);
     }
 
-    private static float ToLoop(JeepTerrain land, Vector3 p)
+    [Fact]
+    public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
-        float best = float.MaxValue;
-        for (int i = 0; i < land.Loop.Count; i++)
-        {
-            var a = new Vector2(land.Loop[i].X, land.Loop[i].Z);
-            var b = new Vector2(land.Loop[(i + 1) % land.Loop.Count].X, land.Loop[(i + 1) % land.Loop.Count].Z);
-            var q = new Vector2(p.X, p.Z);
-            float t = Math.Clamp(Vector2.Dot(q - a, b - a) / (b - a).LengthSquared(), 0f, 1f);
-            best = MathF.Min(best, Vector2.Distance(q, a + (b - a) * t));
-        }
-        return best;
+        var host = Level(3);
+        var siren = ShellFixture.Find<PoliceFollowScript>().siren!;
+        host.Seconds(5);
+        Assert.False(siren.isPlaying);
+        host.Seconds(1.5);
+        Assert.True(siren.isPlaying);
+        Assert.True(siren.loop);
+        ShellFixture.Find<JEEPGameManager>().pauseGame();
+        host.Step();
+        Assert.False(siren.isPlaying);
+        ShellFixture.Find<JEEPGameManager>().resumeGame();
+        host.Step();
+        Assert.True(siren.isPlaying);
     }
 }

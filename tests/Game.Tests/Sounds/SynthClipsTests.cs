@@ -9,6 +9,7 @@ public sealed class SynthClipsTests
         { nameof(SynthClips.EngineIdle), 1f, true },
         { nameof(SynthClips.EngineHigh), 1f, true },
         { nameof(SynthClips.MusicLoop), 8f, true },
+        { nameof(SynthClips.Siren), 1.2f, true },
         { nameof(SynthClips.EngineStart), 1.4f, false },
         { nameof(SynthClips.GearShift), 0.2f, false },
         { nameof(SynthClips.Skid), 1.5f, false },

@@ -167,11 +167,14 @@ public static class JeepLevels
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
         var driver = police.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 45f;
+        // A little faster than a jeep keeps on the loop's bends, after a short head start: on the road the jeep gets
+        // away, but a long detour over the hills (the siren growing louder) ends in a catch.
+        driver.cruiseSpeed = 55f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 12f);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 6f);
+        follow.siren = CarAudio.Siren(police);
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;

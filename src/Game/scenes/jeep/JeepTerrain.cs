@@ -88,7 +88,8 @@ public sealed class JeepTerrain
         return h;
     }
 
-    private float DistanceToLoop(float x, float z)
+    /// <summary>Metres on the ground plane from a point to the dirt loop's middle line.</summary>
+    public float DistanceToLoop(float x, float z)
     {
         float best = float.MaxValue;
         var p = new Vector2(x, z);
