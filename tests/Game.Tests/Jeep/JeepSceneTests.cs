@@ -100,6 +100,18 @@ public class JeepSceneTests
         Assert.True(Vector3.Distance(start, racer.position) > 5f);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void Every_photo_camera_stands_above_the_ground(int level)
+    {
+        Level(level);
+        var land = new JeepTerrain();
+        var cameras = ShellFixture.Find<PhotosHander>().Photos.Select(o => o!.GetComponent<PhotoController>()!.camera!.transform.position).ToList();
+        Assert.Equal(3, cameras.Count);
+        Assert.All(cameras, at => Assert.InRange(at.Y - land.Height(at.X, at.Z), 3f, 6f));
+    }
+
     [Fact]
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {

@@ -147,7 +147,8 @@ public static class JeepLevels
             Primitive.Create(PrimitiveType.Cylinder, "Beam", PhotoMark, point.transform, new Vector3(0f, 8f, 0f), new Vector3(1f, 8f, 1f));
             var cam = new GameObject("PhotoCamera" + k);
             cam.transform.SetParent(point.transform, false);
-            cam.transform.position = spots[k] + new Vector3(9f, 4.5f, 9f);
+            // Above the ground where it stands, which on the lake's bank is higher than the photo point.
+            cam.transform.position = land.OnGround(spots[k] + new Vector3(9f, 0f, 9f)) + Vector3.UnitY * 4.5f;
             cam.AddComponent<Camera>().farClipPlane = 500f;
             var handle = cam.AddComponent<photoCameraHandle>();
             (handle.flash, handle.gameplay) = (p.Hud.Flash, p.Result.gameObject);
