@@ -10,7 +10,7 @@ namespace Game.Wayfinding;
 public sealed class TargetPointer : MonoBehaviour
 {
     public Wayfinder? way;
-    /// <summary>The driving camera; the main camera when unset.</summary>
+    /// <summary>The driving camera; when unset the main camera, or in the cockpit view the camera on screen.</summary>
     public Camera? view;
     public Canvas? canvas;
     public RectTransform? pointer;
@@ -35,7 +35,7 @@ public sealed class TargetPointer : MonoBehaviour
     {
         if (pointer == null || arrow == null) return;
         var target = way?.activeTarget;
-        var camera = view ?? Camera.main;
+        var camera = view ?? Camera.main ?? ScreenCamera();
         bool show = target != null && camera != null && canvas != null;
         if (pointer.gameObject.activeSelf != show) pointer.gameObject.SetActive(show);
         if (!show) return;
@@ -58,6 +58,15 @@ public sealed class TargetPointer : MonoBehaviour
         arrow.AddArrow(Vector2.Zero, direction, 19f, 22f, Outline);
         arrow.AddArrow(Vector2.Zero, direction, 15f, 16f, colour);
         if (label != null) label.text = DistanceText.Format(way!.distance);
+    }
+
+    /// <summary>The first enabled camera drawing to the screen: the cockpit's, while the main camera is off.</summary>
+    private static Camera? ScreenCamera()
+    {
+        var cameras = Camera.allCameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].targetTexture == null) return cameras[i];
+        return null;
     }
 
     /// <summary>

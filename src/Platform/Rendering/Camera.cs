@@ -41,6 +41,9 @@ public sealed partial class Camera : Behaviour
         }
     }
 
+    /// <summary>Every enabled camera, in the order they were switched on (a live view: do not change it).</summary>
+    public static IReadOnlyList<Camera> allCameras => Engine.Current.Module<RenderWorld>().cameras;
+
     /// <summary>The area drawn into, in pixels of the screen or of the target texture.</summary>
     public Rect pixelRect
     {

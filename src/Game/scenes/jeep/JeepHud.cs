@@ -47,11 +47,12 @@ public sealed class JeepHud
         var line = UiFactory.CreatePanel(c, "Objective");
         UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, ObjectiveBottom - 96f));
         Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));
-        // On a panel: bare light text vanishes against the snow.
+        // On a panel, as bare light text vanishes against the snow; two lines, narrow enough to sit between the
+        // cockpit view's dials.
         var keys = UiFactory.CreatePanel(c, "KeysPanel");
-        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(620f, 30f));
-        Style.Label(keys.transform, "Keys", "W A S D / stick drive   Space brake   C camera   R reset   Esc pause", Style.Theme.SmallSize,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 30f), color: Style.Muted);
+        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(330f, 52f));
+        Style.Label(keys.transform, "Keys", "W A S D / stick drive   Space brake\nC camera   R reset   Esc pause", Style.Theme.SmallSize,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted);
 
         CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
         CountIn.gameObject.SetActive(false);
