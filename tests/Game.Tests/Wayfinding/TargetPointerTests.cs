@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Game.Wayfinding;
 
 namespace Game.Tests.Wayfinding;
@@ -68,5 +69,34 @@ public class TargetPointerTests
     {
         var kept = TargetPointer.KeepOutOfCorner(new Vector2(x, y), Screen, new Vector2(282f, 290f));
         Assert.Equal(new Vector2(ex, ey), kept);
+    }
+
+    [Theory]
+    // The chase camera, tagged as the main one.
+    [InlineData(true)]
+    // The cockpit view: the main camera is off and an untagged camera draws the screen.
+    [InlineData(false)]
+    public void The_pointer_shows_through_whichever_camera_draws_the_screen(bool tagged)
+    {
+        TargetPointer pointer = null!;
+        var registry = new SceneRegistry();
+        registry.Register("Drive", () =>
+        {
+            var car = new GameObject("Car");
+            var target = new GameObject("Target");
+            target.transform.position = new Vector3(0f, 0f, 40f);
+            var view = new GameObject("View");
+            view.AddComponent<Camera>();
+            if (tagged) view.tag = "MainCamera";
+            view.transform.position = new Vector3(0f, 3f, -6f);
+            var way = new GameObject("Way").AddComponent<Wayfinder>();
+            (way.vehicle, way.targets) = (car.transform, [target]);
+            pointer = WayfindingHud.BuildPointer(UiFactory.CreateCanvas("HUD"), way);
+        });
+        var host = new HeadlessHost(registry).Load("Drive");
+        host.Step();
+        host.Step();
+        Assert.True(pointer.pointer!.gameObject.activeSelf);
+        Assert.Equal("40 m", pointer.label!.text);
     }
 }
