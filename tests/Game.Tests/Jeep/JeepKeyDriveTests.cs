@@ -15,17 +15,10 @@ public class JeepKeyDriveTests
     private const float LookAhead = 16f;
     private const float CloseTo = 25f;
 
+    public static TheoryData<int> EveryLevel => new(Enumerable.Range(0, JeepLevels.Count));
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
+    [MemberData(nameof(EveryLevel))]
     public void Driving_by_keys_along_the_drawn_way_finishes_every_kind_of_level(int level)
     {
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
