@@ -3,7 +3,8 @@ using Platform;
 namespace Game.Fish;
 
 /// <summary>
-/// A school of prey fish that roams round its home, flees from the player's fish when it comes close, and grows back:
+/// A school of prey fish that roams round its home, keeps to its own water (within <see cref="territory"/> of its home),
+/// flees from the player's fish when it comes close, and grows back:
 /// a member eaten (taken into the fish's mouth) is replaced from <see cref="template"/> some seconds after it is gone.
 /// A member that comes within reach of the fish's mouth is offered to <see cref="FishSimulator.EatPrey"/> once per contact.
 /// </summary>
@@ -20,6 +21,8 @@ public sealed class PreySchool : MonoBehaviour
     public float respawnSeconds = 5f;
     /// <summary>Metres per second the school's home drifts towards the fish while it swims under water, so prey come to it.</summary>
     public float drift;
+    /// <summary>Metres the drifting home may stray from <see cref="home"/>, so schools placed apart stay apart.</summary>
+    public float territory = 10f;
     /// <summary>Reach of the mouth, and with the attack on.</summary>
     public float reach = 1.3f, attackReach = 2.6f;
     /// <summary>The box the school keeps to (the open water of the bay, under the surface band).</summary>
@@ -44,7 +47,7 @@ public sealed class PreySchool : MonoBehaviour
 
     public IReadOnlyList<Transform?> Members => _members;
 
-    /// <summary>Where the school roams round now: its home, moved by <see cref="drift"/>.</summary>
+    /// <summary>Where the school roams round now: its home, moved by <see cref="drift"/> within its <see cref="territory"/>.</summary>
     public Vector3 Centre => _home;
 
     protected override void Start()
@@ -86,13 +89,18 @@ public sealed class PreySchool : MonoBehaviour
     /// <summary>A member still swimming with the school (not in a mouth, not destroyed).</summary>
     public bool IsFree(Transform? m) => m != null && EngineObject.IsAlive(m) && m.parent == transform;
 
-    /// <summary>The home moves towards the fish (its depth too) and stops a flee radius short of it.</summary>
+    /// <summary>
+    /// The home leans along the line from <see cref="home"/> to the fish (its depth too), as far as the territory allows
+    /// and a flee radius short of the fish, so the nearest school meets the fish while the others keep their own water.
+    /// </summary>
     private void Drift(Vector3 fishAt, float dt)
     {
-        var to = Clamp(fishAt) - _home;
+        var lean = Clamp(fishAt) - home;
+        float reach = lean.Length();
+        var want = reach > 1e-4f ? home + lean * (Math.Clamp(reach - fleeRadius, 0f, territory) / reach) : home;
+        var to = want - _home;
         float d = to.Length();
-        if (d <= fleeRadius) return;
-        _home += to / d * MathF.Min(drift * dt, d - fleeRadius);
+        if (d > 1e-4f) _home += to * MathF.Min(1f, drift * dt / d);
     }
 
     /// <summary>A member gone from the school (in a mouth, or destroyed) is replaced once it is destroyed and its time has come.</summary>

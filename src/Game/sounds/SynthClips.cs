@@ -23,6 +23,8 @@ public static class SynthClips
     private static readonly Lazy<AudioClip> _busDoors = new(() => BusSounds.Doors(SampleRate));
     private static readonly Lazy<AudioClip> _busBrake = new(() => BusSounds.Brake(SampleRate));
     private static readonly Lazy<AudioClip> _busHit = new(() => BusSounds.Hit(SampleRate));
+    private static readonly Lazy<AudioClip> _fishBite = new(() => FishSounds.Bite(SampleRate));
+    private static readonly Lazy<AudioClip> _fishSnap = new(() => FishSounds.Snap(SampleRate));
     private static readonly Lazy<AudioClip> _siren = new(() => PoliceSounds.Siren(SampleRate));
     private static readonly Lazy<AudioClip> _music = new(() => Sounds.MusicLoop.Create(SampleRate));
 
@@ -38,12 +40,14 @@ public static class SynthClips
     public static AudioClip BusDoors => _busDoors.Value;
     public static AudioClip BusBrake => _busBrake.Value;
     public static AudioClip BusHit => _busHit.Value;
+    public static AudioClip FishBite => _fishBite.Value;
+    public static AudioClip FishSnap => _fishSnap.Value;
     public static AudioClip Siren => _siren.Value;
     public static AudioClip MusicLoop => _music.Value;
 
     /// <summary>Every clip; a host can read this once at start so no clip is made in the middle of play.</summary>
     public static IReadOnlyList<AudioClip> All =>
-        [EngineIdle, EngineHigh, EngineStart, GearShift, Skid, Horn, ButtonClick, WinJingle, LoseJingle, BusDoors, BusBrake, BusHit, Siren, MusicLoop];
+        [EngineIdle, EngineHigh, EngineStart, GearShift, Skid, Horn, ButtonClick, WinJingle, LoseJingle, BusDoors, BusBrake, BusHit, FishBite, FishSnap, Siren, MusicLoop];
 
     /// <summary>
     /// Starts making every clip on a worker thread, the menu's first: the app calls it before it opens the store

@@ -113,6 +113,69 @@ public class OceanSceneTests
         Assert.True(nearest.marker.activeSelf);
     }
 
+    /// <summary>Where the free members of a school swim on average.</summary>
+    private static Vector3 Middle(PreySchool s)
+    {
+        var free = s.Members.Where(s.IsFree).ToArray();
+        return free.Aggregate(Vector3.Zero, (sum, m) => sum + m!.position) / free.Length;
+    }
+
+    [Theory]
+    [InlineData(0f, -6f, 0f)]
+    // Between the two schools placed nearest each other: both lean towards the fish, from either side.
+    [InlineData(-26f, -5f, 25f)]
+    [InlineData(70f, -6f, 70f)]
+    public void Under_water_the_schools_keep_their_own_water_apart_and_the_nearest_comes_to_the_fish(float x, float y, float z)
+    {
+        var (host, fish, _, schools) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        var at = new Vector3(x, y, z);
+        fish.transform.position = at;
+        float closest = float.MaxValue;
+        for (int t = 0; t < 60; t++)
+        {
+            fish.transform.position = at;
+            host.Seconds(0.5);
+            for (int i = 0; i < schools.Length; i++)
+                for (int j = i + 1; j < schools.Length; j++)
+                    closest = MathF.Min(closest, Vector3.Distance(Middle(schools[i]), Middle(schools[j])));
+        }
+        Assert.True(closest > 7f, $"two schools came within {closest:F1} m of each other");
+        foreach (var s in schools)
+            Assert.True(Vector3.Distance(s.Centre, s.home) <= s.territory + 0.01f, $"{s.name} left its water");
+        var nearest = schools.MinBy(s => Vector3.Distance(s.home, at))!;
+        float reach = MathF.Max(nearest.fleeRadius, Vector3.Distance(nearest.home, at) - nearest.territory);
+        Assert.InRange(Vector3.Distance(nearest.Centre, at), reach - 0.1f, reach + 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bite_that_takes_a_prey_chomps_at_once_and_one_on_nothing_snaps_as_the_jaws_close(bool catches)
+    {
+        var (host, fish, _, schools) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        // Far from every school, so no prey swims into the open mouth by chance.
+        fish.transform.position = new Vector3(70f, -6f, 70f);
+        host.Step();
+        var source = ShellFixture.Find<FishBiteSound>().source!;
+        fish.ManualAttackButtonPressed();
+        float bittenAt = Time.time;
+        host.Step();
+        if (catches) FreePrey(schools).position = fish.MouthJoint!.position;
+
+        var started = new List<float>();
+        int playing = 0;
+        for (int frame = 0; frame < 60 * 3; frame++)
+        {
+            host.Step();
+            if (source.oneShotCount > playing) started.Add(Time.time);
+            playing = source.oneShotCount;
+        }
+        Assert.Single(started);
+        Assert.InRange(started[0] - bittenAt, catches ? 0f : 0.95f, catches ? 0.05f : 1.05f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -17,6 +17,8 @@ public sealed class SynthClipsTests
         { nameof(SynthClips.ButtonClick), 0.07f, false },
         { nameof(SynthClips.WinJingle), 1.7f, false },
         { nameof(SynthClips.LoseJingle), 2.1f, false },
+        { nameof(SynthClips.FishBite), 0.3f, false },
+        { nameof(SynthClips.FishSnap), 0.12f, false },
     };
 
     [Theory]

@@ -1,6 +1,7 @@
 using Game.Fish;
 using Game.Scenes.Common;
 using Game.Scenes.Shell;
+using Game.Sounds;
 using Game.Wayfinding;
 using Platform;
 
@@ -37,6 +38,7 @@ public static class OceanScene
         body.tail = parts.Tail;
         body.jaw = parts.Jaw;
         fishObject.AddComponent<FishAttackKey>().fish = fish;
+        BiteSound(fish);
         var goal = fishObject.AddComponent<FishGoal>();
         goal.fish = fish;
         goal.preyToEat = PreyToEat;
@@ -47,6 +49,16 @@ public static class OceanScene
         Camera(fish, bay.Shafts);
         OceanHud.Build(fish, goal, way);
         GameplayBackKey.Add();
+    }
+
+    /// <summary>The jaws' chomp and snap, flat (the camera rides just behind the fish) on the effects volume.</summary>
+    private static void BiteSound(FishSimulator fish)
+    {
+        var source = fish.gameObject.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        source.outputAudioMixerGroup = AudioMixer.Default.FindMatchingGroups("Effects").FirstOrDefault();
+        var bite = fish.gameObject.AddComponent<FishBiteSound>();
+        (bite.fish, bite.source, bite.biteClip, bite.missClip) = (fish, source, SynthClips.FishBite, SynthClips.FishSnap);
     }
 
     private static void Volume(string name, FishSimulator fish, bool upper, Vector3 at, float height)
@@ -106,6 +118,8 @@ public static class OceanScene
             school.fleeSpeed = 3f;
             school.fleeRadius = 6f;
             school.drift = 2.5f;
+            // The homes are 30 m or more apart: two schools leaning towards a fish between them stay 16 m apart.
+            school.territory = 7f;
             school.reach = 2f;
             school.attackReach = 5f;
             school.boundsMin = new Vector3(-OceanBay.Half + 4f, OceanBay.FloorLevel + 1.5f, -OceanBay.Half + 4f);
