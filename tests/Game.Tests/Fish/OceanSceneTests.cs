@@ -148,6 +148,35 @@ public class OceanSceneTests
         Assert.InRange(Vector3.Distance(nearest.Centre, at), reach - 0.1f, reach + 0.1f);
     }
 
+    [Fact]
+    public void A_player_who_follows_the_pointer_and_bites_eats_enough_before_starving()
+    {
+        var (host, fish, goal, _) = Hunt();
+        var nearest = ShellFixture.Find<NearestPrey>();
+        void Hold(KeyCode key, bool on)
+        {
+            if (on) host.Input.Press(key);
+            else host.Input.Release(key);
+        }
+        host.Input.Press(KeyCode.UpArrow);
+        host.Input.Press(KeyCode.S);
+        Assert.True(host.RunUntil(() => fish.State == FishState.UnderWater, 64 * 3), "the fish never dived");
+        host.Seconds(1.0);
+
+        host.RunUntil(() =>
+        {
+            var to = nearest.Target is { } prey ? fish.transform.InverseTransformDirection(prey.position - fish.transform.position) : Vector3.Zero;
+            // The nose is the fish's own X axis and its back Y; A turns the nose towards its Z side.
+            Hold(KeyCode.A, to.Z > 0.5f);
+            Hold(KeyCode.D, to.Z < -0.5f);
+            Hold(KeyCode.W, to.Y > 0.5f);
+            Hold(KeyCode.S, to.Y < -0.5f);
+            if (to.X > 0f && to.Length() < 8f) host.Input.Tap(KeyCode.E);
+            return goal.Finished;
+        }, 64 * 400);
+        Assert.True(goal.Won, $"ate {goal.Eaten} of {OceanScene.PreyToEat} in {goal.Seconds:F0} s");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
