@@ -81,6 +81,14 @@ public sealed partial class TaskHandler
         StageObjects.SetAll(CarWash, false);
     }
 
+    /// <summary>A new round has no service to do yet: the last service's tips and picture give way to the scene's opening tips.</summary>
+    private void ClearServiceTips()
+    {
+        HelpText.text = _openingHelp;
+        ObjectiveText.text = _openingObjective;
+        ShowStagePicture(-1);
+    }
+
     private void HideOpeningPanels()
     {
         HelpController.SetActive(false);

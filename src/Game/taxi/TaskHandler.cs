@@ -45,10 +45,12 @@ public sealed partial class TaskHandler : MonoBehaviour
 
     private const float FirstPickDelay = 6f;
     private bool randLoc;
+    private string _openingHelp = "", _openingObjective = "";
 
     protected override void Start()
     {
         randLoc = false;
+        (_openingHelp, _openingObjective) = (HelpText.text, ObjectiveText.text);
         if (PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1)
         {
             GoToFreeMode();
@@ -80,6 +82,7 @@ public sealed partial class TaskHandler : MonoBehaviour
             DeactiveTask_GasFill();
             Deactive_CarMaintenance();
             DeactiveTask_CarWash();
+            ClearServiceTips();
             TaskNo = -1;
         }
         if (isPassengerPicked)

@@ -7,17 +7,17 @@ namespace Game.Tests.Taxi;
 /// <summary>
 /// The city HUD at the reference window and at full HD: at each moment of a task's start (the opening, the
 /// presentation, the pick-up with its phone call and tips, a parking hold with a fare popping up) no two panels
-/// that show at once overlap, and the opening gives way to driving at the first key.
+/// that show at once overlap, and the opening gives way to driving at the first key; a free drive opens with the key card alone.
 /// </summary>
 public class HudLayoutTests
 {
-    private static HeadlessHost Start(Vector2 screen)
+    private static HeadlessHost Start(Vector2 screen, int freeMode = 0)
     {
         ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         host.Engine.Module<UiModule>().ScreenSize = screen;
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
-        PlayerPrefs.SetInt(PrefKeys.FreeMode, 0);
+        PlayerPrefs.SetInt(PrefKeys.FreeMode, freeMode);
         host.Load(GameScenes.GameplayDuplicate);
         host.Step();
         return host;
@@ -84,6 +84,26 @@ public class HudLayoutTests
         host.Step(2);
         Assert.True(handler.BG.GetBool("Exit"));
         Assert.True(handler.TaskAnimBG.GetBool("Exit"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_free_drive_opens_with_the_key_card_as_its_only_tip_and_Enter_brings_the_help_tip(int width, int height)
+    {
+        var screen = new Vector2(width, height);
+        var host = Start(screen, freeMode: 1);
+        string[] tips = ["HelpController", "HelpPanel", "ObjectivePanel", "Objective", "TaskHandlerAnim"];
+        host.RunFor(1.0);
+        Assert.Equal(["HelpController"], Panels(screen).Select(p => p.Name).Where(tips.Contains));
+        AssertNoOverlap(screen, "free drive");
+
+        host.Input.Press(KeyCode.Return);
+        host.Step(2);
+        host.Input.Release(KeyCode.Return);
+        host.RunFor(1.0);
+        Assert.Equal(["HelpPanel", "HelpController"], Panels(screen).Select(p => p.Name).Where(tips.Contains));
+        AssertNoOverlap(screen, "free drive with the help tip");
     }
 
     private static void AssertNoOverlap(Vector2 screen, string moment)

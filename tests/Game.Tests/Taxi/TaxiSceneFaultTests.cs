@@ -36,6 +36,39 @@ public partial class TaxiSceneTests
         Assert.False(PassengerDrop.resetPositions);
     }
 
+    [Fact]
+    public void AfterTheBodyShopNoTipOrPictureAsksForMaintenanceUntilItIsDueAgain()
+    {
+        var run = Run.Start(new ScriptedDraws(4, 4));
+        var h = run.Handler;
+        run.PassengerLeg("Lisa", "her", passengerAfter: 1, coinsAfter: 300);
+        run.CargoLeg(coinsAfter: 1500);
+        Assert.Contains(HudLines(), l => l.Contains("maintenance", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("BODY SHOP", HudLines());
+
+        run.ParkAt(h.Maintenance[0], () => h.Pick[0].activeSelf);
+        run.Host.RunFor(1);
+        AssertNoMaintenanceTip("after the repair");
+        h.HelpBtn();
+        h.TaskAnimHelpBtn();
+        run.Host.RunFor(1);
+        AssertNoMaintenanceTip("with the tips opened again");
+        run.PassengerLeg("JD Larson", "his", passengerAfter: 2, coinsAfter: 1500);
+        AssertNoMaintenanceTip("through the next passenger");
+
+        run.CargoLeg(coinsAfter: 2700);
+        Assert.Equal("Your Car needs maintenance. Go to Body shop", h.HelpText.text);
+        Assert.Contains("BODY SHOP", HudLines());
+    }
+
+    /// <summary>Every line the HUD has switched on, hidden panels' lines included: a closed tip can be opened again.</summary>
+    private static List<string> HudLines() =>
+        GameObject.Find("HUD")!.GetComponentsInChildren<Text>().Where(t => t.gameObject.activeInHierarchy).Select(t => t.text).ToList();
+
+    private static void AssertNoMaintenanceTip(string moment) => Assert.All(HudLines(), line =>
+        Assert.True(!line.Contains("maintenance", StringComparison.OrdinalIgnoreCase) && !line.Contains("body shop", StringComparison.OrdinalIgnoreCase),
+            $"{moment}: \"{line}\""));
+
     private static void AssertSeated(DropPassenger kerb) => Assert.All(kerb.PassengersPosition, model =>
         Assert.True(Vector3.Distance(kerb.targetPosition.transform.position, model.transform.position) < 0.01f, model.name + " was not put back"));
 

@@ -164,14 +164,15 @@ internal static class TaxiAnimations
         return c;
     }
 
-    /// <summary>A side panel: shown, slides out on "Exit", back in on "Help".</summary>
-    public static AnimatorController SlidingPanel(float shownX, float hiddenX)
+    /// <summary>A side panel: shown (or, when <paramref name="closed"/>, already out with "Exit" set), slides out on "Exit", back in on "Help".</summary>
+    public static AnimatorController SlidingPanel(float shownX, float hiddenX, bool closed = false)
     {
-        var c = new AnimatorController("SlidingPanel").AddBool("Help").AddBool("Exit");
+        var c = new AnimatorController("SlidingPanel").AddBool("Help").AddBool("Exit", closed);
         var shown = c.AddState("Shown");
         var hiding = c.AddState("Hiding", Slide("Out", shownX, hiddenX));
         var hidden = c.AddState("Hidden");
         var showing = c.AddState("Showing", Slide("In", hiddenX, shownX));
+        if (closed) c.layers[0].defaultState = hidden;
         shown.AddTransition(hiding).When("Exit");
         hiding.AddTransition(hidden).AfterExitTime();
         hidden.AddTransition(showing).When("Help");

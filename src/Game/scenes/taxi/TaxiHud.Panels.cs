@@ -8,33 +8,34 @@ namespace Game.Scenes.Taxi;
 
 internal sealed partial class TaxiHud
 {
-    private void BuildSidePanels(Transform root)
+    /// <summary>A free drive opens with only the key card: its tips wait behind their help buttons.</summary>
+    private void BuildSidePanels(Transform root, bool closed)
     {
         // Under the money pop-up's path, so a fare never lands on a tip.
         (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -186),
-            new Vector2(300, 112), hiddenX: -340f, new Vector2(326, -186), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+            new Vector2(300, 112), hiddenX: -340f, closed, new Vector2(326, -186), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
         handler.HelpText.rectTransform.offsetMin = new Vector2(14, 30);
         var keys = UiFactory.CreateText(handler.BG.transform, "Keys", "Enter: close tips   C: camera   R: reset", Style.Theme.SmallSize - 4,
             TextAnchor.MiddleCenter, bold: true);
         keys.color = Style.Theme.Accent;
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(290, 22));
         (handler.TaskAnimBG, handler.ObjectiveText, handler.TaskAnimExitBtn, handler.TaskAnimHelpbtn) = SlidingPanel(root, "ObjectivePanel", TopCentre,
-            new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
+            new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, closed, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
             ("TaskAnimHelpbtn", handler.TaskAnimHelpBtn));
     }
 
     /// <summary>A panel that slides out of view when closed, with its close button and, in the same spot, the help button that brings it back.</summary>
     private static (Animator Panel, Text Line, GameObject Exit, GameObject Help) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at,
-        Vector2 size, float hiddenX, Vector2 buttonsAt, (string Name, Action Click) exit, (string Name, Action Click) help)
+        Vector2 size, float hiddenX, bool closed, Vector2 buttonsAt, (string Name, Action Click) exit, (string Name, Action Click) help)
     {
         var panel = UiFactory.CreatePanel(root, name);
-        UiFactory.Place(panel.rectTransform, anchor, anchor, at, size);
+        UiFactory.Place(panel.rectTransform, anchor, anchor, closed ? new Vector2(hiddenX, at.Y) : at, size);
         var line = UiFactory.CreateText(panel.transform, "Line", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         line.rectTransform.Stretch();
         line.rectTransform.offsetMin = new Vector2(14, 6);
         line.rectTransform.offsetMax = new Vector2(-14, -6);
         var animator = panel.gameObject.AddComponent<Animator>();
-        animator.runtimeAnimatorController = TaxiAnimations.SlidingPanel(at.X, hiddenX);
+        animator.runtimeAnimatorController = TaxiAnimations.SlidingPanel(at.X, hiddenX, closed);
 
         var exitButton = UiFactory.CreateButton(root, exit.Name, "X", primary: false);
         UiFactory.Place((RectTransform)exitButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
@@ -42,7 +43,8 @@ internal sealed partial class TaxiHud
         var helpButton = UiFactory.CreateButton(root, help.Name, "?", primary: true);
         UiFactory.Place((RectTransform)helpButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
         helpButton.onClick.AddListener(help.Click);
-        helpButton.gameObject.SetActive(false);
+        exitButton.gameObject.SetActive(!closed);
+        helpButton.gameObject.SetActive(closed);
         return (animator, line, exitButton.gameObject, helpButton.gameObject);
     }
 

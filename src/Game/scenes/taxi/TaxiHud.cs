@@ -37,7 +37,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hud.BuildInstructionLine(root, art);
         hud.BuildMinimapFrame(root, minimap);
         hud.BuildParkingRing(root);
-        hud.BuildSidePanels(root);
+        hud.BuildSidePanels(root, closed: freeMode);
         hud.BuildStagePictures(root, art);
         hud.BuildIntro(root);
         hud.BuildPhoneCall(root);
