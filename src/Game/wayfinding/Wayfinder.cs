@@ -17,6 +17,8 @@ public sealed class Wayfinder : MonoBehaviour
     public float refresh = 0.25f;
     /// <summary>Metres within which the way is a straight line to the target (beyond how far off the streets it lies).</summary>
     public float straightWithin = 30f;
+    /// <summary>The straight distance counts the height between too (targets that swim or fly), not only the ground.</summary>
+    public bool countHeight;
 
     [NonCopied] private readonly List<Vector3> _route = new(64);
     [NonCopied] private float _nextRefresh;
@@ -65,7 +67,7 @@ public sealed class Wayfinder : MonoBehaviour
         _route.Clear();
         _route.Add(new Vector3(from.X, 0f, from.Z));
         _route.Add(new Vector3(to.X, 0f, to.Z));
-        distance = Vector3.Distance(_route[0], _route[1]);
+        distance = countHeight ? Vector3.Distance(from, to) : Vector3.Distance(_route[0], _route[1]);
     }
 
     private GameObject? FindActive()

@@ -23,4 +23,19 @@ public sealed class WayfinderTests
         Assert.Equal(expected, way.distance, 0.5f);
         Assert.Equal(viaRoad, way.route.Count > 2);
     }
+
+    [Theory]
+    // A prey straight above: 0 m over the ground, 8 m through the water.
+    [InlineData(false, 0f)]
+    [InlineData(true, 8f)]
+    public void A_target_above_is_as_far_as_its_height_when_the_height_counts(bool countHeight, float expected)
+    {
+        _ = new HeadlessHost();
+        var way = new GameObject("way").AddComponent<Wayfinder>();
+        way.countHeight = countHeight;
+
+        way.Recompute(new Vector3(5f, -10f, 5f), new Vector3(5f, -2f, 5f));
+
+        Assert.Equal(expected, way.distance, 0.01f);
+    }
 }

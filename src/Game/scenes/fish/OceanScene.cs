@@ -84,8 +84,8 @@ public static class OceanScene
         var way = new GameObject("PreyWayfinder").AddComponent<Wayfinder>();
         way.vehicle = fish.transform;
         way.targets.Add(marker);
-        // Prey keep moving: follow them every frame.
-        way.refresh = 0f;
+        // Prey keep moving: follow them every frame. They swim above and below, so the distance counts depth too.
+        (way.refresh, way.countHeight) = (0f, true);
         var lunge = fish.gameObject.AddComponent<BiteLunge>();
         lunge.fish = fish;
         lunge.nearest = nearest;
