@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Game.Scenes;
-using Game.Scenes.Shell;
 using Game.Shell;
 using Platform;
 using static Bench.Measurement;

@@ -1,10 +1,10 @@
-using Game.Scenes.Bus;
-using Game.Scenes.Delivery;
-using Game.Scenes.Jeep;
-using Game.Scenes.Preview;
-using Game.Scenes.Shell;
-using Game.Scenes.Store;
-using Game.Scenes.Taxi;
+using Game.Bus;
+using Game.DevTools;
+using Game.Jeep;
+using Game.Levels;
+using Game.Progress;
+using Game.Shell;
+using Game.Taxi;
 using Platform;
 
 namespace Game.Scenes;
@@ -65,7 +65,7 @@ public static class GameScenes
         (CityPreview, CityPreviewScene.Build),
         (JeepLevel, JeepLevelScene.Build),
         (Ocean, Fish.OceanScene.Build),
-        (Farm, Scenes.Farm.FarmScene.Build),
+        (Farm, Game.Farm.FarmScene.Build),
     ];
 
     public static SceneRegistry CreateRegistry()

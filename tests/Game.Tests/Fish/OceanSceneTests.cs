@@ -1,6 +1,5 @@
 using Game.Fish;
 using Game.Scenes;
-using Game.Scenes.Fish;
 using Game.Tests.Shell;
 
 namespace Game.Tests.Fish;

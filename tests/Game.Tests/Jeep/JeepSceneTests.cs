@@ -1,6 +1,5 @@
 using Game.Jeep;
 using Game.Scenes;
-using Game.Scenes.Jeep;
 using Game.Tests.Shell;
 using Game.Wayfinding;
 

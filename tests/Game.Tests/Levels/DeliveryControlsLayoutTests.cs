@@ -1,7 +1,7 @@
+using Game.Ads;
 using Game.Levels;
 using Game.Progress;
 using Game.Scenes;
-using Game.Scenes.Ads;
 using Game.Tests.Shell;
 using Game.Vehicle;
 

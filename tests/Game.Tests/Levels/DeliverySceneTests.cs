@@ -1,7 +1,6 @@
 using Game.Levels;
 using Game.Progress;
 using Game.Scenes;
-using Game.Scenes.Delivery;
 using Game.Tests.Shell;
 using Game.Vehicle;
 
@@ -106,7 +105,7 @@ public class DeliverySceneTests
         garage = Open(ShellFixture.Game(GameScenes.MainMenu, Saved));
         Assert.Equal(1, garage.VehicleIndex);
         Assert.Equal(MainMenuGarage.SelectText, garage.SelectBtn!.GetComponentInChildren<Text>()!.text);
-        Assert.Equal(500 - Game.Scenes.Common.GarageBikes.All[1].Price, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+        Assert.Equal(500 - Game.Progress.GarageBikes.All[1].Price, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
     }
 
     private static MainMenuGarage Open(HeadlessHost host)

@@ -79,7 +79,7 @@ public sealed class StoreScreensTests : RewardsFixture
         Game.Tests.Taxi.TaxiFixture.Host(() =>
         {
             taxi = Game.Scenes.Common.VehicleModels.Taxi(new GameObject("Taxi").transform);
-            Game.Scenes.Common.TaxiExtras.Fit(taxi);
+            Game.Taxi.TaxiExtras.Fit(taxi);
         }, () =>
         {
             if (!owned) return;

@@ -37,7 +37,7 @@ public class ButtonClickSoundTests
     {
         var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
         host.Step();
-        var dialogue = EngineObject.Instantiate(Game.Scenes.Shell.DialogueTemplates.RatingPrompt());
+        var dialogue = EngineObject.Instantiate(Game.Shell.DialogueTemplates.RatingPrompt());
         host.Step();
         var buttons = dialogue.GetComponentsInChildren<Button>();
         Assert.NotEmpty(buttons);

@@ -21,7 +21,7 @@ public class MainMenuLayoutTests
         host.Seconds(2);
         LinkNotice.Show("Daily reward received: 100 Coins");
         host.Step();
-        float banner = Game.Scenes.Ads.HouseAdViews.BannerHeight * height / 720f;
+        float banner = Game.Ads.HouseAdViews.BannerHeight * height / 720f;
 
         var parts = new List<(string Name, Rect Rect)>();
         foreach (var canvasName in new[] { "MenuCanvas", "NoticeCanvas" })

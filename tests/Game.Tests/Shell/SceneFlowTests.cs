@@ -1,6 +1,5 @@
 using Game.Progress;
 using Game.Scenes;
-using Game.Scenes.Shell;
 using Game.Shell;
 
 namespace Game.Tests.Shell;

@@ -1,4 +1,4 @@
-using Game.Scenes.Ads;
+using Game.Ads;
 using Game.Shell;
 using Platform;
 

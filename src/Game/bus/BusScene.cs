@@ -1,0 +1,87 @@
+using Game.Scenes.Common;
+using Game.Shell;
+using Game.Sounds;
+using Game.Taxi;
+using Game.Vehicle;
+using Game.Wayfinding;
+using Platform;
+
+namespace Game.Bus;
+
+/// <summary>
+/// The bus levels' scene "GamePlay": the taxi town with six bus stops, the bus in the chosen colour at the
+/// level's start, the green or snow look, the HUD and the cameras, and on level 3 its opening. Wiring only:
+/// <see cref="BusRoute"/> reads the chosen level when it starts.
+/// </summary>
+public static class BusScene
+{
+    public const string PlayerName = "PlayerBus";
+    private const int MinimapLayer = Game.Taxi.StationBuilder.MinimapLayer;
+
+    public static void Build()
+    {
+        int level = Math.Clamp(LevelLockManager.CurrentLevNO, 0, BusLevels.All.Count - 1);
+        var sites = new BusSites();
+        CityDaylight.Build();
+        var city = CityBuilder.Build(seed: 21, sites.Layout, sites.Lots(), buildStations: false);
+        BusStops.Shelters(city.Root.transform, sites);
+        Scenery.MarkStatic(city.Root.transform);
+        var looks = BusLooks.Build(city.Root, sites);
+
+        var (position, yaw) = sites.Start(level);
+        var (bus, doors) = PlayerBus(position, yaw);
+        var route = new GameObject("BusRoute").AddComponent<BusRoute>();
+        route.bus = bus.transform;
+        route.stops = BusStops.Build(sites, route, bus.GetComponent<BoxCollider>()!, doors);
+
+        var objective = new GameObject("ObjectiveManager").AddComponent<ObjectiveManager>();
+        var hud = BusHud.Build(route, objective);
+        foreach (var stop in route.stops) (stop!.hint, stop.hintPanel) = (hud.StopHint, hud.StopHint.transform.parent!.gameObject);
+        var free = new GameObject("FreePlayModeManager").AddComponent<FreePlayModeManagerScript>();
+        free.ringCounter = hud.RingCounter;
+
+        var views = DrivingCamera.Build(bus.transform, ~(1 << MinimapLayer));
+        Wayfinding(sites, bus.transform, route, hud);
+        GameplayBackKey.Add();
+        BusOpening.Build(sites, [hud.Canvas.gameObject, views.gameObject, bus.gameObject]);
+    }
+
+    private static (CarController Bus, BusDoors Doors) PlayerBus(Vector3 position, float yaw)
+    {
+        var palette = new VehiclePalette();
+        var bus = Vehicles.Bus(palette, position, yaw);
+        var go = bus.gameObject;
+        go.name = PlayerName;
+        go.tag = ParkingHoldStation.PlayerTag;
+        go.AddComponent<CarKeyboardInput>().car = bus;
+        CarAudio.Fit(bus);
+        go.AddComponent<MaterialChangeTrick>().DummyBusMaterial = palette.Paint(CarTuning.Bus.Paint);
+
+        var size = CarTuning.Bus.BodySize;
+        var leaf = Primitive.Create(PrimitiveType.Cube, "DoorLeaf", palette.Trim, go.transform,
+            new Vector3(size.X / 2f + 0.03f, CarTuning.Bus.Clearance + size.Y * 0.45f, size.Z / 2f - 1.4f), new Vector3(0.06f, size.Y * 0.82f, 1.1f));
+        var sounds = go.AddComponent<BusSoundController>();
+        (sounds.hitSourceClip, sounds.doorClip, sounds.brakeClip, sounds.bus) = (SynthClips.BusHit, SynthClips.BusDoors, SynthClips.BusBrake, bus);
+        var doors = go.AddComponent<BusDoors>();
+        (doors.leaf, doors.sounds) = (leaf.transform, sounds);
+        return (bus, doors);
+    }
+
+    private static void Wayfinding(BusSites sites, Transform bus, BusRoute route, BusHud.Widgets hud)
+    {
+        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
+        way.vehicle = bus;
+        way.roads = sites.Layout.Roads();
+        way.targets = route.stops.Select(s => s!.gameObject).ToList();
+        var reset = bus.gameObject.AddComponent<VehicleReset>();
+        reset.roads = way.roads;
+        reset.worldHalfSize = sites.Layout.HalfExtent + 30f;
+
+        var texture = new RenderTexture(256, 256);
+        hud.Map.Picture.texture = texture;
+        var map = WayfindingHud.MapCamera(texture, bus, 160f);
+        hud.Map.Overlay.map = map;
+        hud.Map.Overlay.way = way;
+        WayfindingHud.BuildPointer(hud.Canvas, way);
+    }
+}

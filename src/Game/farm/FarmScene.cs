@@ -1,0 +1,109 @@
+using Game.Scenes.Common;
+using Game.Shell;
+using Game.Vehicle;
+using Platform;
+
+namespace Game.Farm;
+
+/// <summary>
+/// The farm: the farmer walks the yard and drives the three vehicles; the day's work is to harvest the wheat field
+/// with the harvester and bring the loaded trolley into the barn.
+/// </summary>
+public static class FarmScene
+{
+    public static readonly Vector3 FarmerStart = new(0f, 0.05f, -6f);
+
+    public static void Build()
+    {
+        CitySky.Apply(90f, 420f);
+        var rng = new Random(8);
+        var land = FarmLand.Build(rng);
+        var clouds = new GameObject("Clouds").transform;
+        for (int i = 0; i < 10; i++)
+            StreetProps.Cloud(clouds, new Vector3(rng.Next(-250, 250), 80f + rng.Next(40), rng.Next(-250, 250)), 0.8f + rng.NextSingle());
+        var vehicles = FarmVehicles.Build(land.Pump);
+        foreach (var v in vehicles.All)
+        {
+            CarAudio.Fit(v.Car);
+            v.Car.gameObject.AddComponent<VehicleReset>().worldHalfSize = FarmLand.Edge - 4f;
+        }
+
+        var views = DrivingCamera.Build(null);
+        var dude = Farmer(out var walk);
+        var farmer = dude.AddComponent<FarmerController>();
+        farmer.Dude = dude;
+        farmer.vehicles = vehicles.All.Select(v => (GameObject?)v.Car.gameObject).ToArray();
+        farmer.Maincamera = views.gameObject;
+        (farmer.TractorTralliMan, farmer.HarvestMan, farmer.TractorMan) = (vehicles.All[0].Driver, vehicles.All[1].Driver, vehicles.All[2].Driver);
+        WalkCamera(dude.transform, views.gameObject);
+
+        var goal = new GameObject("FarmGoal").AddComponent<FarmGoal>();
+        goal.harvester = vehicles.All[1].Car;
+        goal.header = vehicles.Header;
+        goal.crops = land.Wheat;
+        goal.trolley = vehicles.Trolley;
+        goal.trolleyLoad = vehicles.TrolleyLoad;
+        goal.barnCentre = FarmLand.BarnCentre;
+        goal.barnHalfSize = FarmLand.BarnInside;
+        var drive = FarmHud.Build(farmer, goal, walk, vehicles.All);
+
+        var game = new GameObject("GamePlayController");
+        var start = new GameObject("FarmerStart").transform;
+        start.position = FarmerStart;
+        var control = game.AddComponent<GamePlayController>();
+        control.playerStart = start;
+        control.cars = vehicles.All.Select(v => (CarController?)v.Car).ToArray();
+        control.drive = drive;
+        control.views = views;
+        control.cameraRoom = [new Vector2(4.5f, 1.5f), Vector2.Zero, Vector2.Zero];
+        game.AddComponent<FarmKeys>().farmer = farmer;
+        farmer.GamePlayController = game;
+        GameplayBackKey.Add();
+    }
+
+    /// <summary>The farmer: a walking figure on a capsule that physics keeps upright and out of walls.</summary>
+    private static GameObject Farmer(out FarmerWalk walk)
+    {
+        var model = PersonModels.Build(FarmVehicles.Farmer, null, "Farmer");
+        var root = model.Root;
+        root.transform.position = FarmerStart;
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = 80f;
+        body.freezeRotation = true;
+        var capsule = root.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.35f;
+        capsule.height = 1.8f;
+        capsule.center = new Vector3(0f, 0.9f, 0f);
+        var animator = root.AddComponent<Animator>();
+        animator.runtimeAnimatorController = FarmerAnimations();
+        walk = root.AddComponent<FarmerWalk>();
+        walk.animator = animator;
+        return root;
+    }
+
+    private static AnimatorController FarmerAnimations()
+    {
+        var c = new AnimatorController("Farmer");
+        c.AddBool(FarmerWalk.WalkParameter);
+        var idle = c.AddState("Idle", PersonAnimations.IdleClip());
+        var walking = c.AddState("Walk", PersonAnimations.WalkClip(0.7f));
+        idle.AddTransition(walking).When(FarmerWalk.WalkParameter);
+        walking.AddTransition(idle).When(FarmerWalk.WalkParameter, false);
+        return c;
+    }
+
+    /// <summary>The camera behind the farmer on foot; it stands down while the driving camera is on.</summary>
+    private static void WalkCamera(Transform farmer, GameObject driving)
+    {
+        var go = new GameObject("WalkCamera");
+        go.transform.position = FarmerStart + new Vector3(0f, 3f, -5f);
+        go.AddComponent<Camera>().farClipPlane = 500f;
+        var chase = go.AddComponent<ChaseCamera>();
+        chase.target = farmer;
+        chase.distance = 5f;
+        chase.height = 2.4f;
+        chase.lookAhead = 2f;
+        chase.lookHeight = 1.3f;
+        go.AddComponent<WalkCamera>().drivingCamera = driving;
+    }
+}

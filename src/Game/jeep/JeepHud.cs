@@ -1,0 +1,102 @@
+using Game.Scenes.Common;
+using Game.Shell;
+using Platform;
+using Timer = Game.Jeep.Timer;
+
+namespace Game.Jeep;
+
+/// <summary>
+/// The level's HUD (the countdown with its hurry line, a counter per chain, the objective, the keys, the photo
+/// flash) and the manager's cards: pause, failed, complete, and on the last level the final complete card.
+/// </summary>
+public sealed class JeepHud
+{
+    public readonly Canvas Canvas;
+    public readonly Timer Timer;
+    public readonly GameObject TimerPanel;
+    public readonly GameObject Flash;
+    /// <summary>The race's "3, 2, 1, GO!", hidden until a level uses it.</summary>
+    public readonly Text CountIn;
+    public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos;
+
+    private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f);
+    /// <summary>Canvas units from the top of the screen to the foot of the objective line.</summary>
+    public const float ObjectiveBottom = 140f;
+
+    public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, bool lastLevel)
+    {
+        Canvas = Style.Canvas("HUD", 1, keepWholeLayout: false);
+        var c = Canvas.transform;
+        var timer = UiFactory.CreatePanel(c, "TimerPanel");
+        UiFactory.Place(timer.rectTransform, Top, new Vector2(0f, -20f), new Vector2(200f, 64f));
+        var read = Style.Label(timer.transform, "Time", "00:00", Style.Theme.TitleSize, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 64f), bold: true);
+        Timer = timer.gameObject.AddComponent<Timer>();
+        Timer.TimerText = read;
+        Timer.isCheckPointFormat = true;
+        Timer.gController = result.gameObject;
+        Timer.HurryText = Style.Label(c, "Hurry", "HURRY UP!", Style.Theme.TitleSize, Top, new Vector2(0f, -150f), new Vector2(400f, 50f),
+            bold: true, color: new Color(1f, 0.32f, 0.25f)).gameObject;
+        // Hidden from the start: on a level without a countdown the timer never runs to hide it.
+        Timer.HurryText.SetActive(false);
+        TimerPanel = timer.gameObject;
+
+        CheckPoints = Counter(c, "CHECKPOINTS");
+        Objects = Counter(c, "OBJECTS");
+        Photos = Counter(c, "PHOTOS");
+        var line = UiFactory.CreatePanel(c, "Objective");
+        UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, ObjectiveBottom - 96f));
+        Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));
+        // On a panel, as bare light text vanishes against the snow; two lines, narrow enough to sit between the
+        // cockpit view's dials.
+        var keys = UiFactory.CreatePanel(c, "KeysPanel");
+        UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(330f, 52f));
+        Style.Label(keys.transform, "Keys", "W A S D / stick drive   Space brake\nC camera   R reset   Esc pause", Style.Theme.SmallSize,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted);
+
+        CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
+        CountIn.gameObject.SetActive(false);
+
+        var flash = UiFactory.CreateImage(c, "Flash", Color.white);
+        flash.rectTransform.Stretch();
+        var fade = flash.gameObject.AddComponent<FlashShade>();
+        (fade.StartAlpha, fade.FadeSeconds) = (0.95f, 0.6f);
+        flash.gameObject.SetActive(false);
+        Flash = flash.gameObject;
+
+        var menus = Style.Canvas("Menus", 5).transform;
+        (manager.pauseMenu, _) = Card(menus, "PauseMenu", "PAUSED", "Take a breath.", ("RESUME", manager.resumeGame), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        (manager.levelFailedMenu, result.failedText) = Card(menus, "LevelFailedMenu", "LEVEL FAILED", "", ("RETRY", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        (manager.levelCompleteMenu, _) = lastLevel
+            ? Card(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", ("PLAY AGAIN", manager.restartGame), ("MAIN MENU", manager.backToMain))
+            : Card(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", ("NEXT LEVEL", manager.nextLevel), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+    }
+
+    private static (GameObject, Text) Counter(Transform c, string title)
+    {
+        var panel = UiFactory.CreatePanel(c, title + "Counter");
+        UiFactory.Place(panel.rectTransform, TopLeft, new Vector2(20f, -20f), new Vector2(220f, 72f));
+        panel.rectTransform.pivot = TopLeft;
+        Style.Label(panel.transform, "Title", title, Style.Theme.SmallSize, Top, new Vector2(0f, -14f), new Vector2(200f, 22f), color: Style.Muted);
+        var count = Style.Label(panel.transform, "Count", "0 / 0", Style.Theme.BodySize, Top, new Vector2(0f, -46f), new Vector2(200f, 34f), bold: true);
+        panel.gameObject.SetActive(false);
+        return (panel.gameObject, count);
+    }
+
+    private static (GameObject Menu, Text Message) Card(Transform menus, string name, string title, string message, params (string Label, Action Click)[] buttons)
+    {
+        var holder = UiFactory.CreateObject(name, menus);
+        holder.Stretch();
+        Style.Dim(holder);
+        var card = Style.Card(holder, "Card", new Vector2(520f, 200f + buttons.Length * 70f));
+        Style.CardTitle(card.transform, title);
+        var line = Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var b = Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
+            // Enter takes the first choice as soon as the card shows.
+            if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
+        }
+        holder.gameObject.SetActive(false);
+        return (holder.gameObject, line);
+    }
+}

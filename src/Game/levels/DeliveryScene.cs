@@ -1,0 +1,97 @@
+using Game.Progress;
+using Game.Scenes.Common;
+using Game.Shell;
+using Game.Sounds;
+using Game.Taxi;
+using Game.Vehicle;
+using Game.Wayfinding;
+using Platform;
+
+namespace Game.Levels;
+
+/// <summary>
+/// The delivery levels' scene "Gameplay": the snowy town at night, the ten deliveries, the garage's bikes as
+/// templates, the HUD and screens, the cameras, and on level 0 the opening walk and the controls tutorial.
+/// Wiring only: <see cref="LevelHandler"/> reads the chosen level and bike when it starts.
+/// </summary>
+public static class DeliveryScene
+{
+    public const int MinimapLayer = StationBuilder.MinimapLayer;
+    public const string PlayerName = "PlayerBike";
+
+    /// <summary>Moonlight and a deep blue sky; the fog fades the town into the night instead of ending it.</summary>
+    private static readonly SkyLook NightSky = new("Moon", Color.FromHex("#070C22"), Color.FromHex("#34406A"), Color.FromHex("#1A2036"),
+        new Color(0.28f, 0.31f, 0.45f), new Color(0.62f, 0.7f, 0.95f), 0.55f, 48f, 30f);
+
+    public static void Build()
+    {
+        var sites = new DeliverySites();
+        int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, sites.Levels.Count - 1);
+        CitySky.Apply(NightSky, fogStart: 70f, fogEnd: 330f);
+        SnowTown.Build(sites, seed: 11);
+        var hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
+        var sounds = new GameObject("SoundController").AddComponent<SoundController>();
+        sounds.ButtonAudioClip = sounds.PlayAudioClip = SynthClips.ButtonClick;
+        var screens = new GameObject("GameplayScreensHandler").AddComponent<GameplayScreensHandler>();
+        var level = new GameObject("LevelHandler").AddComponent<LevelHandler>();
+        var minimap = new RenderTexture(256, 256);
+        var map = Minimap(level, minimap, sites);
+        var hud = DeliveryHud.Build(level, screens, hub, map, sites.Levels, selected);
+
+        var animations = new DeliveryAnimations();
+        var content = new GameObject("Levels").transform;
+        var arrivals = sites.Levels.Select(l => DeliveryArrival.Build(content, l, hud, animations)).ToArray();
+        level.levelItems = arrivals.Select(a => (GameObject?)a.Root).ToArray();
+        level.levels = sites.Levels.Select(l => new LevelInfo
+        {
+            StartingPos = StreetProps.Place("Start" + l.Index, content, l.Start, l.StartYaw).transform,
+            HelpText = LevelObjectives.For(l.Index),
+            RewardPoints = l.Reward,
+        }).ToArray();
+        level.Vehicles = Bikes();
+
+        var opening = DeliveryOpening.Build(sites, level, animations, PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum));
+        level.StartingAnimation = opening.Root;
+        if (selected == 0) level.itemsToDeactivate = [.. level.itemsToDeactivate, DeliveryTutorial.Build(hud, sites.Levels[0])];
+        var follow = selected == 0 ? opening.Walker : level.levels[selected].StartingPos!;
+        level.Cam = DrivingCamera.Build(follow, ~(1 << MinimapLayer));
+        map.GetComponent<MinimapCamera>()!.target = follow;
+        var way = map.GetComponent<Wayfinder>()!;
+        way.vehicle = follow;
+        way.targets = arrivals.Select(a => a.Target).ToList();
+        var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
+        pauseKey.level = level;
+        pauseKey.screens = screens;
+    }
+
+    /// <summary>The garage's bikes as templates, each tagged "Player" with its sound and its rag doll.</summary>
+    private static GameObject[] Bikes()
+    {
+        var templates = GameObject.CreateTemplate("Vehicles");
+        var palette = new VehiclePalette();
+        return Enumerable.Range(0, GarageBikes.All.Count).Select(i =>
+        {
+            var bike = GarageBikes.Build(i, palette, Vector3.Zero, parent: templates.transform);
+            var go = bike.gameObject;
+            go.name = PlayerName;
+            go.tag = global::Game.Taxi.ParkingHoldStation.PlayerTag;
+            go.AddComponent<bike_sound>().Synthesized();
+            BikeRagdoll.Fit(bike);
+            return go;
+        }).ToArray();
+    }
+
+    /// <summary>The map camera, with the way to the level's stop on it; the controller points both at the bike when the ride starts.</summary>
+    private static GameObject Minimap(LevelHandler level, RenderTexture texture, DeliverySites sites)
+    {
+        var map = new GameObject("MiniMap");
+        map.AddComponent<Camera>().targetTexture = texture;
+        var camera = map.AddComponent<MinimapCamera>();
+        camera.height = 120f;
+        camera.orthographicSize = 140f;
+        camera.backgroundColor = Color.FromHex("#DDE6F0");
+        map.AddComponent<Wayfinder>().roads = sites.Layout.Roads();
+        level.MiniMap = map;
+        return map;
+    }
+}

@@ -1,0 +1,15 @@
+using Platform;
+
+namespace Game.Shell;
+
+/// <summary>The gameplay back key for any gameplay scene: Escape toggles the exit dialogue over the game.</summary>
+public static class GameplayBackKey
+{
+    /// <summary>Adds the back key, with its exit dialogue, to a new object of the scene being built.</summary>
+    public static GamePlaySceneBackHandler Add()
+    {
+        var handler = new GameObject("GameplayBackKey").AddComponent<GamePlaySceneBackHandler>();
+        handler.ExitDialogue = DialogueTemplates.GameplayExit();
+        return handler;
+    }
+}

@@ -1,0 +1,94 @@
+using Game.Progress;
+using Game.Scenes.Common;
+using Game.Shell;
+using Game.Vehicle;
+using Game.Wayfinding;
+using Platform;
+
+namespace Game.Taxi;
+
+/// <summary>
+/// The taxi task scene "Gameplay Duplicate": the city, the player's taxi, the stations of the job chain and
+/// the HUD, wired to <see cref="TaskHandler"/>. The look comes from the art it is given; everything here is wiring,
+/// and it runs one way: each builder puts its widgets and objects straight into the components that use them.
+/// </summary>
+public static class TaxiScene
+{
+    public static void Build(ITaxiSceneArt art)
+    {
+        bool freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
+        var sites = new TaxiSites();
+        CityDaylight.Build();
+        art.BuildCity(sites.Layout, sites.All);
+        var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
+        // The map camera keeps a texture it is given, so the HUD can show it before the camera wakes.
+        var minimap = new RenderTexture(256, 256);
+        var hud = TaxiHud.Build(art, handler, minimap, freeMode);
+        var (car, playerBody) = PlayerTaxi(art, sites);
+        var map = Cameras(car.transform, minimap);
+
+        var b = new StationBuilder(art, hud, car.gameObject);
+        b.CarBody.AddRange(playerBody);
+        var passengers = PassengerStations.Build(b, sites.TaxiStand, sites.Drops);
+        handler.Pick = [passengers.TaxiStand, hud.PickLine];
+        handler.Drop = [hud.PickLine];
+        handler.DropLocations = passengers.DropLocations;
+        handler.Cargo = [CargoStations.Loading(b, sites.CargoPickUp)];
+        handler.CargoDeliver = [CargoStations.Delivery(b, sites.CargoDelivery)];
+        handler.GasFill = [ServiceStations.Cng(b, sites.Cng)];
+        handler.CarWash = [ServiceStations.Wash(b, sites.Wash)];
+        handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
+        handler.CarBody = b.CarBody;
+        Wayfinding(car.transform, sites, b.Targets, hud, map);
+        // Free mode has no chain to follow: the taxi stand's bay stays out as a place to practise parking.
+        if (hud.PracticeSlider is { } slider) PracticeBay(b, sites.TaxiStand, slider);
+        hud.Pause.onClick.AddListener(GameplayBackKey.Add().Toggle);
+    }
+
+    private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)
+    {
+        var bay = StationBuilder.BayVolume(site, "PracticeBay");
+        var paint = new GameObject("BayPaint");
+        paint.transform.SetParent(bay.transform, false);
+        b.Art.BuildStationBay(paint.transform, site);
+        b.Art.BuildTargetBeacon(paint.transform, site);
+        var filler = bay.AddComponent<FillerScript>();
+        filler.slider = slider;
+        filler.parkingFiller = paint;
+    }
+
+    private static (CarController Car, List<GameObject> Body) PlayerTaxi(ITaxiSceneArt art, TaxiSites sites)
+    {
+        var (position, yaw) = sites.TaxiStart;
+        var car = CarRig.Build(CarTuning.Taxi, position, yaw);
+        car.gameObject.name = "PlayerTaxi";
+        car.gameObject.tag = ParkingHoldStation.PlayerTag;
+        var model = art.BuildTaxi(car.transform, "TaxiModel");
+        (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
+        car.gameObject.AddComponent<CarKeyboardInput>().car = car;
+        CarAudio.Fit(car);
+        return (car, model.BodyParts);
+    }
+
+    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target; R puts the taxi back on the street.</summary>
+    private static void Wayfinding(Transform taxi, TaxiSites sites, List<GameObject> targets, HudWidgets hud, MinimapCamera map)
+    {
+        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
+        way.vehicle = taxi;
+        way.roads = sites.Layout.Roads();
+        var reset = taxi.gameObject.AddComponent<VehicleReset>();
+        reset.roads = way.roads;
+        reset.worldHalfSize = sites.Layout.HalfExtent + 30f;
+        way.targets = targets;
+        hud.MapOverlay.map = map;
+        hud.MapOverlay.way = way;
+        WayfindingHud.BuildPointer(hud.Canvas, way);
+    }
+
+    private static MinimapCamera Cameras(Transform taxi, RenderTexture minimap)
+    {
+        DrivingCamera.Build(taxi, ~(1 << StationBuilder.MinimapLayer));
+
+        return WayfindingHud.MapCamera(minimap, taxi, 160f);
+    }
+}

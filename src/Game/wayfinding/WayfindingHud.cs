@@ -1,0 +1,104 @@
+using Game.Scenes.Common;
+using Platform;
+
+namespace Game.Wayfinding;
+
+/// <summary>The HUD pieces every driving scene shares: the minimap in its frame, and the target pointer.</summary>
+public static class WayfindingHud
+{
+    public sealed record Minimap(RectTransform Frame, RawImage Picture, MinimapOverlay Overlay);
+
+    private static readonly Vector2 TopRight = new(1, 1);
+
+    /// <summary>The framed map top right, with a north mark, the overlay on the picture and the distance along its foot.</summary>
+    public static Minimap BuildMinimap(Transform canvas, Vector2 offset, float size = 212f)
+    {
+        var frame = UiFactory.CreateImage(canvas, "MinimapFrame", Style.Theme.Accent);
+        frame.cornerRadius = 12f;
+        UiFactory.Place(frame.rectTransform, TopRight, TopRight, offset, new Vector2(size, size));
+        var picture = UiFactory.CreateRawImage(frame.transform, "Minimap", null);
+        picture.rectTransform.Stretch();
+        picture.rectTransform.offsetMin = new Vector2(6, 6);
+        picture.rectTransform.offsetMax = new Vector2(-6, -6);
+
+        var drawn = UiFactory.CreateObject("MinimapOverlay", picture.transform);
+        drawn.Stretch();
+        var shapes = drawn.gameObject.AddComponent<UiShapes>();
+        var overlay = drawn.gameObject.AddComponent<MinimapOverlay>();
+        overlay.shapes = shapes;
+        overlay.routeColour = overlay.arrowColour = Style.Theme.Accent;
+
+        var north = UiFactory.CreateImage(frame.transform, "North", new Color(0.08f, 0.08f, 0.1f, 0.9f));
+        north.cornerRadius = 13f;
+        UiFactory.Place(north.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(26, 26));
+        UiFactory.CreateText(north.transform, "Label", "N", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
+
+        var strip = UiFactory.CreatePanel(picture.transform, "Distance");
+        UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(96, 28));
+        var label = UiFactory.CreateText(strip.transform, "Label", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
+        label.rectTransform.Stretch();
+        overlay.distanceLabel = label;
+        overlay.distancePanel = strip.gameObject;
+        strip.gameObject.SetActive(false);
+        return new Minimap(frame.rectTransform, picture, overlay);
+    }
+
+    /// <summary>The top-down camera that paints <paramref name="map"/>, following <paramref name="target"/>.</summary>
+    public static MinimapCamera Follow(Minimap map, Transform? target, float height, float size, Wayfinder? way = null)
+    {
+        var texture = new RenderTexture(256, 256);
+        map.Picture.texture = texture;
+        var camera = new GameObject("MinimapCamera");
+        camera.AddComponent<Camera>().targetTexture = texture;
+        var minimap = camera.AddComponent<MinimapCamera>();
+        (minimap.height, minimap.orthographicSize, minimap.target) = (height, size, target);
+        map.Overlay.map = minimap;
+        map.Overlay.way = way;
+        return minimap;
+    }
+
+    /// <summary>Canvas units from the pointer's place to the top of its distance tag.</summary>
+    public const float TagRise = 54f;
+    private const float TagHeight = 28f, TagHalfWidth = 50f;
+
+    /// <summary>The pointer at the target or at the screen edge, with the distance above it, drawn under the panels.</summary>
+    public static TargetPointer BuildPointer(Canvas canvas, Wayfinder way)
+    {
+        // The component stays on an object that is always active, so it can bring the pointer back.
+        var holder = UiFactory.CreateObject("Wayfinding", canvas.transform);
+        holder.Stretch();
+        holder.SetAsFirstSibling();
+        var pointer = UiFactory.CreateObject("TargetPointer", holder);
+        // Pivot in the middle, so the arrow drawn at the rectangle's centre is where the pointer is placed.
+        UiFactory.Place(pointer, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(60, 60), new Vector2(0.5f, 0.5f));
+        var arrow = pointer.gameObject.AddComponent<UiShapes>();
+        var tag = UiFactory.CreatePanel(pointer, "Tag");
+        UiFactory.Place(tag.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, TagRise - TagHeight / 2f), new Vector2(TagHalfWidth * 2f, TagHeight));
+        var label = UiFactory.CreateText(tag.transform, "Distance", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
+        label.rectTransform.Stretch();
+        var component = holder.gameObject.AddComponent<TargetPointer>();
+        component.way = way;
+        component.canvas = canvas;
+        component.pointer = pointer;
+        component.arrow = arrow;
+        component.label = label;
+        // Clear of the ad banner below, and of the objective line above (the distance tag rides over the arrow).
+        component.bottomMargin = Ads.HouseAdViews.BannerHeight + 50f;
+        component.topMargin = 140f;
+        // The minimap's corner (its default size at the 20-unit inset every HUD uses), with the tag's room below it.
+        component.cornerClear = new Vector2(20f + 212f + TagHalfWidth, 20f + 212f + TagRise + 6f);
+        return component;
+    }
+
+    /// <summary>The camera that draws the map into <paramref name="texture"/>, following <paramref name="target"/> from above.</summary>
+    public static MinimapCamera MapCamera(RenderTexture texture, Transform target, float orthographicSize)
+    {
+        var mapObject = new GameObject("MinimapCamera");
+        mapObject.AddComponent<Camera>().targetTexture = texture;
+        var map = mapObject.AddComponent<MinimapCamera>();
+        map.target = target;
+        map.height = 120f;
+        map.orthographicSize = orthographicSize;
+        return map;
+    }
+}
