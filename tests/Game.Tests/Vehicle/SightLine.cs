@@ -12,8 +12,14 @@ internal sealed class SightLine
     /// <summary>The scenery: whatever stays put (vehicles and people are left out).</summary>
     public SightLine() : this(r => !Moves(r.transform)) { }
 
-    /// <summary>The shapes of one model, as they stand now (a vehicle seen from its own cockpit, a figure from behind).</summary>
-    public SightLine(Transform model) : this(r => r.transform.IsChildOf(model)) { }
+    /// <summary>
+    /// The shapes of one model, as they stand now (a vehicle seen from its own cockpit, a figure from behind). A shape
+    /// the eye is inside does not count here: only outward faces are drawn, so from inside the cabin its box is unseen.
+    /// </summary>
+    public SightLine(Transform model) : this(r => r.transform.IsChildOf(model)) => _inside = false;
+
+    /// <summary>Whether an eye inside a shape counts as blocked by it (scenery: a camera in a wall or a crown).</summary>
+    private readonly bool _inside = true;
 
     private SightLine(Func<MeshRenderer, bool> counts)
     {
@@ -56,13 +62,18 @@ internal sealed class SightLine
         {
             var a = Vector3.Transform(eye, toLocal);
             var b = Vector3.Transform(end, toLocal);
-            float? t = renderer.primitive == PrimitiveType.Sphere ? SphereHit(a, b) : BoxHit(a, b, Half(renderer.primitive));
+            var half = Half(renderer.primitive);
+            bool sphere = renderer.primitive == PrimitiveType.Sphere;
+            if (!_inside && (sphere ? a.LengthSquared() < 0.25f : Within(a, half))) continue;
+            float? t = sphere ? SphereHit(a, b) : BoxHit(a, b, half);
             if (t is not { } at) continue;
             float distance = Vector3.Distance(eye, Vector3.Transform(a + (b - a) * at, toWorld));
             if (distance < nearest) (nearest, first) = (distance, renderer);
         }
         return first;
     }
+
+    private static bool Within(Vector3 p, Vector3 half) => MathF.Abs(p.X) <= half.X && MathF.Abs(p.Y) <= half.Y && MathF.Abs(p.Z) <= half.Z;
 
     private static Vector3 Half(PrimitiveType shape) => shape switch
     {
