@@ -17,7 +17,7 @@ public sealed class DriveController : MonoBehaviour
     protected override void Update()
     {
         if (car == null) return;
-        float throttle = Input.GetAxis("Vertical") + Held(gas) - Held(brake);
+        float throttle = Input.GetAxisRaw("Vertical") + Held(gas) - Held(brake);
         float steer = Input.GetAxis("Horizontal") + Held(right) - Held(left);
         float limit = car.GetComponent<VehicleFuel>() is { Empty: true } ? ReserveThrottle : 1f;
         car.throttle = Math.Clamp(throttle, -limit, limit);

@@ -27,11 +27,11 @@ public sealed class CarController : MonoBehaviour
     /// <summary>m/s² of push from standstill.</summary>
     public float acceleration = 6f;
     /// <summary>m/s² under full brake.</summary>
-    public float brakeDeceleration = 9f;
+    public float brakeDeceleration = 10f;
     /// <summary>m/s² of engine braking with no pedal pressed.</summary>
-    public float engineBraking = 2f;
+    public float engineBraking = 5.5f;
     /// <summary>Per second: rolling drag with no pedal pressed grows with speed (m/s² per m/s).</summary>
-    public float rollingDrag = 0.08f;
+    public float rollingDrag = 0.05f;
     /// <summary>Degrees at a standstill; the lock never goes under <see cref="highSpeedSteerAngle"/>.</summary>
     public float maxSteerAngle = 34f;
     public float highSpeedSteerAngle = 3f;
