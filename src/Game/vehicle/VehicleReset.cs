@@ -58,7 +58,8 @@ public sealed class VehicleReset : MonoBehaviour
         (_safePosition, _safeRotation) = (p, Rotation.Euler(0f, transform.eulerAngles.Y, 0f));
     }
 
-    private bool Driven => _bike != null ? _bike.isActiveAndEnabled && !_bike.crash : _keys != null && _keys.enabled;
+    /// <summary>A bike takes R here only where there are streets to put it on; elsewhere its own R stands it up where it is.</summary>
+    private bool Driven => _bike != null ? roads != null && _bike.isActiveAndEnabled && !_bike.crash : _keys != null && _keys.enabled;
 
     /// <summary>Puts the vehicle back on the road at rest.</summary>
     public void ResetNow()
@@ -82,7 +83,7 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var heading = transform.forward;
         if (roads == null || !roads.NearestOnRoad(transform.position, heading, out var onRoad, out var along))
-            return (_safePosition + Vector3.UnitY * 0.3f, _safeRotation);
+            return (_safePosition + Vector3.UnitY * 0.3f, FacingTarget(_safePosition) ?? _safeRotation);
         if (TowardsTarget(onRoad, along) is { } sign) along *= sign;
         else if (Vector3.Dot(heading, along) < 0f) along = -along;
         // Into the right-hand lane, clear of the middle line.
@@ -90,6 +91,15 @@ public sealed class VehicleReset : MonoBehaviour
         var spot = onRoad + right * (CityLane / 2f);
         if (ground != null && ground.Raycast(new Ray(spot + Vector3.UnitY * 500f, -Vector3.UnitY), out var hit, 1000f)) spot.Y = hit.point.Y;
         return (spot + Vector3.UnitY * 0.3f, Rotation.LookRotation(along));
+    }
+
+    /// <summary>Level, looking straight at the way-finder's target from <paramref name="from"/>; null without one.</summary>
+    private Quaternion? FacingTarget(Vector3 from)
+    {
+        if (way?.activeTarget is not { } target) return null;
+        var to = target.transform.position - from;
+        to.Y = 0f;
+        return to.LengthSquared() < 1f ? null : Rotation.LookRotation(Vector3.Normalize(to));
     }
 
     /// <summary>1 or -1: which way along the street is the shorter way to the target; null without one.</summary>
