@@ -45,9 +45,10 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
             ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
             DropGone(_items);
         }
-        eventSystem.Process(_items);
-        if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
-        NavigateByKeys();
+        var input = engine.Module<InputModule>();
+        eventSystem.Process(_items, input, engine.Overlay);
+        if (input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift) ? -1 : 1);
+        NavigateByKeys(input);
         var selected = eventSystem.currentSelectedGameObject;
         foreach (var s in _selectables) s.RefreshTint(s.gameObject == selected);
     }
@@ -147,15 +148,15 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
         a.sortingOrder != b.sortingOrder ? a.sortingOrder < b.sortingOrder : a.enableSerial < b.enableSerial;
 
     /// <summary>Arrows move the selection; left and right step a selected slider instead; an open drop-down keeps them.</summary>
-    private void NavigateByKeys()
+    private void NavigateByKeys(InputModule input)
     {
         var selected = eventSystem.currentSelectedGameObject;
         if (selected == null || selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
         var slider = selected.GetComponent<Slider>();
-        if (Input.GetKeyDown(KeyCode.RightArrow)) Move(slider, 1, Vector2.UnitX);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow)) Move(slider, -1, -Vector2.UnitX);
-        else if (Input.GetKeyDown(KeyCode.UpArrow)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
-        else if (Input.GetKeyDown(KeyCode.DownArrow)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
+        if (input.GetKeyDown(KeyCode.RightArrow)) Move(slider, 1, Vector2.UnitX);
+        else if (input.GetKeyDown(KeyCode.LeftArrow)) Move(slider, -1, -Vector2.UnitX);
+        else if (input.GetKeyDown(KeyCode.UpArrow)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
+        else if (input.GetKeyDown(KeyCode.DownArrow)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
     }
 
     private void Move(Slider? slider, int step, Vector2 direction)
