@@ -41,6 +41,11 @@ public sealed class HouseAdPresenter : MonoBehaviour
         return _live;
     }
 
+    protected override void OnDestroy()
+    {
+        if (_live == this) (_live, _liveEngine) = (null, null);
+    }
+
     public static void Show(HouseAdNetwork network, bool rewarded, Action<ShowResult> done) => Live()!.Begin(network, rewarded, done);
 
     public static void ShowBanner(HouseAdNetwork network)
@@ -97,10 +102,10 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _views.SetVideoCountdown(second, CanSkip ? 0 : (int)MathF.Ceiling(SkipAfterSeconds - _elapsed));
     }
 
-    // The game's own reads are idle under the overlay, so Escape is read from the input itself.
+    // The game's own reads are idle under the overlay, so the back key is read from the input itself.
     protected override void LateUpdate()
     {
-        if (_network == null || !Engine.Current.Module<InputModule>().GetKeyDown(KeyCode.Escape)) return;
+        if (_network == null || !Engine.Current.Module<InputModule>().GetActionDown(StandardActions.Cancel)) return;
         if (CanClose) CloseCard();
         else SkipVideo();
     }
