@@ -146,17 +146,32 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     private static bool Before(Canvas a, Canvas b) =>
         a.sortingOrder != b.sortingOrder ? a.sortingOrder < b.sortingOrder : a.enableSerial < b.enableSerial;
 
-    /// <summary>Arrows move the selection; left and right step a selected slider instead; an open drop-down keeps them.</summary>
+    /// <summary>
+    /// Arrows, the D-pad and the left stick move the selection; left and right step a selected slider instead; an
+    /// open drop-down keeps them. With nothing selected the arrow keys stay with the game, but the pad's first
+    /// step selects the first widget, since a pad has no pointer to start from.
+    /// </summary>
     private void NavigateByKeys()
     {
         var selected = eventSystem.currentSelectedGameObject;
-        if (selected == null || selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
+        if (selected == null || !selected.activeInHierarchy)
+        {
+            if (PadStep(KeyCode.PadUp, KeyCode.PadStickUp) || PadStep(KeyCode.PadDown, KeyCode.PadStickDown)
+                || PadStep(KeyCode.PadLeft, KeyCode.PadStickLeft) || PadStep(KeyCode.PadRight, KeyCode.PadStickRight))
+                eventSystem.Cycle(_selectables, _items, 1);
+            return;
+        }
+        if (selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
         var slider = selected.GetComponent<Slider>();
-        if (Input.GetKeyDown(KeyCode.RightArrow)) Move(slider, 1, Vector2.UnitX);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow)) Move(slider, -1, -Vector2.UnitX);
-        else if (Input.GetKeyDown(KeyCode.UpArrow)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
-        else if (Input.GetKeyDown(KeyCode.DownArrow)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
+        if (Step(KeyCode.RightArrow, KeyCode.PadRight, KeyCode.PadStickRight)) Move(slider, 1, Vector2.UnitX);
+        else if (Step(KeyCode.LeftArrow, KeyCode.PadLeft, KeyCode.PadStickLeft)) Move(slider, -1, -Vector2.UnitX);
+        else if (Step(KeyCode.UpArrow, KeyCode.PadUp, KeyCode.PadStickUp)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
+        else if (Step(KeyCode.DownArrow, KeyCode.PadDown, KeyCode.PadStickDown)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
     }
+
+    private static bool Step(KeyCode key, KeyCode dpad, KeyCode stick) => Input.GetKeyDown(key) || PadStep(dpad, stick);
+
+    private static bool PadStep(KeyCode dpad, KeyCode stick) => Input.GetKeyDown(dpad) || Input.GetKeyDown(stick);
 
     private void Move(Slider? slider, int step, Vector2 direction)
     {

@@ -40,6 +40,11 @@ public sealed class HouseAdPresenter : MonoBehaviour
         return _live;
     }
 
+    protected override void OnDestroy()
+    {
+        if (_live == this) (_live, _liveEngine) = (null, null);
+    }
+
     public static void Show(HouseAdNetwork network, bool rewarded, Action<ShowResult> done) => Live()!.Begin(network, rewarded, done);
 
     public static void ShowBanner(HouseAdNetwork network)

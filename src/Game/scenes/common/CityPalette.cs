@@ -38,7 +38,7 @@ public static class CityPalette
     public static readonly Material Black = Matte("Black", "#1E1F22");
     public static readonly Material White = Matte("White", "#F4F4F0");
     /// <summary>The clean taxi paint of the task chain, so the first clean-up repaints nothing.</summary>
-    public static readonly Material TaxiYellow = Paint("TaxiYellow", Game.Taxi.TaskHandler.CleanTaxi, Game.Taxi.TaskHandler.CleanShininess);
+    public static readonly Material TaxiYellow = Paint("TaxiYellow", TaxiPaint.Clean, TaxiPaint.CleanShininess);
 
     /// <summary>Muted pastels for the façades.</summary>
     public static readonly Material[] Facades =

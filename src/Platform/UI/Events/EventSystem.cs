@@ -2,7 +2,7 @@ namespace Platform;
 
 /// <summary>
 /// Routes the pointer (the mouse; a touch arrives as the mouse) to the top-most UI element that takes it, and
-/// Enter to the selected element. Graphics are searched from the front: one the pointer misses, one below its
+/// Enter (or the pad's A) to the selected element. Graphics are searched from the front: one the pointer misses, one below its
 /// alpha threshold, one under a canvas group that lets the pointer through, or one belonging to a
 /// non-interactable widget is passed over; the first other one stops the search. Every UI module has one;
 /// no scene object is needed. Split by concern: pointer routing (<c>EventSystem.Pointer.cs</c>), the selection
@@ -17,7 +17,7 @@ public sealed partial class EventSystem
     internal void Process(List<UiItem> items)
     {
         RoutePointer(items);
-        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) Submit();
+        if (Input.GetActionDown(StandardActions.Submit)) Submit();
     }
 
     private static bool IsAlive(GameObject? go) => go is not null && !go.IsDestroyed;
