@@ -60,7 +60,7 @@ public sealed class AdOverlayTests
         var bike = level.CurrentVehicle!.GetComponent<BikeController>()!;
         host.Press(KeyCode.Escape);
         Assert.True(screens.PauseScreen!.activeSelf);
-        var resume = Named("RESUME");
+        var resume = Named("Resume");
         var at = bike.transform.position;
 
         ShowCard(host);
