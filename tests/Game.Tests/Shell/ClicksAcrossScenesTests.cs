@@ -13,9 +13,9 @@ public class ClicksAcrossScenesTests
 {
     [Theory]
     [InlineData(GameScenes.GameplayDuplicate, "Pause")]
-    [InlineData(GameScenes.Gameplay, "PauseButton")]
+    [InlineData(GameScenes.Gameplay, "Pause")]
     [InlineData(GameScenes.GamePlay, "Ok")]
-    [InlineData(GameScenes.JeepLevel, "RESUME")]
+    [InlineData(GameScenes.JeepLevel, "Resume")]
     [InlineData(GameScenes.Ocean, "Retry")]
     [InlineData(GameScenes.Farm, "Menu")]
     public void A_mode_entered_from_the_menu_clicks_and_so_does_the_menu_after_it(string mode, string button)
