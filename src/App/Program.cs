@@ -43,13 +43,9 @@ if (!options.Headless)
 
 // The menu music takes a good part of start-up to synthesize: a worker makes it while the window opens.
 _ = SynthClips.PrepareInBackground();
-Debug.AddSink(new ConsoleSink());
-Application.productName = "TaxiCity";
-using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {
     var (width, height, fitted) = DisplayProbe.Fit(options.Size?.Width ?? 1280, options.Size?.Height ?? 720, screen.Width, screen.Height);
-    if (fitted != null) Debug.LogWarning(fitted);
     var window = new WindowHost(registry, new WindowOptions
     {
         Title = "Taxi City",
@@ -58,7 +54,8 @@ if (!options.Headless)
         Frames = options.Frames,
         Screenshot = options.Screenshot,
     });
-    saved.AttachTo(window.Engine);
+    using var windowData = SavedData.Open(window.Engine, options.DataDir);
+    if (fitted != null) Debug.LogWarning(fitted);
     if (!window.Open(firstScene))
     {
         Console.Error.WriteLine("TaxiCity: the window could not be created");
@@ -68,7 +65,7 @@ if (!options.Headless)
 }
 
 var host = new HeadlessHost(registry);
-saved.AttachTo(host.Engine);
+using var saved = SavedData.Open(host.Engine, options.DataDir);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();

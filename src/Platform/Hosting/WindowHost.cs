@@ -14,6 +14,9 @@ public sealed record WindowOptions
 
     /// <summary>Save the last frame here as a PNG.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>Places the game's own modules once the standard ones are in, before the first scene loads.</summary>
+    public Action<Engine>? AddModules { get; init; }
 }
 
 /// <summary>
@@ -32,6 +35,7 @@ public sealed class WindowHost
         _options = options;
         Engine = new Engine(scenes);
         Render = new RenderModule();
+        Engine.MakeCurrent();
     }
 
     public Engine Engine { get; }
@@ -63,8 +67,9 @@ public sealed class WindowHost
         var input = new RaylibInput();
         // A second look at the input each frame, so a click shorter than a slow frame is not lost.
         Render.BeforePresent = input.PollBetween;
-        EngineModules.Install(Engine, input, _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
+        EngineModules.Install(Engine, input, _ui, AudioModule.CreateForWindow(), Render);
+        _options.AddModules?.Invoke(Engine);
         Engine.LoadSceneNow(firstScene);
         return true;
     }
