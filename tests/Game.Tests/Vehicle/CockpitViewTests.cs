@@ -1,5 +1,5 @@
-using Game.Scenes.Common;
 using Game.Driving;
+using Game.Scenes.Common;
 using Game.Tests.Shell;
 using Game.Vehicle;
 
