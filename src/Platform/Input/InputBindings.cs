@@ -102,7 +102,8 @@ public sealed class InputBindings
         key = KeyCode.None;
         // Enum.TryParse also takes numbers; a saved key is always a name.
         if (text.Length == 0 || !char.IsLetter(text[0]) || !Enum.TryParse(text, out key) || !Enum.IsDefined(key)) return false;
-        return key == KeyCode.None || KeyCodes.IsKeyboard(key) && !Reserved.Contains(key);
+        // A default second key may be a mouse button (the right button bites); only a player's choice is keyboard-only.
+        return key == KeyCode.None || (KeyCodes.IsKeyboard(key) || KeyCodes.IsMouse(key)) && !Reserved.Contains(key);
     }
 
     private int Slot(InputAction action)
