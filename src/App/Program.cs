@@ -48,7 +48,8 @@ Application.productName = "TaxiCity";
 using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {
-    var (width, height, fitted) = DisplayProbe.Fit(options.Size?.Width ?? 1280, options.Size?.Height ?? 720, screen.Width, screen.Height);
+    var chosen = options.Size ?? saved.WindowSize ?? (1280, 720);
+    var (width, height, fitted) = DisplayProbe.Fit(chosen.Width, chosen.Height, screen.Width, screen.Height);
     if (fitted != null) Debug.LogWarning(fitted);
     var window = new WindowHost(registry, new WindowOptions
     {
@@ -64,11 +65,13 @@ if (!options.Headless)
         Console.Error.WriteLine("TaxiCity: the window could not be created");
         return 1;
     }
+    SavedData.ApplyToModules(window.Engine);
     return window.Run();
 }
 
 var host = new HeadlessHost(registry);
 saved.AttachTo(host.Engine);
+SavedData.ApplyToModules(host.Engine);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();

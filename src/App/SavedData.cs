@@ -1,4 +1,6 @@
+using Game.Controls;
 using Game.Progress;
+using Game.Shell;
 using Platform;
 
 namespace App;
@@ -28,14 +30,25 @@ internal sealed class SavedData : IDisposable
     }
 
     /// <summary>
-    /// Gives <paramref name="engine"/> the store and its stored quality level, before the window is made: the level
-    /// decides multisampling, fixed from then on.
+    /// Gives <paramref name="engine"/> the store, its stored quality level and display choices before the window is
+    /// made: the level decides multisampling, fixed from then on.
     /// </summary>
     public void AttachTo(Engine engine)
     {
         engine.Preferences = Preferences;
         if (Preferences.HasKey(PrefKeys.QualityLevel)) engine.Display.SetQualityLevel(Preferences.GetInt(PrefKeys.QualityLevel), true);
+        DisplayChoices.Apply(engine);
     }
+
+    /// <summary>Once the engine has its input and interface (the window is open), before the first frame: the player's keys and interface size.</summary>
+    public static void ApplyToModules(Engine engine)
+    {
+        ControlsSetup.Install(engine);
+        DisplayChoices.ApplyUiScale(engine);
+    }
+
+    /// <summary>The window size the player chose last time, if any.</summary>
+    public (int Width, int Height)? WindowSize => DisplayChoices.StoredSize(Preferences);
 
     public void Dispose()
     {

@@ -14,6 +14,9 @@ public sealed class InputBindings
     /// <summary>Keys no action may take (the back key, the full-screen key): refused when a player presses them.</summary>
     public HashSet<KeyCode> Reserved { get; } = [];
 
+    /// <summary>A key is being chosen for an action: the next key press is that choice, not a command (not even the back key).</summary>
+    public bool Capturing { get; set; }
+
     /// <summary>Counts changes, so a hint line rebuilds its text only when a key changed.</summary>
     public int Version { get; private set; }
 

@@ -4,7 +4,7 @@ using Platform;
 namespace Game.Shell;
 
 /// <summary>
-/// The settings card's building blocks: a page is two columns, each a vertical layout of rows; a row is a
+/// The settings card's building blocks: a page is mostly two columns, each a vertical layout of rows; a row is a
 /// caption on the left and its control on the right, both laid out by a horizontal layout. A new setting is one
 /// call here, in the page that fits it.
 /// </summary>
@@ -15,20 +15,26 @@ internal static class SettingsRows
     public const float ControlWidth = 230f;
     private const float ColumnWidth = CaptionWidth + ControlWidth + 12f;
 
-    /// <summary>A page filling the card below its tabs, with a left (0) and a right (1) column.</summary>
-    public static (RectTransform Page, RectTransform Left, RectTransform Right) Page(RectTransform card, string name)
+    /// <summary>A page filling the card between its tabs and its DONE button.</summary>
+    public static RectTransform Page(RectTransform card, string name)
     {
         var page = UiFactory.CreateObject(name, card);
         page.anchorMin = Vector2.Zero;
         page.anchorMax = Vector2.One;
         page.offsetMin = new Vector2(24f, 96f);
         page.offsetMax = new Vector2(-24f, -150f);
+        return page;
+    }
+
+    /// <summary>Lays the page out as a left and a right column of rows.</summary>
+    public static (RectTransform Left, RectTransform Right) Columns(RectTransform page)
+    {
         var columns = page.gameObject.AddComponent<HorizontalLayoutGroup>();
         columns.spacing = 24f;
         columns.childAlignment = TextAnchor.UpperCenter;
         columns.childControlWidth = columns.childForceExpandWidth = false;
         columns.childControlHeight = columns.childForceExpandHeight = true;
-        return (page, Column(page, "Left"), Column(page, "Right"));
+        return (Column(page, "Left"), Column(page, "Right"));
     }
 
     private static RectTransform Column(RectTransform page, string name)
@@ -80,7 +86,7 @@ internal static class SettingsRows
 
     public static Button Action(RectTransform column, string caption, string name, string label, Action onClick)
     {
-        var button = UiFactory.CreateButton(Row(column, caption), name, label);
+        var button = UiFactory.CreateButton(Row(column, caption), name, label, primary: false);
         button.rectTransform.sizeDelta = new Vector2(ControlWidth, 42f);
         button.onClick.AddListener(onClick);
         return button;
