@@ -27,11 +27,11 @@ public sealed class CarController : MonoBehaviour
     /// <summary>m/s² of push from standstill.</summary>
     public float acceleration = 6f;
     /// <summary>m/s² under full brake.</summary>
-    public float brakeDeceleration = 9f;
+    public float brakeDeceleration = 10f;
     /// <summary>m/s² of engine braking with no pedal pressed.</summary>
-    public float engineBraking = 2f;
+    public float engineBraking = 5.5f;
     /// <summary>Per second: rolling drag with no pedal pressed grows with speed (m/s² per m/s).</summary>
-    public float rollingDrag = 0.08f;
+    public float rollingDrag = 0.05f;
     /// <summary>Degrees at a standstill; the lock never goes under <see cref="highSpeedSteerAngle"/>.</summary>
     public float maxSteerAngle = 34f;
     public float highSpeedSteerAngle = 3f;
@@ -77,26 +77,14 @@ public sealed class CarController : MonoBehaviour
     }
 
     /// <summary>The widest lock at this speed (m/s) that keeps a full-lock turn within <see cref="cornerGrip"/>.</summary>
-    public float SteerLimit(float speedMs)
-    {
-        float v2 = speedMs * speedMs;
-        float grip = v2 < 1e-3f ? maxSteerAngle : MathF.Atan(_wheelbase * cornerGrip / v2) * Mathf.Rad2Deg;
-        return Math.Clamp(grip, MathF.Min(highSpeedSteerAngle, maxSteerAngle), maxSteerAngle);
-    }
+    public float SteerLimit(float speedMs) => DriveMath.SteerLimit(speedMs, _wheelbase, cornerGrip, maxSteerAngle, highSpeedSteerAngle);
 
     /// <summary>
-    /// A digital throttle eased by the steering: above the speed the steering asks for (from <see cref="topSpeed"/>
-    /// straight ahead to <see cref="cornerSpeed"/> at full lock) it lets off and then brakes gently, so a held key
-    /// and full lock take a street corner or a U-turn instead of running wide.
+    /// A digital throttle eased by the steering (see <see cref="DriveMath.CornerThrottle"/>): from <see cref="topSpeed"/>
+    /// straight ahead to <see cref="cornerSpeed"/> at full lock.
     /// </summary>
-    public float CornerThrottle(float throttleInput, float steeringInput)
-    {
-        float demand = Mathf.InverseLerp(0.2f, 1f, MathF.Abs(steeringInput));
-        if (throttleInput <= 0f || demand <= 0f) return throttleInput;
-        float over = forwardSpeed - Mathf.Lerp(topSpeed, cornerSpeed, demand) / 3.6f;
-        if (over <= 0f) return throttleInput * Math.Clamp(-over, 0f, 1f);
-        return -MathF.Min(0.45f, 0.15f * over);
-    }
+    public float CornerThrottle(float throttleInput, float steeringInput) =>
+        DriveMath.CornerThrottle(throttleInput, steeringInput, forwardSpeed, topSpeed, cornerSpeed);
 
     protected override void FixedUpdate()
     {

@@ -24,6 +24,9 @@ public sealed partial class Engine
 
     public static bool HasCurrent => _current != null;
 
+    /// <summary>The engine running on this thread, if any.</summary>
+    internal static Engine? CurrentOrNull => _current;
+
     public Engine(SceneRegistry scenes)
     {
         Scenes = scenes;
@@ -51,7 +54,7 @@ public sealed partial class Engine
     public void Frame(double unscaledSeconds)
     {
         _current = this;
-        Time.Advance(unscaledSeconds);
+        Time.Advance(unscaledSeconds, held: Overlay != null);
         foreach (var m in _modules) m.BeginFrame(this);
 
         RunStarts();

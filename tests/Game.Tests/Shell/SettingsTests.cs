@@ -47,8 +47,8 @@ public class SettingsTests
     {
         Menu();
         QualitySettings.SetQualityLevel(1);
-        using var log = new LogCapture();
         var settings = Settings();
+        using var log = new LogCapture();
         settings.qualitySettings = UiFactory.CreateDropdown(settings.transform, "Choice", ["Low", "Medium", "High", "Ultra"]);
         settings.qualitySettings.SetValueWithoutNotify(choice);
         settings.QualitySettings_OnValueChanged();
@@ -147,8 +147,8 @@ public class SettingsTests
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            using var log = new LogCapture();
             var host = Menu();
+            using var log = new LogCapture();
             PlayerPrefs.SetFloat(PrefKeys.EffectsVolume, -12.5f);
             SceneManager.LoadScene(GameScenes.MainMenu);
             host.Step(2);

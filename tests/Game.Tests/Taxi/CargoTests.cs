@@ -8,8 +8,8 @@ public class CargoTests
     [Fact]
     public void AfterOneEntryTheStationIgnoresTheTaxiForTenSecondsUnlessItIsSwitchedOnAgain()
     {
-        using var log = new LogCapture();
         var w = StationWorld<CargoDestination>.Start();
+        using var log = new LogCapture();
         w.Move(w.Taxi, inside: true);
         Assert.True(w.Holding);
         Assert.Contains("Activating ParkingIndicator", log.Lines);
@@ -34,7 +34,6 @@ public class CargoTests
     [Fact]
     public void LoadingIsReportedOnceWithThePorterAndLuggageBackOnTheirMarkers()
     {
-        using var log = new LogCapture();
         var w = StationWorld<CargoDelivery>.Start(s =>
         {
             s.Car = TaxiFixture.Animator("TaxiBoot", "Loading", "Empty");
@@ -42,6 +41,7 @@ public class CargoTests
             (s.Luggage1, s.Luggage1Position) = Pair("Suitcase", new Vector3(-2, 0, 4), 45);
             (s.Luggage2, s.Luggage2Position) = Pair("Bag", new Vector3(1, 1, -3), 180);
         });
+        using var log = new LogCapture();
         w.ParkTaxi();
         w.Host.Seconds(5.6);
         Assert.True(w.Sequence.activeSelf);

@@ -11,14 +11,13 @@ public class TaskHandlerTests
     [Fact]
     public void FreeModeNeverSetsUpAStage()
     {
-        using var log = new LogCapture();
         var (host, scene) = ChainScene.Start(prefs: () => PlayerPrefs.SetInt(PrefKeys.FreeMode, 1));
         host.Seconds(8);
         Assert.Empty(scene.ActiveStageObjects());
         Assert.False(scene.MoneyBar.activeSelf);
         Assert.True(scene.HelpController.activeSelf);
         Assert.Equal("Enjoy Driving your Taxi in Free Mode", scene.Handler.FreeModeHelpText.text);
-        Assert.Contains("free Mode", log.Lines);
+        Assert.Contains("free Mode", scene.Log.Lines);
     }
 
     [Theory]
@@ -64,8 +63,8 @@ public class TaskHandlerTests
     [Fact]
     public void DropOffTurnsIntoTheCargoPickUpWithinTheSameFrame()
     {
-        using var log = new LogCapture();
         var (host, scene) = ChainScene.Start();
+        using var log = new LogCapture();
         TaskHandler.isPassengerPicked = true;
         host.Step();
         TaskHandler.isPassengerDropped = true;
@@ -89,8 +88,8 @@ public class TaskHandlerTests
     [Fact]
     public void DeliveryDrawsOneServiceStageAndOnlyTheWashMakesTheTaxiDirty()
     {
-        using var log = new LogCapture();
         var (host, scene) = ChainScene.Start();
+        using var log = new LogCapture();
         var h = scene.Handler;
         var seen = new HashSet<int>();
         for (int i = 0; i < 40; i++)
