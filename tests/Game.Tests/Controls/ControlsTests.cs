@@ -79,8 +79,9 @@ public class ControlsTests
     {
         var store = PreferenceStore.InMemory();
         store.SetString(ControlsSetup.BindingsKey, "Horn=G,None;Nobody=X;View=Escape,None;Reset=" + new string('Z', 5000));
-        using var log = new LogCapture();
-        Menu(store);
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(store));
+        using var log = new LogCapture(host.Engine);
+        ControlsSetup.Install(host.Engine);
         Assert.Equal((KeyCode.G, KeyCode.C, KeyCode.R), (Input.bindings!.KeyOf(GameActions.Horn), Input.bindings.KeyOf(GameActions.View), Input.bindings.KeyOf(GameActions.Reset)));
         Assert.Equal(3, log.Lines.Count(l => l.StartsWith("Key bindings: skipped")));
         Assert.All(log.Lines, l => Assert.True(l.Length < 200));
