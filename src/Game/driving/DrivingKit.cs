@@ -31,10 +31,16 @@ public sealed record DrivingSetup(Transform? Follow, DrivingWorld World)
     /// <summary>The "II" button under the minimap and what it does.</summary>
     public Action? PauseButton { get; init; }
     public PauseChoices? Pause { get; init; }
+    /// <summary>
+    /// For a scene with no pause of its own: the scene RESTART loads. The kit then adds a <see cref="Driving.PlayPause"/>
+    /// for the back key, the "II" button and the card (its line <see cref="PauseLine"/>) in place of <see cref="Pause"/>.
+    /// </summary>
+    public string? PauseScene { get; init; }
+    public string PauseLine { get; init; } = "Take a breath.";
 }
 
 /// <summary>What the kit built, for the scene's own components to take.</summary>
-public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause);
+public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause, PlayPause? PlayPause = null);
 
 /// <summary>
 /// The one wiring every driving scene shares, called once by its builder: the player's vehicles (tag, keys, sounds,
@@ -47,6 +53,8 @@ public static class DrivingKit
 
     public static DrivingParts Build(DrivingSetup setup)
     {
+        var playPause = setup.PauseScene is { } scene ? PlayPause.Build(scene, setup.PauseLine) : null;
+        if (playPause != null) setup = setup with { PauseButton = playPause.Toggle };
         var views = DrivingCamera.Build(setup.Follow);
         Wayfinder? way = null;
         MinimapCamera? map = null;
@@ -64,9 +72,13 @@ public static class DrivingKit
         }
         foreach (var car in setup.Cars) Fit(car, setup, way);
         if (setup.Hud != null && setup.PauseButton != null) PauseButton(setup.Hud.transform, frame, setup.PauseButton);
-        var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
-        return new DrivingParts(views, way, map, pointer, pause);
+        var pause = setup.Pause is { } p ? PauseCard(p) : playPause?.card;
+        return new DrivingParts(views, way, map, pointer, pause, playPause);
     }
+
+    /// <summary>The pause card over the play scene, on a canvas of its own above the HUD.</summary>
+    public static GameObject PauseCard(PauseChoices choices) =>
+        PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, choices.Line, choices.Resume, choices.Restart, choices.Menu);
 
     private static void Fit(CarController car, DrivingSetup setup, Wayfinder? way)
     {
