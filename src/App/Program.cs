@@ -45,16 +45,18 @@ if (!options.Headless)
 _ = SynthClips.PrepareInBackground();
 if (!options.Headless)
 {
-    var (width, height, fitted) = DisplayProbe.Fit(options.Size?.Width ?? 1280, options.Size?.Height ?? 720, screen.Width, screen.Height);
     var window = new WindowHost(registry, new WindowOptions
     {
         Title = "Taxi City",
-        Width = width,
-        Height = height,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
+        AddModules = SavedData.ApplyToModules,
     });
     using var windowData = SavedData.Open(window.Engine, options.DataDir);
+    // --size wins over the size chosen in the settings; either is kept within the screen.
+    var chosen = options.Size ?? windowData.WindowSize ?? (1280, 720);
+    var (width, height, fitted) = DisplayProbe.Fit(chosen.Width, chosen.Height, screen.Width, screen.Height);
+    window.Options = window.Options with { Width = width, Height = height };
     if (fitted != null) Debug.LogWarning(fitted);
     if (!window.Open(firstScene))
     {
@@ -66,6 +68,7 @@ if (!options.Headless)
 
 var host = new HeadlessHost(registry);
 using var saved = SavedData.Open(host.Engine, options.DataDir);
+SavedData.ApplyToModules(host.Engine);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();

@@ -1,4 +1,6 @@
+using Game.Controls;
 using Game.Progress;
+using Game.Shell;
 using Platform;
 
 namespace App;
@@ -21,8 +23,9 @@ internal sealed class SavedData : IDisposable
     }
 
     /// <summary>
-    /// Uses <paramref name="dataDir"/> (from --data-dir) or the default data folder. The engine gets the store and
-    /// its stored quality level before the window is made: the level decides multisampling, fixed from then on.
+    /// Uses <paramref name="dataDir"/> (from --data-dir) or the default data folder. The engine gets the store, its
+    /// stored quality level and display choices before the window is made: the level decides multisampling, fixed
+    /// from then on.
     /// </summary>
     public static SavedData Open(Engine engine, string? dataDir)
     {
@@ -36,7 +39,18 @@ internal sealed class SavedData : IDisposable
         var preferences = PreferenceStore.OpenAt(Path.Combine(folder, "prefs.db"));
         engine.Preferences = preferences;
         if (preferences.HasKey(PrefKeys.QualityLevel)) engine.Display.SetQualityLevel(preferences.GetInt(PrefKeys.QualityLevel), true);
+        DisplayChoices.Apply(engine);
         return new SavedData(engine, log, preferences);
+    }
+
+    /// <summary>The window size the player chose last time, if any.</summary>
+    public (int Width, int Height)? WindowSize => DisplayChoices.StoredSize(_preferences);
+
+    /// <summary>Once the engine has its input and interface, before the first scene: the player's keys and interface size.</summary>
+    public static void ApplyToModules(Engine engine)
+    {
+        ControlsSetup.Install(engine);
+        DisplayChoices.ApplyUiScale(engine);
     }
 
     public void Dispose()

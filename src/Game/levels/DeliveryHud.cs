@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
+using Game.Taxi;
 using Game.Vehicle;
 using Platform;
 
@@ -78,7 +79,9 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(12f, 12f);
         hole.rectTransform.offsetMax = new Vector2(-12f, -12f);
-        Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        var label = Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        var prompt = ring.gameObject.AddComponent<ParkingPrompt>();
+        (prompt.label, prompt.parkedText) = (label, "HOLD");
         ring.gameObject.SetActive(false);
         return ring.gameObject;
     }

@@ -43,11 +43,7 @@ public sealed class TaxiHudKeys : MonoBehaviour
         if (!_freeMode)
         {
             h.HelpController.SetActive(false);
-            if (h.IsInvoking("FirstTask_Pick"))
-            {
-                h.CancelInvoke("FirstTask_Pick");
-                TaskHandler.TaskNo = 0;
-            }
+            h.PickUpNow();
         }
         h.TaskAnimCloseButton();
     }

@@ -84,12 +84,9 @@ public class SettingsTests
         Assert.Equal(1, Quality().value);
     }
 
-    private static Dropdown Quality()
-    {
-        var lists = Settings().GetComponentsInChildren<Dropdown>(true);
-        Assert.Single(lists);
-        return Assert.Single(lists, d => d.gameObject.name == "Quality");
-    }
+    /// <summary>The one quality list: the panel's other lists (window size, frame cap, interface size) are not quality choices.</summary>
+    private static Dropdown Quality() =>
+        Assert.Single(Settings().GetComponentsInChildren<Dropdown>(true), d => d.gameObject.name.Contains("Quality"));
 
     [Fact]
     public void A_new_settings_panel_believes_sound_is_on_while_audio_stays_paused()

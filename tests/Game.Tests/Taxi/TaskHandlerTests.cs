@@ -60,6 +60,35 @@ public class TaskHandlerTests
         Assert.Equal("Drop Lisa to her desired location and earn 300", h.PickText.text);
     }
 
+    [Theory]
+    [InlineData("set up a pick-up")]
+    [InlineData("set up a service stage")]
+    [InlineData("passenger boarded")]
+    [InlineData("passenger set down")]
+    [InlineData("cargo loaded")]
+    [InlineData("cargo delivered")]
+    [InlineData("maintenance over")]
+    public void AReportLeftOverFromAnEarlierRunEndsNothingInTheNext(string leftOver)
+    {
+        var (host, scene) = ChainScene.Start(prefs: () =>
+        {
+            switch (leftOver)
+            {
+                case "set up a pick-up": TaskHandler.TaskNo = 0; break;
+                case "set up a service stage": TaskHandler.TaskNo = 3; break;
+                case "passenger boarded": TaskSignals.PassengerPicked(); break;
+                case "passenger set down": TaskSignals.PassengerDropped(); break;
+                case "cargo loaded": TaskSignals.CargoPicked(); break;
+                case "cargo delivered": TaskSignals.CargoDelivered(); break;
+                default: TaskSignals.CarMaintained(); break;
+            }
+        });
+        host.Step();
+        Assert.Empty(scene.ActiveStageObjects());
+        host.Seconds(6);
+        Assert.Equal(["Pick0", "Pick1"], scene.ActiveStageObjects());
+    }
+
     [Fact]
     public void DropOffTurnsIntoTheCargoPickUpWithinTheSameFrame()
     {
