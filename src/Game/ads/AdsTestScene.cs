@@ -23,8 +23,8 @@ public static class AdsTestScene
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         var status = Style.Label(card, "Status", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(1100f, 28f), color: Style.Muted);
 
+        SceneAds.Dispatcher();
         var systems = new GameObject("AdsTestSystems");
-        systems.AddComponent<AdInitializer>().IconAdGO = IconAdTemplate.Build();
         var test = systems.AddComponent<AdCallingTest>();
         var handler = systems.AddComponent<AdsTestSceneHandler>();
         var menu = systems.AddComponent<MainMenuHandler>();

@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Driving;
 using Game.Progress;
 using Game.Scenes.Common;
@@ -66,6 +67,7 @@ public static class DeliveryScene
         // Above the bike's button row, which the keys light up as well.
         drive.Pointer!.bottomMargin = DeliveryHud.ControlsTop + 50f;
         (level.Cam, level.MiniMap, screens.PauseScreen) = (drive.Views, drive.Map!.gameObject, drive.Pause);
+        SceneAds.Gameplay(startEvent: true);
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;
