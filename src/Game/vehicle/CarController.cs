@@ -10,10 +10,10 @@ public enum DriveWheels { Rear, Front, All }
 /// reads them every physics step. Throttle against the direction of travel brakes, then reverses once stopped.
 /// Push fades towards <see cref="topSpeed"/>. With the pedals up the engine brakes and the tyres roll against
 /// the road, so the car stops within half a block. The steering lock narrows with speed so the car never asks
-/// the tyres for more than <see cref="cornerGrip"/> of sideways pull, and a car pressed against a wall turns on
-/// the spot when steered, so it never needs reversing out.
+/// the tyres for more than <see cref="cornerGrip"/> of sideways pull. Pressed against a wall it turns on the spot
+/// when steered, and against a post or a corner that covers less than half its width it slides off it.
 /// </summary>
-public sealed class CarController : MonoBehaviour
+public sealed partial class CarController : MonoBehaviour
 {
     public WheelCollider? frontLeft, frontRight, rearLeft, rearRight;
     /// <summary>Visual wheels placed on the wheel poses each frame (optional).</summary>
@@ -39,8 +39,6 @@ public sealed class CarController : MonoBehaviour
     public float cornerGrip = 8f;
     /// <summary>km/h a held full throttle settles at with the wheels at full lock (see <see cref="CornerThrottle"/>).</summary>
     public float cornerSpeed = 18f;
-    /// <summary>Radians per second the car turns while steered against a wall.</summary>
-    public float wallPivotRate = 1.3f;
     /// <summary>Degrees per second the front wheels turn.</summary>
     public float steerSpeed = 140f;
     /// <summary>Rear sideways grip while the handbrake is on.</summary>
@@ -57,9 +55,6 @@ public sealed class CarController : MonoBehaviour
     private Rigidbody? _body;
     private float _steerAngle;
     private float _wheelbase = 2.7f;
-    /// <summary>Physics steps left during which the nose counts as pressed against something.</summary>
-    private int _blockedSteps;
-    private Vector3 _blockedNormal;
 
     /// <summary>Speed along the car's nose in m/s; negative when reversing.</summary>
     public float forwardSpeed => _body == null ? 0f : Vector3.Dot(_body.velocity, transform.forward);
@@ -72,6 +67,7 @@ public sealed class CarController : MonoBehaviour
     protected override void Awake()
     {
         _body = GetComponent<Rigidbody>();
+        if (GetComponent<BoxCollider>() is { } box) _halfWidth = box.size.X / 2f;
         if (frontLeft != null && rearLeft != null)
             _wheelbase = MathF.Max(0.5f, frontLeft.transform.localPosition.Z - rearLeft.transform.localPosition.Z);
     }
@@ -107,7 +103,7 @@ public sealed class CarController : MonoBehaviour
 
         float steer = Math.Clamp(steering, -1f, 1f);
         _steerAngle = Mathf.MoveTowards(_steerAngle, steer * SteerLimit(v), steerSpeed * dt);
-        PivotOffWall(steer, input);
+        GetOffObstacle(steer, input);
 
         int driven = drive == DriveWheels.All ? 4 : 2;
         float mass = _body.mass;
@@ -118,38 +114,6 @@ public sealed class CarController : MonoBehaviour
         Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
         Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
         FollowGround(dt);
-    }
-
-    /// <summary>
-    /// Pressed nose or tail first against something solid with the wheels turned, the tyres alone cannot swing
-    /// the car round; it turns on the spot instead and eases off the obstacle.
-    /// </summary>
-    private void PivotOffWall(float steer, float input)
-    {
-        if (_blockedSteps <= 0) return;
-        _blockedSteps--;
-        if (MathF.Abs(steer) < 0.1f || MathF.Abs(input) < 0.1f) return;
-        float direction = MathF.Sign(input);
-        var w = _body!.angularVelocity;
-        w.Y = steer * direction * wallPivotRate;
-        _body.angularVelocity = w;
-        _body.velocity += _blockedNormal * (0.5f * Time.fixedDeltaTime);
-    }
-
-    protected override void OnCollisionStay(Collision collision) => NoteBlocked(collision);
-
-    protected override void OnCollisionEnter(Collision collision) => NoteBlocked(collision);
-
-    private void NoteBlocked(Collision collision)
-    {
-        var n = collision.normal;
-        n.Y = 0f;
-        if (n.LengthSquared() < 0.25f) return;
-        n = Vector3.Normalize(n);
-        // Only walls across the way the car points: a scrape along its side needs no help.
-        if (MathF.Abs(Vector3.Dot(n, transform.forward)) < 0.5f) return;
-        _blockedNormal = n;
-        _blockedSteps = 3;
     }
 
     /// <summary>The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly.</summary>

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
@@ -18,7 +19,7 @@ public sealed class CarKeyboardInput : MonoBehaviour
         car.steering = Input.GetAxis("Horizontal");
         // The pedal follows the key at once: an eased axis would keep pushing for a third of a second after W is let go.
         car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
-        car.handbrake = Input.GetKey(KeyCode.Space);
+        car.handbrake = Input.GetAction(GameActions.Handbrake);
     }
 
     /// <summary>A car nobody drives lets go of the pedals.</summary>

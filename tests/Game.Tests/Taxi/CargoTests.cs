@@ -32,6 +32,32 @@ public class CargoTests
     }
 
     [Fact]
+    public void ATaxiThatCameBackDuringTheBlockAndStaysInsideStartsItsHoldWhenTheBlockEnds()
+    {
+        var w = StationWorld<CargoDestination>.Start();
+        w.Move(w.Taxi, inside: true);
+        w.Move(w.Taxi, inside: false);
+        w.Host.Seconds(4);
+        w.Move(w.Taxi, inside: true);
+        w.Host.Seconds(5.5);
+        Assert.False(w.Holding);
+        Assert.True(w.Host.RunUntil(() => w.Holding, TaxiFixture.FramesPerSecond));
+        w.Host.Seconds(5);
+        Assert.True(w.Station.BlackOut.activeSelf);
+    }
+
+    [Fact]
+    public void TheBlockEndingWithTheTaxiAwayStartsNothing()
+    {
+        var w = StationWorld<CargoDestination>.Start();
+        w.Move(w.Taxi, inside: true);
+        w.Move(w.Taxi, inside: false);
+        w.Host.Seconds(11);
+        Assert.True(w.Station.TriggerAllowed);
+        Assert.False(w.Holding);
+    }
+
+    [Fact]
     public void LoadingIsReportedOnceWithThePorterAndLuggageBackOnTheirMarkers()
     {
         var w = StationWorld<CargoDelivery>.Start(s =>

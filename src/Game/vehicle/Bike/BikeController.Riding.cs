@@ -48,6 +48,7 @@ public sealed partial class BikeController
         else if (MathF.Abs(v) < StandSpeed) rear = rearBrakePower;
         else front = rear = (engineBraking + rollingDrag * MathF.Abs(v)) * perWheel;
         isReverseOn = motorAccel < 0f;
+        GlanceOff(throttle);
         // The assist never lets the front brake lock.
         if (esp) front = MathF.Min(front, frontBrakePower * 0.8f);
 
