@@ -43,22 +43,21 @@ if (!options.Headless)
 
 // The menu music takes a good part of start-up to synthesize: a worker makes it while the window opens.
 _ = SynthClips.PrepareInBackground();
-Debug.AddSink(new ConsoleSink());
-Application.productName = "TaxiCity";
-using var saved = SavedData.Open(options.DataDir);
 if (!options.Headless)
 {
-    var (width, height, fitted) = DisplayProbe.Fit(options.Size?.Width ?? 1280, options.Size?.Height ?? 720, screen.Width, screen.Height);
-    if (fitted != null) Debug.LogWarning(fitted);
     var window = new WindowHost(registry, new WindowOptions
     {
         Title = "Taxi City",
-        Width = width,
-        Height = height,
         Frames = options.Frames,
         Screenshot = options.Screenshot,
+        AddModules = SavedData.ApplyToModules,
     });
-    saved.AttachTo(window.Engine);
+    using var windowData = SavedData.Open(window.Engine, options.DataDir);
+    // --size wins over the size chosen in the settings; either is kept within the screen.
+    var chosen = options.Size ?? windowData.WindowSize ?? (1280, 720);
+    var (width, height, fitted) = DisplayProbe.Fit(chosen.Width, chosen.Height, screen.Width, screen.Height);
+    window.Options = window.Options with { Width = width, Height = height };
+    if (fitted != null) Debug.LogWarning(fitted);
     if (!window.Open(firstScene))
     {
         Console.Error.WriteLine("TaxiCity: the window could not be created");
@@ -68,7 +67,8 @@ if (!options.Headless)
 }
 
 var host = new HeadlessHost(registry);
-saved.AttachTo(host.Engine);
+using var saved = SavedData.Open(host.Engine, options.DataDir);
+SavedData.ApplyToModules(host.Engine);
 host.Load(firstScene);
 int frames = options.Frames ?? int.MaxValue;
 for (int i = 0; i < frames && !host.Engine.QuitRequested; i++) host.Step();

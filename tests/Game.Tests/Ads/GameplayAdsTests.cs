@@ -15,8 +15,9 @@ public sealed class GameplayAdsTests
     [MemberData(nameof(GameplayScenes))]
     public void A_gameplay_scene_drops_the_banner_raises_its_start_shows_icon_ads_and_hands_a_failed_banner_over(string scene)
     {
+        var host = ShellFixture.MenuWithAds();
         using var log = new LogCapture();
-        var host = ShellFixture.FromTheMenuInto(scene);
+        host.Into(scene);
         Assert.False(HouseAdNetworks.AppLovin.BannerShown, "the banner stayed up in play");
         Assert.Contains("Trying To Show AdGameplayStart", log.Lines);
 
