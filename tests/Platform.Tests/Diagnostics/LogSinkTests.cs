@@ -58,6 +58,38 @@ public sealed class LogSinkTests
         Assert.EndsWith("next run", Assert.Single(File.ReadAllLines(folder.File("logs/game.log"))));
     }
 
+    [TinyDiskFact]
+    public void A_full_disk_drops_the_lines_it_can_t_hold_and_never_throws()
+    {
+        using var disk = new TinyDisk();
+        var sink = FileLogSink.Open(disk.Path)!;
+        sink.Write(LogLevel.Log, "before the disk filled");
+        disk.Fill();
+
+        for (int i = 0; i < 2000; i++) sink.Write(LogLevel.Warning, "a line the disk has no room for " + i);
+        sink.Dispose();
+
+        disk.Free();
+        Assert.StartsWith(File.ReadAllLines(disk.File("logs/game.log"))[0][13..], "before the disk filled");
+    }
+
+    [TinyDiskFact]
+    public void A_data_folder_on_a_read_only_disk_says_the_log_can_t_be_written()
+    {
+        using var disk = new TinyDisk();
+        WriteRun(disk.Path, "an earlier run");
+        disk.MakeReadOnly();
+        var output = new StringWriter();
+        var console = new ConsoleSink(output);
+        Debug.AddSink(console);
+        try { Assert.Null(FileLogSink.Open(disk.Path)); }
+        finally { Debug.RemoveSink(console); }
+
+        string line = Assert.Single(output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Warning: no log file: {Path.Combine(disk.Path, "logs")}", line);
+        Assert.Contains("can't be written", line);
+    }
+
     private static void WriteRun(string dataFolder, string line)
     {
         using var sink = FileLogSink.Open(dataFolder)!;
