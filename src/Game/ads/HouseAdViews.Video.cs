@@ -70,13 +70,15 @@ internal sealed partial class HouseAdViews
         _skipIn = Style.Label(_video, "SkipIn", "", Style.Theme.BodySize, new Vector2(1f, 0f), new Vector2(-80f, 20f), new Vector2(200f, 52f), color: Style.Muted);
     }
 
-    public void ShowVideo(AdvertisementType network, bool rewarded)
+    /// <summary>Starts the clip; returns its root, which covers the screen.</summary>
+    public Transform ShowVideo(AdvertisementType network, bool rewarded)
     {
         _rewardedVideo = rewarded;
         _clipScene = -1;
         _videoNetwork.text = NetworkTag(network);
         _rewardLine.SetActive(rewarded);
         _video.gameObject.SetActive(true);
+        return _video;
     }
 
     public void SetVideoCountdown(int secondsLeft, int skipIn)

@@ -77,7 +77,8 @@ internal sealed partial class HouseAdViews
         HouseAdTaxi.Build(art, new Vector2(414f, 70f), 1f);
     }
 
-    public void ShowCard(AdvertisementType network, int mode)
+    /// <summary>Shows the card for one mode; returns its root, which covers the screen.</summary>
+    public Transform ShowCard(AdvertisementType network, int mode)
     {
         var m = HouseAdModes.All[mode];
         _cardArt.color = new Color(m.Colour.r * 0.45f, m.Colour.g * 0.45f, m.Colour.b * 0.5f);
@@ -85,6 +86,7 @@ internal sealed partial class HouseAdViews
         _cardLine.text = m.Line;
         _cardNetwork.text = NetworkTag(network);
         _card.gameObject.SetActive(true);
+        return _card;
     }
 
     public void SetCardCountdown(int secondsLeft)

@@ -49,11 +49,9 @@ internal static class FarmHud
         Style.Label(keys.rectTransform, "Text", "W A S D walk / drive   Shift run   E get in / out   Space brake   C camera   Esc menu",
             Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 36f), color: Style.Muted);
 
-        var result = ResultCard.Build(canvas, GameScenes.Farm);
+        var (result, jingle) = PlayCard.Result(canvas, GameScenes.Farm);
         result.Title.text = "DAY'S WORK DONE";
-        goal.resultScreen = result.Screen;
-        goal.resultLine = result.Line;
-        goal.sound = result.Sound;
+        (goal.resultScreen, goal.resultLine, goal.sound) = (result.Screen, result.Line, jingle);
         goal.wonClip = SynthClips.WinJingle;
         return drive;
     }

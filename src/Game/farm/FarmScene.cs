@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Vehicle;
@@ -22,13 +23,13 @@ public static class FarmScene
         for (int i = 0; i < 10; i++)
             StreetProps.Cloud(clouds, new Vector3(rng.Next(-250, 250), 80f + rng.Next(40), rng.Next(-250, 250)), 0.8f + rng.NextSingle());
         var vehicles = FarmVehicles.Build(land.Pump);
-        foreach (var v in vehicles.All)
+        // The farmer gets in and out, so the camera follows nobody until then; the farm's own controls drive the vehicles.
+        var views = DrivingKit.Build(new DrivingSetup(null, new DrivingWorld(null, FarmLand.Edge - 4f))
         {
-            CarAudio.Fit(v.Car);
-            v.Car.gameObject.AddComponent<VehicleReset>().worldHalfSize = FarmLand.Edge - 4f;
-        }
-
-        var views = DrivingCamera.Build(null);
+            Cars = vehicles.All.Select(v => v.Car).ToArray(),
+            CarTag = null,
+            KeyDriven = false,
+        }).Views;
         var dude = Farmer(out var walk);
         var farmer = dude.AddComponent<FarmerController>();
         farmer.Dude = dude;

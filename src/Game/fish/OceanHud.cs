@@ -45,11 +45,8 @@ internal static class OceanHud
         pointer.fromTargetHeight = true;
         pointer.lift = 0.9f;
         pointer.bottomMargin = 170f;
-        var result = ResultCard.Build(canvas, GameScenes.Ocean);
-        goal.resultScreen = result.Screen;
-        goal.resultTitle = result.Title;
-        goal.resultLine = result.Line;
-        goal.sound = result.Sound;
+        var (result, jingle) = PlayCard.Result(canvas, GameScenes.Ocean);
+        (goal.resultScreen, goal.resultTitle, goal.resultLine, goal.sound) = (result.Screen, result.Title, result.Line, jingle);
         goal.wonClip = SynthClips.WinJingle;
         goal.lostClip = SynthClips.LoseJingle;
     }

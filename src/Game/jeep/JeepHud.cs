@@ -7,7 +7,7 @@ namespace Game.Jeep;
 
 /// <summary>
 /// The level's HUD (the countdown with its hurry line, a counter per chain, the objective, the keys, the photo
-/// flash) and the manager's cards: pause, failed, complete, and on the last level the final complete card.
+/// flash) and the manager's result cards: failed, complete, and on the last level the final complete card (the pause card is the driving kit's).
 /// </summary>
 public sealed class JeepHud
 {
@@ -64,12 +64,18 @@ public sealed class JeepHud
         Flash = flash.gameObject;
 
         var menus = Style.Canvas("Menus", 5).transform;
-        (manager.pauseMenu, _) = Card(menus, "PauseMenu", "PAUSED", "Take a breath.", ("RESUME", manager.resumeGame), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
-        (manager.levelFailedMenu, result.failedText) = Card(menus, "LevelFailedMenu", "LEVEL FAILED", "", ("RETRY", manager.restartGame), ("MAIN MENU", manager.backToMain));
-        (manager.levelCompleteMenu, _) = lastLevel
-            ? Card(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", ("PLAY AGAIN", manager.restartGame), ("MAIN MENU", manager.backToMain))
-            : Card(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", ("NEXT LEVEL", manager.nextLevel), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        var failed = PlayCard.Build(menus, "LevelFailedMenu", "LEVEL FAILED", "", Style.Muted, Retry(manager), Menu(manager));
+        (manager.levelFailedMenu, result.failedText) = (failed.Screen, failed.Line);
+        manager.levelCompleteMenu = (lastLevel
+            ? PlayCard.Build(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", Style.Muted,
+                new("PlayAgain", "PLAY AGAIN", manager.restartGame), Menu(manager))
+            : PlayCard.Build(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", Style.Muted,
+                new("NextLevel", "NEXT LEVEL", manager.nextLevel), new("Restart", "RESTART", manager.restartGame), Menu(manager))).Screen;
     }
+
+    private static CardChoice Retry(JEEPGameManager manager) => new("Retry", "RETRY", manager.restartGame);
+
+    private static CardChoice Menu(JEEPGameManager manager) => new("Menu", "MAIN MENU", manager.backToMain);
 
     private static (GameObject, Text) Counter(Transform c, string title)
     {
@@ -80,23 +86,5 @@ public sealed class JeepHud
         var count = Style.Label(panel.transform, "Count", "0 / 0", Style.Theme.BodySize, Top, new Vector2(0f, -46f), new Vector2(200f, 34f), bold: true);
         panel.gameObject.SetActive(false);
         return (panel.gameObject, count);
-    }
-
-    private static (GameObject Menu, Text Message) Card(Transform menus, string name, string title, string message, params (string Label, Action Click)[] buttons)
-    {
-        var holder = UiFactory.CreateObject(name, menus);
-        holder.Stretch();
-        Style.Dim(holder);
-        var card = Style.Card(holder, "Card", new Vector2(520f, 200f + buttons.Length * 70f));
-        Style.CardTitle(card.transform, title);
-        var line = Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var b = Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
-            // Enter takes the first choice as soon as the card shows.
-            if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
-        }
-        holder.gameObject.SetActive(false);
-        return (holder.gameObject, line);
     }
 }

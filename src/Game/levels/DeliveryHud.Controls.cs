@@ -12,7 +12,7 @@ internal sealed partial class DeliveryHud
     private const float ButtonRow = 30f + Ads.HouseAdViews.BannerHeight;
     private static readonly Vector2 ButtonSize = new(120f, 110f);
     /// <summary>Where the bottom row of hold buttons ends, counted up from the bottom of the screen.</summary>
-    private static float ControlsTop => ButtonRow + ButtonSize.Y;
+    public static float ControlsTop => ButtonRow + ButtonSize.Y;
 
     private GameObject Controls(Transform root, controlHub hub)
     {

@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Vehicle;
@@ -23,7 +24,7 @@ internal static class DeliveryTutorial
     /// <summary>Returns the tutorial's interface root; it is shown when the ride starts.</summary>
     public static GameObject Build(DeliveryHudParts hud, DeliveryLevel level)
     {
-        var root = UiFactory.CreateObject("Tutorial", hud.Root);
+        var root = UiFactory.CreateObject("Tutorial", hud.Canvas.transform);
         root.Stretch();
         var manager = root.gameObject.AddComponent<TutorialManager>();
         manager.TutorialUIParent = root.gameObject;
@@ -49,7 +50,7 @@ internal static class DeliveryTutorial
         volume.isTrigger = true;
         volume.size = new Vector3(40f, 6f, 40f);
         var sensor = near.AddComponent<CollisionAndTriggerHandler>();
-        sensor.comparingTag = global::Game.Taxi.ParkingHoldStation.PlayerTag;
+        sensor.comparingTag = DrivingLayers.PlayerTag;
         sensor.isTriggerToBeCalled = true;
         sensor.isDestroyAfterTrigger = true;
         sensor.triggerCallBack.AddListener(reports.ControlCarPressed);

@@ -1,3 +1,4 @@
+using Game.Driving;
 using Platform;
 
 namespace Game.Taxi;
@@ -20,7 +21,6 @@ public abstract class ParkingHoldStation : MonoBehaviour
     public List<GameObject> inactiveObjects = new();
     public List<GameObject> activeObjects = new();
 
-    public const string PlayerTag = "Player";
     private const float BlackOutSeconds = 0.5f;
     private Image? _fill;
     private Collider? _vehicle;
@@ -57,7 +57,7 @@ public abstract class ParkingHoldStation : MonoBehaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PlayerTag) || !HoldCondition || !AcceptEntry()) return;
+        if (!other.CompareTag(DrivingLayers.PlayerTag) || !HoldCondition || !AcceptEntry()) return;
         _vehicle = other;
         ParkingController.SetActive(true);
         StartTimer();

@@ -51,7 +51,7 @@ public sealed partial class Engine
     public void Frame(double unscaledSeconds)
     {
         _current = this;
-        Time.Advance(unscaledSeconds);
+        Time.Advance(unscaledSeconds, held: Overlay != null);
         foreach (var m in _modules) m.BeginFrame(this);
 
         RunStarts();

@@ -45,9 +45,10 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
             ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
             DropGone(_items);
         }
-        eventSystem.Process(_items);
-        if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
-        NavigateByKeys();
+        var input = engine.Module<InputModule>();
+        eventSystem.Process(_items, input, engine.Overlay);
+        if (input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift) ? -1 : 1);
+        NavigateByKeys(input);
         var selected = eventSystem.currentSelectedGameObject;
         foreach (var s in _selectables) s.RefreshTint(s.gameObject == selected);
     }
@@ -146,17 +147,32 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     private static bool Before(Canvas a, Canvas b) =>
         a.sortingOrder != b.sortingOrder ? a.sortingOrder < b.sortingOrder : a.enableSerial < b.enableSerial;
 
-    /// <summary>Arrows move the selection; left and right step a selected slider instead; an open drop-down keeps them.</summary>
-    private void NavigateByKeys()
+    /// <summary>
+    /// Arrows, the D-pad and the left stick move the selection; left and right step a selected slider instead; an
+    /// open drop-down keeps them. With nothing selected the arrow keys stay with the game, but the pad's first
+    /// step selects the first widget, since a pad has no pointer to start from.
+    /// </summary>
+    private void NavigateByKeys(InputModule input)
     {
         var selected = eventSystem.currentSelectedGameObject;
-        if (selected == null || selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
+        if (selected == null || !selected.activeInHierarchy)
+        {
+            if (PadStep(input, KeyCode.PadUp, KeyCode.PadStickUp) || PadStep(input, KeyCode.PadDown, KeyCode.PadStickDown)
+                || PadStep(input, KeyCode.PadLeft, KeyCode.PadStickLeft) || PadStep(input, KeyCode.PadRight, KeyCode.PadStickRight))
+                eventSystem.Cycle(_selectables, _items, 1);
+            return;
+        }
+        if (selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
         var slider = selected.GetComponent<Slider>();
-        if (Input.GetKeyDown(KeyCode.RightArrow)) Move(slider, 1, Vector2.UnitX);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow)) Move(slider, -1, -Vector2.UnitX);
-        else if (Input.GetKeyDown(KeyCode.UpArrow)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
-        else if (Input.GetKeyDown(KeyCode.DownArrow)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
+        if (Step(input, KeyCode.RightArrow, KeyCode.PadRight, KeyCode.PadStickRight)) Move(slider, 1, Vector2.UnitX);
+        else if (Step(input, KeyCode.LeftArrow, KeyCode.PadLeft, KeyCode.PadStickLeft)) Move(slider, -1, -Vector2.UnitX);
+        else if (Step(input, KeyCode.UpArrow, KeyCode.PadUp, KeyCode.PadStickUp)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
+        else if (Step(input, KeyCode.DownArrow, KeyCode.PadDown, KeyCode.PadStickDown)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
     }
+
+    private static bool Step(InputModule input, KeyCode key, KeyCode dpad, KeyCode stick) => input.GetKeyDown(key) || PadStep(input, dpad, stick);
+
+    private static bool PadStep(InputModule input, KeyCode dpad, KeyCode stick) => input.GetKeyDown(dpad) || input.GetKeyDown(stick);
 
     private void Move(Slider? slider, int step, Vector2 direction)
     {

@@ -1,4 +1,4 @@
-using Game.Scenes.Common;
+using Game.Driving;
 using Game.Tests.Shell;
 using Game.Vehicle;
 

@@ -1,19 +1,20 @@
+using Game.Scenes.Common;
 using Game.Vehicle;
 using Platform;
 
-namespace Game.Scenes.Common;
+namespace Game.Driving;
 
 /// <summary>
 /// The main camera of a driving scene: the chase camera with its views on C (the last one inside the car, with the
-/// dashboard), and the listener. Every driving scene builds its camera here, so each one has the same views and keys.
+/// dashboard), and the listener. It leaves the minimap's markers to the map camera.
 /// </summary>
 public static class DrivingCamera
 {
-    public static CameraSwitcher Build(Transform? target, int cullingMask = ~0)
+    public static CameraSwitcher Build(Transform? target)
     {
         var main = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         var camera = main.AddComponent<Camera>();
-        camera.cullingMask = cullingMask;
+        camera.cullingMask = DrivingLayers.WorldMask;
         camera.farClipPlane = 600f;
         main.AddComponent<AudioListener>();
         main.AddComponent<ChaseCamera>();

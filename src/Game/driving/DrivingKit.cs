@@ -1,0 +1,90 @@
+using Game.Scenes.Common;
+using Game.Vehicle;
+using Game.Wayfinding;
+using Platform;
+
+namespace Game.Driving;
+
+/// <summary>Where a scene's vehicles drive: the world's edge, the streets (for the way and for R) and the ground of a terrain.</summary>
+public readonly record struct DrivingWorld(RoadGraph? Roads, float HalfSize, Collider? Ground = null);
+
+/// <summary>What the pause card's line says and what its three choices do.</summary>
+public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu);
+
+/// <summary>
+/// What a driving scene asks of <see cref="DrivingKit"/>. Only <see cref="Follow"/> and <see cref="World"/> are
+/// needed; each other part is there when it is given.
+/// </summary>
+public sealed record DrivingSetup(Transform? Follow, DrivingWorld World)
+{
+    /// <summary>The vehicles the player drives: each gets its engine and horn sounds and R, and the tag below.</summary>
+    public IReadOnlyList<CarController> Cars { get; init; } = [];
+    /// <summary>The tag the cars wear; null leaves theirs alone.</summary>
+    public string? CarTag { get; init; } = DrivingLayers.PlayerTag;
+    /// <summary>The cars take W A S D and Space themselves (a scene that drives them through its own controls says no).</summary>
+    public bool KeyDriven { get; init; } = true;
+    /// <summary>The HUD canvas the minimap, the pointer and the pause button go on.</summary>
+    public Canvas? Hud { get; init; }
+    /// <summary>The way-finding's targets in priority order (the scene may fill the list later); none, no way-finding.</summary>
+    public List<GameObject>? Targets { get; init; }
+    public MapView Map { get; init; } = MapView.Town;
+    /// <summary>The "II" button under the minimap and what it does.</summary>
+    public Action? PauseButton { get; init; }
+    public PauseChoices? Pause { get; init; }
+}
+
+/// <summary>What the kit built, for the scene's own components to take.</summary>
+public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause);
+
+/// <summary>
+/// The one wiring every driving scene shares, called once by its builder: the player's vehicles (tag, keys, sounds,
+/// R), the chase camera with its views on C, the way-finding (route on the minimap, the pointer and the distance),
+/// the pause button and the pause card.
+/// </summary>
+public static class DrivingKit
+{
+    private const float Inset = 20f, UnderMapGap = 12f, PauseButtonSize = 56f;
+
+    public static DrivingParts Build(DrivingSetup setup)
+    {
+        foreach (var car in setup.Cars) Fit(car, setup);
+        var views = DrivingCamera.Build(setup.Follow);
+        Wayfinder? way = null;
+        MinimapCamera? map = null;
+        TargetPointer? pointer = null;
+        WayfindingHud.Minimap? frame = null;
+        if (setup.Hud != null && setup.Targets != null)
+        {
+            frame = WayfindingHud.BuildMinimap(setup.Hud.transform, new Vector2(-Inset, -Inset));
+            // The way lives with the map camera: a scene that changes what is followed moves both through one object.
+            var holder = new GameObject("Minimap");
+            way = holder.AddComponent<Wayfinder>();
+            (way.vehicle, way.roads, way.targets) = (setup.Follow, setup.World.Roads, setup.Targets);
+            map = WayfindingHud.MapCamera(holder, frame, setup.Follow, setup.Map, way);
+            pointer = WayfindingHud.BuildPointer(setup.Hud, way, frame);
+        }
+        if (setup.Hud != null && setup.PauseButton != null) PauseButton(setup.Hud.transform, frame, setup.PauseButton);
+        var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
+        return new DrivingParts(views, way, map, pointer, pause);
+    }
+
+    private static void Fit(CarController car, DrivingSetup setup)
+    {
+        var go = car.gameObject;
+        if (setup.CarTag != null) go.tag = setup.CarTag;
+        if (setup.KeyDriven) go.AddComponent<CarKeyboardInput>().car = car;
+        CarAudio.Fit(car);
+        var reset = go.AddComponent<VehicleReset>();
+        (reset.worldHalfSize, reset.roads, reset.ground) = (setup.World.HalfSize, setup.World.Roads, setup.World.Ground);
+    }
+
+    /// <summary>Under the map (or in its corner when there is none), as the back key's twin for mouse players, with the key beside it.</summary>
+    private static void PauseButton(Transform hud, WayfindingHud.Minimap? map, Action click)
+    {
+        var corner = Vector2.One;
+        float top = map != null ? map.Reach.Y + UnderMapGap : Inset;
+        Style.Button(hud, "Pause", "II", corner, new Vector2(-Inset, -top), new Vector2(PauseButtonSize, PauseButtonSize), click);
+        Style.Label(hud, "PauseKey", "Esc", Style.Theme.SmallSize - 4, corner, new Vector2(-Inset - PauseButtonSize - 8f, -top - 14f), new Vector2(50f, 28f),
+            color: Style.Muted);
+    }
+}
