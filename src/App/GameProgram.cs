@@ -37,18 +37,9 @@ public static class GameProgram
             screen = (screenWidth, screenHeight);
         }
 
-        var console = new ConsoleSink();
-        Debug.AddSink(console);
-        try
-        {
-            Application.productName = "TaxiCity";
-            using var saved = SavedData.Open(options.DataDir, out string folder);
-            if (saved == null) return Refuse($"the data folder {folder} is in use by another Taxi City; close that one first, or give this one another --data-dir");
-            // The menu music takes a good part of start-up to synthesize: a worker makes it while the window opens.
-            _ = SynthClips.PrepareInBackground();
-            return options.Headless ? RunHeadless(registry, firstScene, options, saved) : RunWindow(registry, firstScene, options, saved, screen);
-        }
-        finally { Debug.RemoveSink(console); }
+        // The menu music takes a good part of start-up to synthesize: a worker makes it while the window opens.
+        _ = SynthClips.PrepareInBackground();
+        return options.Headless ? RunHeadless(registry, firstScene, options) : RunWindow(registry, firstScene, options, screen);
     }
 
     private static int Refuse(string reason)
@@ -57,19 +48,25 @@ public static class GameProgram
         return 2;
     }
 
-    private static int RunWindow(SceneRegistry registry, string firstScene, AppOptions options, SavedData saved, (int Width, int Height) screen)
+    private static int FolderInUse(string folder) =>
+        Refuse($"the data folder {folder} is in use by another Taxi City; close that one first, or give this one another --data-dir");
+
+    private static int RunWindow(SceneRegistry registry, string firstScene, AppOptions options, (int Width, int Height) screen)
     {
-        var (width, height, fitted) = DisplayProbe.Fit(options.Size?.Width ?? 1280, options.Size?.Height ?? 720, screen.Width, screen.Height);
-        if (fitted != null) Debug.LogWarning(fitted);
         var window = new WindowHost(registry, new WindowOptions
         {
             Title = "Taxi City",
-            Width = width,
-            Height = height,
             Frames = options.Frames,
             Screenshot = options.Screenshot,
+            AddModules = SavedData.ApplyToModules,
         });
-        saved.AttachTo(window.Engine);
+        using var saved = SavedData.Open(window.Engine, options.DataDir, out string folder);
+        if (saved == null) return FolderInUse(folder);
+        // --size wins over the size chosen in the settings; either is kept within the screen.
+        var chosen = options.Size ?? saved.WindowSize ?? (1280, 720);
+        var (width, height, fitted) = DisplayProbe.Fit(chosen.Width, chosen.Height, screen.Width, screen.Height);
+        window.Options = window.Options with { Width = width, Height = height };
+        if (fitted != null) Debug.LogWarning(fitted);
         using var signals = QuitSignals.Listen(window.Engine);
         if (!window.Open(firstScene))
         {
@@ -81,10 +78,12 @@ public static class GameProgram
         return code;
     }
 
-    private static int RunHeadless(SceneRegistry registry, string firstScene, AppOptions options, SavedData saved)
+    private static int RunHeadless(SceneRegistry registry, string firstScene, AppOptions options)
     {
         var host = new HeadlessHost(registry);
-        saved.AttachTo(host.Engine);
+        using var saved = SavedData.Open(host.Engine, options.DataDir, out string folder);
+        if (saved == null) return FolderInUse(folder);
+        SavedData.ApplyToModules(host.Engine);
         using var signals = QuitSignals.Listen(host.Engine);
         host.Load(firstScene);
         int frames = options.Frames ?? int.MaxValue;

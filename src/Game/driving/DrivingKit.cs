@@ -47,7 +47,6 @@ public static class DrivingKit
 
     public static DrivingParts Build(DrivingSetup setup)
     {
-        foreach (var car in setup.Cars) Fit(car, setup);
         var views = DrivingCamera.Build(setup.Follow);
         Wayfinder? way = null;
         MinimapCamera? map = null;
@@ -63,19 +62,27 @@ public static class DrivingKit
             map = WayfindingHud.MapCamera(holder, frame, setup.Follow, setup.Map, way);
             pointer = WayfindingHud.BuildPointer(setup.Hud, way, frame);
         }
+        foreach (var car in setup.Cars) Fit(car, setup, way);
         if (setup.Hud != null && setup.PauseButton != null) PauseButton(setup.Hud.transform, frame, setup.PauseButton);
         var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
         return new DrivingParts(views, way, map, pointer, pause);
     }
 
-    private static void Fit(CarController car, DrivingSetup setup)
+    private static void Fit(CarController car, DrivingSetup setup, Wayfinder? way)
     {
         var go = car.gameObject;
         if (setup.CarTag != null) go.tag = setup.CarTag;
         if (setup.KeyDriven) go.AddComponent<CarKeyboardInput>().car = car;
         CarAudio.Fit(car);
-        var reset = go.AddComponent<VehicleReset>();
-        (reset.worldHalfSize, reset.roads, reset.ground) = (setup.World.HalfSize, setup.World.Roads, setup.World.Ground);
+        Resettable(go, setup.World, way);
+    }
+
+    /// <summary>R, and the rescue of a vehicle that left the world: back on the streets, facing the way to the target.</summary>
+    public static VehicleReset Resettable(GameObject vehicle, DrivingWorld world, Wayfinder? way)
+    {
+        var reset = vehicle.AddComponent<VehicleReset>();
+        (reset.worldHalfSize, reset.roads, reset.ground, reset.way) = (world.HalfSize, world.Roads, world.Ground, way);
+        return reset;
     }
 
     /// <summary>Under the map (or in its corner when there is none), as the back key's twin for mouse players, with the key beside it.</summary>

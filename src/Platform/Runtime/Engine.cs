@@ -24,6 +24,9 @@ public sealed partial class Engine
 
     public static bool HasCurrent => _current != null;
 
+    /// <summary>The engine running on this thread, if any.</summary>
+    internal static Engine? CurrentOrNull => _current;
+
     public Engine(SceneRegistry scenes)
     {
         Scenes = scenes;

@@ -37,6 +37,29 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     internal static Vector2 ScreenSizeOfCurrent => OfCurrent?.ScreenSize ?? ReferenceSize;
 
+    public const float MinUiScale = 0.75f, MaxUiScale = 1.5f;
+
+    /// <summary>The player's interface size on top of the window's own scaling (1 = as designed).</summary>
+    public float UiScale
+    {
+        get => _uiScale;
+        set => _uiScale = Math.Clamp(float.IsFinite(value) ? value : 1f, MinUiScale, MaxUiScale);
+    }
+
+    private float _uiScale = 1f;
+
+    /// <summary>
+    /// The player's scale applied to a canvas factor. Growing stops where the layout would no longer have the room
+    /// of a 1024 x 576 window, the smallest every screen is laid out for.
+    /// </summary>
+    internal static float WithUiScale(float factor, Vector2 screen)
+    {
+        float scale = OfCurrent?.UiScale ?? 1f;
+        if (scale <= 1f) return factor * scale;
+        float roomiest = MathF.Min(screen.X / 1024f, screen.Y / 576f);
+        return MathF.Max(factor, MathF.Min(factor * scale, roomiest));
+    }
+
     void IEngineModule.BeginFrame(Engine engine)
     {
         if (_painter == null) UiTree.Collect(SortedCanvases(), _items);

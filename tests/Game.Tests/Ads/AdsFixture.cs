@@ -35,8 +35,8 @@ internal sealed class AdsFixture : IDisposable
         registry.Register("Empty", () => new GameObject("Stage"));
         registry.Register("Other", () => { });
         Host = new HeadlessHost(registry, Frame);
-        Host.Engine.MakeCurrent();
-        Application.SetPersistentDataPath(Persistent);
+        Log = new LogCapture(Host.Engine);
+        Host.Engine.SetPersistentDataPath(Persistent);
         AdvertisementHandler.ShippedFolder = Shipped;
         Host.Load("Empty");
         Host.Step();
@@ -46,6 +46,9 @@ internal sealed class AdsFixture : IDisposable
     public string Persistent => Path.Combine(Root, "data");
     public string Shipped => Path.Combine(Root, "shipped");
     public HeadlessHost Host { get; }
+
+    /// <summary>Every line the engine logged from its start.</summary>
+    public LogCapture Log { get; }
     public DOLVSettings Settings => DOLVSettings.Instance;
     public string CachedFile => Path.Combine(Persistent, Settings.ANDROID_PACKAGE + ".xml");
 
@@ -90,9 +93,9 @@ internal sealed class AdsFixture : IDisposable
 
     public void Dispose()
     {
+        Log.Dispose();
         ClassWideState.Reset();
         AdvertisementHandler.ShippedFolder = ShippedDefault;
-        Application.SetPersistentDataPath(null);
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
     }
 }

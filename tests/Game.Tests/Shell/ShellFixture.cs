@@ -25,9 +25,9 @@ internal static class ShellFixture
         ClassWideState.Reset();
         // As after the start-of-run daily reward check, so its dialogue does not cover the menu; reward tests clear it.
         AdInitializer.DailyRewardCheck = true;
-        // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
-        Application.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
         var host = new HeadlessHost(registry, Frame);
+        // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
+        host.Engine.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
         prefs?.Invoke();
         // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
         if (!PlayerPrefs.HasKey(global::Game.Progress.PrefKeys.PrivacyPolicy)) PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);

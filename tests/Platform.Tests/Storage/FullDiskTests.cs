@@ -12,7 +12,7 @@ public sealed class FullDiskTests
         string path = disk.File("prefs.db");
         Seed(path, killedWithItsLog);
         disk.Fill();
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         var store = PreferenceStore.OpenAt(path);
         Assert.Equal(5000, store.GetInt("TotalCoins"));
@@ -44,7 +44,7 @@ public sealed class FullDiskTests
         var store = PreferenceStore.OpenAt(path);
         store.SetInt("TotalCoins", 5000);
         disk.Fill();
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         store.SetString("Notes", new string('x', 64 * 1024));
         Assert.Equal(64 * 1024, store.GetString("Notes").Length);

@@ -18,7 +18,7 @@ public sealed class LockedStoreTests : IDisposable
         using var holder = hold == "locked" ? _folder.HoldExclusively() : null;
         using var readOnly = hold == "read-only" ? ReadOnlyFolder.Make(_folder.Path) : null;
         string before = string.Join(",", Directory.GetFiles(_folder.Path).Order(StringComparer.Ordinal));
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         using (var store = PreferenceStore.OpenAt(StorePath))
         {
@@ -44,7 +44,7 @@ public sealed class LockedStoreTests : IDisposable
     public void Writes_made_while_another_connection_holds_the_write_lock_are_kept_and_saved_later()
     {
         _folder.Save(("Coins", 100));
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
         var store = PreferenceStore.OpenAt(StorePath);
         using (var writer = _folder.HoldWriteLock())
         {

@@ -142,7 +142,7 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         byte[] broken = damage == "garbage" ? System.Text.Encoding.ASCII.GetBytes(new string('#', 5000)) : HalfOfAFullStore();
         File.WriteAllBytes(StorePath, broken);
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         using (var store = PreferenceStore.OpenAt(StorePath))
         {
@@ -163,7 +163,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_store_that_cannot_be_created_lives_in_memory_until_it_can()
     {
         File.WriteAllText(_folder.File("not-a-folder"), "");
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         using var store = PreferenceStore.OpenAt(Path.Combine(_folder.File("not-a-folder"), "prefs.db"));
         store.SetInt("Coins", 7);

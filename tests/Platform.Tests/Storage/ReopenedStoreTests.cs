@@ -21,7 +21,7 @@ public sealed class ReopenedStoreTests : IDisposable
         else _folder.Save(("Coins", 1200), ("LaunchedCount", 4), ("Volume", 1));
         var holder = hold == "locked" ? _folder.HoldExclusively() : null;
         var readOnly = hold == "read-only" ? ReadOnlyFolder.Make(folder) : null;
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         var store = PreferenceStore.OpenAt(path);
         store.SetInt("LaunchedCount", store.GetInt("LaunchedCount") + 1);
