@@ -47,7 +47,6 @@ public static class DrivingKit
 
     public static DrivingParts Build(DrivingSetup setup)
     {
-        foreach (var car in setup.Cars) Fit(car, setup);
         var views = DrivingCamera.Build(setup.Follow);
         var hud = setup.Hud;
         var frame = hud != null && setup.Targets != null ? WayfindingHud.BuildMinimap(hud.transform, new Vector2(-Inset, -Inset)) : null;
@@ -55,6 +54,7 @@ public static class DrivingKit
         // Under the mode's own panels and cards (a result's dim layer covers the map too), and the pointer under them all.
         frame?.Frame.SetAsFirstSibling();
         var (way, map, pointer) = frame != null ? Wayfinding(setup, hud!, frame) : default;
+        foreach (var car in setup.Cars) Fit(car, setup, way);
         var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
         return new DrivingParts(views, way, map, pointer, pause);
     }
@@ -69,14 +69,21 @@ public static class DrivingKit
         return (way, map, WayfindingHud.BuildPointer(hud, way, frame));
     }
 
-    private static void Fit(CarController car, DrivingSetup setup)
+    private static void Fit(CarController car, DrivingSetup setup, Wayfinder? way)
     {
         var go = car.gameObject;
         if (setup.CarTag != null) go.tag = setup.CarTag;
         if (setup.KeyDriven) go.AddComponent<CarKeyboardInput>().car = car;
         CarAudio.Fit(car);
-        var reset = go.AddComponent<VehicleReset>();
-        (reset.worldHalfSize, reset.roads, reset.ground) = (setup.World.HalfSize, setup.World.Roads, setup.World.Ground);
+        Resettable(go, setup.World, way);
+    }
+
+    /// <summary>R, and the rescue of a vehicle that left the world: back on the streets, facing the way to the target.</summary>
+    public static VehicleReset Resettable(GameObject vehicle, DrivingWorld world, Wayfinder? way)
+    {
+        var reset = vehicle.AddComponent<VehicleReset>();
+        (reset.worldHalfSize, reset.roads, reset.ground, reset.way) = (world.HalfSize, world.Roads, world.Ground, way);
+        return reset;
     }
 
     /// <summary>Under the map (or in its corner when there is none), as the back key's twin for mouse players, with the key beside it.</summary>

@@ -45,7 +45,7 @@ public sealed class CheckPointController : MonoBehaviour
     {
         Destroy(gameObject, 0.2f);
         NextCheckPoint?.SetActive(true);
-        if (isFinal) gameplay?.SendMessage("JeepGameCompleted");
+        if (isFinal) gameplay?.SendMessage(nameof(JeepLevelResult.JeepGameCompleted));
         CPH?.UpdateTargetCount();
         ChTimer?.StartTimer(NextCPTime);
     }

@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Controls;
 using Game.Decor;
 using Game.Progress;
 using Game.Scenes;
@@ -190,7 +191,7 @@ internal sealed class MainMenuOverlays
         var help = Help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
         help.trainSelectionHelp = HelpCard("WelcomeHelp", "WELCOME, DRIVER!",
             "Drive passengers and cargo across the city, earn fares, and keep your taxi fuelled, washed and repaired.\n\n" +
-            "W A S D or arrows: drive      Space: handbrake      C: camera\nH: horn      Esc: back      F5: full screen",
+            KeyHint.Fill("{Drive} or arrows: drive      {Handbrake}: handbrake      {View}: camera\n{Horn}: horn      {Pause}: back      {FullScreen}: full screen"),
             "NEXT", help.hideTrainSelectionHelp);
         help.EnvirmentHelp = HelpCard("FirstFareHelp", "YOUR FIRST FARE",
             "Open TAXI TASKS and pick task 1. Park inside the glowing bay and hold still for 5 seconds to pick up or drop off.",

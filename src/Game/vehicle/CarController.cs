@@ -10,10 +10,10 @@ public enum DriveWheels { Rear, Front, All }
 /// reads them every physics step. Throttle against the direction of travel brakes, then reverses once stopped.
 /// Push fades towards <see cref="topSpeed"/>. With the pedals up the engine brakes and the tyres roll against
 /// the road, so the car stops within half a block. The steering lock narrows with speed so the car never asks
-/// the tyres for more than <see cref="cornerGrip"/> of sideways pull, and a car pressed against a wall turns on
-/// the spot when steered, so it never needs reversing out.
+/// the tyres for more than <see cref="cornerGrip"/> of sideways pull. Pressed against a wall it turns on the spot
+/// when steered, and against a post or a corner that covers less than half its width it slides off it.
 /// </summary>
-public sealed class CarController : MonoBehaviour
+public sealed partial class CarController : MonoBehaviour
 {
     public WheelCollider? frontLeft, frontRight, rearLeft, rearRight;
     /// <summary>Visual wheels placed on the wheel poses each frame (optional).</summary>
@@ -27,11 +27,11 @@ public sealed class CarController : MonoBehaviour
     /// <summary>m/s² of push from standstill.</summary>
     public float acceleration = 6f;
     /// <summary>m/s² under full brake.</summary>
-    public float brakeDeceleration = 9f;
+    public float brakeDeceleration = 10f;
     /// <summary>m/s² of engine braking with no pedal pressed.</summary>
-    public float engineBraking = 2f;
+    public float engineBraking = 5.5f;
     /// <summary>Per second: rolling drag with no pedal pressed grows with speed (m/s² per m/s).</summary>
-    public float rollingDrag = 0.08f;
+    public float rollingDrag = 0.05f;
     /// <summary>Degrees at a standstill; the lock never goes under <see cref="highSpeedSteerAngle"/>.</summary>
     public float maxSteerAngle = 34f;
     public float highSpeedSteerAngle = 3f;
@@ -39,8 +39,6 @@ public sealed class CarController : MonoBehaviour
     public float cornerGrip = 8f;
     /// <summary>km/h a held full throttle settles at with the wheels at full lock (see <see cref="CornerThrottle"/>).</summary>
     public float cornerSpeed = 18f;
-    /// <summary>Radians per second the car turns while steered against a wall.</summary>
-    public float wallPivotRate = 1.3f;
     /// <summary>Degrees per second the front wheels turn.</summary>
     public float steerSpeed = 140f;
     /// <summary>Rear sideways grip while the handbrake is on.</summary>
@@ -57,9 +55,6 @@ public sealed class CarController : MonoBehaviour
     private Rigidbody? _body;
     private float _steerAngle;
     private float _wheelbase = 2.7f;
-    /// <summary>Physics steps left during which the nose counts as pressed against something.</summary>
-    private int _blockedSteps;
-    private Vector3 _blockedNormal;
 
     /// <summary>Speed along the car's nose in m/s; negative when reversing.</summary>
     public float forwardSpeed => _body == null ? 0f : Vector3.Dot(_body.velocity, transform.forward);
@@ -72,31 +67,20 @@ public sealed class CarController : MonoBehaviour
     protected override void Awake()
     {
         _body = GetComponent<Rigidbody>();
+        if (GetComponent<BoxCollider>() is { } box) _halfWidth = box.size.X / 2f;
         if (frontLeft != null && rearLeft != null)
             _wheelbase = MathF.Max(0.5f, frontLeft.transform.localPosition.Z - rearLeft.transform.localPosition.Z);
     }
 
     /// <summary>The widest lock at this speed (m/s) that keeps a full-lock turn within <see cref="cornerGrip"/>.</summary>
-    public float SteerLimit(float speedMs)
-    {
-        float v2 = speedMs * speedMs;
-        float grip = v2 < 1e-3f ? maxSteerAngle : MathF.Atan(_wheelbase * cornerGrip / v2) * Mathf.Rad2Deg;
-        return Math.Clamp(grip, MathF.Min(highSpeedSteerAngle, maxSteerAngle), maxSteerAngle);
-    }
+    public float SteerLimit(float speedMs) => DriveMath.SteerLimit(speedMs, _wheelbase, cornerGrip, maxSteerAngle, highSpeedSteerAngle);
 
     /// <summary>
-    /// A digital throttle eased by the steering: above the speed the steering asks for (from <see cref="topSpeed"/>
-    /// straight ahead to <see cref="cornerSpeed"/> at full lock) it lets off and then brakes gently, so a held key
-    /// and full lock take a street corner or a U-turn instead of running wide.
+    /// A digital throttle eased by the steering (see <see cref="DriveMath.CornerThrottle"/>): from <see cref="topSpeed"/>
+    /// straight ahead to <see cref="cornerSpeed"/> at full lock.
     /// </summary>
-    public float CornerThrottle(float throttleInput, float steeringInput)
-    {
-        float demand = Mathf.InverseLerp(0.2f, 1f, MathF.Abs(steeringInput));
-        if (throttleInput <= 0f || demand <= 0f) return throttleInput;
-        float over = forwardSpeed - Mathf.Lerp(topSpeed, cornerSpeed, demand) / 3.6f;
-        if (over <= 0f) return throttleInput * Math.Clamp(-over, 0f, 1f);
-        return -MathF.Min(0.45f, 0.15f * over);
-    }
+    public float CornerThrottle(float throttleInput, float steeringInput) =>
+        DriveMath.CornerThrottle(throttleInput, steeringInput, forwardSpeed, topSpeed, cornerSpeed);
 
     protected override void FixedUpdate()
     {
@@ -119,7 +103,7 @@ public sealed class CarController : MonoBehaviour
 
         float steer = Math.Clamp(steering, -1f, 1f);
         _steerAngle = Mathf.MoveTowards(_steerAngle, steer * SteerLimit(v), steerSpeed * dt);
-        PivotOffWall(steer, input);
+        GetOffObstacle(steer, input);
 
         int driven = drive == DriveWheels.All ? 4 : 2;
         float mass = _body.mass;
@@ -130,38 +114,6 @@ public sealed class CarController : MonoBehaviour
         Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
         Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
         FollowGround(dt);
-    }
-
-    /// <summary>
-    /// Pressed nose or tail first against something solid with the wheels turned, the tyres alone cannot swing
-    /// the car round; it turns on the spot instead and eases off the obstacle.
-    /// </summary>
-    private void PivotOffWall(float steer, float input)
-    {
-        if (_blockedSteps <= 0) return;
-        _blockedSteps--;
-        if (MathF.Abs(steer) < 0.1f || MathF.Abs(input) < 0.1f) return;
-        float direction = MathF.Sign(input);
-        var w = _body!.angularVelocity;
-        w.Y = steer * direction * wallPivotRate;
-        _body.angularVelocity = w;
-        _body.velocity += _blockedNormal * (0.5f * Time.fixedDeltaTime);
-    }
-
-    protected override void OnCollisionStay(Collision collision) => NoteBlocked(collision);
-
-    protected override void OnCollisionEnter(Collision collision) => NoteBlocked(collision);
-
-    private void NoteBlocked(Collision collision)
-    {
-        var n = collision.normal;
-        n.Y = 0f;
-        if (n.LengthSquared() < 0.25f) return;
-        n = Vector3.Normalize(n);
-        // Only walls across the way the car points: a scrape along its side needs no help.
-        if (MathF.Abs(Vector3.Dot(n, transform.forward)) < 0.5f) return;
-        _blockedNormal = n;
-        _blockedSteps = 3;
     }
 
     /// <summary>The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly.</summary>

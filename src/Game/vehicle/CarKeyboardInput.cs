@@ -1,10 +1,11 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
 
 /// <summary>
-/// Drives the <see cref="CarController"/> on this object from "Horizontal", "Vertical" (eased in corners) and
-/// Space (handbrake).
+/// Drives the <see cref="CarController"/> on this object from "Horizontal" (eased), "Vertical" (raw, eased in
+/// corners) and Space (handbrake).
 /// </summary>
 public sealed class CarKeyboardInput : MonoBehaviour
 {
@@ -16,8 +17,9 @@ public sealed class CarKeyboardInput : MonoBehaviour
     {
         if (car == null) return;
         car.steering = Input.GetAxis("Horizontal");
-        car.throttle = car.CornerThrottle(Input.GetAxis("Vertical"), car.steering);
-        car.handbrake = Input.GetKey(KeyCode.Space);
+        // The pedal follows the key at once: an eased axis would keep pushing for a third of a second after W is let go.
+        car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
+        car.handbrake = Input.GetAction(GameActions.Handbrake);
     }
 
     /// <summary>A car nobody drives lets go of the pedals.</summary>

@@ -78,12 +78,11 @@ public sealed class OnlineRefreshTests : IDisposable
         };
         foreach (var file in new[] { $"/advertisement_settings/{Package}.xml", "/advertisement_settings/Default_DOLV.xml" })
             _server.Set(file, System.Text.Encoding.UTF8.GetBytes(body), status, delayMs, hideLength);
-        using var log = new LogCapture();
         using var ads = Start(Cached);
 
         Assert.Equal(Cached, File.ReadAllText(ads.CachedFile));
         Assert.Equal(AdvertisementEventType.GamePause, Assert.Single(AdvertisementHandler.instance!.AdEvents).DefinedName);
-        Assert.Single(log.Of(LogLevel.Error));
+        Assert.Single(ads.Log.Of(LogLevel.Error));
     }
 
     [Fact]

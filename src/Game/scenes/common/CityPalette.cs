@@ -29,9 +29,6 @@ public static class CityPalette
     public static readonly Material DarkMetal = Shiny("DarkMetal", "#3A3D42", 0.4f);
     public static readonly Material Wood = Matte("Wood", "#A8743F");
     public static readonly Material Lamp = Glow("Lamp", "#FFF4C8", "#BFA860");
-    public static readonly Material SignalRed = Glow("SignalRed", "#FF3B30", "#B01E18");
-    public static readonly Material SignalAmber = Glow("SignalAmber", "#6B5A22", "#000000");
-    public static readonly Material SignalGreen = Glow("SignalGreen", "#1F5E36", "#000000");
     public static readonly Material Cloud = Unlit("Cloud", "#FFFFFF");
     public static readonly Material Tyre = Matte("Tyre", "#23252A");
     public static readonly Material Hubcap = Shiny("Hubcap", "#C9CDD3", 0.7f);
