@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
@@ -26,7 +27,7 @@ public sealed class CarKeyboardInput : MonoBehaviour
         car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.deltaTime);
         // An eased axis would keep pushing for a third of a second after W is let go.
         car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
-        car.handbrake = Input.GetKey(KeyCode.Space);
+        car.handbrake = Input.GetAction(GameActions.Handbrake);
     }
 
     /// <summary>The steering one frame on towards <paramref name="wanted"/>: to the middle first when it swaps sides.</summary>
