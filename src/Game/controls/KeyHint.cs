@@ -4,14 +4,16 @@ using Platform;
 namespace Game.Controls;
 
 /// <summary>
-/// A hint line written from actions ("W / S drive   C view"): it names the keys the player bound, or the pad's
-/// buttons while a pad was used last, and is rewritten only when either changes.
+/// A hint line written from the action table: its <see cref="template"/> names actions in braces ("{Drive} drive
+/// {Handbrake} brake"; {Drive} is the four driving keys), and each is written as the keys the player bound, or as
+/// the pad's buttons while a pad was used last. Rewritten only when either changes.
 /// </summary>
 public sealed class KeyHint : MonoBehaviour
 {
+    public const string Drive = "Drive";
+
     public Text? target;
-    public (InputAction Action, string Verb)[] items = [];
-    public string separator = "   ";
+    public string template = "";
     private int _version = -1;
     private bool _pad;
 
@@ -21,22 +23,57 @@ public sealed class KeyHint : MonoBehaviour
         bool pad = Input.gamepadInUse;
         if (bindings.Version == _version && pad == _pad) return;
         (_version, _pad) = (bindings.Version, pad);
-        target.text = Write(bindings, items, pad, separator);
+        target.text = Fill(template, bindings, pad);
     }
 
-    public static string Write(InputBindings bindings, IReadOnlyList<(InputAction Action, string Verb)> items, bool pad, string separator = "   ")
+    /// <summary>Puts a hint on <paramref name="text"/>, written at once from the current keys.</summary>
+    public static KeyHint Attach(Text text, string template)
     {
-        var line = new StringBuilder();
-        foreach (var (action, verb) in items)
+        var hint = text.gameObject.AddComponent<KeyHint>();
+        (hint.target, hint.template) = (text, template);
+        text.text = Fill(template, Input.bindings ?? Defaults, Input.gamepadInUse);
+        return hint;
+    }
+
+    /// <summary>The template written from the current engine's keys (for a text made once, a loading tip).</summary>
+    public static string Fill(string template) => Fill(template, Input.bindings ?? Defaults, Input.gamepadInUse);
+
+    /// <summary>The template with each {Action} written out; an unknown name is left as it stands.</summary>
+    public static string Fill(string template, InputBindings bindings, bool pad)
+    {
+        var line = new StringBuilder(template.Length + 16);
+        int at = 0;
+        while (at < template.Length)
         {
-            string keys = pad ? PadName(action) : KeysOf(bindings, action);
-            if (keys.Length == 0) continue;
-            if (line.Length > 0) line.Append(separator);
-            line.Append(keys).Append(' ').Append(verb);
+            int open = template.IndexOf('{', at), close = open < 0 ? -1 : template.IndexOf('}', open);
+            if (close < 0)
+            {
+                line.Append(template, at, template.Length - at);
+                break;
+            }
+            line.Append(template, at, open - at);
+            string name = template[(open + 1)..close];
+            line.Append(Write(name, bindings, pad) ?? template[open..(close + 1)]);
+            at = close + 1;
         }
         return line.ToString();
     }
 
+    private static string? Write(string name, InputBindings bindings, bool pad)
+    {
+        if (name == Drive)
+            return pad ? "Left stick"
+                : string.Join(' ', new[] { GameActions.Accelerate, GameActions.SteerLeft, GameActions.Brake, GameActions.SteerRight }.Select(a => KeyCodes.Label(bindings.KeyOf(a))));
+        foreach (var entry in GameActions.Table)
+        {
+            if (entry.Action.Name != name) continue;
+            if (!pad) return KeyCodes.Label(bindings.KeyOf(entry.Action));
+            return entry.Action.Pad != KeyCode.None ? KeyCodes.Label(entry.Action.Pad) : entry.PadLabel ?? "-";
+        }
+        return null;
+    }
+
+    /// <summary>The keys of the player's bindings, both of them when the action has a second.</summary>
     public static string KeysOf(InputBindings bindings, InputAction action)
     {
         var key = bindings.KeyOf(action);
@@ -44,10 +81,13 @@ public sealed class KeyHint : MonoBehaviour
         return alt == KeyCode.None ? KeyCodes.Label(key) : KeyCodes.Label(key) + " / " + KeyCodes.Label(alt);
     }
 
-    private static string PadName(InputAction action)
+    private static InputBindings Defaults
     {
-        foreach (var entry in GameActions.Table)
-            if (entry.Action == action) return entry.Pad;
-        return KeyCodes.Label(action.Pad);
+        get
+        {
+            var bindings = new InputBindings();
+            bindings.Register(GameActions.Table.Select(e => e.Action));
+            return bindings;
+        }
     }
 }

@@ -23,6 +23,7 @@ public sealed class PlayPause : MonoBehaviour
     /// <summary>A pause for the scene being built, with its card; RESTART loads <paramref name="scene"/>.</summary>
     public static PlayPause Build(string scene, string line)
     {
+        SceneAds.Gameplay(startEvent: false);
         var pause = new GameObject("PlayPause").AddComponent<PlayPause>();
         pause.restartScene = scene;
         pause.card = DrivingKit.PauseCard(new PauseChoices(line, pause.Resume, pause.Restart, pause.Menu));

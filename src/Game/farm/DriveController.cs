@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Vehicle;
 using Platform;
 
@@ -22,8 +23,8 @@ public sealed class DriveController : MonoBehaviour
         float limit = car.GetComponent<VehicleFuel>() is { Empty: true } ? ReserveThrottle : 1f;
         car.throttle = Math.Clamp(throttle, -limit, limit);
         car.steering = Math.Clamp(steer, -1f, 1f);
-        car.handbrake = Input.GetKey(KeyCode.Space);
-        if (Input.GetKeyDown(KeyCode.R)) car.GetComponent<VehicleReset>()?.ResetNow();
+        car.handbrake = Input.GetAction(GameActions.Handbrake);
+        if (Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
     }
 
     protected override void OnDisable()

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Sounds;
@@ -52,8 +53,8 @@ internal static class FarmHud
 
         var keys = UiFactory.CreatePanel(hud, "Keys");
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(640f, 40f));
-        Style.Label(keys.rectTransform, "Text", "W A S D walk / drive   Shift run   E get in / out   Space brake   C camera   Esc pause",
-            Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 36f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(keys.rectTransform, "Text", "",
+            Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 36f), color: Style.Muted), "{Drive} walk / drive   {Run} run   {GetInOut} get in / out   {Handbrake} brake   {View} camera   {Pause} pause");
 
         var (result, jingle) = PlayCard.Result(canvas, GameScenes.Farm);
         result.Title.text = "DAY'S WORK DONE";

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
@@ -50,8 +51,8 @@ public sealed class JeepHud
         // cockpit view's dials.
         var keys = UiFactory.CreatePanel(c, "KeysPanel");
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(330f, 52f));
-        Style.Label(keys.transform, "Keys", "W A S D / stick drive   Space brake\nC camera   R reset   Esc pause", Style.Theme.SmallSize,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(keys.transform, "Keys", "", Style.Theme.SmallSize,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted), "{Drive} drive   {Handbrake} brake\n{View} camera   {Reset} reset   {Pause} pause");
 
         CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
         CountIn.gameObject.SetActive(false);

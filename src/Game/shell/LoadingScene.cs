@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Decor;
 using Game.Scenes.Common;
 using Platform;
@@ -48,7 +49,7 @@ public static class LoadingScene
         hintCard.gameObject.AddComponent<CanvasGroup>();
         hintCard.gameObject.AddComponent<VUD_UIFade>().FadeSpeed = 3f;
         var help = hintCard.gameObject.AddComponent<RandomHelp>();
-        (help.texts, help.DelayPerText, help.Prefix) = (LoadingHints.Controls, 2.5f, "TIP  ·  ");
+        (help.texts, help.DelayPerText, help.Prefix) = (LoadingHints.Controls.Select(KeyHint.Fill).ToArray(), 2.5f, "TIP  ·  ");
 
         var black = Style.Dim(canvas, "BlackGui", Color.black);
         black.raycastTarget = false;

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
@@ -78,7 +79,7 @@ public sealed class CameraSwitcher : MonoBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.C)) NextView();
+        if (Input.GetActionDown(GameActions.View)) NextView();
     }
 
     /// <summary>Into the followed car's cockpit; false (and nothing changed) when it is not a car.</summary>

@@ -9,11 +9,12 @@ public enum DriveWheels { Rear, Front, All }
 /// AI driver, a test) writes <see cref="steering"/>, <see cref="throttle"/> and <see cref="handbrake"/>; the car
 /// reads them every physics step. Throttle against the direction of travel brakes, then reverses once stopped.
 /// Push fades towards <see cref="topSpeed"/>. With the pedals up the engine brakes and the tyres roll against
-/// the road, so the car stops within half a block. The steering lock narrows with speed so the car never asks
-/// the tyres for more than <see cref="cornerGrip"/> of sideways pull, and a car pressed against a wall turns on
-/// the spot when steered, so it never needs reversing out.
+/// the road, so the car stops within a few lengths; the handbrake stops it on all four wheels and holds it on a
+/// slope. The steering lock narrows with speed so the car never asks
+/// the tyres for more than <see cref="cornerGrip"/> of sideways pull. Pressed against a wall it turns on the spot
+/// when steered, and against a post or a corner that covers less than half its width it slides off it.
 /// </summary>
-public sealed class CarController : MonoBehaviour
+public sealed partial class CarController : MonoBehaviour
 {
     public WheelCollider? frontLeft, frontRight, rearLeft, rearRight;
     /// <summary>Visual wheels placed on the wheel poses each frame (optional).</summary>
@@ -39,12 +40,8 @@ public sealed class CarController : MonoBehaviour
     public float cornerGrip = 8f;
     /// <summary>km/h a held full throttle settles at with the wheels at full lock (see <see cref="CornerThrottle"/>).</summary>
     public float cornerSpeed = 18f;
-    /// <summary>Radians per second the car turns while steered against a wall.</summary>
-    public float wallPivotRate = 1.3f;
     /// <summary>Degrees per second the front wheels turn.</summary>
     public float steerSpeed = 140f;
-    /// <summary>Rear sideways grip while the handbrake is on.</summary>
-    public float handbrakeGrip = 0.4f;
     /// <summary>How quickly the body tilts to the ground under the wheels (per second).</summary>
     public float groundFollow = 8f;
 
@@ -54,12 +51,11 @@ public sealed class CarController : MonoBehaviour
     public float throttle;
     public bool handbrake;
 
+    /// <summary>m/s under which a car with no push counts as parked.</summary>
+    private const float ParkedSpeed = 1f;
     private Rigidbody? _body;
     private float _steerAngle;
     private float _wheelbase = 2.7f;
-    /// <summary>Physics steps left during which the nose counts as pressed against something.</summary>
-    private int _blockedSteps;
-    private Vector3 _blockedNormal;
 
     /// <summary>Speed along the car's nose in m/s; negative when reversing.</summary>
     public float forwardSpeed => _body == null ? 0f : Vector3.Dot(_body.velocity, transform.forward);
@@ -72,6 +68,7 @@ public sealed class CarController : MonoBehaviour
     protected override void Awake()
     {
         _body = GetComponent<Rigidbody>();
+        if (GetComponent<BoxCollider>() is { } box) _halfWidth = box.size.X / 2f;
         if (frontLeft != null && rearLeft != null)
             _wheelbase = MathF.Max(0.5f, frontLeft.transform.localPosition.Z - rearLeft.transform.localPosition.Z);
     }
@@ -104,56 +101,27 @@ public sealed class CarController : MonoBehaviour
             else motorAccel = acceleration * input * DriveMath.Fade(-v, reverseSpeed);
         }
         else brakeAccel = engineBraking + rollingDrag * MathF.Abs(v);
+        // The handbrake stops the car on all four wheels whatever the pedal, and holds it on a slope.
+        if (handbrake) (motorAccel, brakeAccel) = (0f, brakeDeceleration);
 
         float steer = Math.Clamp(steering, -1f, 1f);
         _steerAngle = Mathf.MoveTowards(_steerAngle, steer * SteerLimit(v), steerSpeed * dt);
-        PivotOffWall(steer, input);
+        GetOffObstacle(steer, input);
 
         int driven = drive == DriveWheels.All ? 4 : 2;
         float mass = _body.mass;
-        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
-        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
-        float rearBrake = handbrake ? MathF.Max(brakeAccel, brakeDeceleration) / 4f : brakeAccel / 4f;
-        float rearGrip = handbrake ? handbrakeGrip : 1f;
-        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
-        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
-        FollowGround(dt);
+        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, mass);
+        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, mass);
+        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, brakeAccel / 4f, 0f, mass);
+        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, brakeAccel / 4f, 0f, mass);
+        FollowGround(dt, motorAccel == 0f && MathF.Abs(v) < ParkedSpeed);
     }
 
     /// <summary>
-    /// Pressed nose or tail first against something solid with the wheels turned, the tyres alone cannot swing
-    /// the car round; it turns on the spot instead and eases off the obstacle.
+    /// The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly. A car
+    /// standing with no push on three or more wheels is held against the slope's pull, as parked tyres would be.
     /// </summary>
-    private void PivotOffWall(float steer, float input)
-    {
-        if (_blockedSteps <= 0) return;
-        _blockedSteps--;
-        if (MathF.Abs(steer) < 0.1f || MathF.Abs(input) < 0.1f) return;
-        float direction = MathF.Sign(input);
-        var w = _body!.angularVelocity;
-        w.Y = steer * direction * wallPivotRate;
-        _body.angularVelocity = w;
-        _body.velocity += _blockedNormal * (0.5f * Time.fixedDeltaTime);
-    }
-
-    protected override void OnCollisionStay(Collision collision) => NoteBlocked(collision);
-
-    protected override void OnCollisionEnter(Collision collision) => NoteBlocked(collision);
-
-    private void NoteBlocked(Collision collision)
-    {
-        var n = collision.normal;
-        n.Y = 0f;
-        if (n.LengthSquared() < 0.25f) return;
-        n = Vector3.Normalize(n);
-        // Only walls across the way the car points: a scrape along its side needs no help.
-        if (MathF.Abs(Vector3.Dot(n, transform.forward)) < 0.5f) return;
-        _blockedNormal = n;
-        _blockedSteps = 3;
-    }
-
-    /// <summary>The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly.</summary>
-    private void FollowGround(float dt)
+    private void FollowGround(float dt, bool parked)
     {
         var sum = Vector3.Zero;
         int grounded = 0;
@@ -163,6 +131,14 @@ public sealed class CarController : MonoBehaviour
         AddGround(rearRight, ref sum, ref grounded);
         if (grounded >= 2) DriveMath.FollowGround(_body!, sum, groundFollow, dt);
         else if (grounded == 0) DriveMath.FollowGround(_body!, Vector3.UnitY, 1f, dt);
+        if (parked && grounded >= 3) HoldOnSlope(Vector3.Normalize(sum));
+    }
+
+    private void HoldOnSlope(Vector3 groundUp)
+    {
+        var g = Physics.gravity;
+        var downhill = g - groundUp * Vector3.Dot(g, groundUp);
+        _body!.AddForce(-downhill * _body.mass);
     }
 
     protected override void LateUpdate()
@@ -180,13 +156,12 @@ public sealed class CarController : MonoBehaviour
         grounded++;
     }
 
-    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float sideGrip, float mass)
+    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float mass)
     {
         if (wheel == null) return;
         wheel.motorTorque = motorAccel * mass * wheel.radius;
         wheel.brakeTorque = brakeAccel * mass * wheel.radius;
         wheel.steerAngle = steer;
-        wheel.sidewaysFriction.stiffness = sideGrip;
     }
 
     private static void Place(WheelCollider? wheel, Transform? model)

@@ -38,6 +38,31 @@ internal static class DriveMath
     }
 
     /// <summary>
+    /// The side (-1 left, 1 right) on which a vehicle <paramref name="halfWidth"/> wide passes what it is pressed
+    /// against: the one that needs the shorter sideways move, if that move is at most half the vehicle's width (a
+    /// post off its middle, a building's corner); else 0 (a wall, a post dead ahead).
+    /// </summary>
+    public static float GlanceSide(Transform vehicle, float halfWidth, Bounds obstacle)
+    {
+        var right = vehicle.right;
+        right.Y = 0f;
+        if (right.LengthSquared() < 1e-6f) return 0f;
+        right = Vector3.Normalize(right);
+        var (min, max) = (obstacle.min, obstacle.max);
+        var at = vehicle.position with { Y = 0f };
+        float lo = float.MaxValue, hi = float.MinValue;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var p = new Vector3((corner & 1) == 0 ? min.X : max.X, 0f, (corner & 2) == 0 ? min.Z : max.Z);
+            float across = Vector3.Dot(p - at, right);
+            (lo, hi) = (MathF.Min(lo, across), MathF.Max(hi, across));
+        }
+        float toLeft = halfWidth - lo, toRight = hi + halfWidth;
+        if (MathF.Min(toLeft, toRight) > halfWidth) return 0f;
+        return toLeft <= toRight ? -1f : 1f;
+    }
+
+    /// <summary>
     /// Eases a body that the physics holds upright towards lying along the ground under it (up axis towards
     /// <paramref name="groundUp"/>), keeping its heading, so vehicles climb hills and ramps nose up.
     /// </summary>

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Wayfinding;
 using Platform;
 
@@ -48,7 +49,7 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var p = transform.position;
         bool lost = p.Y < lowestY || MathF.Abs(p.X) > worldHalfSize || MathF.Abs(p.Z) > worldHalfSize;
-        if (lost || Driven && Input.GetKeyDown(KeyCode.R))
+        if (lost || Driven && Input.GetActionDown(GameActions.Reset))
         {
             ResetNow();
             return;

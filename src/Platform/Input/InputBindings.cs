@@ -28,8 +28,18 @@ public sealed class InputBindings
         foreach (var a in actions) Slot(a);
     }
 
-    public KeyCode KeyOf(InputAction action) => _keys[Slot(action)];
-    public KeyCode AltKeyOf(InputAction action) => _alts[Slot(action)];
+    // The slot first: making one may replace the arrays.
+    public KeyCode KeyOf(InputAction action)
+    {
+        int at = Slot(action);
+        return _keys[at];
+    }
+
+    public KeyCode AltKeyOf(InputAction action)
+    {
+        int at = Slot(action);
+        return _alts[at];
+    }
 
     /// <summary>
     /// Puts <paramref name="key"/> on the action's first key. The one action that could clash with it and holds that

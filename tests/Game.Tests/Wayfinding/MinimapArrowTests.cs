@@ -75,7 +75,7 @@ public class MinimapTargetTests
             _minimap = WayfindingHud.BuildMinimap(canvas.transform, new Vector2(-20, -20));
             var way = new GameObject("Way").AddComponent<Wayfinder>();
             (way.vehicle, way.targets) = (_car.transform, [_target]);
-            _map = WayfindingHud.MapCamera(_minimap, _car.transform, new MapView(120f, 100f, turns), way);
+            _map = WayfindingHud.MapCamera(new GameObject("MinimapCamera"), _minimap, _car.transform, new MapView(120f, 100f, turns), way);
         });
         return new HeadlessHost(registry).Load("Map");
     }

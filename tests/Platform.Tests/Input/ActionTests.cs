@@ -39,6 +39,14 @@ public class ActionTests
     }
 
     [Fact]
+    public void An_action_first_read_after_many_others_were_made_reads_its_defaults()
+    {
+        for (int i = 0; i < 40; i++) _ = new InputAction("Filler" + i, KeyCode.None);
+        var late = new InputAction("Late", KeyCode.L, KeyCode.K);
+        Assert.Equal((KeyCode.L, KeyCode.K), (Bindings.KeyOf(late), Bindings.AltKeyOf(late)));
+    }
+
+    [Fact]
     public void Hints_follow_the_device_used_last()
     {
         _host.Input.HasGamepad = true;

@@ -134,15 +134,6 @@ public sealed partial class BikeController : MonoBehaviour
             rider.localRotation = _riderLocalRotation * Rotation.Euler(hub.VerticalMassShift * 15f, 0f, -hub.HorizontalMassShift * 20f);
     }
 
-    protected override void OnCollisionEnter(Collision collision)
-    {
-        if (crash) return;
-        float closing = MathF.Abs(Vector3.Dot(collision.relativeVelocity, collision.normal));
-        // Landing on the road is not a crash; hitting a wall, a car or a post is.
-        if (collision.normal.Y > 0.7f) return;
-        if (closing >= crashImpactSpeed) Crash();
-    }
-
     /// <summary>Steer and roll a wheel model that rides on the leaning frame.</summary>
     private void Turn(WheelCollider? wheel, Transform? model)
     {

@@ -1,11 +1,13 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
 
 /// <summary>
-/// The motorbike from the keyboard and a gamepad, written straight to the <see cref="controlHub"/>: W/S (or arrows,
-/// or the triggers) throttle and brake, S held at a stop backs the bike, A/D or the stick steer, Space rear brake,
-/// Left Shift wheelie, Q/E rider lean, X stability assist on/off, R stands the bike up, Backspace starts again.
+/// The motorbike from the keyboard and a gamepad, written straight to the <see cref="controlHub"/>, by the player's
+/// actions (by default W/S or the arrows or the triggers throttle and brake, S held at a stop backs the bike, A/D or the
+/// stick steer, Space rear brake, Left Shift wheelie, Q/E rider lean, X stability assist on/off, R stands the bike up,
+/// Backspace starts again).
 /// The pedals follow the keys at once (no ramp after a key is let go). While the on-screen button layout is up, the
 /// keys light its buttons, so the player sees which control a key works. It writes only while one of its keys is
 /// held (and once more when let go), and after the buttons' own writes, so the on-screen controls drive the same hub
@@ -13,10 +15,10 @@ namespace Game.Vehicle;
 /// </summary>
 public sealed class BikeKeyboardInput : MonoBehaviour
 {
-    private static readonly KeyCode[] Keys =
+    private static readonly InputAction[] Actions =
     [
-        KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow,
-        KeyCode.LeftShift, KeyCode.Q, KeyCode.E, KeyCode.Space, KeyCode.R, KeyCode.Backspace,
+        GameActions.Accelerate, GameActions.Brake, GameActions.SteerLeft, GameActions.SteerRight, GameActions.Wheelie,
+        GameActions.LeanLeft, GameActions.LeanRight, GameActions.Handbrake, GameActions.Reset, GameActions.RestartRide,
     ];
 
     private const float AxisPress = 0.3f;
@@ -30,26 +32,26 @@ public sealed class BikeKeyboardInput : MonoBehaviour
     protected override void LateUpdate()
     {
         if (hub == null) return;
-        if (Input.GetKeyDown(KeyCode.X)) hub.ESPMode = !hub.ESPMode;
+        if (Input.GetActionDown(GameActions.TractionControl)) hub.ESPMode = !hub.ESPMode;
         float vertical = Input.GetAxisRaw("Vertical"), steering = Input.GetAxis("Horizontal");
-        bool wheelieKey = Input.GetKey(KeyCode.LeftShift);
+        bool wheelieKey = Input.GetAction(GameActions.Wheelie);
         LightButtons(vertical, Input.GetAxisRaw("Horizontal"), wheelieKey);
         bool held = vertical != 0f || steering != 0f;
-        foreach (var key in Keys) held |= Input.GetKey(key);
+        foreach (var action in Actions) held |= Input.GetAction(action);
         if (!held && !_wasHeld) return;
         _wasHeld = held;
         hub.Vertical = wheelieKey && vertical >= 0f ? MobileControlsButtons.WheelieThrottle : vertical;
         hub.Horizontal = steering;
-        hub.HorizontalMassShift = (Input.GetKey(KeyCode.E) ? 1f : 0f) - (Input.GetKey(KeyCode.Q) ? 1f : 0f);
-        hub.rearBrakeOn = Input.GetKey(KeyCode.Space);
-        hub.restartBike = Input.GetKey(KeyCode.R);
-        hub.fullRestartBike = Input.GetKey(KeyCode.Backspace);
+        hub.HorizontalMassShift = (Input.GetAction(GameActions.LeanRight) ? 1f : 0f) - (Input.GetAction(GameActions.LeanLeft) ? 1f : 0f);
+        hub.rearBrakeOn = Input.GetAction(GameActions.Handbrake);
+        hub.restartBike = Input.GetAction(GameActions.Reset);
+        hub.fullRestartBike = Input.GetAction(GameActions.RestartRide);
     }
 
     private void LightButtons(float vertical, float horizontal, bool wheelieKey)
     {
         race?.Light(vertical > AxisPress);
-        brake?.Light(vertical < -AxisPress || Input.GetKey(KeyCode.Space));
+        brake?.Light(vertical < -AxisPress || Input.GetAction(GameActions.Handbrake));
         wheelie?.Light(wheelieKey);
         left?.Light(horizontal < -AxisPress);
         right?.Light(horizontal > AxisPress);

@@ -76,12 +76,12 @@ internal sealed class KeyRide
         return (Flat(Vehicle.position - from).Length(), rising);
     }
 
-    /// <summary>S pressed at the speed: metres to the stop (before it backs).</summary>
-    public float Brake(float kmh)
+    /// <summary>S (or another key) pressed at the speed: metres to the stop (before it backs).</summary>
+    public float Brake(float kmh, KeyCode key = KeyCode.S)
     {
         if (TimeTo(kmh) > 20f) return float.NaN;
         Hold(KeyCode.W, false);
-        Hold(KeyCode.S, true);
+        Hold(key, true);
         var from = Vehicle.position;
         Run(() => Forward < 0.1f, 20f);
         return Flat(Vehicle.position - from).Length();
@@ -149,6 +149,60 @@ internal sealed class KeyRide
         float seconds = Run(() => Gap() >= 1f, 3f) ?? 99f;
         EngineObject.Destroy(wall);
         return seconds;
+    }
+
+    /// <summary>Where a run at an obstacle starts, which way it goes, and how far along it the vehicle is past it.</summary>
+    public readonly record struct Approach(Vector3 Start, Vector3 Direction, float Beyond);
+
+    /// <summary>Metres the vehicle has come along an approach.</summary>
+    public float Along(Approach a) => Vector3.Dot(Flat(Vehicle.position - a.Start), a.Direction);
+
+    /// <summary>
+    /// Puts the vehicle at rest 6 m short of one of the named obstacles, heading at it along a street's axis with its
+    /// right side overlapping the obstacle's nearer end by half a metre (less on a narrow bike), where nothing else stands on the way to it
+    /// or past it; null when no such obstacle has a clear way.
+    /// </summary>
+    public Approach? ApproachOffCentre(string obstacle)
+    {
+        float overlap = MathF.Min(0.5f, _halfWidth * 0.6f);
+        const float Run = 6f;
+        var targets = EngineObject.FindObjectsOfType<Collider>().Where(c => c.gameObject.name == obstacle && !c.isTrigger && c.attachedRigidbody == null);
+        foreach (var target in targets.OrderBy(c => Flat(c.bounds.center - Vehicle.position).LengthSquared()))
+        {
+            var b = target.bounds;
+            foreach (var d in new[] { Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX })
+            {
+                var right = new Vector3(d.Z, 0f, -d.X);
+                float lo = MathF.Min(Vector3.Dot(b.min, right), Vector3.Dot(b.max, right));
+                float near = MathF.Min(Vector3.Dot(b.min, d), Vector3.Dot(b.max, d)), far = MathF.Max(Vector3.Dot(b.min, d), Vector3.Dot(b.max, d));
+                var start = right * (lo + overlap - _halfWidth) + d * (near - Run - _halfLength);
+                start.Y = b.min.Y;
+                float beyond = far - near + Run + 2f * _halfLength;
+                if (ClearWay(start, d, beyond, target)) return Place(start, d, beyond);
+            }
+        }
+        return null;
+    }
+
+    private Approach Place(Vector3 start, Vector3 d, float beyond)
+    {
+        if (Platform.Physics.Raycast(start + Vector3.UnitY * 20f, -Vector3.UnitY, out var ground, 40f)) start.Y = ground.point.Y;
+        (_spot, _yaw) = (start, MathF.Atan2(d.X, d.Z) * Mathf.Rad2Deg);
+        Restart();
+        return new Approach(Flat(Vehicle.position), d, beyond);
+    }
+
+    /// <summary>Nothing but <paramref name="target"/> and the ground in the vehicle's way until it is <paramref name="beyond"/> along.</summary>
+    private bool ClearWay(Vector3 start, Vector3 d, float beyond, Collider target)
+    {
+        if (!Platform.Physics.Raycast(start + Vector3.UnitY * 20f, -Vector3.UnitY, out var ground, 40f) || ground.collider == target) return false;
+        // On the ground the obstacle stands on, not on a roof.
+        if (MathF.Abs(ground.point.Y - start.Y) > 0.5f) return false;
+        var middle = start with { Y = ground.point.Y + 1.4f } + d * (beyond / 2f);
+        // Room on either side too, to slide off to.
+        var half = new Vector3(_halfWidth + 1.5f, 1.2f, beyond / 2f + _halfLength + 0.2f);
+        return Platform.Physics.OverlapBox(middle, half, Rotation.LookRotation(d))
+            .All(c => c.isTrigger || c == target || c == ground.collider || c.transform.IsChildOf(Vehicle));
     }
 
     /// <summary>Runs frames until the condition holds; the seconds it took, or null when the time ran out.</summary>
