@@ -39,6 +39,33 @@ public class JeepSceneTests
         Assert.True(JEEPGameManager.IsUnlocked(1));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    [InlineData(8, false)]
+    public void Reaching_the_ranger_post_on_a_police_level_opens_the_next_level_whichever_way_the_player_leaves(int level, bool green)
+    {
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () =>
+        {
+            PlayerPositionManager.currentLevel = level;
+            Game.Modes.EnviormentSetting.isGreenEnviorment = green;
+        });
+        host.Step();
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var post = ShellFixture.Find<DestinationManager>().transform.position;
+        jeep.transform.position = post + Vector3.UnitY * 1f;
+        jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        host.Seconds(0.5);
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        Assert.True(manager.levelCompleteMenu!.activeSelf);
+        Assert.Equal(1, PlayerPrefs.GetInt(Game.Progress.PrefKeys.JeepLevels[level]));
+
+        manager.restartGame();
+        host.Step(3);
+        Assert.True(JEEPGameManager.IsUnlocked(level + 1));
+    }
+
     [Fact]
     public void Standing_still_on_the_first_level_fails_it_when_the_clock_runs_out()
     {
