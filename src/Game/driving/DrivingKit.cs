@@ -8,8 +8,8 @@ namespace Game.Driving;
 /// <summary>Where a scene's vehicles drive: the world's edge, the streets (for the way and for R) and the ground of a terrain.</summary>
 public readonly record struct DrivingWorld(RoadGraph? Roads, float HalfSize, Collider? Ground = null);
 
-/// <summary>What the pause card's line says and what its three choices do.</summary>
-public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu);
+/// <summary>What the pause card's line says and what its three choices do; the third is named for where it goes.</summary>
+public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu, string MenuLabel = "MAIN MENU");
 
 /// <summary>
 /// What a driving scene asks of <see cref="DrivingKit"/>. Only <see cref="Follow"/> and <see cref="World"/> are
@@ -55,7 +55,7 @@ public static class DrivingKit
         frame?.Frame.SetAsFirstSibling();
         var (way, map, pointer) = frame != null ? Wayfinding(setup, hud!, frame) : default;
         foreach (var car in setup.Cars) Fit(car, setup, way);
-        var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
+        var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu, p.MenuLabel) : null;
         return new DrivingParts(views, way, map, pointer, pause);
     }
 
