@@ -23,16 +23,19 @@ public static class AdsTestScene
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         var status = Style.Label(card, "Status", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(1100f, 28f), color: Style.Muted);
 
+        SceneAds.Dispatcher();
         var systems = new GameObject("AdsTestSystems");
-        systems.AddComponent<AdInitializer>().IconAdGO = IconAdTemplate.Build();
         var test = systems.AddComponent<AdCallingTest>();
         var handler = systems.AddComponent<AdsTestSceneHandler>();
         var menu = systems.AddComponent<MainMenuHandler>();
-        systems.AddComponent<AdsTestStatus>().Line = status;
+        var report = systems.AddComponent<AdsTestStatus>();
+        report.Line = status;
+        report.Outcome = Style.Label(card, "Outcome", "Press a button: what it came to shows here.", Style.Theme.SmallSize, new Vector2(0.5f, 0f),
+            new Vector2(0f, 92f), new Vector2(1100f, 28f), color: Style.Theme.Accent);
         systems.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
         IconAdTemplate.Mark(canvas, Vector2.Zero, new Vector2(100f, 80f));
 
-        Column(card, "GAME EVENTS  (settings, skips, delay)", -275f, 2,
+        Column(card, report, "GAME EVENTS  (settings, skips, delay)", -275f, 2,
         [
             ("Game start", menu.TestIconAdShow),
             ("Play pressed", AdInitializer.ShowStartButtonPressAdd),
@@ -45,7 +48,7 @@ public static class AdsTestScene
             ("Menu exit dialogue", AdInitializer.ShowMainMenuExitDialogueAdd),
             ("Gameplay exit dialogue", AdInitializer.ShowGameplayExitDialogueAdd),
         ]);
-        Column(card, "NETWORKS  (shown at once)", 140f, 1,
+        Column(card, report, "NETWORKS  (shown at once)", 140f, 1,
         [
             ("AdMob interstitial", test.ShowAdmobIntestetial),
             ("AppLovin interstitial", test.ShowAppLovin),
@@ -55,7 +58,7 @@ public static class AdsTestScene
             ("Chartboost", test.ShowChartboost),
             ("Icon ad", AdInitializer.ShowIconAd),
         ]);
-        Column(card, "BANNER AND REWARD", 405f, 1,
+        Column(card, report, "BANNER AND REWARD", 405f, 1,
         [
             ("Show banner", test.ShowBanner),
             ("Hide banner", test.HideBanner),
@@ -69,7 +72,7 @@ public static class AdsTestScene
         back.gameObject.AddComponent<DefaultSelection>();
     }
 
-    private static void Column(RectTransform card, string heading, float x, int columns, (string Label, Action Click)[] buttons)
+    private static void Column(RectTransform card, AdsTestStatus report, string heading, float x, int columns, (string Label, Action Click)[] buttons)
     {
         Style.Label(card, heading, heading, Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(x, -136f), new Vector2(512f, 28f), bold: true,
             color: Style.Theme.Accent);
@@ -80,7 +83,7 @@ public static class AdsTestScene
             b.onClick.AddListener(() =>
             {
                 SoundController.instance?.ButtonSound();
-                click();
+                report.Press(label, click);
             });
             b.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
         }
