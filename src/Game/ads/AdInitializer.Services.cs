@@ -119,6 +119,7 @@ public sealed partial class AdInitializer
     public static void ShowOrviaAdIncentivizedGetCoins()
     {
         if (CanShowOrviaAdIncentivized()) HouseAdNetworks.Orvia.Show(rewarded: true, HandleShowResultGetCoins);
+        else AdOutcome.Note("No rewarded video is ready: nothing paid");
     }
 
     public static void ShowOrviaAdIncentivized()
@@ -137,6 +138,8 @@ public sealed partial class AdInitializer
     public static void HandleShowResultGetCoins(ShowResult result)
     {
         if (result == ShowResult.Finished) MainBalances.AddCoins(RewardCoins);
+        AdOutcome.Note(result == ShowResult.Finished ? $"Video watched to the end: paid {RewardCoins} coins to the bank"
+            : result == ShowResult.Skipped ? "Video skipped before the end: paid nothing" : "Video failed: paid nothing");
         HandleShowResult(result);
     }
 

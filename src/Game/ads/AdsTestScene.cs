@@ -13,7 +13,7 @@ namespace Game.Ads;
 /// </summary>
 public static class AdsTestScene
 {
-    private static readonly Vector2 Cell = new(250f, 42f), Gap = new(12f, 8f), BridgeCell = new(122f, 34f), BridgeGap = new(8f, 6f);
+    private static readonly Vector2 Cell = new(250f, 42f), Gap = new(12f, 8f), BridgeCell = new(122f, 26f), BridgeGap = new(8f, 4f);
 
     public static void Build()
     {
@@ -24,9 +24,9 @@ public static class AdsTestScene
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
         var status = Style.Label(card, "Status", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(1100f, 28f), color: Style.Muted);
 
+        // The script bridge sends its messages to the dispatcher's own object.
+        SceneAds.Dispatcher().gameObject.AddComponent<AdInitializerJS>();
         var systems = new GameObject("AdsTestSystems");
-        systems.AddComponent<AdInitializer>().IconAdGO = IconAdTemplate.Build();
-        systems.AddComponent<AdInitializerJS>();
         var test = systems.AddComponent<AdCallingTest>();
         var bridge = systems.AddComponent<AdCallingTestJS>();
         var read = systems.AddComponent<AdvertisementSettingsReadTest>();
@@ -35,11 +35,14 @@ public static class AdsTestScene
         systems.AddComponent<OrviaAdsRewardedButton>().Area = new Rect(10f, 5f, 250f, 30f);
         var handler = systems.AddComponent<AdsTestSceneHandler>();
         var menu = systems.AddComponent<MainMenuHandler>();
-        systems.AddComponent<AdsTestStatus>().Line = status;
+        var report = systems.AddComponent<AdsTestStatus>();
+        report.Line = status;
+        report.Outcome = Style.Label(card, "Outcome", "Press a button: what it came to shows here.", Style.Theme.SmallSize, new Vector2(0.5f, 0f),
+            new Vector2(0f, 92f), new Vector2(1100f, 28f), color: Style.Theme.Accent);
         systems.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
         IconAdTemplate.Mark(canvas, Vector2.Zero, new Vector2(100f, 80f));
 
-        Column(card, "GAME EVENTS  (settings, skips, delay)", -275f, 2,
+        Column(card, report, "GAME EVENTS  (settings, skips, delay)", -275f, 2,
         [
             ("Game start", menu.TestIconAdShow),
             ("Play pressed", AdInitializer.ShowStartButtonPressAdd),
@@ -52,7 +55,7 @@ public static class AdsTestScene
             ("Menu exit dialogue", AdInitializer.ShowMainMenuExitDialogueAdd),
             ("Gameplay exit dialogue", AdInitializer.ShowGameplayExitDialogueAdd),
         ]);
-        Column(card, "THROUGH THE SCRIPT BRIDGE", -275f, 4,
+        Column(card, report, "THROUGH THE SCRIPT BRIDGE", -275f, 4,
         [
             ("Game start", bridge.ShowGameStartedAdd),
             ("Play", bridge.ShowStartButtonPressAdd),
@@ -62,8 +65,8 @@ public static class AdsTestScene
             ("Complete", bridge.ShowGameCompleteScreenAdd),
             ("Failed", bridge.ShowGameFaillScreenAdd),
             ("To menu", bridge.ShowBackToMainMenuScreenAdd),
-        ], top: -430f, cell: BridgeCell, gap: BridgeGap);
-        Column(card, "NETWORKS  (shown at once)", 140f, 1,
+        ], top: -410f, cell: BridgeCell, gap: BridgeGap);
+        Column(card, report, "NETWORKS  (shown at once)", 140f, 1,
         [
             ("AdMob interstitial", test.ShowAdmobIntestetial),
             ("AppLovin interstitial", test.ShowAppLovin),
@@ -73,7 +76,7 @@ public static class AdsTestScene
             ("Chartboost", test.ShowChartboost),
             ("Icon ad", AdInitializer.ShowIconAd),
         ]);
-        Column(card, "BANNER AND REWARD", 405f, 1,
+        Column(card, report, "BANNER AND REWARD", 405f, 1,
         [
             ("Show banner", test.ShowBanner),
             ("Hide banner", test.HideBanner),
@@ -81,19 +84,19 @@ public static class AdsTestScene
             ("Rewarded video +" + AdInitializer.RewardCoins, AdInitializer.ShowOrviaAdIncentivizedGetCoins),
             ("Draw every event", () => AdvertisementHandler.GetInstance().ShowAllAds()),
             ("Rating prompt", () => RatingSystem.Instance?.ShowRatingUnconditionaly()),
-            ("Pick for level complete", () =>
+            ("Read the settings", () =>
             {
                 read.TestAdToShowAtSelectedEvent();
                 Debug.Log(read.AtEvent + " picks " + read.AdShowingThisTime);
+                read.GetOnlineFileDataButtonClick();
             }),
-            ("Download test picture", read.GetOnlineFileDataButtonClick),
         ]);
 
         var back = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 54f), handler.BackButtonPressed, primary: true);
         back.gameObject.AddComponent<DefaultSelection>();
     }
 
-    private static void Column(RectTransform card, string heading, float x, int columns, (string Label, Action Click)[] buttons,
+    private static void Column(RectTransform card, AdsTestStatus report, string heading, float x, int columns, (string Label, Action Click)[] buttons,
         float top = -136f, Vector2? cell = null, Vector2? gap = null)
     {
         Style.Label(card, heading, heading, Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(x, top), new Vector2(512f, 28f), bold: true,
@@ -105,7 +108,7 @@ public static class AdsTestScene
             b.onClick.AddListener(() =>
             {
                 SoundController.instance?.ButtonSound();
-                click();
+                report.Press(label, click);
             });
             b.GetComponentInChildren<Text>()!.fontSize = Style.Theme.SmallSize;
         }

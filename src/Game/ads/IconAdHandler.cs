@@ -6,7 +6,8 @@ namespace Game.Ads;
 /// <summary>
 /// Shows the settings' icon ads one after another, each downloaded from its address, and opens the shown icon's
 /// store page when pressed. An icon that fails to download is skipped; until one has loaded, the shipped picture
-/// stands in for it.
+/// stands in for it, and a press does nothing (the stand-in advertises no page). The tile (a canvas group on
+/// this object, when there is one) stays out of sight until it has a picture, so an empty frame never shows.
 /// </summary>
 public sealed class IconAdHandler : MonoBehaviour
 {
@@ -28,6 +29,7 @@ public sealed class IconAdHandler : MonoBehaviour
         DelayPerAd = AdInitializer.DelayPerIconAd > 0f ? AdInitializer.DelayPerIconAd : DefaultDelayPerAd;
         Debug.Log("Icon Ad Handler Start");
         if (icon != null) icon.color = new Color(1f, 1f, 1f, 0f);
+        ShowTile(false);
         StartCoroutine(Cycle());
     }
 
@@ -46,7 +48,7 @@ public sealed class IconAdHandler : MonoBehaviour
             if (error != null)
             {
                 Debug.Log(error);
-                if (currentshowingiconindex < 0 && Fallback() is { } standIn) Show(standIn, currentindex);
+                if (currentshowingiconindex < 0 && Fallback() is { } standIn) Show(standIn, -1);
             }
             else
             {
@@ -61,11 +63,19 @@ public sealed class IconAdHandler : MonoBehaviour
     private void Show(Texture2D picture, int index)
     {
         currentshowingiconindex = index;
+        ShowTile(true);
         if (icon == null) return;
         icon.sprite = Sprite.From(picture, "IconAd");
         icon.color = Color.white;
         icon.type = Image.Type.Simple;
         icon.preserveAspect = true;
+    }
+
+    private void ShowTile(bool shown)
+    {
+        if (GetComponent<CanvasGroup>() is not { } tile) return;
+        tile.alpha = shown ? 1f : 0f;
+        tile.blocksRaycasts = shown;
     }
 
     public void IconAdDidPressed()

@@ -48,24 +48,25 @@ public static class DrivingKit
     public static DrivingParts Build(DrivingSetup setup)
     {
         var views = DrivingCamera.Build(setup.Follow);
-        Wayfinder? way = null;
-        MinimapCamera? map = null;
-        TargetPointer? pointer = null;
-        WayfindingHud.Minimap? frame = null;
-        if (setup.Hud != null && setup.Targets != null)
-        {
-            frame = WayfindingHud.BuildMinimap(setup.Hud.transform, new Vector2(-Inset, -Inset));
-            // The way lives with the map camera: a scene that changes what is followed moves both through one object.
-            var holder = new GameObject("Minimap");
-            way = holder.AddComponent<Wayfinder>();
-            (way.vehicle, way.roads, way.targets) = (setup.Follow, setup.World.Roads, setup.Targets);
-            map = WayfindingHud.MapCamera(holder, frame, setup.Follow, setup.Map, way);
-            pointer = WayfindingHud.BuildPointer(setup.Hud, way, frame);
-        }
+        var hud = setup.Hud;
+        var frame = hud != null && setup.Targets != null ? WayfindingHud.BuildMinimap(hud.transform, new Vector2(-Inset, -Inset)) : null;
+        if (hud != null && setup.PauseButton != null) PauseButton(hud.transform, frame, setup.PauseButton);
+        // Under the mode's own panels and cards (a result's dim layer covers the map too), and the pointer under them all.
+        frame?.Frame.SetAsFirstSibling();
+        var (way, map, pointer) = frame != null ? Wayfinding(setup, hud!, frame) : default;
         foreach (var car in setup.Cars) Fit(car, setup, way);
-        if (setup.Hud != null && setup.PauseButton != null) PauseButton(setup.Hud.transform, frame, setup.PauseButton);
         var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
         return new DrivingParts(views, way, map, pointer, pause);
+    }
+
+    private static (Wayfinder?, MinimapCamera?, TargetPointer?) Wayfinding(DrivingSetup setup, Canvas hud, WayfindingHud.Minimap frame)
+    {
+        // The way lives with the map camera: a scene that changes what is followed moves both through one object.
+        var holder = new GameObject("Minimap");
+        var way = holder.AddComponent<Wayfinder>();
+        (way.vehicle, way.roads, way.targets) = (setup.Follow, setup.World.Roads, setup.Targets!);
+        var map = WayfindingHud.MapCamera(holder, frame, setup.Follow, setup.Map, way);
+        return (way, map, WayfindingHud.BuildPointer(hud, way, frame));
     }
 
     private static void Fit(CarController car, DrivingSetup setup, Wayfinder? way)
@@ -90,8 +91,10 @@ public static class DrivingKit
     {
         var corner = Vector2.One;
         float top = map != null ? map.Reach.Y + UnderMapGap : Inset;
-        Style.Button(hud, "Pause", "II", corner, new Vector2(-Inset, -top), new Vector2(PauseButtonSize, PauseButtonSize), click);
-        Style.Label(hud, "PauseKey", "Esc", Style.Theme.SmallSize - 4, corner, new Vector2(-Inset - PauseButtonSize - 8f, -top - 14f), new Vector2(50f, 28f),
+        var button = Style.Button(hud, "Pause", "II", corner, new Vector2(-Inset, -top), new Vector2(PauseButtonSize, PauseButtonSize), click);
+        var key = Style.Label(hud, "PauseKey", "Esc", Style.Theme.SmallSize - 4, corner, new Vector2(-Inset - PauseButtonSize - 8f, -top - 14f), new Vector2(50f, 28f),
             color: Style.Muted);
+        key.rectTransform.SetAsFirstSibling();
+        button.rectTransform.SetAsFirstSibling();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Driving;
 using Game.Modes;
 using Game.Scenes.Common;
@@ -60,6 +61,7 @@ public static class JeepLevelScene
             Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain),
         });
         manager.pauseMenu = drive.Pause;
+        SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;
         result.timerPanel = hud.TimerPanel;
         look.BlackOut = BlackOut(hud.Canvas.transform);

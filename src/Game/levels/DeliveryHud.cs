@@ -29,7 +29,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         hud.Wallet(root, current);
         var line = hud.ObjectiveLine(root, levels, current);
         var ring = ParkingRing(root);
-        var controls = hud.Controls(root, hub);
+        var (controls, keys) = hud.Controls(root, hub);
         hud.ObjectiveCard(Style.Canvas("ObjectiveCanvas", 4).transform, levels);
         hud.Screens(Style.Canvas("Screens", 6).transform, levels[Math.Clamp(current, 0, levels.Count - 1)].Reward);
         var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
@@ -39,7 +39,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         // The ride's HUD waits behind the opening and the objective card; the controller shows it when the ride starts.
         level.itemsToDeactivate = [line.transform.parent!.gameObject, controls];
         foreach (var item in level.itemsToDeactivate) item!.SetActive(false);
-        return new DeliveryHudParts(ring, black.gameObject, controls, line, controls.GetComponent<BikeKeyboardInput>()!, canvas);
+        return new DeliveryHudParts(ring, black.gameObject, controls, line, keys, canvas);
     }
 
     private void Wallet(Transform root, int current)

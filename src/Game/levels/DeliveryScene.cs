@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Driving;
 using Game.Progress;
 using Game.Scenes.Common;
@@ -69,6 +70,7 @@ public static class DeliveryScene
         (level.Cam, level.MiniMap, screens.PauseScreen) = (drive.Views, drive.Map!.gameObject, drive.Pause);
         // R puts the bike back on the street, facing the way to the recipient.
         foreach (var bike in level.Vehicles) DrivingKit.Resettable(bike, world, drive.Way);
+        SceneAds.Gameplay(startEvent: true);
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;

@@ -54,11 +54,10 @@ public static class WayfindingHud
         return new Minimap(frame.rectTransform, picture, overlay);
     }
 
-    /// <summary>The top-down camera that paints <paramref name="map"/>, following <paramref name="target"/>, with the way drawn over it.</summary>
-    public static MinimapCamera MapCamera(Minimap map, Transform? target, MapView view, Wayfinder? way = null) =>
-        MapCamera(new GameObject("MinimapCamera"), map, target, view, way);
-
-    /// <summary>The same, on an object of the caller's (one that also carries the way, for a scene that moves both at once).</summary>
+    /// <summary>
+    /// The top-down camera that paints <paramref name="map"/>, following <paramref name="target"/>, with the way drawn
+    /// over it; on <paramref name="holder"/>, which may carry the way too, for a scene that moves both at once.
+    /// </summary>
     public static MinimapCamera MapCamera(GameObject holder, Minimap map, Transform? target, MapView view, Wayfinder? way = null)
     {
         var texture = new RenderTexture(256, 256);

@@ -42,10 +42,12 @@ public sealed partial class Engine
     internal Scheduler Scheduler { get; }
     internal CoroutineRunner Coroutines { get; }
 
-    /// <summary>Set by <see cref="Application.Quit"/>; hosts stop their loop when they see it.</summary>
-    public bool QuitRequested { get; private set; }
+    private volatile bool _quitRequested;
 
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Set by <see cref="Application.Quit"/> (or a quit signal, on its own thread); hosts stop their loop when they see it.</summary>
+    public bool QuitRequested => _quitRequested;
+
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Makes this engine current on this thread (tests that keep several engines switch between them).</summary>
     public void MakeCurrent() => _current = this;

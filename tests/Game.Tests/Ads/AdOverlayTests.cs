@@ -14,21 +14,6 @@ public sealed class AdOverlayTests
 {
     private static Button Named(string name) => EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name && b.IsActive());
 
-    /// <summary>Opens <paramref name="scene"/> from the main menu once the ad networks are up, as a player gets there.</summary>
-    private static HeadlessHost From_the_menu_into(string scene, Action? prefs = null)
-    {
-        var host = ShellFixture.Game(GameScenes.MainMenu, () =>
-        {
-            PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
-            prefs?.Invoke();
-        });
-        Assert.True(host.RunUntil(() => AdInitializer.initialized, 200));
-        DOLVApplication.LoadLevel(scene);
-        Assert.True(host.RunUntil(() => host.Scene() == scene, 64 * 20));
-        host.Step();
-        return host;
-    }
-
     private static void ShowCard(HeadlessHost host)
     {
         AdInitializer.ShowAdWithAdEventUnconditionally(AdvertisementType.Admob);
@@ -52,7 +37,7 @@ public sealed class AdOverlayTests
     [Fact]
     public void Over_the_pause_menu_the_ad_takes_every_key_and_on_close_the_ride_is_still_paused_with_its_menu()
     {
-        var host = From_the_menu_into(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 3));
+        var host = ShellFixture.FromTheMenuInto(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 3));
         var level = ShellFixture.Find<LevelHandler>();
         var screens = ShellFixture.Find<GameplayScreensHandler>();
         host.Input.Tap(KeyCode.Return);
@@ -85,7 +70,7 @@ public sealed class AdOverlayTests
     [Fact]
     public void Over_the_exit_dialogue_the_ad_keeps_the_question_and_one_main_menu_leaves_the_run()
     {
-        var host = From_the_menu_into(GameScenes.TestDrive);
+        var host = ShellFixture.FromTheMenuInto(GameScenes.TestDrive);
         host.Press(KeyCode.Escape);
         var dialogue = ShellFixture.Find<ExitButtonGameplayHandler>();
         host.Seconds(0.5);

@@ -10,7 +10,8 @@ internal sealed class AdsFixture : IDisposable
 {
     public const double Frame = 1.0 / 64.0;
 
-    private static readonly string ShippedDefault = AdvertisementHandler.ShippedFolder;
+    // Read when each fixture starts: a static initializer may run only at its first read, in Dispose, after the folder was changed.
+    private readonly string _shippedDefault = AdvertisementHandler.ShippedFolder;
 
     public AdsFixture(Action<DOLVSettings>? configure = null)
     {
@@ -95,7 +96,7 @@ internal sealed class AdsFixture : IDisposable
     {
         Log.Dispose();
         ClassWideState.Reset();
-        AdvertisementHandler.ShippedFolder = ShippedDefault;
+        AdvertisementHandler.ShippedFolder = _shippedDefault;
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
     }
 }

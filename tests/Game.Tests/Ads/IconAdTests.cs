@@ -50,15 +50,24 @@ public sealed class IconAdTests : IDisposable
     }
 
     [Fact]
-    public void Before_any_icon_loads_the_shipped_picture_stands_in()
+    public void Before_any_icon_loads_the_shipped_picture_stands_in_and_a_press_opens_no_page()
     {
         using var ads = new AdsFixture();
+        using var log = new LogCapture();
         AdInitializer.Icons = [new IconAd { IconURL = _server.BaseAddress + "missing.png", PlayStoreURL = "https://store/x" }];
         var go = new GameObject("IconAd");
+        var tile = go.AddComponent<CanvasGroup>();
         var handler = go.AddComponent<IconAdHandler>();
         handler.icon = go.AddComponent<Image>();
-        Assert.True(ads.RunUntil(() => handler.currentshowingiconindex == 0));
+        ads.Host.Step();
+        Assert.Equal(0f, tile.alpha);
+        Assert.True(ads.RunUntil(() => handler.icon.sprite != null));
         Assert.Equal(128, handler.icon.sprite!.texture.width);
+        Assert.Equal(1f, tile.alpha);
+
+        handler.IconAdDidPressed();
+        Assert.Equal(-1, handler.currentshowingiconindex);
+        Assert.DoesNotContain(log.Lines, l => l.Contains("https://store/x"));
     }
 
     [Fact]
@@ -66,11 +75,13 @@ public sealed class IconAdTests : IDisposable
     {
         using var ads = new AdsFixture();
         var go = new GameObject("IconAd");
+        var tile = go.AddComponent<CanvasGroup>();
         var handler = go.AddComponent<IconAdHandler>();
         handler.icon = go.AddComponent<Image>();
         ads.Host.Step(10);
         Assert.Equal(-1, handler.currentshowingiconindex);
         handler.IconAdDidPressed();
         Assert.Null(handler.icon.sprite);
+        Assert.Equal(0f, tile.alpha);
     }
 }

@@ -72,6 +72,27 @@ public class TargetPointerTests
     }
 
     [Theory]
+    [InlineData(160f)]
+    [InlineData(212f)]
+    [InlineData(280f)]
+    public void A_pointer_under_a_minimap_of_any_size_keeps_its_distance_tag_below_the_map(float size)
+    {
+        TargetPointer pointer = null!;
+        var registry = new SceneRegistry();
+        registry.Register("Hud", () =>
+        {
+            var canvas = UiFactory.CreateCanvas("HUD");
+            var map = WayfindingHud.BuildMinimap(canvas.transform, new Vector2(-20f, -20f), size);
+            pointer = WayfindingHud.BuildPointer(canvas, new GameObject("Way").AddComponent<Wayfinder>(), map);
+        });
+        new HeadlessHost(registry).Load("Hud");
+        // Just inside the map's lower-left corner.
+        var inside = new Vector2(Screen.X - 20f - size + 5f, Screen.Y - 20f - size + 5f);
+        var kept = TargetPointer.KeepOutOfCorner(inside, Screen, pointer.cornerClear);
+        Assert.True(kept.Y + WayfindingHud.TagRise <= Screen.Y - 20f - size, $"the tag's top at {kept.Y + WayfindingHud.TagRise} is inside the map");
+    }
+
+    [Theory]
     // The chase camera, tagged as the main one.
     [InlineData(true)]
     // The cockpit view: the main camera is off and an untagged camera draws the screen.

@@ -54,6 +54,36 @@ public sealed class LogSinkTests
         Assert.EndsWith("next run", Assert.Single(File.ReadAllLines(folder.File("logs/game.log"))));
     }
 
+    [TinyDiskFact]
+    public void A_full_disk_drops_the_lines_it_can_t_hold_and_never_throws()
+    {
+        using var disk = new TinyDisk();
+        var sink = FileLogSink.Open(disk.Path)!;
+        sink.Write(LogLevel.Log, "before the disk filled");
+        disk.Fill();
+
+        for (int i = 0; i < 2000; i++) sink.Write(LogLevel.Warning, "a line the disk has no room for " + i);
+        sink.Dispose();
+
+        disk.Free();
+        Assert.StartsWith(File.ReadAllLines(disk.File("logs/game.log"))[0][13..], "before the disk filled");
+    }
+
+    [TinyDiskFact]
+    public void A_data_folder_on_a_read_only_disk_says_the_log_can_t_be_written()
+    {
+        using var disk = new TinyDisk();
+        WriteRun(disk.Path, "an earlier run");
+        disk.MakeReadOnly();
+        var output = new StringWriter();
+        _host.Engine.Log.AddSink(new ConsoleSink(output));
+        Assert.Null(FileLogSink.Open(disk.Path));
+
+        string line = Assert.Single(output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Warning: no log file: {Path.Combine(disk.Path, "logs")}", line);
+        Assert.Contains("can't be written", line);
+    }
+
     [Fact]
     public void A_line_goes_to_the_engine_running_on_the_thread_and_nowhere_else()
     {

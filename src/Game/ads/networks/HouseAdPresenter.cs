@@ -74,7 +74,9 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _elapsed = 0f;
         _shownSecond = -1;
         _mode = HouseAdModes.Pick();
-        Debug.Log($"{network.Network} shows a house {(network.Format == HouseAdFormat.Card ? "card" : rewarded ? "rewarded video" : "video")}");
+        string what = network.Format == HouseAdFormat.Card ? "card" : rewarded ? "rewarded video" : "video";
+        Debug.Log($"{network.Network} shows a house {what}");
+        AdOutcome.Note($"{network.Network} shows its {what}");
         _overlay = network.Format == HouseAdFormat.Card ? _views.ShowCard(network.Network, _mode) : _views.ShowVideo(network.Network, rewarded);
         Engine.Current.BeginOverlay(_overlay);
         Refresh();
