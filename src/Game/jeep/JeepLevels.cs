@@ -57,6 +57,7 @@ public static class JeepLevels
     private static readonly Material Beam = new("CheckpointBeam", new Color(1f, 0.85f, 0.25f, 0.35f));
     private static readonly Material Crate = new("Crate", Color.FromHex("#C8893F"));
     private static readonly Material CrateBand = new("CrateBand", Color.FromHex("#6B4A22"));
+    private static readonly Material CrateRing = new("CrateReach", new Color(1f, 0.72f, 0.3f, 0.35f));
     private static readonly Material PhotoMark = new("PhotoMark", new Color(0.35f, 0.75f, 1f, 0.45f));
     private static readonly Material Finish = new("FinishLine", Color.FromHex("#F2F2EE"));
 
@@ -104,6 +105,8 @@ public static class JeepLevels
     }
 
     private const float TrackWidthGate = JeepTerrain.TrackWidth + 3f;
+    /// <summary>Metres from a crate's middle to the edge of the square in which the jeep's touch collects it.</summary>
+    public const float CrateReach = 4.5f;
 
     private static List<GameObject> Crates(JeepTerrain land, Transform root, float from, int count, Parts p)
     {
@@ -115,7 +118,9 @@ public static class JeepLevels
         {
             var (at, yaw) = land.Along(from + 0.07f * k);
             var aside = Vector3.Transform(new Vector3(k % 2 == 0 ? 3f : -3f, 0f, 0f), Rotation.Euler(0f, yaw, 0f));
-            var crate = Trigger(chain.transform, "Crate" + k, land.OnGround(at + aside), new Vector3(4f, 3f, 4f));
+            // Counted anywhere in the ring round it: a pass beside it on the track is enough, no circling needed.
+            var crate = Trigger(chain.transform, "Crate" + k, land.OnGround(at + aside), new Vector3(CrateReach * 2f, 4f, CrateReach * 2f));
+            Primitive.Create(PrimitiveType.Cylinder, "Reach", CrateRing, crate.transform, new Vector3(0f, 0.1f, 0f), new Vector3(CrateReach * 2f, 0.1f, CrateReach * 2f));
             // The crate turns slowly over its spot, so a pick-up reads as one from afar.
             var spin = new GameObject("Spin");
             spin.transform.SetParent(crate.transform, false);

@@ -9,7 +9,8 @@ public enum DriveWheels { Rear, Front, All }
 /// AI driver, a test) writes <see cref="steering"/>, <see cref="throttle"/> and <see cref="handbrake"/>; the car
 /// reads them every physics step. Throttle against the direction of travel brakes, then reverses once stopped.
 /// Push fades towards <see cref="topSpeed"/>. With the pedals up the engine brakes and the tyres roll against
-/// the road, so the car stops within half a block. The steering lock narrows with speed so the car never asks
+/// the road, so the car stops within a few lengths; the handbrake stops it on all four wheels and holds it on a
+/// slope. The steering lock narrows with speed so the car never asks
 /// the tyres for more than <see cref="cornerGrip"/> of sideways pull. Pressed against a wall it turns on the spot
 /// when steered, and against a post or a corner that covers less than half its width it slides off it.
 /// </summary>
@@ -41,8 +42,6 @@ public sealed partial class CarController : MonoBehaviour
     public float cornerSpeed = 18f;
     /// <summary>Degrees per second the front wheels turn.</summary>
     public float steerSpeed = 140f;
-    /// <summary>Rear sideways grip while the handbrake is on.</summary>
-    public float handbrakeGrip = 0.4f;
     /// <summary>How quickly the body tilts to the ground under the wheels (per second).</summary>
     public float groundFollow = 8f;
 
@@ -52,6 +51,8 @@ public sealed partial class CarController : MonoBehaviour
     public float throttle;
     public bool handbrake;
 
+    /// <summary>m/s under which a car with no push counts as parked.</summary>
+    private const float ParkedSpeed = 1f;
     private Rigidbody? _body;
     private float _steerAngle;
     private float _wheelbase = 2.7f;
@@ -100,6 +101,8 @@ public sealed partial class CarController : MonoBehaviour
             else motorAccel = acceleration * input * DriveMath.Fade(-v, reverseSpeed);
         }
         else brakeAccel = engineBraking + rollingDrag * MathF.Abs(v);
+        // The handbrake stops the car on all four wheels whatever the pedal, and holds it on a slope.
+        if (handbrake) (motorAccel, brakeAccel) = (0f, brakeDeceleration);
 
         float steer = Math.Clamp(steering, -1f, 1f);
         _steerAngle = Mathf.MoveTowards(_steerAngle, steer * SteerLimit(v), steerSpeed * dt);
@@ -107,17 +110,18 @@ public sealed partial class CarController : MonoBehaviour
 
         int driven = drive == DriveWheels.All ? 4 : 2;
         float mass = _body.mass;
-        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
-        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
-        float rearBrake = handbrake ? MathF.Max(brakeAccel, brakeDeceleration) / 4f : brakeAccel / 4f;
-        float rearGrip = handbrake ? handbrakeGrip : 1f;
-        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
-        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
-        FollowGround(dt);
+        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, mass);
+        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, mass);
+        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, brakeAccel / 4f, 0f, mass);
+        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, brakeAccel / 4f, 0f, mass);
+        FollowGround(dt, motorAccel == 0f && MathF.Abs(v) < ParkedSpeed);
     }
 
-    /// <summary>The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly.</summary>
-    private void FollowGround(float dt)
+    /// <summary>
+    /// The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly. A car
+    /// standing with no push on three or more wheels is held against the slope's pull, as parked tyres would be.
+    /// </summary>
+    private void FollowGround(float dt, bool parked)
     {
         var sum = Vector3.Zero;
         int grounded = 0;
@@ -127,6 +131,14 @@ public sealed partial class CarController : MonoBehaviour
         AddGround(rearRight, ref sum, ref grounded);
         if (grounded >= 2) DriveMath.FollowGround(_body!, sum, groundFollow, dt);
         else if (grounded == 0) DriveMath.FollowGround(_body!, Vector3.UnitY, 1f, dt);
+        if (parked && grounded >= 3) HoldOnSlope(Vector3.Normalize(sum));
+    }
+
+    private void HoldOnSlope(Vector3 groundUp)
+    {
+        var g = Physics.gravity;
+        var downhill = g - groundUp * Vector3.Dot(g, groundUp);
+        _body!.AddForce(-downhill * _body.mass);
     }
 
     protected override void LateUpdate()
@@ -144,13 +156,12 @@ public sealed partial class CarController : MonoBehaviour
         grounded++;
     }
 
-    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float sideGrip, float mass)
+    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float mass)
     {
         if (wheel == null) return;
         wheel.motorTorque = motorAccel * mass * wheel.radius;
         wheel.brakeTorque = brakeAccel * mass * wheel.radius;
         wheel.steerAngle = steer;
-        wheel.sidewaysFriction.stiffness = sideGrip;
     }
 
     private static void Place(WheelCollider? wheel, Transform? model)

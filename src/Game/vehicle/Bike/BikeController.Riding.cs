@@ -24,10 +24,9 @@ public sealed partial class BikeController
         float steerInput = Math.Clamp(hub?.Horizontal ?? 0f, -1f, 1f);
         float vertical = hub?.Vertical ?? 0f;
         float throttle = vertical > 0f ? DriveMath.CornerThrottle(MathF.Min(vertical, 1f), steerInput, v, topSpeed, cornerSpeed) : 0f;
-        float lever = vertical < 0f ? MathF.Min(-vertical, 1f) : 0f;
         bool esp = hub?.ESPMode ?? false;
         bool rearBrakeHeld = hub?.rearBrakeOn ?? false;
-        float brake = MathF.Max(lever, rearBrakeHeld ? 1f : 0f);
+        float brake = MathF.Max(vertical < 0f ? MathF.Min(-vertical, 1f) : 0f, rearBrakeHeld ? 1f : 0f);
         float mass = _body!.mass, perWheel = 0.5f * mass * rearWheel!.radius;
         float motorAccel = 0f, front = 0f, rear = 0f;
 
@@ -39,7 +38,7 @@ public sealed partial class BikeController
         }
         else if (brake > 0f)
         {
-            if (v > 0.5f) (front, rear) = (frontBrakePower * lever, rearBrakePower * brake);
+            if (v > 0.5f) (front, rear) = (frontBrakePower * brake, rearBrakePower * brake);
             else motorAccel = -acceleration * 0.5f * brake * DriveMath.Fade(-v, reverseSpeed);
         }
         // Too fast for the lock held: let off and brake gently, as the car's corner easing does.

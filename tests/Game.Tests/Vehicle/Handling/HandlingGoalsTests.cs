@@ -26,13 +26,15 @@ public class HandlingGoalsTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Rides.All), MemberType = typeof(Rides))]
-    public void S_stops_within_twelve_metres_and_then_backs_two_metres_in_three_seconds(string ride)
+    public void S_or_Space_stops_within_twelve_metres_and_S_then_backs_two_metres_in_three_seconds(string ride)
     {
         float pace = Rides.TestSpeed(ride);
         float stop = Rides.Open(ride).Brake(pace);
+        float space = Rides.Open(ride).Brake(pace, KeyCode.Space);
         float back = Rides.Open(ride).Reverse(3f);
-        output.WriteLine($"{ride}: S from {pace:F0} km/h stops in {stop:F1} m; 3 s of S from rest backs {back:F1} m");
+        output.WriteLine($"{ride}: from {pace:F0} km/h S stops in {stop:F1} m, Space in {space:F1} m; 3 s of S from rest backs {back:F1} m");
         Assert.InRange(stop, 0f, 12f);
+        Assert.InRange(space, 0f, 12f);
         Assert.True(back >= 2f, $"backed {back:F1} m");
     }
 

@@ -76,12 +76,12 @@ internal sealed class KeyRide
         return (Flat(Vehicle.position - from).Length(), rising);
     }
 
-    /// <summary>S pressed at the speed: metres to the stop (before it backs).</summary>
-    public float Brake(float kmh)
+    /// <summary>S (or another key) pressed at the speed: metres to the stop (before it backs).</summary>
+    public float Brake(float kmh, KeyCode key = KeyCode.S)
     {
         if (TimeTo(kmh) > 20f) return float.NaN;
         Hold(KeyCode.W, false);
-        Hold(KeyCode.S, true);
+        Hold(key, true);
         var from = Vehicle.position;
         Run(() => Forward < 0.1f, 20f);
         return Flat(Vehicle.position - from).Length();

@@ -27,7 +27,7 @@ internal static class Rides
     {
         Taxi => City(ShellFixture.Game(GameScenes.GameplayDuplicate, () => PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0)), "PlayerTaxi"),
         Bus => City(ShellFixture.Game(GameScenes.GamePlay), global::Game.Bus.BusScene.PlayerName),
-        Jeep => JeepRide(),
+        Jeep => JeepRide(0),
         Bike => BikeRide(),
         Tractor => FarmRide(0),
         Harvester => FarmRide(1),
@@ -40,9 +40,10 @@ internal static class Rides
         return new KeyRide(host, GameObject.Find(name)!.transform, EngineObject.FindObjectOfType<Wayfinder>()?.roads, terrain: false);
     }
 
-    private static KeyRide JeepRide()
+    /// <summary>The jeep on one of its levels (each kind of level has its own targets on the valley).</summary>
+    public static KeyRide JeepRide(int level)
     {
-        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = 0);
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
         host.Seconds(1);
         return new KeyRide(host, GameObject.Find(JeepLevelScene.JeepName)!.transform, null, terrain: true);
     }
