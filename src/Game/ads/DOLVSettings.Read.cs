@@ -24,6 +24,7 @@ public sealed partial class DOLVSettings
         [nameof(ADCOLONY_APP_ZONE_ID_ANDROID)] = (s, v) => s.ADCOLONY_APP_ZONE_ID_ANDROID = v,
         [nameof(ADS_SERVER_URL)] = (s, v) => s.ADS_SERVER_URL = v,
         [nameof(STORE_PAGE_URL)] = (s, v) => s.STORE_PAGE_URL = v,
+        [nameof(TEST_PICTURE_URL)] = (s, v) => s.TEST_PICTURE_URL = v,
     };
 
     private static string Package(string text, string current)

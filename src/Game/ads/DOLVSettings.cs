@@ -39,6 +39,9 @@ public sealed partial class DOLVSettings
     /// <summary>The store page address; the package name is appended to it.</summary>
     public string STORE_PAGE_URL = "";
 
+    /// <summary>An outside picture the ads test scene downloads to try the connection; empty: none.</summary>
+    public string TEST_PICTURE_URL = "";
+
     /// <summary>How each house-ad network behaves, so the fallback chain can be seen and tested.</summary>
     public readonly Dictionary<AdvertisementType, HouseAdSettings> HouseAds = new();
 
