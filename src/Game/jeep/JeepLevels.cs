@@ -210,6 +210,7 @@ public static class JeepLevels
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
         driver.cruiseSpeed = 50f;
+        root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
         (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
