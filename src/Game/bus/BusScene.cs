@@ -38,6 +38,7 @@ public static class BusScene
         foreach (var stop in route.stops) (stop!.hint, stop.hintPanel) = (hud.StopHint, hud.StopHint.transform.parent!.gameObject);
         var free = new GameObject("FreePlayModeManager").AddComponent<FreePlayModeManagerScript>();
         free.ringCounter = hud.RingCounter;
+        free.gameObject.AddComponent<FreePlayManagerScript>();
 
         var drive = DrivingKit.Build(new DrivingSetup(bus.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
         {

@@ -8,8 +8,8 @@ namespace Game.Driving;
 /// <summary>Where a scene's vehicles drive: the world's edge, the streets (for the way and for R) and the ground of a terrain.</summary>
 public readonly record struct DrivingWorld(RoadGraph? Roads, float HalfSize, Collider? Ground = null);
 
-/// <summary>What the pause card's line says and what its three choices do.</summary>
-public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu);
+/// <summary>What the pause card's line says and what its three choices do; the third is named for where it goes.</summary>
+public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu, string MenuLabel = "MAIN MENU");
 
 /// <summary>
 /// What a driving scene asks of <see cref="DrivingKit"/>. Only <see cref="Follow"/> and <see cref="World"/> are
@@ -69,7 +69,7 @@ public static class DrivingKit
 
     /// <summary>The pause card over the play scene, on a canvas of its own above the HUD.</summary>
     public static GameObject PauseCard(PauseChoices choices) =>
-        PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, choices.Line, choices.Resume, choices.Restart, choices.Menu);
+        PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, choices.Line, choices.Resume, choices.Restart, choices.Menu, choices.MenuLabel);
 
     private static (Wayfinder?, MinimapCamera?, TargetPointer?) Wayfinding(DrivingSetup setup, Canvas hud, WayfindingHud.Minimap frame)
     {

@@ -1,5 +1,6 @@
 using Game.Controls;
 using Game.Decor;
+using Game.Progress;
 using Game.Scenes.Common;
 using Platform;
 
@@ -62,7 +63,10 @@ public static class LoadingScene
         loader.LoadingScreen = screenFade;
         loader.LoadingScaleImage = bar.gameObject;
         loader.LoadingPercentage = percent;
-        loader.gameObject.AddComponent<LoadCustomSceneOnStart>().Loader = loader;
+        // With no scene remembered (or one that is gone) the loading screen leads to the main menu, not nowhere.
+        if (Application.CanStreamedLevelBeLoaded(PlayerPrefs.GetString(PrefKeys.SceneToLoadName)))
+            loader.gameObject.AddComponent<LoadCustomSceneOnStart>().Loader = loader;
+        else loader.gameObject.AddComponent<LoadCustomSceneOnStartWithSceneName>().Loader = loader;
     }
 
     /// <summary>A taxi-checker band along the top or bottom edge.</summary>

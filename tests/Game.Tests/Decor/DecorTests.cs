@@ -1,4 +1,5 @@
 using Game.Decor;
+using Game.Unplaced;
 
 namespace Game.Tests.Decor;
 

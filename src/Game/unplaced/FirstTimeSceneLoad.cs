@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Shell;
+namespace Game.Unplaced;
 
 /// <summary>Shows <see cref="OnLoad"/> on the very first visit of its scene only; the scene's name is the stored key.</summary>
 public sealed class FirstTimeSceneLoad : MonoBehaviour

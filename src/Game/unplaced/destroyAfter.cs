@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Destroys its object once it has lived <see cref="destroyTime"/> seconds of game time (0: in its first frame).</summary>
 public sealed class destroyAfter : MonoBehaviour

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Vehicle;
+namespace Game.Unplaced;
 
 /// <summary>Puts its object where the marker <see cref="obj"/> stands, once, when it starts.</summary>
 public sealed class CarPostion : MonoBehaviour

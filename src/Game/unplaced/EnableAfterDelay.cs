@@ -1,7 +1,7 @@
 using Game.Shell;
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Shows its objects <see cref="Delay"/> seconds after it starts.</summary>
 public sealed class EnableAfterDelay : MonoBehaviour

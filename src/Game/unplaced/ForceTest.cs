@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>A developer leftover: pushes its body sideways with a force of 100 and turns it about its own y axis.</summary>
 public sealed class ForceTest : MonoBehaviour

@@ -2,7 +2,7 @@ using System.Globalization;
 using Game.Progress;
 using Platform;
 
-namespace Game.Shell;
+namespace Game.Unplaced;
 
 /// <summary>Labels its own text with the chosen delivery level, as stored (the first level is 0).</summary>
 public sealed class RefreshLevelNoOnStart : MonoBehaviour

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Lets pointer presses on the clear parts (alpha below 0.5) of its image go through to what is behind.</summary>
 public sealed class ImageAlphaHitThreshold : MonoBehaviour

@@ -1,7 +1,7 @@
 using Game.Progress;
 using Platform;
 
-namespace Game.Shell;
+namespace Game.Unplaced;
 
 /// <summary>The plain loading scene: opens the remembered target at once and shows nothing itself.</summary>
 public sealed class DOLVInGameLoading : MonoBehaviour

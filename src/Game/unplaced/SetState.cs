@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>
 /// Sets a bool of an animation state machine <see cref="Delay"/> seconds after start, and back after

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Shell;
+namespace Game.Unplaced;
 
 /// <summary>Buttons for a web link, a scene by name and quitting.</summary>
 public sealed class SocailManager : MonoBehaviour

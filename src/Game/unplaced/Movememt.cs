@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>A developer leftover: pushes its rigid body along the world's forward axis with a force of 1 every frame.</summary>
 public sealed class Movememt : MonoBehaviour

@@ -1,7 +1,8 @@
+using Game.Decor;
 using Game.Shell;
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>
 /// Shows one of its objects at a time in random order, each once per cycle, fading out and in to the next every

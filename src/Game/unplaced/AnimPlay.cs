@@ -1,7 +1,7 @@
 using Game.Shell;
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Swaps two object lists on request (buttons, animation events); nothing runs by itself.</summary>
 public sealed class AnimPlay : MonoBehaviour

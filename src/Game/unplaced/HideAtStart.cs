@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Hides <see cref="fireBallSelincer"/> when first started (an effect that waits to be switched on).</summary>
 public abstract class HideAtStart : MonoBehaviour

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>A developer leftover: a "Click Here" text area near the top of the screen, in its skin's style.</summary>
 public sealed class DemoScript : MonoBehaviour, IOnGui

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Each time it is switched on, its text shows <see cref="Prefix"/>, the slider's value and <see cref="Postfix"/>.</summary>
 public sealed class SliderValueText : MonoBehaviour

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game.Decor;
+namespace Game.Unplaced;
 
 /// <summary>Turns each wheel 200 degrees about its own x axis every frame (a fixed step, whatever the frame time).</summary>
 public sealed class RotationScript : MonoBehaviour
