@@ -50,7 +50,7 @@ public static class JeepLevelScene
         aim.SetParent(jeep.transform, false);
         aim.SetAsFirstSibling();
 
-        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), level == JeepLevels.Count - 1);
+        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), JeepLevels.ClockCaption(level), level == JeepLevels.Count - 1);
         // R puts the jeep back on the dirt loop, on the ground, facing the way it was going; the way's targets are the level's, below.
         var drive = DrivingKit.Build(new DrivingSetup(jeep.transform, new DrivingWorld(land.Roads(), JeepTerrain.Half - 4f, land.Collider))
         {
@@ -59,7 +59,7 @@ public static class JeepLevelScene
             Hud = hud.Canvas,
             Targets = [],
             Map = MapView,
-            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain),
+            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain, JeepHud.LevelsLabel),
         });
         manager.pauseMenu = drive.Pause;
         SceneAds.Gameplay(startEvent: true);

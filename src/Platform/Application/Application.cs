@@ -48,6 +48,9 @@ public static class Application
     /// <summary>As <see cref="OpenURL"/>, telling whether a browser was started (a machine may have none).</summary>
     public static bool TryOpenURL(string url) => LinkOpener.Open(url);
 
+    /// <summary>Is this a link <see cref="OpenURL"/> would hand to a browser (http or https, with a host)?</summary>
+    public static bool IsWebLink(string url) => LinkOpener.TryParseWebLink(url, out _);
+
     private static string ReadVersion()
     {
         var assembly = Assembly.GetEntryAssembly() ?? typeof(Application).Assembly;

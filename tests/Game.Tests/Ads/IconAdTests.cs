@@ -71,6 +71,26 @@ public sealed class IconAdTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_that_keeps_failing_is_asked_for_less_and_less_often()
+    {
+        using var ads = new AdsFixture();
+        _server.Set("/good.png", ShippedPng);
+        AdInitializer.DelayPerIconAd = 0.05f;
+        AdInitializer.Icons =
+        [
+            new IconAd { IconURL = _server.BaseAddress + "dead.png", PlayStoreURL = "https://store/dead" },
+            new IconAd { IconURL = _server.BaseAddress + "good.png", PlayStoreURL = "https://store/good" },
+        ];
+        var go = new GameObject("IconAd");
+        go.AddComponent<IconAdHandler>().icon = go.AddComponent<Image>();
+
+        Assert.True(ads.RunUntil(() => _server.Requests.Count(r => r == "/good.png") >= 16, realSeconds: 20), string.Join(",", _server.Requests));
+
+        // Tried on turns 1, 3, 6, 11 and 20 of the dead one: sat out 1, 2, 4 and 8 turns between.
+        Assert.InRange(_server.Requests.Count(r => r == "/dead.png"), 4, 5);
+    }
+
+    [Fact]
     public void An_empty_icon_list_shows_nothing()
     {
         using var ads = new AdsFixture();

@@ -86,6 +86,20 @@ public sealed class OnlineRefreshTests : IDisposable
     }
 
     [Fact]
+    public void A_redirected_download_names_the_address_it_came_from_and_logs_only_a_summary_of_the_body()
+    {
+        string online = Doc(Event("GameComplete", Entry("Vungle", 7), 0) + "<!--" + new string('x', 4000) + "-->");
+        _server.Redirect($"/advertisement_settings/{Package}.xml", _server.OtherHostAddress + "moved/settings.xml");
+        _server.Set("/moved/settings.xml", online);
+        using var ads = Start(Cached);
+
+        Assert.Equal(online, File.ReadAllText(ads.CachedFile));
+        Assert.Contains($"Tring To Read From{_server.OtherHostAddress}moved/settings.xml", ads.Log.Lines);
+        Assert.Contains(ads.Log.Lines, l => l.StartsWith($"{online.Length} bytes: <Root><Advertisement", StringComparison.Ordinal) && l.Length < 300);
+        Assert.DoesNotContain(ads.Log.Lines, l => l.Contains(new string('x', 1000), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void With_no_server_address_the_refresh_logs_its_error_and_the_networks_start()
     {
         using var ads = new AdsFixture();

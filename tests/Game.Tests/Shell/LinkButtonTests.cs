@@ -72,6 +72,23 @@ public sealed class LinkButtonTests : IDisposable
         Assert.Contains("https://facebook.example/maker", notice.text);
     }
 
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("--help")]
+    public void A_link_the_opener_refuses_says_it_can_t_be_opened_and_never_shows_the_link(string link)
+    {
+        var host = Menu();
+        AdInitializer.SelectedBrand = new ApplicationBrand { FB_URL = link };
+
+        host.Click(Button("f"));
+
+        var notice = ShellFixture.Find<LinkNotice>().Message!;
+        Assert.True(notice.gameObject.activeInHierarchy);
+        Assert.Equal(AdInitializer.RefusedLinkNotice, notice.text);
+        Assert.Empty(_opened);
+    }
+
     [Fact]
     public void The_other_more_apps_entry_logs_itself_too()
     {
