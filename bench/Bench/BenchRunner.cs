@@ -20,6 +20,7 @@ public static class BenchRunner
         ["ads"] = AdsBench.Run,
         ["jeep"] = JeepBench.Run,
         ["bus"] = BusBench.Run,
+        ["roads"] = RoadsBench.Run,
     };
 
     public static int Run(string[] args)

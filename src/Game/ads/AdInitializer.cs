@@ -58,6 +58,11 @@ public sealed partial class AdInitializer : MonoBehaviour
         }
     }
 
+    protected override void OnDestroy()
+    {
+        if (intance == this) intance = null;
+    }
+
     public static void ShowGameStartedAdd()
     {
         Debug.Log("Game start");

@@ -9,6 +9,11 @@ public sealed class AdInitializerJS : MonoBehaviour
 
     protected override void Start() => Target = gameObject;
 
+    protected override void OnDestroy()
+    {
+        if (Target == gameObject) Target = null;
+    }
+
     private static void Send(string message)
     {
         if (IsAlive(Target)) Target!.SendMessage(message);

@@ -43,6 +43,11 @@ public sealed class RatingSystem : MonoBehaviour
         DontDestroyOnLoad(gameObject);
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     protected override void Start()
     {
         if (Instance != this) return;

@@ -1,14 +1,14 @@
+using Game.Controls;
 using Game.Scenes.Common;
 using Game.Shell;
-using Game.Wayfinding;
 using Platform;
 
 namespace Game.Bus;
 
-/// <summary>The bus level's HUD: the route panel, the map, the objective card, the free-play counter and the result screen.</summary>
+/// <summary>The bus level's HUD: the route panel, the objective card, the free-play counter and the result screen.</summary>
 internal static class BusHud
 {
-    public sealed record Widgets(Canvas Canvas, WayfindingHud.Minimap Map, GameObject RingCounter, Text StopHint);
+    public sealed record Widgets(Canvas Canvas, GameObject RingCounter, Text StopHint);
 
     public static Widgets Build(BusRoute route, ObjectiveManager objective)
     {
@@ -23,7 +23,7 @@ internal static class BusHud
         route.nextStopLabel = Line(panel.transform, "NextStop", -52f, bold: true);
         route.onBoardLabel = Line(panel.transform, "OnBoard", -84f);
         var keys = Line(panel.transform, "Keys", -114f, small: true);
-        keys.text = "WASD drive  Space brake  C view  Esc menu";
+        KeyHint.Attach(keys, "{Drive} drive  {Handbrake} brake  {View} view  {Pause} menu");
         keys.color = Style.Muted;
 
         var ring = UiFactory.CreatePanel(t, "RingCounter");
@@ -37,10 +37,9 @@ internal static class BusHud
         hint.rectTransform.Stretch();
         hintPanel.gameObject.SetActive(false);
 
-        var map = WayfindingHud.BuildMinimap(t, new Vector2(-20f, -20f));
         ObjectiveCard(t, objective);
         Result(t, route);
-        return new Widgets(canvas, map, ring.gameObject, hint);
+        return new Widgets(canvas, ring.gameObject, hint);
     }
 
     private static Text Line(Transform panel, string name, float y, bool bold = false, bool small = false)

@@ -1,9 +1,9 @@
+using Game.Driving;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Sounds;
-using Game.Taxi;
 using Game.Vehicle;
-using Game.Wayfinding;
 using Platform;
 
 namespace Game.Bus;
@@ -16,7 +16,6 @@ namespace Game.Bus;
 public static class BusScene
 {
     public const string PlayerName = "PlayerBus";
-    private const int MinimapLayer = Game.Taxi.StationBuilder.MinimapLayer;
 
     public static void Build()
     {
@@ -39,11 +38,18 @@ public static class BusScene
         foreach (var stop in route.stops) (stop!.hint, stop.hintPanel) = (hud.StopHint, hud.StopHint.transform.parent!.gameObject);
         var free = new GameObject("FreePlayModeManager").AddComponent<FreePlayModeManagerScript>();
         free.ringCounter = hud.RingCounter;
+        free.gameObject.AddComponent<FreePlayManagerScript>();
 
-        var views = DrivingCamera.Build(bus.transform, ~(1 << MinimapLayer));
-        Wayfinding(sites, bus.transform, route, hud);
-        GameplayBackKey.Add();
-        BusOpening.Build(sites, [hud.Canvas.gameObject, views.gameObject, bus.gameObject]);
+        var drive = DrivingKit.Build(new DrivingSetup(bus.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
+        {
+            Cars = [bus],
+            Hud = hud.Canvas,
+            Targets = route.stops.Select(s => s!.gameObject).ToList(),
+            PauseScene = GameScenes.GamePlay,
+            PauseLine = "The passengers will wait.",
+        });
+        drive.PlayPause!.holdWhile.Add(route.resultScreen!);
+        BusOpening.Build(sites, [hud.Canvas.gameObject, drive.Views.gameObject, bus.gameObject]);
     }
 
     private static (CarController Bus, BusDoors Doors) PlayerBus(Vector3 position, float yaw)
@@ -52,9 +58,6 @@ public static class BusScene
         var bus = Vehicles.Bus(palette, position, yaw);
         var go = bus.gameObject;
         go.name = PlayerName;
-        go.tag = ParkingHoldStation.PlayerTag;
-        go.AddComponent<CarKeyboardInput>().car = bus;
-        CarAudio.Fit(bus);
         go.AddComponent<MaterialChangeTrick>().DummyBusMaterial = palette.Paint(CarTuning.Bus.Paint);
 
         var size = CarTuning.Bus.BodySize;
@@ -65,23 +68,5 @@ public static class BusScene
         var doors = go.AddComponent<BusDoors>();
         (doors.leaf, doors.sounds) = (leaf.transform, sounds);
         return (bus, doors);
-    }
-
-    private static void Wayfinding(BusSites sites, Transform bus, BusRoute route, BusHud.Widgets hud)
-    {
-        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
-        way.vehicle = bus;
-        way.roads = sites.Layout.Roads();
-        way.targets = route.stops.Select(s => s!.gameObject).ToList();
-        var reset = bus.gameObject.AddComponent<VehicleReset>();
-        reset.roads = way.roads;
-        reset.worldHalfSize = sites.Layout.HalfExtent + 30f;
-
-        var texture = new RenderTexture(256, 256);
-        hud.Map.Picture.texture = texture;
-        var map = WayfindingHud.MapCamera(texture, bus, 160f);
-        hud.Map.Overlay.map = map;
-        hud.Map.Overlay.way = way;
-        WayfindingHud.BuildPointer(hud.Canvas, way);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Vehicle;
@@ -53,22 +54,18 @@ public static class TestDriveScene
         var bus = Vehicles.Bus(palette, new Vector3(-3.5f, 0f, 24f), 180f);
         var jeep = Vehicles.Jeep(palette, new Vector3(Pitch + 3.5f, 0f, -10f));
         var tractor = Vehicles.Tractor(palette, new Vector3(-3.5f, 0f, -Pitch + 6f));
-        foreach (var car in new[] { taxi, bus, jeep, tractor })
-        {
-            car.gameObject.AddComponent<CarKeyboardInput>();
-            CarAudio.Fit(car);
-        }
         new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var bike = BikeRig.Build(palette, new Vector3(-Pitch - 3.5f, 0f, 12f));
         bike.gameObject.AddComponent<BikeKeyboardInput>();
         bike.gameObject.AddComponent<bike_sound>().Synthesized();
         Dragster(palette);
 
-        var views = DrivingCamera.Build(null);
+        // The switcher hands the camera to the vehicle driven; the bike keeps its own keys and sound.
+        var views = DrivingKit.Build(new DrivingSetup(null, new DrivingWorld(null, WorldEdge)) { Cars = [taxi, bus, jeep, tractor], CarTag = null }).Views;
+        bike.gameObject.AddComponent<VehicleReset>().worldHalfSize = WorldEdge;
 
         var switcher = new GameObject("DriveSwitcher").AddComponent<DriveSwitcher>();
         switcher.vehicles = [taxi.gameObject, bus.gameObject, jeep.gameObject, bike.gameObject, tractor.gameObject];
-        foreach (var vehicle in switcher.vehicles) vehicle.AddComponent<VehicleReset>().worldHalfSize = WorldEdge;
         GameplayBackKey.Add();
         switcher.cameraSwitcher = views;
         switcher.bikeControls = JoystickPanelLayout.Build(Style.Canvas("DrivingControls", keepWholeLayout: false).transform).gameObject;
@@ -98,7 +95,7 @@ public static class TestDriveScene
         UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake (starts the purple car)   Tab next vehicle   C camera   R reset   Esc menu", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
-        return WayfindingHud.Follow(map, null, 120f, 90f);
+        return WayfindingHud.MapCamera(new GameObject("MinimapCamera"), map, null, new MapView(120f, 90f));
     }
 
     private static void Ground(Material grass)

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
@@ -7,7 +8,7 @@ namespace Game.Jeep;
 
 /// <summary>
 /// The level's HUD (the countdown with its hurry line, a counter per chain, the objective, the keys, the photo
-/// flash) and the manager's cards: pause, failed, complete, and on the last level the final complete card.
+/// flash) and the manager's result cards: failed, complete, and on the last level the final complete card (the pause card is the driving kit's).
 /// </summary>
 public sealed class JeepHud
 {
@@ -23,13 +24,20 @@ public sealed class JeepHud
     /// <summary>Canvas units from the top of the screen to the foot of the objective line.</summary>
     public const float ObjectiveBottom = 140f;
 
-    public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, bool lastLevel)
+    /// <summary>The way out of a jeep level goes to the jeep's level list, and says so.</summary>
+    public const string LevelsLabel = "JEEP LEVELS";
+
+    public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, string clockCaption, bool lastLevel)
     {
         Canvas = Style.Canvas("HUD", 1, keepWholeLayout: false);
         var c = Canvas.transform;
         var timer = UiFactory.CreatePanel(c, "TimerPanel");
-        UiFactory.Place(timer.rectTransform, Top, new Vector2(0f, -20f), new Vector2(200f, 64f));
-        var read = Style.Label(timer.transform, "Time", "00:00", Style.Theme.TitleSize, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 64f), bold: true);
+        UiFactory.Place(timer.rectTransform, Top, new Vector2(0f, -12f), new Vector2(240f, 78f));
+        // The read-out is minutes, seconds and sixtieths: captioned, so 00:44:11 is not taken for a time of day.
+        Style.Label(timer.transform, "Caption", clockCaption, Style.Theme.SmallSize - 4, Top, new Vector2(0f, -2f), new Vector2(240f, 18f), bold: true, color: Style.Muted);
+        var read = Style.Label(timer.transform, "Time", "00:00", Style.Theme.TitleSize - 4, new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(240f, 40f), bold: true);
+        Style.Label(timer.transform, "Units", "MIN      SEC      1/60", Style.Theme.SmallSize - 6, new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(240f, 16f),
+            color: Style.Muted);
         Timer = timer.gameObject.AddComponent<Timer>();
         Timer.TimerText = read;
         Timer.isCheckPointFormat = true;
@@ -50,8 +58,8 @@ public sealed class JeepHud
         // cockpit view's dials.
         var keys = UiFactory.CreatePanel(c, "KeysPanel");
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(330f, 52f));
-        Style.Label(keys.transform, "Keys", "W A S D / stick drive   Space brake\nC camera   R reset   Esc pause", Style.Theme.SmallSize,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(keys.transform, "Keys", "", Style.Theme.SmallSize,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted), "{Drive} drive   {Handbrake} brake\n{View} camera   {Reset} reset   {Pause} pause");
 
         CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
         CountIn.gameObject.SetActive(false);
@@ -64,12 +72,18 @@ public sealed class JeepHud
         Flash = flash.gameObject;
 
         var menus = Style.Canvas("Menus", 5).transform;
-        (manager.pauseMenu, _) = Card(menus, "PauseMenu", "PAUSED", "Take a breath.", ("RESUME", manager.resumeGame), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
-        (manager.levelFailedMenu, result.failedText) = Card(menus, "LevelFailedMenu", "LEVEL FAILED", "", ("RETRY", manager.restartGame), ("MAIN MENU", manager.backToMain));
-        (manager.levelCompleteMenu, _) = lastLevel
-            ? Card(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", ("PLAY AGAIN", manager.restartGame), ("MAIN MENU", manager.backToMain))
-            : Card(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", ("NEXT LEVEL", manager.nextLevel), ("RESTART", manager.restartGame), ("MAIN MENU", manager.backToMain));
+        var failed = PlayCard.Build(menus, "LevelFailedMenu", "LEVEL FAILED", "", Style.Muted, Retry(manager), Menu(manager));
+        (manager.levelFailedMenu, result.failedText) = (failed.Screen, failed.Line);
+        manager.levelCompleteMenu = (lastLevel
+            ? PlayCard.Build(menus, "FinalCompleteMenu", "ALL LEVELS DONE!", "You finished every off-road level.", Style.Muted,
+                new("PlayAgain", "PLAY AGAIN", manager.restartGame), Menu(manager))
+            : PlayCard.Build(menus, "LevelCompleteMenu", "LEVEL COMPLETE", "The next level is open.", Style.Muted,
+                new("NextLevel", "NEXT LEVEL", manager.nextLevel), new("Restart", "RESTART", manager.restartGame), Menu(manager))).Screen;
     }
+
+    private static CardChoice Retry(JEEPGameManager manager) => new("Retry", "RETRY", manager.restartGame);
+
+    private static CardChoice Menu(JEEPGameManager manager) => new("Menu", LevelsLabel, manager.backToMain);
 
     private static (GameObject, Text) Counter(Transform c, string title)
     {
@@ -80,23 +94,5 @@ public sealed class JeepHud
         var count = Style.Label(panel.transform, "Count", "0 / 0", Style.Theme.BodySize, Top, new Vector2(0f, -46f), new Vector2(200f, 34f), bold: true);
         panel.gameObject.SetActive(false);
         return (panel.gameObject, count);
-    }
-
-    private static (GameObject Menu, Text Message) Card(Transform menus, string name, string title, string message, params (string Label, Action Click)[] buttons)
-    {
-        var holder = UiFactory.CreateObject(name, menus);
-        holder.Stretch();
-        Style.Dim(holder);
-        var card = Style.Card(holder, "Card", new Vector2(520f, 200f + buttons.Length * 70f));
-        Style.CardTitle(card.transform, title);
-        var line = Style.Label(card.transform, "Message", message, Style.Theme.BodySize, Top, new Vector2(0f, -96f), new Vector2(460f, 40f), color: Style.Muted);
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var b = Style.Button(card.transform, buttons[i].Label.Replace(" ", ""), buttons[i].Label, Top, new Vector2(0f, -160f - i * 70f), new Vector2(300f, 56f), buttons[i].Click, primary: i == 0);
-            // Enter takes the first choice as soon as the card shows.
-            if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
-        }
-        holder.gameObject.SetActive(false);
-        return (holder.gameObject, line);
     }
 }

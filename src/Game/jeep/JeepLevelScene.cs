@@ -1,3 +1,5 @@
+using Game.Ads;
+using Game.Driving;
 using Game.Modes;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -15,6 +17,9 @@ namespace Game.Jeep;
 public static class JeepLevelScene
 {
     public const string JeepName = "PlayerJeep";
+
+    /// <summary>Closer in than in town and turning with the jeep: the trail winds, and ahead is always up.</summary>
+    private static readonly MapView MapView = new(150f, 120f, Turns: true);
 
     public static void Build()
     {
@@ -38,42 +43,43 @@ public static class JeepLevelScene
         var start = land.Along(level * 0.1f);
         var jeep = Vehicles.Jeep(palette, start.At + Vector3.UnitY * 0.4f, start.Yaw);
         jeep.gameObject.name = JeepName;
-        jeep.gameObject.tag = JeepTags.CarCollider;
-        // Off road the jeep is held to trail speed and turns tighter, so the dirt loop's bends can be driven.
-        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle) = (70f, 12f, 7f);
-        jeep.gameObject.AddComponent<CarKeyboardInput>();
-        var roads = land.Roads();
-        var reset = jeep.gameObject.AddComponent<VehicleReset>();
-        // R puts the jeep back on the dirt loop, on the ground, facing the way it was going.
-        (reset.worldHalfSize, reset.roads, reset.ground) = (JeepTerrain.Half - 4f, roads, land.Collider);
-        CarAudio.Fit(jeep);
+        // Off road the jeep is held to trail speed. The loop bends gently all the way round: at speed the lock stays
+        // within what the tyres hold (no ploughing wide), and a held key slows it only to a trail pace.
+        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed) = (70f, 9f, 4f, 32f);
         var aim = new GameObject("PoliceAim").transform;
         aim.SetParent(jeep.transform, false);
         aim.SetAsFirstSibling();
 
-        var views = DrivingCamera.Build(jeep.transform);
-        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), level == JeepLevels.Count - 1);
+        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), JeepLevels.ClockCaption(level), level == JeepLevels.Count - 1);
+        // R puts the jeep back on the dirt loop, on the ground, facing the way it was going; the way's targets are the level's, below.
+        var drive = DrivingKit.Build(new DrivingSetup(jeep.transform, new DrivingWorld(land.Roads(), JeepTerrain.Half - 4f, land.Collider))
+        {
+            Cars = [jeep],
+            CarTag = JeepTags.CarCollider,
+            Hud = hud.Canvas,
+            Targets = [],
+            Map = MapView,
+            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain, JeepHud.LevelsLabel),
+        });
+        manager.pauseMenu = drive.Pause;
+        SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;
         result.timerPanel = hud.TimerPanel;
         look.BlackOut = BlackOut(hud.Canvas.transform);
 
-        var parts = new JeepLevels.Parts(jeep.transform, hud, result, views.gameObject, palette);
+        var parts = new JeepLevels.Parts(jeep.transform, hud, result, drive.Views.gameObject, palette);
         var placer = new GameObject("PlayerPositionManager").AddComponent<PlayerPositionManager>();
         var levels = Enumerable.Range(0, JeepLevels.Count).Select(i => JeepLevels.Build(land, i, parts)).ToList();
         placer.levelItems = levels.Select(l => (GameObject?)l.Root).ToArray();
         placer.playerPositions = levels.Select(l => (GameObject?)l.Start).ToArray();
         placer.playerHolder = jeep.gameObject;
 
-        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
-        way.vehicle = jeep.transform;
-        way.targets = levels[level].Targets;
-        way.roads = roads;
-        var pointer = WayfindingHud.BuildPointer(hud.Canvas, way);
+        drive.Way!.targets = levels[level].Targets;
+        var pointer = drive.Pointer!;
         // The objective line hangs lower than in the city HUDs: the distance tag stays under it.
         pointer.topMargin = JeepHud.ObjectiveBottom + WayfindingHud.TagRise + 10f;
         // Targets stand on hills and in hollows, so the marker floats over each one, not at a fixed height.
         pointer.fromTargetHeight = true;
-        WayfindingHud.Follow(WayfindingHud.BuildMinimap(hud.Canvas.transform, new Vector2(-20f, -20f)), jeep.transform, 150f, 120f, way).rotateWithTarget = true;
     }
 
     /// <summary>A black cover that fades as the look is put on.</summary>

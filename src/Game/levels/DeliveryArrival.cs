@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Game.Taxi;
 using Platform;
@@ -64,7 +65,7 @@ internal static class DeliveryArrival
         var ring = StationModels.Bay(marker.transform, accent);
         ring.transform.localScale = new Vector3(StopSize / CityLayout.BayDepth, 1f, StopSize / CityLayout.BayLength);
         StationModels.Beam(marker.transform, accent);
-        var dot = new GameObject("MapMarker") { layer = DeliveryScene.MinimapLayer };
+        var dot = new GameObject("MapMarker") { layer = DrivingLayers.Minimap };
         dot.transform.SetParent(marker.transform, false);
         dot.transform.localPosition = new Vector3(0f, 40f, 0f);
         dot.transform.localRotation = Rotation.Euler(90f, 0f, 0f);

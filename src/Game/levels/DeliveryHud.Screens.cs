@@ -8,35 +8,14 @@ namespace Game.Levels;
 
 internal sealed partial class DeliveryHud
 {
+    /// <summary>The end screens (the pause card is the driving kit's).</summary>
     private void Screens(Transform canvas, int reward)
     {
-        screens.PauseScreen = Screen(canvas, "PauseScreen", "PAUSED", "Take a breath. The gift can wait.", Style.Muted,
-            ("RESUME", level.ResumeButtonPressed, true), ("RESTART", level.RestartButtonPressed, false), ("MAIN MENU", level.HomeButtonPressed, false));
-        screens.GCScreen = Screen(canvas, "GameCompleteScreen", "GIFT DELIVERED!", "+" + reward.ToString(CultureInfo.InvariantCulture) + " coins", Style.Theme.Money,
-            ("NEXT LEVEL", level.NextButtonPressed, true), ("MAIN MENU", level.HomeButtonPressed, false));
-        screens.GFScreen = Screen(canvas, "GameFailScreen", "YOU CRASHED", "The gift is still waiting. Ride more carefully!", Style.Theme.Danger,
-            ("TRY AGAIN", level.RestartButtonPressed, true), ("MAIN MENU", level.HomeButtonPressed, false));
+        screens.GCScreen = PlayCard.Build(canvas, "GameCompleteScreen", "GIFT DELIVERED!", "+" + reward.ToString(CultureInfo.InvariantCulture) + " coins", Style.Theme.Money,
+            new("NextLevel", "NEXT LEVEL", level.NextButtonPressed), new("Menu", "MAIN MENU", level.HomeButtonPressed)).Screen;
+        screens.GFScreen = PlayCard.Build(canvas, "GameFailScreen", "YOU CRASHED", "The gift is still waiting. Ride more carefully!", Style.Theme.Danger,
+            new("TryAgain", "TRY AGAIN", level.RestartButtonPressed), new("Menu", "MAIN MENU", level.HomeButtonPressed)).Screen;
         GiftCard(canvas);
-    }
-
-    private static GameObject Screen(Transform canvas, string name, string title, string message, Color messageColour,
-        params (string Label, Action Click, bool Primary)[] buttons)
-    {
-        var screen = Style.Group(canvas, name);
-        Style.Dim(screen);
-        var card = Style.Card(screen, "Card", new Vector2(600f, 330f)).rectTransform;
-        Style.CardTitle(card, title);
-        Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);
-        Style.Label(card, "Message", message, Style.Theme.BodySize + 4, Middle, new Vector2(0f, 20f), new Vector2(540f, 80f), bold: true, color: messageColour);
-        float width = 540f / buttons.Length - 12f;
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var (label, click, primary) = buttons[i];
-            var b = Style.Button(card, label, label, new Vector2(0.5f, 0f), new Vector2(-270f + width / 2f + 6f + i * (width + 12f), 36f),
-                new Vector2(width, 58f), click, primary);
-            if (primary) b.gameObject.AddComponent<DefaultSelection>();
-        }
-        return screen.gameObject;
     }
 
     /// <summary>Three face-down cards; the one picked pays a gift of the level's tier, then Done shows the complete screen.</summary>

@@ -1,35 +1,35 @@
 using System.Globalization;
+using Game.Controls;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
+using Game.Taxi;
 using Game.Vehicle;
-using Game.Wayfinding;
 using Platform;
 
 namespace Game.Levels;
 
-/// <summary>What the level's other builders take from the HUD: the parking ring and the blackout of the end stops, and the driving controls the hand-over hides.</summary>
-internal sealed record DeliveryHudParts(GameObject ParkingRing, GameObject BlackOut, GameObject Controls, Text Hint, BikeKeyboardInput Keys, Transform Root);
+/// <summary>What the level's other builders take from the HUD: the parking ring and the blackout of the end stops, the driving controls the hand-over hides, and the canvas.</summary>
+internal sealed record DeliveryHudParts(GameObject ParkingRing, GameObject BlackOut, GameObject Controls, Text Hint, BikeKeyboardInput Keys, Canvas Canvas);
 
 /// <summary>
-/// The delivery HUD: balance and level top left, the objective line top centre, the minimap and pause top right,
+/// The delivery HUD: balance and level top left, the objective line top centre (the driving kit puts the minimap and pause top right),
 /// the parking ring centre-bottom, the driving controls along the bottom, the objective card, and the end screens.
 /// Every widget goes straight into the component that uses it.
 /// </summary>
 internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHandler screens)
 {
-    private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0), Middle = new(0.5f);
+    private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), BottomCentre = new(0.5f, 0), Middle = new(0.5f);
 
-    public static DeliveryHudParts Build(LevelHandler level, GameplayScreensHandler screens, controlHub hub, GameObject map, IReadOnlyList<DeliveryLevel> levels, int current)
+    public static DeliveryHudParts Build(LevelHandler level, GameplayScreensHandler screens, controlHub hub, IReadOnlyList<DeliveryLevel> levels, int current)
     {
         var hud = new DeliveryHud(level, screens);
         var canvas = Style.Canvas("HUD", keepWholeLayout: false);
         var root = canvas.transform;
         hud.Wallet(root, current);
         var line = hud.ObjectiveLine(root, levels, current);
-        hud.Minimap(canvas, map);
         var ring = ParkingRing(root);
-        var controls = hud.Controls(root, hub);
+        var (controls, keys) = hud.Controls(root, hub);
         hud.ObjectiveCard(Style.Canvas("ObjectiveCanvas", 4).transform, levels);
         hud.Screens(Style.Canvas("Screens", 6).transform, levels[Math.Clamp(current, 0, levels.Count - 1)].Reward);
         var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
@@ -39,7 +39,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         // The ride's HUD waits behind the opening and the objective card; the controller shows it when the ride starts.
         level.itemsToDeactivate = [line.transform.parent!.gameObject, controls];
         foreach (var item in level.itemsToDeactivate) item!.SetActive(false);
-        return new DeliveryHudParts(ring, black.gameObject, controls, line, controls.GetComponent<BikeKeyboardInput>()!, root);
+        return new DeliveryHudParts(ring, black.gameObject, controls, line, keys, canvas);
     }
 
     private void Wallet(Transform root, int current)
@@ -66,22 +66,6 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         return text;
     }
 
-    /// <summary>The map top right with the route to the stop and the distance, the pointer at the screen edge, and pause under the map.</summary>
-    private void Minimap(Canvas canvas, GameObject map)
-    {
-        var root = canvas.transform;
-        var way = map.GetComponent<Wayfinder>()!;
-        var frame = WayfindingHud.BuildMinimap(root, new Vector2(-20f, -20f));
-        frame.Picture.texture = map.GetComponent<Camera>()!.targetTexture;
-        frame.Overlay.map = map.GetComponent<MinimapCamera>();
-        frame.Overlay.way = way;
-        // Above the bike's button row, which the keys light up as well.
-        WayfindingHud.BuildPointer(canvas, way).bottomMargin = ControlsTop + 50f;
-        var pause = Style.Button(root, "PauseButton", "II", TopRight, new Vector2(-20f, -244f), new Vector2(56f, 56f), level.PauseButtonPressed);
-        Style.Label(root, "PauseKey", "Esc", Style.Theme.SmallSize - 4, TopRight, new Vector2(-84f, -258f), new Vector2(50f, 28f), color: Style.Muted);
-        pause.gameObject.name = "PauseButton";
-    }
-
     private static GameObject ParkingRing(Transform root)
     {
         var ring = UiFactory.CreateImage(root, "ParkingIndicator", Style.Theme.Accent);
@@ -96,7 +80,9 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(12f, 12f);
         hole.rectTransform.offsetMax = new Vector2(-12f, -12f);
-        Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        var label = Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        var prompt = ring.gameObject.AddComponent<ParkingPrompt>();
+        (prompt.label, prompt.parkedText) = (label, "HOLD");
         ring.gameObject.SetActive(false);
         return ring.gameObject;
     }
@@ -117,8 +103,8 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
             return (GameObject?)picture.gameObject;
         }).ToArray();
         level.ObjectiveText = Style.Label(c, "ObjectiveText", "", Style.Theme.BodySize, Middle, new Vector2(70f, 20f), new Vector2(420f, 120f));
-        Style.Label(c, "Keys", "W A S D or arrows ride   Space brake   Shift wheelie   Esc pause", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f),
-            new Vector2(0f, 100f), new Vector2(600f, 28f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(c, "Keys", "", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(600f, 28f), color: Style.Muted),
+            "{Drive} ride   {Handbrake} brake   {Wheelie} wheelie   {Pause} pause");
         var start = Style.Button(c, "CloseObjective", "START  (Enter)", new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(260f, 58f),
             level.closeObjective, primary: true);
         start.rectTransform.pivot = new Vector2(0.5f, 0f);

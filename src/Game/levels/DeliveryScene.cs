@@ -1,8 +1,9 @@
+using Game.Ads;
+using Game.Driving;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Sounds;
-using Game.Taxi;
 using Game.Vehicle;
 using Game.Wayfinding;
 using Platform;
@@ -16,8 +17,10 @@ namespace Game.Levels;
 /// </summary>
 public static class DeliveryScene
 {
-    public const int MinimapLayer = StationBuilder.MinimapLayer;
     public const string PlayerName = "PlayerBike";
+
+    /// <summary>A little closer in than the taxi's, over snow.</summary>
+    private static readonly MapView MapView = new(120f, 140f, Background: Color.FromHex("#DDE6F0"));
 
     /// <summary>Moonlight and a deep blue sky; the fog fades the town into the night instead of ending it.</summary>
     private static readonly SkyLook NightSky = new("Moon", Color.FromHex("#070C22"), Color.FromHex("#34406A"), Color.FromHex("#1A2036"),
@@ -34,9 +37,7 @@ public static class DeliveryScene
         sounds.ButtonAudioClip = sounds.PlayAudioClip = SynthClips.ButtonClick;
         var screens = new GameObject("GameplayScreensHandler").AddComponent<GameplayScreensHandler>();
         var level = new GameObject("LevelHandler").AddComponent<LevelHandler>();
-        var minimap = new RenderTexture(256, 256);
-        var map = Minimap(level, minimap, sites);
-        var hud = DeliveryHud.Build(level, screens, hub, map, sites.Levels, selected);
+        var hud = DeliveryHud.Build(level, screens, hub, sites.Levels, selected);
 
         var animations = new DeliveryAnimations();
         var content = new GameObject("Levels").transform;
@@ -54,11 +55,22 @@ public static class DeliveryScene
         level.StartingAnimation = opening.Root;
         if (selected == 0) level.itemsToDeactivate = [.. level.itemsToDeactivate, DeliveryTutorial.Build(hud, sites.Levels[0])];
         var follow = selected == 0 ? opening.Walker : level.levels[selected].StartingPos!;
-        level.Cam = DrivingCamera.Build(follow, ~(1 << MinimapLayer));
-        map.GetComponent<MinimapCamera>()!.target = follow;
-        var way = map.GetComponent<Wayfinder>()!;
-        way.vehicle = follow;
-        way.targets = arrivals.Select(a => a.Target).ToList();
+        // The controller points the camera, the map and the way at the bike when the ride starts.
+        var world = new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f);
+        var drive = DrivingKit.Build(new DrivingSetup(follow, world)
+        {
+            Hud = hud.Canvas,
+            Targets = arrivals.Select(a => a.Target).ToList(),
+            Map = MapView,
+            PauseButton = level.PauseButtonPressed,
+            Pause = new PauseChoices("Take a breath. The gift can wait.", level.ResumeButtonPressed, level.RestartButtonPressed, level.HomeButtonPressed),
+        });
+        // Above the bike's button row, which the keys light up as well.
+        drive.Pointer!.bottomMargin = DeliveryHud.ControlsTop + 50f;
+        (level.Cam, level.MiniMap, screens.PauseScreen) = (drive.Views, drive.Map!.gameObject, drive.Pause);
+        // R puts the bike back on the street, facing the way to the recipient.
+        foreach (var bike in level.Vehicles) DrivingKit.Resettable(bike, world, drive.Way);
+        SceneAds.Gameplay(startEvent: true);
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.level = level;
         pauseKey.screens = screens;
@@ -74,24 +86,10 @@ public static class DeliveryScene
             var bike = GarageBikes.Build(i, palette, Vector3.Zero, parent: templates.transform);
             var go = bike.gameObject;
             go.name = PlayerName;
-            go.tag = global::Game.Taxi.ParkingHoldStation.PlayerTag;
+            go.tag = DrivingLayers.PlayerTag;
             go.AddComponent<bike_sound>().Synthesized();
             BikeRagdoll.Fit(bike);
             return go;
         }).ToArray();
-    }
-
-    /// <summary>The map camera, with the way to the level's stop on it; the controller points both at the bike when the ride starts.</summary>
-    private static GameObject Minimap(LevelHandler level, RenderTexture texture, DeliverySites sites)
-    {
-        var map = new GameObject("MiniMap");
-        map.AddComponent<Camera>().targetTexture = texture;
-        var camera = map.AddComponent<MinimapCamera>();
-        camera.height = 120f;
-        camera.orthographicSize = 140f;
-        camera.backgroundColor = Color.FromHex("#DDE6F0");
-        map.AddComponent<Wayfinder>().roads = sites.Layout.Roads();
-        level.MiniMap = map;
-        return map;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Vehicle;
@@ -23,7 +24,7 @@ internal static class DeliveryTutorial
     /// <summary>Returns the tutorial's interface root; it is shown when the ride starts.</summary>
     public static GameObject Build(DeliveryHudParts hud, DeliveryLevel level)
     {
-        var root = UiFactory.CreateObject("Tutorial", hud.Root);
+        var root = UiFactory.CreateObject("Tutorial", hud.Canvas.transform);
         root.Stretch();
         var manager = root.gameObject.AddComponent<TutorialManager>();
         manager.TutorialUIParent = root.gameObject;
@@ -31,11 +32,11 @@ internal static class DeliveryTutorial
         var reports = root.gameObject.AddComponent<TutorialCompleteTests>();
         reports.Manager = manager;
         var keys = hud.Keys;
-        keys.race!.onDown.AddListener(() => manager.TutorialHelpDidCompleted(0));
-        keys.left!.onDown.AddListener(reports.DriveCarPressed);
-        keys.right!.onDown.AddListener(reports.DriveCarPressed);
-        keys.wheelie!.onDown.AddListener(reports.RacePressed);
-        keys.brake!.onDown.AddListener(reports.BrakePressed);
+        keys.race!.onHeld.AddListener(() => manager.TutorialHelpDidCompleted(0));
+        keys.left!.onHeld.AddListener(reports.DriveCarPressed);
+        keys.right!.onHeld.AddListener(reports.DriveCarPressed);
+        keys.wheelie!.onHeld.AddListener(reports.RacePressed);
+        keys.brake!.onHeld.AddListener(reports.BrakePressed);
         Approach(level, reports);
         return root.gameObject;
     }
@@ -49,7 +50,7 @@ internal static class DeliveryTutorial
         volume.isTrigger = true;
         volume.size = new Vector3(40f, 6f, 40f);
         var sensor = near.AddComponent<CollisionAndTriggerHandler>();
-        sensor.comparingTag = global::Game.Taxi.ParkingHoldStation.PlayerTag;
+        sensor.comparingTag = DrivingLayers.PlayerTag;
         sensor.isTriggerToBeCalled = true;
         sensor.isDestroyAfterTrigger = true;
         sensor.triggerCallBack.AddListener(reports.ControlCarPressed);

@@ -20,6 +20,11 @@ public sealed class MusicManager : MonoBehaviour
         instance = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Update()
     {
         if (SceneManager.GetActiveScene().buildIndex is 0 or 1) DontDestroyOnLoad(gameObject);

@@ -30,6 +30,11 @@ public sealed class PersistentSingleton : MonoBehaviour
         DontDestroyOnLoad(gameObject);
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     /// <summary>Forgets the instance of an engine that has gone (tests start a new engine each time).</summary>
     internal static void Forget() => instance = null;
 }

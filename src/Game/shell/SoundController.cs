@@ -2,7 +2,10 @@ using Platform;
 
 namespace Game.Shell;
 
-/// <summary>The shared button sounds. The last one started is <see cref="instance"/>; other scenes' components call it.</summary>
+/// <summary>
+/// The shared button sounds. The last one started is <see cref="instance"/>, until its object goes: a scene without
+/// one then has none, and its buttons click with their own sound.
+/// </summary>
 public sealed class SoundController : MonoBehaviour
 {
     public static SoundController? instance;
@@ -27,6 +30,11 @@ public sealed class SoundController : MonoBehaviour
         if (GameWinAudioClip != null) GameWin = CreateAudioSource(GameWinAudioClip, gameObject);
         if (GameLoseAudioClip != null) GameLose = CreateAudioSource(GameLoseAudioClip, gameObject);
         if (ResetAudioClip != null) Reset = CreateAudioSource(ResetAudioClip, gameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
     }
 
     private int _playedFrame = -1;

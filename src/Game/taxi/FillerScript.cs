@@ -1,3 +1,4 @@
+using Game.Driving;
 using Platform;
 
 namespace Game.Taxi;
@@ -24,14 +25,14 @@ public sealed class FillerScript : MonoBehaviour
     protected override void OnTriggerEnter(Collider other)
     {
         Debug.Log(other.gameObject.name);
-        if (!other.CompareTag(ParkingHoldStation.PlayerTag)) return;
+        if (!other.CompareTag(DrivingLayers.PlayerTag)) return;
         busEntered = true;
         slider.SetActive(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!other.CompareTag(ParkingHoldStation.PlayerTag)) return;
+        if (!other.CompareTag(DrivingLayers.PlayerTag)) return;
         slider.SetActive(false);
         parkingSlider.value = 0f;
         busEntered = false;

@@ -1,4 +1,3 @@
-using Game.Wayfinding;
 using Platform;
 
 namespace Game.Taxi;
@@ -11,13 +10,11 @@ internal sealed record HudWidgets(
     GameObject PickLine,
     List<GameObject> Portraits,
     PhoneCall.Parts Call,
-    Button Pause,
     ServiceBar Cng,
     ServiceBar Wash,
     ServiceBar Maintenance,
     GameObject? PracticeSlider,
-    Canvas Canvas,
-    MinimapOverlay MapOverlay);
+    Canvas Canvas);
 
 /// <summary>A labelled bar above the parking ring and the animator that plays its fill.</summary>
 internal readonly record struct ServiceBar(GameObject Bar, Animator Fill);

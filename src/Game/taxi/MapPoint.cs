@@ -1,3 +1,4 @@
+using Game.Driving;
 using Platform;
 
 namespace Game.Taxi;
@@ -14,7 +15,7 @@ public sealed class MapPoint : MonoBehaviour
         MapPointMidPointInstance = Instantiate(MapPointMidPoint);
         var proxy = MapPointMidPointInstance.GetComponent<MidPoint>();
         if (proxy == null) return;
-        proxy.Player = GameObject.FindWithTag(ParkingHoldStation.PlayerTag);
+        proxy.Player = GameObject.FindWithTag(DrivingLayers.PlayerTag);
         proxy.MapPoint = gameObject;
     }
 

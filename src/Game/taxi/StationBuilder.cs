@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Platform;
 
@@ -9,7 +10,6 @@ namespace Game.Taxi;
 /// </summary>
 internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObject playerTaxi)
 {
-    public const int MinimapLayer = 8;
     private const string BeaconName = "Beacon";
     public readonly List<GameObject> CarBody = new();
     /// <summary>Every bay, for the way-finding: the active one is the target.</summary>
@@ -124,7 +124,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
     /// <summary>A marker seen only by the minimap; far targets are stood in for by a proxy 250 units away.</summary>
     private void MapMarker(Transform station, Color accent)
     {
-        var marker = new GameObject("MapMarker") { layer = MinimapLayer };
+        var marker = new GameObject("MapMarker") { layer = DrivingLayers.Minimap };
         marker.transform.SetParent(station, false);
         marker.transform.localPosition = new Vector3(0, 40f, 0);
         marker.transform.localRotation = Rotation.Euler(90f, 0, 0);
@@ -136,7 +136,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
     private static GameObject ProxyTemplate()
     {
         var proxy = GameObject.CreateTemplate("MapPointMidPoint");
-        proxy.layer = MinimapLayer;
+        proxy.layer = DrivingLayers.Minimap;
         proxy.transform.rotation = Rotation.Euler(90f, 0, 0);
         proxy.transform.localScale = new Vector3(110f);
         proxy.AddComponent<SpriteRenderer>().sprite = MapSprites.Marker(Color.white);

@@ -1,3 +1,4 @@
+using Game.Scenes.Common;
 using Platform;
 
 namespace Game.Taxi;
@@ -6,9 +7,6 @@ public sealed partial class TaskHandler
 {
     private static readonly Color DirtyTaxi = Color.FromBytes(159, 103, 35, 255);
     private const float DirtyShininess = 0.5709999f;
-    /// <summary>The clean taxi's paint: the scene builds the taxi in it, so only the wash stage ever changes its look.</summary>
-    internal static readonly Color CleanTaxi = Color.FromBytes(236, 168, 36, 255);
-    internal const float CleanShininess = 0.06610363f;
     private const int DropLocationCount = 6;
 
     private void FirstTask_Pick()
@@ -77,7 +75,7 @@ public sealed partial class TaskHandler
 
     private void DeactiveTask_CarWash()
     {
-        PaintCarBody(CleanTaxi, CleanShininess);
+        PaintCarBody(TaxiPaint.Clean, TaxiPaint.CleanShininess);
         StageObjects.SetAll(CarWash, false);
     }
 

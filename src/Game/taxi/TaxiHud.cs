@@ -1,13 +1,12 @@
 using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
-using Game.Wayfinding;
 using Platform;
 
 namespace Game.Taxi;
 
 /// <summary>
-/// The gameplay interface: wallet top left, instruction line top centre, minimap top right, the parking ring
+/// The gameplay interface: wallet top left, instruction line top centre (the driving kit puts the minimap top right), the parking ring
 /// centre-bottom, the panels of the chain controller and the completion card. Built once per scene.
 /// </summary>
 internal sealed partial class TaxiHud(TaskHandler handler)
@@ -18,23 +17,17 @@ internal sealed partial class TaxiHud(TaskHandler handler)
     private readonly List<GameObject> _portraits = new();
     private readonly List<Sprite> _portraitSprites = new();
     private PhoneCall.Parts _call = null!;
-    private Button _pause = null!;
-    private MinimapOverlay _mapOverlay = null!;
     private TasksObjAnimHandler _opening = null!;
 
-    private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), TopRight = new(1, 1), BottomCentre = new(0.5f, 0);
+    private static readonly Vector2 TopLeft = new(0, 1), TopCentre = new(0.5f, 1), BottomCentre = new(0.5f, 0);
 
-    /// <summary>
-    /// Builds the HUD with each of the chain controller's widgets straight into <paramref name="handler"/>, and the
-    /// minimap showing <paramref name="minimap"/>; returns what the stations take.
-    /// </summary>
-    public static HudWidgets Build(ITaxiSceneArt art, TaskHandler handler, Texture minimap, bool freeMode)
+    /// <summary>Builds the HUD with each of the chain controller's widgets straight into <paramref name="handler"/>; returns what the stations take.</summary>
+    public static HudWidgets Build(ITaxiSceneArt art, TaskHandler handler, bool freeMode)
     {
         var hud = new TaxiHud(handler) { _root = Style.Canvas("HUD", keepWholeLayout: false).transform };
         var root = hud._root;
         hud.BuildWallet(root);
         hud.BuildInstructionLine(root, art);
-        hud.BuildMinimapFrame(root, minimap);
         hud.BuildParkingRing(root);
         hud.BuildSidePanels(root, closed: freeMode);
         hud.BuildStagePictures(root, art);
@@ -53,8 +46,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         black.rectTransform.Stretch();
         black.gameObject.SetActive(false);
         hud.WriteTexts(freeMode);
-        return new HudWidgets(hud._parkingRing, black.gameObject, hud._levelComplete, hud._pickLine, hud._portraits, hud._call, hud._pause,
-            cng, wash, maintenance, practice, root.gameObject.GetComponent<Canvas>()!, hud._mapOverlay);
+        return new HudWidgets(hud._parkingRing, black.gameObject, hud._levelComplete, hud._pickLine, hud._portraits, hud._call,
+            cng, wash, maintenance, practice, root.gameObject.GetComponent<Canvas>()!);
     }
 
     /// <summary>Free mode has no chain to follow, so no task presentation.</summary>
@@ -126,17 +119,6 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         _pickLine = line.gameObject;
         BuildPortraits(line.transform, art);
         _pickLine.SetActive(false);
-    }
-
-    private void BuildMinimapFrame(Transform root, Texture minimap)
-    {
-        var map = WayfindingHud.BuildMinimap(root, new Vector2(-20, -20));
-        map.Picture.texture = minimap;
-        _mapOverlay = map.Overlay;
-
-        // Under the map, as the back key's twin for mouse players.
-        _pause = UiFactory.CreateButton(root, "Pause", "II", primary: false);
-        UiFactory.Place(_pause.image!.rectTransform, TopRight, TopRight, new Vector2(-20, -244), new Vector2(56, 56));
     }
 
     private void BuildParkingRing(Transform root)

@@ -1,8 +1,9 @@
+using Game.Driving;
 using Game.Progress;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Vehicle;
-using Game.Wayfinding;
 using Platform;
 
 namespace Game.Taxi;
@@ -21,11 +22,8 @@ public static class TaxiScene
         CityDaylight.Build();
         art.BuildCity(sites.Layout, sites.All);
         var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
-        // The map camera keeps a texture it is given, so the HUD can show it before the camera wakes.
-        var minimap = new RenderTexture(256, 256);
-        var hud = TaxiHud.Build(art, handler, minimap, freeMode);
+        var hud = TaxiHud.Build(art, handler, freeMode);
         var (car, playerBody) = PlayerTaxi(art, sites);
-        var map = Cameras(car.transform, minimap);
 
         var b = new StationBuilder(art, hud, car.gameObject);
         b.CarBody.AddRange(playerBody);
@@ -39,10 +37,18 @@ public static class TaxiScene
         handler.CarWash = [ServiceStations.Wash(b, sites.Wash)];
         handler.Maintenance = [ServiceStations.BodyShop(b, sites.BodyShop)];
         handler.CarBody = b.CarBody;
-        Wayfinding(car.transform, sites, b.Targets, hud, map);
         // Free mode has no chain to follow: the taxi stand's bay stays out as a place to practise parking.
         if (hud.PracticeSlider is { } slider) PracticeBay(b, sites.TaxiStand, slider);
-        hud.Pause.onClick.AddListener(GameplayBackKey.Add().Toggle);
+        // The way leads to whichever bay is the target; Esc and the pause button pause the run.
+        var drive = DrivingKit.Build(new DrivingSetup(car.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
+        {
+            Cars = [car],
+            Hud = hud.Canvas,
+            Targets = b.Targets,
+            PauseScene = GameScenes.GameplayDuplicate,
+            PauseLine = "The passengers will wait.",
+        });
+        drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
     }
 
     private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)
@@ -62,33 +68,8 @@ public static class TaxiScene
         var (position, yaw) = sites.TaxiStart;
         var car = CarRig.Build(CarTuning.Taxi, position, yaw);
         car.gameObject.name = "PlayerTaxi";
-        car.gameObject.tag = ParkingHoldStation.PlayerTag;
         var model = art.BuildTaxi(car.transform, "TaxiModel");
         (car.frontLeftModel, car.frontRightModel, car.rearLeftModel, car.rearRightModel) = (model.Wheels[0], model.Wheels[1], model.Wheels[2], model.Wheels[3]);
-        car.gameObject.AddComponent<CarKeyboardInput>().car = car;
-        CarAudio.Fit(car);
         return (car, model.BodyParts);
-    }
-
-    /// <summary>The route on the map, the pointer on screen and the distance, to whichever bay is the target; R puts the taxi back on the street.</summary>
-    private static void Wayfinding(Transform taxi, TaxiSites sites, List<GameObject> targets, HudWidgets hud, MinimapCamera map)
-    {
-        var way = new GameObject("Wayfinder").AddComponent<Wayfinder>();
-        way.vehicle = taxi;
-        way.roads = sites.Layout.Roads();
-        var reset = taxi.gameObject.AddComponent<VehicleReset>();
-        reset.roads = way.roads;
-        reset.worldHalfSize = sites.Layout.HalfExtent + 30f;
-        way.targets = targets;
-        hud.MapOverlay.map = map;
-        hud.MapOverlay.way = way;
-        WayfindingHud.BuildPointer(hud.Canvas, way);
-    }
-
-    private static MinimapCamera Cameras(Transform taxi, RenderTexture minimap)
-    {
-        DrivingCamera.Build(taxi, ~(1 << StationBuilder.MinimapLayer));
-
-        return WayfindingHud.MapCamera(minimap, taxi, 160f);
     }
 }

@@ -5,17 +5,25 @@ namespace Game.Wayfinding;
 /// <summary>
 /// Streets as a graph on the ground plane: crossings are nodes, the road between two of them an edge. Finds the
 /// shortest way along the streets between any two points: each end is first taken to the nearest point of the
-/// nearest street. The work arrays are sized once, so finding a route allocates nothing.
+/// nearest street. The search walks each crossing's own streets, taking the nearest open crossing from a heap; its
+/// arrays are made when the streets change, so finding a route allocates nothing.
 /// </summary>
 public sealed class RoadGraph
 {
     private readonly List<Vector3> _nodes = new();
     private readonly List<(int A, int B)> _edges = new();
+    private readonly Junctions _junctions = new();
     private float[] _cost = [];
     private int[] _previous = [];
     private bool[] _done = [];
+    private CrossingHeap _open = new(0);
+    private bool _changed;
 
     public int NodeCount => _nodes.Count;
+
+    internal IReadOnlyList<Vector3> Nodes => _nodes;
+
+    internal IReadOnlyList<(int A, int B)> Edges => _edges;
 
     /// <summary>The most points a route can have: the start, where it meets the street, every crossing, where it leaves, the end.</summary>
     public int MaxRoutePoints => _nodes.Count + 4;
@@ -23,18 +31,14 @@ public sealed class RoadGraph
     public int AddNode(Vector3 position)
     {
         _nodes.Add(new Vector3(position.X, 0f, position.Z));
+        _changed = true;
         return _nodes.Count - 1;
     }
 
     public void Connect(int a, int b)
     {
         _edges.Add((a, b));
-        if (_cost.Length < _nodes.Count)
-        {
-            _cost = new float[_nodes.Count];
-            _previous = new int[_nodes.Count];
-            _done = new bool[_nodes.Count];
-        }
+        _changed = true;
     }
 
     /// <summary>
@@ -54,7 +58,8 @@ public sealed class RoadGraph
         {
             int last = Search(startEdge, onStart, endEdge, onEnd);
             int at = route.Count;
-            for (int n = last; n >= 0; n = _previous[n]) route.Insert(at, _nodes[n]);
+            for (int n = last; n >= 0; n = _previous[n]) route.Add(_nodes[n]);
+            route.Reverse(at, route.Count - at);
         }
         route.Add(onEnd);
         route.Add(to);
@@ -81,33 +86,32 @@ public sealed class RoadGraph
     /// <summary>Shortest paths from both ends of the start street; returns the end node of the last street to take.</summary>
     private int Search(int startEdge, Vector3 onStart, int endEdge, Vector3 onEnd)
     {
+        if (_changed) Rebuild();
         int count = _nodes.Count;
-        for (int i = 0; i < count; i++)
-        {
-            _cost[i] = float.PositiveInfinity;
-            _previous[i] = -1;
-            _done[i] = false;
-        }
+        Array.Fill(_cost, float.PositiveInfinity, 0, count);
+        Array.Fill(_previous, -1, 0, count);
+        Array.Clear(_done, 0, count);
+        _open.Clear();
         var (sa, sb) = _edges[startEdge];
         _cost[sa] = Vector3.Distance(onStart, _nodes[sa]);
         _cost[sb] = MathF.Min(_cost[sb], Vector3.Distance(onStart, _nodes[sb]));
-        for (int round = 0; round < count; round++)
+        _open.Push(_cost[sa], sa);
+        _open.Push(_cost[sb], sb);
+        while (_open.TryPop(out float cost, out int best))
         {
-            int best = -1;
-            for (int i = 0; i < count; i++)
-                if (!_done[i] && (best < 0 || _cost[i] < _cost[best])) best = i;
-            if (best < 0 || float.IsPositiveInfinity(_cost[best])) break;
+            // A crossing is pushed again each time it gets nearer; only its nearest entry counts.
+            if (_done[best] || cost != _cost[best]) continue;
             _done[best] = true;
-            for (int e = 0; e < _edges.Count; e++)
+            for (int j = _junctions.First[best]; j < _junctions.First[best + 1]; j++)
             {
-                var (a, b) = _edges[e];
-                int other = a == best ? b : b == best ? a : -1;
-                if (other < 0 || _done[other]) continue;
-                float through = _cost[best] + Vector3.Distance(_nodes[best], _nodes[other]);
+                int other = _junctions.Other[j];
+                if (_done[other]) continue;
+                float through = cost + _junctions.Length[j];
                 if (through < _cost[other])
                 {
                     _cost[other] = through;
                     _previous[other] = best;
+                    _open.Push(through, other);
                 }
             }
         }
@@ -115,6 +119,18 @@ public sealed class RoadGraph
         float viaA = _cost[ea] + Vector3.Distance(_nodes[ea], onEnd);
         float viaB = _cost[eb] + Vector3.Distance(_nodes[eb], onEnd);
         return viaA <= viaB ? ea : eb;
+    }
+
+    private void Rebuild()
+    {
+        int count = _nodes.Count;
+        _junctions.Build(_nodes, _edges);
+        _cost = new float[count];
+        _previous = new int[count];
+        _done = new bool[count];
+        // Each street can push its far end once per relaxation, plus the two ends of the start street.
+        _open = new CrossingHeap(2 * _edges.Count + 2);
+        _changed = false;
     }
 
     /// <summary>Metres a street square across the heading counts as further away (see <see cref="NearestOnRoad"/>).</summary>

@@ -3,10 +3,21 @@ using Platform;
 
 namespace Game.Wayfinding;
 
-/// <summary>The HUD pieces every driving scene shares: the minimap in its frame, and the target pointer.</summary>
+/// <summary>How the minimap's camera looks down: from how high, how much ground it shows, whether it turns with the target.</summary>
+public readonly record struct MapView(float Height, float Size, bool Turns = false, Color? Background = null)
+{
+    /// <summary>The town's streets around the vehicle, north up.</summary>
+    public static readonly MapView Town = new(120f, 160f);
+}
+
+/// <summary>The HUD pieces every driving scene shares: the minimap in its frame with its camera, and the target pointer.</summary>
 public static class WayfindingHud
 {
-    public sealed record Minimap(RectTransform Frame, RawImage Picture, MinimapOverlay Overlay);
+    public sealed record Minimap(RectTransform Frame, RawImage Picture, MinimapOverlay Overlay)
+    {
+        /// <summary>Canvas units from the top-right corner of the screen to the bottom-left corner of the frame.</summary>
+        public Vector2 Reach => new(-Frame.anchoredPosition.X + Frame.sizeDelta.X, -Frame.anchoredPosition.Y + Frame.sizeDelta.Y);
+    }
 
     private static readonly Vector2 TopRight = new(1, 1);
 
@@ -28,10 +39,12 @@ public static class WayfindingHud
         overlay.shapes = shapes;
         overlay.routeColour = overlay.arrowColour = Style.Theme.Accent;
 
+        // Centred on the frame; the overlay moves it round the rim to where north is.
         var north = UiFactory.CreateImage(frame.transform, "North", new Color(0.08f, 0.08f, 0.1f, 0.9f));
         north.cornerRadius = 13f;
-        UiFactory.Place(north.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(26, 26));
+        UiFactory.Place(north.rectTransform, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, size / 2f - 2f), new Vector2(26, 26));
         UiFactory.CreateText(north.transform, "Label", "N", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
+        overlay.north = north.rectTransform;
 
         var strip = UiFactory.CreatePanel(picture.transform, "Distance");
         UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(96, 28));
@@ -43,26 +56,32 @@ public static class WayfindingHud
         return new Minimap(frame.rectTransform, picture, overlay);
     }
 
-    /// <summary>The top-down camera that paints <paramref name="map"/>, following <paramref name="target"/>.</summary>
-    public static MinimapCamera Follow(Minimap map, Transform? target, float height, float size, Wayfinder? way = null)
+    /// <summary>
+    /// The top-down camera that paints <paramref name="map"/>, following <paramref name="target"/>, with the way drawn
+    /// over it; on <paramref name="holder"/>, which may carry the way too, for a scene that moves both at once.
+    /// </summary>
+    public static MinimapCamera MapCamera(GameObject holder, Minimap map, Transform? target, MapView view, Wayfinder? way = null)
     {
         var texture = new RenderTexture(256, 256);
         map.Picture.texture = texture;
-        var camera = new GameObject("MinimapCamera");
-        camera.AddComponent<Camera>().targetTexture = texture;
-        var minimap = camera.AddComponent<MinimapCamera>();
-        (minimap.height, minimap.orthographicSize, minimap.target) = (height, size, target);
-        map.Overlay.map = minimap;
+        holder.AddComponent<Camera>().targetTexture = texture;
+        var camera = holder.AddComponent<MinimapCamera>();
+        (camera.height, camera.orthographicSize, camera.rotateWithTarget, camera.target) = (view.Height, view.Size, view.Turns, target);
+        if (view.Background is { } background) camera.backgroundColor = background;
+        map.Overlay.map = camera;
         map.Overlay.way = way;
-        return minimap;
+        return camera;
     }
 
     /// <summary>Canvas units from the pointer's place to the top of its distance tag.</summary>
     public const float TagRise = 54f;
     private const float TagHeight = 28f, TagHalfWidth = 50f;
 
-    /// <summary>The pointer at the target or at the screen edge, with the distance above it, drawn under the panels.</summary>
-    public static TargetPointer BuildPointer(Canvas canvas, Wayfinder way)
+    /// <summary>
+    /// The pointer at the target or at the screen edge, with the distance above it, drawn under the panels; it keeps
+    /// below <paramref name="clearOf"/>, the minimap in the corner, with its tag.
+    /// </summary>
+    public static TargetPointer BuildPointer(Canvas canvas, Wayfinder way, Minimap? clearOf = null)
     {
         // The component stays on an object that is always active, so it can bring the pointer back.
         var holder = UiFactory.CreateObject("Wayfinding", canvas.transform);
@@ -85,20 +104,7 @@ public static class WayfindingHud
         // Clear of the ad banner below, and of the objective line above (the distance tag rides over the arrow).
         component.bottomMargin = Ads.HouseAdViews.BannerHeight + 50f;
         component.topMargin = 140f;
-        // The minimap's corner (its default size at the 20-unit inset every HUD uses), with the tag's room below it.
-        component.cornerClear = new Vector2(20f + 212f + TagHalfWidth, 20f + 212f + TagRise + 6f);
+        if (clearOf != null) component.cornerClear = clearOf.Reach + new Vector2(TagHalfWidth, TagRise + 6f);
         return component;
-    }
-
-    /// <summary>The camera that draws the map into <paramref name="texture"/>, following <paramref name="target"/> from above.</summary>
-    public static MinimapCamera MapCamera(RenderTexture texture, Transform target, float orthographicSize)
-    {
-        var mapObject = new GameObject("MinimapCamera");
-        mapObject.AddComponent<Camera>().targetTexture = texture;
-        var map = mapObject.AddComponent<MinimapCamera>();
-        map.target = target;
-        map.height = 120f;
-        map.orthographicSize = orthographicSize;
-        return map;
     }
 }

@@ -2,15 +2,26 @@ namespace Platform;
 
 /// <summary>
 /// The keyboard, mouse and gamepad of the current engine, as sampled at the start of this frame.
-/// With no engine running everything reads as idle.
+/// With no engine running, or while an overlay has the game to itself (<see cref="Engine.Overlay"/>), everything reads as idle.
 /// </summary>
 public static class Input
 {
-    private static InputModule? Module => Engine.HasCurrent ? Engine.Current.Module<InputModule>() : null;
+    private static InputModule? Module => Engine.HasCurrent && Engine.Current is { Overlay: null } e ? e.Module<InputModule>() : null;
 
     public static bool GetKey(KeyCode key) => Module?.GetKey(key) ?? false;
     public static bool GetKeyDown(KeyCode key) => Module?.GetKeyDown(key) ?? false;
     public static bool GetKeyUp(KeyCode key) => Module?.GetKeyUp(key) ?? false;
+
+    /// <summary>Held on one of the action's keys (as the player bound them) or its pad button.</summary>
+    public static bool GetAction(InputAction action) => Module?.GetAction(action) ?? false;
+    public static bool GetActionDown(InputAction action) => Module?.GetActionDown(action) ?? false;
+    public static bool GetActionUp(InputAction action) => Module?.GetActionUp(action) ?? false;
+
+    /// <summary>The current engine's key choices, or null with no engine running.</summary>
+    public static InputBindings? bindings => Module?.Bindings;
+
+    /// <summary>A pad was used last: hints show its buttons.</summary>
+    public static bool gamepadInUse => Module?.GamepadInUse ?? false;
 
     /// <summary>0 left, 1 right, 2 middle.</summary>
     public static bool GetMouseButton(int button) => IsMouse(button) && GetKey(KeyCode.Mouse0 + button);
@@ -23,10 +34,10 @@ public static class Input
     /// <summary>As <see cref="GetAxis"/> without easing: the keyboard gives -1, 0 or 1.</summary>
     public static float GetAxisRaw(string axisName) => Module?.GetAxisRaw(axisName) ?? 0f;
 
-    /// <summary>"Submit" (Return, keypad Enter), "Cancel" (Escape, the back key), "Jump" (Space), "Fire1" (left Ctrl, left mouse).</summary>
-    public static bool GetButton(string buttonName) => Button(buttonName, GetKey);
-    public static bool GetButtonDown(string buttonName) => Button(buttonName, GetKeyDown);
-    public static bool GetButtonUp(string buttonName) => Button(buttonName, GetKeyUp);
+    /// <summary>"Submit" (Return, keypad Enter, pad A), "Cancel" (Escape, the back key, pad B), "Jump" (Space), "Fire1" (left Ctrl, left mouse).</summary>
+    public static bool GetButton(string buttonName) => Button(buttonName, GetKey, GetAction);
+    public static bool GetButtonDown(string buttonName) => Button(buttonName, GetKeyDown, GetActionDown);
+    public static bool GetButtonUp(string buttonName) => Button(buttonName, GetKeyUp, GetActionUp);
 
     /// <summary>Pointer position in window pixels, origin at the bottom-left corner, y up (z is 0).</summary>
     public static Vector3 mousePosition
@@ -61,10 +72,10 @@ public static class Input
 
     private static bool IsMouse(int button) => button is >= 0 and <= 2;
 
-    private static bool Button(string name, Func<KeyCode, bool> test) => name switch
+    private static bool Button(string name, Func<KeyCode, bool> test, Func<InputAction, bool> action) => name switch
     {
-        "Submit" => test(KeyCode.Return) || test(KeyCode.KeypadEnter),
-        "Cancel" => test(KeyCode.Escape),
+        "Submit" => action(StandardActions.Submit),
+        "Cancel" => action(StandardActions.Cancel),
         "Jump" => test(KeyCode.Space),
         "Fire1" => test(KeyCode.LeftControl) || test(KeyCode.Mouse0),
         _ => throw new ArgumentException($"Input Button {name} is not setup."),

@@ -1,12 +1,15 @@
 namespace Platform;
 
 /// <summary>
-/// A virtual axis driven by two groups of keys, eased the way players expect from keyboard steering:
+/// A virtual axis driven by the keys of two actions, eased the way players expect from keyboard steering:
 /// it rises at <see cref="Sensitivity"/> per second towards the held direction, falls back at <see cref="Gravity"/>,
 /// and with <see cref="Snap"/> jumps to zero first when the opposite direction is pressed.
 /// </summary>
-internal sealed class KeyboardAxis(KeyCode positive, KeyCode altPositive, KeyCode negative, KeyCode altNegative)
+internal sealed class KeyboardAxis(InputAction positive, InputAction negative)
 {
+    public InputAction Positive { get; set; } = positive;
+    public InputAction Negative { get; set; } = negative;
+
     public const float Gravity = 3f;
     public const float Sensitivity = 3f;
     public const bool Snap = true;
@@ -17,8 +20,8 @@ internal sealed class KeyboardAxis(KeyCode positive, KeyCode altPositive, KeyCod
 
     public void Step(InputModule input, float deltaTime)
     {
-        bool pos = input.GetKey(positive) || input.GetKey(altPositive);
-        bool neg = input.GetKey(negative) || input.GetKey(altNegative);
+        bool pos = input.KeyHeld(Positive);
+        bool neg = input.KeyHeld(Negative);
         Raw = (pos ? 1f : 0f) - (neg ? 1f : 0f);
         Value = Advance(Value, Raw, deltaTime);
     }

@@ -7,6 +7,7 @@ public sealed class RaylibInput : IInputBackend
 {
     private const int Pad = 0;
     private static readonly KeyboardKey[] Map = BuildMap();
+    private static readonly GamepadButton[] PadMap = BuildPadMap();
     private const int RaylibKeyCount = 512;
     private readonly bool[] _pressed = new bool[RaylibKeyCount];
     private readonly bool[] _pending = new bool[RaylibKeyCount];
@@ -16,6 +17,7 @@ public sealed class RaylibInput : IInputBackend
 
     public bool IsKeyDown(KeyCode key)
     {
+        if (KeyCodes.IsPad(key)) return PadMap[(int)key] is var b && b != GamepadButton.Unknown && Raylib.IsGamepadButtonDown(Pad, b);
         var k = Map[(int)key];
         return k != KeyboardKey.Null && Raylib.IsKeyDown(k);
     }
@@ -54,7 +56,7 @@ public sealed class RaylibInput : IInputBackend
 
     public bool WasPressed(KeyCode key)
     {
-        if (key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2) return _mousePressed[key - KeyCode.Mouse0];
+        if (KeyCodes.IsMouse(key)) return _mousePressed[key - KeyCode.Mouse0];
         var k = Map[(int)key];
         return k != KeyboardKey.Null && _pressed[(int)k];
     }
@@ -92,6 +94,23 @@ public sealed class RaylibInput : IInputBackend
 
     // Raylib reports triggers from -1 (released) to 1 (pulled).
     private static float Trigger(GamepadAxis axis) => Mathf.Clamp01((Raylib.GetGamepadAxisMovement(Pad, axis) + 1f) * 0.5f);
+
+    private static GamepadButton[] BuildPadMap()
+    {
+        var map = new GamepadButton[Enum.GetValues<KeyCode>().Length];
+        (KeyCode, GamepadButton)[] pairs =
+        [
+            (KeyCode.PadA, GamepadButton.RightFaceDown), (KeyCode.PadB, GamepadButton.RightFaceRight),
+            (KeyCode.PadX, GamepadButton.RightFaceLeft), (KeyCode.PadY, GamepadButton.RightFaceUp),
+            (KeyCode.PadLeftBumper, GamepadButton.LeftTrigger1), (KeyCode.PadRightBumper, GamepadButton.RightTrigger1),
+            (KeyCode.PadBack, GamepadButton.MiddleLeft), (KeyCode.PadStart, GamepadButton.MiddleRight),
+            (KeyCode.PadUp, GamepadButton.LeftFaceUp), (KeyCode.PadDown, GamepadButton.LeftFaceDown),
+            (KeyCode.PadLeft, GamepadButton.LeftFaceLeft), (KeyCode.PadRight, GamepadButton.LeftFaceRight),
+            (KeyCode.PadLeftStickPress, GamepadButton.LeftThumb), (KeyCode.PadRightStickPress, GamepadButton.RightThumb),
+        ];
+        foreach (var (code, button) in pairs) map[(int)code] = button;
+        return map;
+    }
 
     private static KeyboardKey[] BuildMap()
     {

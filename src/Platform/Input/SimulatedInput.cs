@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>Input a test drives by hand: press and release keys, move the mouse, between frames.</summary>
+/// <summary>Input a test drives by hand: press and release keys, pad buttons (with <see cref="HasGamepad"/> set), move the mouse and the stick, between frames.</summary>
 public sealed class SimulatedInput : IInputBackend
 {
     private readonly HashSet<KeyCode> _keys = new();
@@ -63,5 +63,5 @@ public sealed class SimulatedInput : IInputBackend
         return w;
     }
 
-    private static int? MouseButtonOf(KeyCode key) => key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2 ? key - KeyCode.Mouse0 : null;
+    private static int? MouseButtonOf(KeyCode key) => KeyCodes.IsMouse(key) ? key - KeyCode.Mouse0 : null;
 }

@@ -10,6 +10,7 @@ namespace Platform;
 internal sealed class RenderWorld : IEngineModule
 {
     public readonly SlotList<MeshRenderer> meshes = new();
+    public readonly SlotList<InstancedRenderer> instanced = new();
     public readonly SlotList<SpriteRenderer> sprites = new();
     /// <summary>In the order they were enabled, so "the first main camera" is stable.</summary>
     public readonly List<Camera> cameras = new();

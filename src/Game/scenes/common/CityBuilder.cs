@@ -1,9 +1,10 @@
+using Game.Traffic;
 using Platform;
 
 namespace Game.Scenes.Common;
 
-/// <summary>A built city: its root, the grid it follows, its stations and the cars parked along its kerbs.</summary>
-public sealed record CityModel(GameObject Root, CityLayout Layout, IReadOnlyList<StationModel> Stations, IReadOnlyList<VehicleModel> ParkedCars)
+/// <summary>A built city: its root, the grid it follows, its stations, the cars parked along its kerbs and its traffic lights.</summary>
+public sealed record CityModel(GameObject Root, CityLayout Layout, IReadOnlyList<StationModel> Stations, IReadOnlyList<VehicleModel> ParkedCars, TrafficLights Signals)
 {
     public StationModel? Station(string key) => Stations.FirstOrDefault(s => s.Site.Key == key);
 }
@@ -45,7 +46,7 @@ public static class CityBuilder
             Furnish(props, layout, bx, bz, stations, random);
         }
 
-        Signals(props, layout, stations);
+        var signals = SignalPosts.Build(props, layout, stations);
         var parked = StreetProps.Place("ParkedCars", t, Vector3.Zero, 0f).transform;
         var cars = layout.ParkingSpots(ParkedCarCount, random.Next(), stations)
             .Select((spot, i) => VehicleModels.Parked(parked, spot, CityPalette.CarPaints[i % CityPalette.CarPaints.Length], (CarShape)(i % 3)))
@@ -57,30 +58,11 @@ public static class CityBuilder
         // The stations' beams and markers come and go with the tasks: everything else stands still.
         Scenery.MarkStatic(t);
         var built = buildStations ? stations.Select(site => StationModels.Build(site, stationRoot)).ToList() : [];
-        return new CityModel(root, layout, built, cars);
+        return new CityModel(root, layout, built, cars, signals);
     }
 
     /// <summary>Metres kept free of poles round a station lot, so a car turning into a bay meets none.</summary>
-    private const float StationClearance = 14f;
-
-    /// <summary>
-    /// Traffic lights at the crossings round the middle of town, on the right of the north- and southbound
-    /// drivers; none by a station, where cars swing in and out of the bays.
-    /// </summary>
-    private static void Signals(Transform props, CityLayout layout, IReadOnlyList<StationSite> stations)
-    {
-        float corner = CityLayout.RoadWidth / 2f + 0.8f;
-        int mid = layout.BlocksPerSide / 2;
-        for (int i = mid; i <= mid + 1; i++)
-            for (int j = mid; j <= mid + 1; j++)
-            {
-                float x = layout.RoadLine(i), z = layout.RoadLine(j), top = CityStreets.KerbHeight;
-                var south = new Vector3(x + corner, top, z - corner);
-                var north = new Vector3(x - corner, top, z + corner);
-                if (!CityLayout.NearStation(south, stations, StationClearance)) StreetProps.TrafficLight(props, south, 180f);
-                if (!CityLayout.NearStation(north, stations, StationClearance)) StreetProps.TrafficLight(props, north, 0f);
-            }
-    }
+    private const float StationClearance = SignalPosts.StationClearance;
 
     /// <summary>Trees on the pavements (some edges bare), two street lights a block and a bench.</summary>
     private static void Furnish(Transform props, CityLayout layout, int bx, int bz, IReadOnlyList<StationSite> stations, Random random)

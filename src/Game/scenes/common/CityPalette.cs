@@ -29,9 +29,6 @@ public static class CityPalette
     public static readonly Material DarkMetal = Shiny("DarkMetal", "#3A3D42", 0.4f);
     public static readonly Material Wood = Matte("Wood", "#A8743F");
     public static readonly Material Lamp = Glow("Lamp", "#FFF4C8", "#BFA860");
-    public static readonly Material SignalRed = Glow("SignalRed", "#FF3B30", "#B01E18");
-    public static readonly Material SignalAmber = Glow("SignalAmber", "#6B5A22", "#000000");
-    public static readonly Material SignalGreen = Glow("SignalGreen", "#1F5E36", "#000000");
     public static readonly Material Cloud = Unlit("Cloud", "#FFFFFF");
     public static readonly Material Tyre = Matte("Tyre", "#23252A");
     public static readonly Material Hubcap = Shiny("Hubcap", "#C9CDD3", 0.7f);
@@ -41,7 +38,7 @@ public static class CityPalette
     public static readonly Material Black = Matte("Black", "#1E1F22");
     public static readonly Material White = Matte("White", "#F4F4F0");
     /// <summary>The clean taxi paint of the task chain, so the first clean-up repaints nothing.</summary>
-    public static readonly Material TaxiYellow = Paint("TaxiYellow", Game.Taxi.TaskHandler.CleanTaxi, Game.Taxi.TaskHandler.CleanShininess);
+    public static readonly Material TaxiYellow = Paint("TaxiYellow", TaxiPaint.Clean, TaxiPaint.CleanShininess);
 
     /// <summary>Muted pastels for the façades.</summary>
     public static readonly Material[] Facades =

@@ -27,20 +27,6 @@ public static class StreetProps
         return light;
     }
 
-    /// <summary>A traffic light on a post, its lamps (red lit) facing along its local +Z, towards the drivers it stops.</summary>
-    public static GameObject TrafficLight(Transform parent, Vector3 position, float yaw)
-    {
-        var signal = Place("TrafficLight", parent, position, yaw);
-        var s = signal.transform;
-        Primitive.Create(PrimitiveType.Cube, "Post", CityPalette.DarkMetal, s, new Vector3(0f, 1.7f, 0f), new Vector3(0.14f, 3.4f, 0.14f)).NoShadow();
-        Primitive.Create(PrimitiveType.Cube, "Housing", CityPalette.Black, s, new Vector3(0f, 3.9f, 0f), new Vector3(0.4f, 1.1f, 0.3f));
-        var lamps = new[] { CityPalette.SignalRed, CityPalette.SignalAmber, CityPalette.SignalGreen };
-        for (int i = 0; i < lamps.Length; i++)
-            Primitive.Create(PrimitiveType.Cube, "Lamp", lamps[i], s, new Vector3(0f, 4.23f - i * 0.33f, 0.16f), new Vector3(0.22f, 0.22f, 0.04f)).NoShadow();
-        Solid(signal, new Vector3(0f, 1.5f, 0f), new Vector3(0.2f, 3f, 0.2f));
-        return signal;
-    }
-
     /// <summary>A wooden bench whose sitter looks along its local +Z; its back is on the -Z side.</summary>
     public static GameObject Bench(Transform parent, Vector3 position, float yaw)
     {

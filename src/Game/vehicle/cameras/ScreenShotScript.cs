@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Progress;
 using Platform;
 
@@ -65,7 +66,7 @@ public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
     {
         ResumeAfterRecordedFrame();
         if (AllowMovement) MoveCamera();
-        if (Input.GetKeyUp(KeyCode.F) || Input.GetKeyUp(KeyCode.F12)) TakeScreenShot();
+        if (Input.GetKeyUp(KeyCode.F) || Input.GetActionUp(GameActions.Screenshot)) TakeScreenShot();
         if (Input.GetKeyUp(KeyCode.I)) StartRecording = true;
         if (Input.GetKeyUp(KeyCode.O)) StopRecording();
         if (Input.GetKeyUp(KeyCode.P)) TogglePause();

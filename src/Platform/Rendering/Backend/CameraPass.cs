@@ -140,26 +140,46 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
                 MeshesDrawn++;
                 continue;
             }
-            if (!detail.Shows(centre, radius)) continue;
-            bool onScreen = frustum.Touches(centre, radius);
-            // A shape just off screen can still throw its shade into view.
-            bool caster = flatten.HasValue && m.castShadows && centre.Y >= ShadeHeight && sy >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)
-                && (onScreen || frustum.Touches(centre, radius * 3f));
-            if (!onScreen && !caster) continue;
-
             var material = m.sharedMaterial ?? Fallback;
             if (material.color.a < 0.999f)
             {
-                if (onScreen) _seeThrough.Add(m);
+                if (detail.Shows(centre, radius) && frustum.Touches(centre, radius)) _seeThrough.Add(m);
                 continue;
             }
-            if (onScreen)
-            {
-                _opaque.Add(material, m.primitive, world4, Vector3.DistanceSquared(centre, v.Eye), detail.Coarse(centre, radius));
-                MeshesDrawn++;
-            }
-            if (caster) _shade.Add(ShadeMaterial, m.primitive, world4 * flatten!.Value);
+            AddShape(material, m.primitive, m.castShadows, world4, centre, radius, sy, v.Eye, frustum, detail, flatten);
         }
+        if (part == Part.Static) return;
+        var instanced = world.instanced;
+        for (int i = 0; i < instanced.Count; i++)
+        {
+            var r = instanced[i];
+            if ((v.CullingMask & (1 << r.gameObject.layer)) == 0) continue;
+            var material = r.sharedMaterial ?? Fallback;
+            float shapeRadius = PrimitiveMeshes.BoundingRadius(r.primitive);
+            foreach (ref readonly var world4 in r.worlds)
+            {
+                float sy = new Vector3(world4.M21, world4.M22, world4.M23).Length();
+                float scale = MathF.Max(new Vector3(world4.M11, world4.M12, world4.M13).Length(), MathF.Max(sy, new Vector3(world4.M31, world4.M32, world4.M33).Length()));
+                AddShape(material, r.primitive, r.castShadows, world4, world4.Translation, shapeRadius * scale, sy, v.Eye, frustum, detail, flatten);
+            }
+        }
+    }
+
+    /// <summary>One opaque built-in shape: into the batch when on screen, and its shade when it casts one.</summary>
+    private void AddShape(Material material, PrimitiveType primitive, bool castShadows, in Matrix4x4 world4, Vector3 centre, float radius, float sy,
+        Vector3 eye, in Frustum frustum, in DetailCull detail, Matrix4x4? flatten)
+    {
+        if (!detail.Shows(centre, radius)) return;
+        bool onScreen = frustum.Touches(centre, radius);
+        // A shape just off screen can still throw its shade into view.
+        bool caster = flatten.HasValue && castShadows && centre.Y >= ShadeHeight && sy >= 0.2f && primitive is not (PrimitiveType.Plane or PrimitiveType.Quad)
+            && (onScreen || frustum.Touches(centre, radius * 3f));
+        if (onScreen)
+        {
+            _opaque.Add(material, primitive, world4, Vector3.DistanceSquared(centre, eye), detail.Coarse(centre, radius));
+            MeshesDrawn++;
+        }
+        if (caster) _shade.Add(ShadeMaterial, primitive, world4 * flatten!.Value);
     }
 
     /// <summary>A sphere round the shape as placed, and its height scale (thin shapes cast no shade).</summary>

@@ -88,9 +88,9 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler
     protected internal override void Update()
     {
         if (_list == null) return;
-        if (Input.GetKeyDown(KeyCode.Escape)) Hide();
-        else if (Input.GetKeyDown(KeyCode.DownArrow)) _list.MoveHighlight(1);
-        else if (Input.GetKeyDown(KeyCode.UpArrow)) _list.MoveHighlight(-1);
+        if (Input.GetActionDown(StandardActions.Cancel)) Hide();
+        else if (Input.GetKeyDown(KeyCode.DownArrow) || Input.GetKeyDown(KeyCode.PadDown) || Input.GetKeyDown(KeyCode.PadStickDown)) _list.MoveHighlight(1);
+        else if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.PadUp) || Input.GetKeyDown(KeyCode.PadStickUp)) _list.MoveHighlight(-1);
     }
 
     protected internal override void OnDisable()
