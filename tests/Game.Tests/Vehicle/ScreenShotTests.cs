@@ -3,6 +3,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(ScreenShotTests))]
 public sealed class ScreenShotTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("shots").FullName;
