@@ -20,6 +20,8 @@ internal sealed partial class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // A killed runtime can't remove its diagnostics pipes from the temp folder; these runs need none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         _process = new Process { StartInfo = start };
