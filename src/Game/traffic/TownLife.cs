@@ -38,6 +38,7 @@ public sealed partial class TownLife : MonoBehaviour
     internal TrafficSim Traffic { get; private set; } = null!;
     internal PedestrianSim People { get; private set; } = null!;
 
+    private const int Spare = 4;
     private Rigidbody? _playerBody;
     private BoxCollider? _playerBox;
     private CarHorn? _playerHorn;
@@ -51,14 +52,15 @@ public sealed partial class TownLife : MonoBehaviour
         int seed = Rng.Range(0, int.MaxValue);
         var (carCount, peopleCount) = TownDensity.Counts(density, town.Layout);
         var keepOut = town.KeepOut.Select(area => new KeepOut(area)).ToList();
-        Traffic = new TrafficSim(streets, town.Signals?.board ?? new SignalBoard(streets.Crossings.Length), carCount, seed, keepOut)
+        // A few places to spare, for a car put in by hand (tests, a scripted scene).
+        Traffic = new TrafficSim(streets, town.Signals?.board ?? new SignalBoard(streets.Crossings.Length), carCount + Spare, seed, keepOut)
         {
             InSight = sight.Sees,
             Time = Time.fixedTime,
             Paints = cars?.Paints ?? 1,
             Shapes = cars?.ShapeCount ?? 1,
         };
-        People = new PedestrianSim(Traffic, peopleCount, seed ^ 0x5EED, town.KeepOut) { Dresses = crowd?.Dresses ?? 1 };
+        People = new PedestrianSim(Traffic, peopleCount + Spare, seed ^ 0x5EED, town.KeepOut) { Dresses = crowd?.Dresses ?? 1 };
         Traffic.People = People;
         sight.Refresh();
         FindPlayer();

@@ -9,13 +9,16 @@ internal sealed partial class TrafficSim
 
     /// <summary>
     /// Puts a car at <paramref name="s"/> along <paramref name="link"/> in the lane at <paramref name="lateral"/>,
-    /// turning <paramref name="turn"/> at the end of it (or a turn of its own choosing); -1 when there is no room.
+    /// turning <paramref name="turn"/> at the end of it (or a turn of its own choosing); -1 when there is no room
+    /// there or in the town, or <paramref name="s"/> is off the link.
     /// </summary>
     public int Add(int link, float s, float lateral, float speed = 0f, Turn? turn = null)
     {
-        int i = Array.FindIndex(Cars, c => !c.Active);
-        if (i < 0) return -1;
+        int i = -1;
+        for (int k = 0; k < Cars.Length && i < 0; k++)
+            if (!Cars[k].Active) i = k;
         var l = Streets.Links[link];
+        if (i < 0 || s < 0f || s > l.Length) return -1;
         var pose = new Footprint(l.Point(s, lateral), l.Direction, HalfLength, HalfWidth);
         if (Blocked(i, pose)) return -1;
         Cars[i] = new TrafficCar
