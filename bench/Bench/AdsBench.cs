@@ -23,7 +23,7 @@ public static class AdsBench
         var engine = new HeadlessHost();
         engine.Engine.MakeCurrent();
         string data = Directory.CreateTempSubdirectory("ads-bench-").FullName;
-        Application.SetPersistentDataPath(data);
+        engine.Engine.SetPersistentDataPath(data);
         var handler = AdvertisementHandler.GetInstance();
         Rng.Seed(7);
         foreach (var (name, e) in new[] { ("no skip count", AdvertisementEventType.GameComplete), ("skip count 1", AdvertisementEventType.PlayButtonPress) })
@@ -32,7 +32,6 @@ public static class AdsBench
             Report("ads", $"dispatch decision, {name}", dns, "ns");
             Report("ads", $"dispatch decision, {name}, allocated", dbytes, "B");
         }
-        Application.SetPersistentDataPath(null);
         Directory.Delete(data, recursive: true);
     }
 

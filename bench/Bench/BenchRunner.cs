@@ -26,8 +26,10 @@ public static class BenchRunner
 
     public static int Run(string[] args)
     {
-        if (args.Length == 2 && args[0] == SceneBench.ChildFlag) return SceneBench.RunOne(args[1]);
-        var chosen = args.Length == 0 ? Groups.Keys.ToList() : args.ToList();
+        if (args.Length >= 2 && args[0] == SceneBench.ChildFlag) return SceneBench.RunOne(args[1], args.Skip(2).ToList());
+        var chosen = args.ToList();
+        if (BenchOptions.Parse(chosen) == null) return 2;
+        if (chosen.Count == 0) chosen = Groups.Keys.ToList();
         foreach (var name in chosen)
         {
             if (!Groups.TryGetValue(name, out var run))

@@ -26,7 +26,7 @@ internal static class ClassWideState
         MoneyHandler.coinsReset = MoneyHandler.coinsMinus = false;
         LevelHandler.currentLevel = 0;
         Game.Bus.LevelLockManager.CurrentLevNO = 0;
-        Game.Bus.FreePlayModeManagerScript.isFreePlayMode = false;
+        Game.Bus.FreePlayModeManagerScript.isFreePlayMode = Game.Bus.FreePlayManagerScript.isFreePlayMode = false;
         global::Game.Jeep.PlayerPositionManager.currentLevel = 0;
         global::Game.Modes.EnviormentSetting.isGreenEnviorment = false;
         GameplayScreensHandler.Instance = null;

@@ -27,6 +27,8 @@ public sealed partial class AdInitializer
         if (elapsed <= AD_SHOW_DELAY)
         {
             Debug.Log("Cannot Show Ad This Time. Please Wait " + Invariant(AD_SHOW_DELAY - elapsed) + " (s)");
+            AdOutcome.Note(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"No ad: held by the {AD_SHOW_DELAY:0} s pause between ads, {MathF.Ceiling(AD_SHOW_DELAY - elapsed):0} s to go"));
             return;
         }
         LastTime = now;
@@ -108,6 +110,7 @@ public sealed partial class AdInitializer
             return true;
         }
         Debug.Log("Reached Failure Limit, NO AD SHOWN");
+        AdOutcome.Note($"No ad: no network had one ready ({TotalFailuresToTest} tries along the fallback order)");
         return false;
     }
 
@@ -120,6 +123,7 @@ public sealed partial class AdInitializer
         if (_handOffDepth >= 2 * TotalFailuresToTest)
         {
             Debug.Log("Reached Failure Limit, NO AD SHOWN");
+            AdOutcome.Note("No ad: the fallback order leads to no network that shows one");
             return;
         }
         var order = AdvertisementHandler.GetInstance().FailureStack;
@@ -139,9 +143,14 @@ public sealed partial class AdInitializer
     /// <summary>Puts a copy of the icon-ad template in the scene; the copy cycles its icons by itself.</summary>
     public static void ShowIconAd()
     {
-        if (!IsAlive(intance) || intance!.IconAdGO == null) return;
+        if (!IsAlive(intance) || intance!.IconAdGO == null)
+        {
+            AdOutcome.Note("No icon ad: this scene has no ad dispatcher");
+            return;
+        }
         Instantiate(intance.IconAdGO);
         Debug.Log("Showing Icon Ads");
+        AdOutcome.Note(Icons.Length == 0 ? "Icon ad: the settings list no icons, so none shows" : $"Icon ad: cycling {Icons.Length} icons");
     }
 
     /// <summary>The analytics hook: no analytics service is called.</summary>

@@ -102,12 +102,15 @@ public sealed partial class AdInitializer
 
     private static string SocialNotice(string network) => $"This opens the maker's {network} page once the brand list gives its address.";
 
+    public const string RefusedLinkNotice = "This link can't be opened.";
+
     /// <summary>Opens <paramref name="url"/> through the safe opener, or tells the player what the button will open
-    /// (or where, when this machine has no browser to open it with).</summary>
+    /// (or where, when this machine has no browser to open it with). A link the opener refuses is never shown:
+    /// it came from a settings file and is not a web page.</summary>
     private static void OpenLink(string url, string notice)
     {
         if (string.IsNullOrWhiteSpace(url)) LinkNotice.Show(notice);
-        else if (!Application.TryOpenURL(url)) LinkNotice.Show($"No web browser could be started; the page is {url}");
+        else if (!Application.TryOpenURL(url)) LinkNotice.Show(Application.IsWebLink(url) ? $"No web browser could be started; the page is {url}" : RefusedLinkNotice);
     }
 
     public static string GetbundleIdentifier() => DOLVSettings.Instance.ANDROID_PACKAGE;
@@ -119,6 +122,7 @@ public sealed partial class AdInitializer
     public static void ShowOrviaAdIncentivizedGetCoins()
     {
         if (CanShowOrviaAdIncentivized()) HouseAdNetworks.Orvia.Show(rewarded: true, HandleShowResultGetCoins);
+        else AdOutcome.Note("No rewarded video is ready: nothing paid");
     }
 
     public static void ShowOrviaAdIncentivized()
@@ -137,6 +141,8 @@ public sealed partial class AdInitializer
     public static void HandleShowResultGetCoins(ShowResult result)
     {
         if (result == ShowResult.Finished) MainBalances.AddCoins(RewardCoins);
+        AdOutcome.Note(result == ShowResult.Finished ? $"Video watched to the end: paid {RewardCoins} coins to the bank"
+            : result == ShowResult.Skipped ? "Video skipped before the end: paid nothing" : "Video failed: paid nothing");
         HandleShowResult(result);
     }
 

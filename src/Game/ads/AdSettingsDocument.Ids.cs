@@ -61,7 +61,7 @@ internal sealed partial class AdSettingsDocument
         {
             string skip = ChildText(u, "SkipCount"), text = ChildText(u, "Text");
             Update = u["LiveVersion"] is { } live
-                ? (Integer(skip, "UpdateVersionDialogue SkipCount"), text, Number(Attribute(live, "Value"), "LiveVersion"))
+                ? (AdLimits.SkipCount("UpdateVersionDialogue SkipCount", Integer(skip, "UpdateVersionDialogue SkipCount")), text, Number(Attribute(live, "Value"), "LiveVersion"))
                 : Update;
         }
         foreach (var i in All(doc, "InformationDialogue"))

@@ -36,7 +36,7 @@ internal sealed partial class AdSettingsDocument
         d.Events = All(doc, "Advertisement").Select(ReadEvent).ToArray();
         d.FailureStack = ReadFailureStack(doc);
         foreach (var ids in All(doc, "AdvertisementIDs")) d.ReadIds(ids);
-        if (First(doc, "AdShowDelay") is { } delay && delay.GetAttribute("Value") is { Length: > 0 } text) d.AdShowDelay = Number(text, "AdShowDelay");
+        if (First(doc, "AdShowDelay") is { } delay && delay.GetAttribute("Value") is { Length: > 0 } text) d.AdShowDelay = AdLimits.ShowDelay("AdShowDelay", Number(text, "AdShowDelay"));
         d.ReadDialogs(doc);
         foreach (var e in d.Events) e.ComputeRanges();
         return d;
@@ -46,7 +46,7 @@ internal sealed partial class AdSettingsDocument
     {
         foreach (var child in Elements(icons))
         {
-            if (child.Name == "DelayPerAd") DelayPerIconAd = Number(Attribute(child, "Value"), "DelayPerAd");
+            if (child.Name == "DelayPerAd") DelayPerIconAd = AdLimits.IconDelay(Number(Attribute(child, "Value"), "DelayPerAd"));
             else if (child.Name == "Icons")
                 Icons = Elements(child).Select(icon => new IconAd
                 {
@@ -61,7 +61,7 @@ internal sealed partial class AdSettingsDocument
         string name = Attribute(element, "Name");
         var e = new AdvertisementEvent { RawName = name, DefinedName = AdNames.EventOf(name) };
         var skip = element["SkipCount"];
-        if (skip != null && int.TryParse(skip.InnerText.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count)) e.SkipCount = count;
+        if (skip != null && int.TryParse(skip.InnerText.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count)) e.SkipCount = AdLimits.SkipCount($"SkipCount of ad event '{name}'", count);
         else Debug.LogError($"SkipCount of ad event '{name}' is {(skip == null ? "missing" : $"not a number ('{skip.InnerText}')")}; no occurrences are skipped");
         var entries = new List<AdvertisementInfo>();
         foreach (var child in Elements(element))
@@ -69,7 +69,8 @@ internal sealed partial class AdSettingsDocument
             if (child.Name != "AdvertisementType") continue;
             string type = Attribute(child, "Name");
             var share = child["Percentage"] ?? throw new AdSettingsFormatException($"AdvertisementType '{type}' of event '{name}' has no Percentage");
-            entries.Add(new AdvertisementInfo { RawType = type, Type = AdNames.TypeOf(type), Percentage = Integer(share.InnerText, "Percentage") });
+            int percentage = AdLimits.Percentage($"Percentage of '{type}' in ad event '{name}'", Integer(share.InnerText, "Percentage"));
+            entries.Add(new AdvertisementInfo { RawType = type, Type = AdNames.TypeOf(type), Percentage = percentage });
         }
         if (entries.Count == 0) throw new AdSettingsFormatException($"ad event '{name}' has no AdvertisementType");
         e.Advertisements = entries.ToArray();

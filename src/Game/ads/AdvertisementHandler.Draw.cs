@@ -34,19 +34,29 @@ public sealed partial class AdvertisementHandler
         if (e == null)
         {
             Debug.Log(index < NoEventLines.Length ? NoEventLines[index] : "No Ad Event With Type " + type);
+            AdOutcome.Note("No ad: the settings give this event none");
             return AdvertisementType.NONE;
         }
         for (int redraws = 0; redraws <= MaxIconRedraws; redraws++)
         {
-            if (Skipped(e, index)) return AdvertisementType.NONE;
+            if (Skipped(e, index))
+            {
+                AdOutcome.Note($"No ad: the settings skip {e.SkipCount} of every {e.SkipCount + 1} of this event");
+                return AdvertisementType.NONE;
+            }
             int r = Rng.Range(0, e.MaximumPercentage);
             if (e.Advertisements.Length == 1 && e.Advertisements[0].Type == AdvertisementType.IconAd)
             {
                 Debug.Log("Selection Screen None");
+                AdOutcome.Note("No full-screen ad: this event lists only an icon ad");
                 return AdvertisementType.NONE;
             }
             var drawn = Drawn(e, r);
-            if (drawn == null) return AdvertisementType.NONE;
+            if (drawn == null)
+            {
+                AdOutcome.Note("No ad: the draw fell on no network");
+                return AdvertisementType.NONE;
+            }
             if (drawn.Type != AdvertisementType.IconAd)
             {
                 Debug.Log(drawn.DrawnLine(r));
@@ -56,6 +66,7 @@ public sealed partial class AdvertisementHandler
             Debug.Log("Was Selection Icon Ad, Looping Again");
         }
         Debug.Log("Only Icon Ads Drawn At " + e.RawName + ", No Ad This Time");
+        AdOutcome.Note("No full-screen ad: the draw gave only icon ads");
         return AdvertisementType.NONE;
     }
 

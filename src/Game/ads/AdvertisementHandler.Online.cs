@@ -30,10 +30,11 @@ public sealed partial class AdvertisementHandler
                 yield break;
             }
         }
-        Debug.Log("Tring To Read From" + request.url);
-        string body = request.text;
-        Debug.Log(body.Length <= 2000 ? body : body[..2000] + "...");
-        ReadFileFromXMLData(body);
+        // The address the body came from, after any redirects, and only the body's length and start: a
+        // compressed or hostile answer must not end up in the log.
+        Debug.Log("Tring To Read From" + request.finalUrl);
+        Debug.Log(request.Summary());
+        ReadFileFromXMLData(request.text);
         AdInitializer.AdFileDidLoaded();
     }
 

@@ -9,9 +9,6 @@ namespace Game.Ads;
 /// </summary>
 public sealed partial class AdvertisementHandler
 {
-    /// <summary>The largest settings file read from disk or accepted from the server.</summary>
-    public const long MaxDocumentBytes = 2 * 1024 * 1024;
-
     public const string BuiltInDefault =
         "<Lumetta_SERVER>" +
         "<Advertisement Name=\"GameComplete\"><SkipCount>0</SkipCount>" + Entry + "</Advertisement>" +
@@ -61,7 +58,9 @@ public sealed partial class AdvertisementHandler
         Debug.Log("Loading Of All Files Done");
     }
 
-    private static string Package => DOLVSettings.Instance.ANDROID_PACKAGE;
+    /// <summary>The settings files' name; the ids file only lets a plain package name through, and a name set any
+    /// other way that is not one falls back to the shipped name, so the cached copy always stays in the data folder.</summary>
+    private static string Package => AdLimits.IsPackageName(DOLVSettings.Instance.ANDROID_PACKAGE) ? DOLVSettings.Instance.ANDROID_PACKAGE : DOLVSettings.DefaultPackage;
 
     public string CachedPath => Path.Combine(PersistanceStoragePath, Package + ".xml");
 
@@ -119,14 +118,9 @@ public sealed partial class AdvertisementHandler
         try
         {
             if (!File.Exists(path)) return null;
-            if (new FileInfo(path).Length > MaxDocumentBytes)
-            {
-                Debug.LogError($"{path} is over {MaxDocumentBytes} bytes; not read");
-                return null;
-            }
-            text = File.ReadAllText(path);
+            text = SafeXml.ReadFile(path);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or XmlException)
         {
             Debug.LogError($"Could not read {path}: {ex.Message}");
             return null;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Platform;
 
 namespace Game.Ads;
 
@@ -7,10 +8,10 @@ public sealed partial class DOLVSettings
 {
     private static readonly Dictionary<string, Action<DOLVSettings, string>> Fields = new()
     {
-        [nameof(ANDROID_PACKAGE)] = (s, v) => s.ANDROID_PACKAGE = v,
+        [nameof(ANDROID_PACKAGE)] = (s, v) => s.ANDROID_PACKAGE = Package(v, s.ANDROID_PACKAGE),
         [nameof(NAME)] = (s, v) => s.NAME = v,
         [nameof(BUNDLE_VERSION)] = (s, v) => s.BUNDLE_VERSION = v,
-        [nameof(AD_SHOW_DELAY)] = (s, v) => s.AD_SHOW_DELAY = float.Parse(v, NumberStyles.Float, CultureInfo.InvariantCulture),
+        [nameof(AD_SHOW_DELAY)] = (s, v) => s.AD_SHOW_DELAY = ShowDelay(v, s.AD_SHOW_DELAY),
         [nameof(FLURRY_API_ANDROID)] = (s, v) => s.FLURRY_API_ANDROID = v,
         [nameof(FLURRY_API_IOS)] = (s, v) => s.FLURRY_API_IOS = v,
         [nameof(ORVIA_ADS_ANDROID)] = (s, v) => s.ORVIA_ADS_ANDROID = v,
@@ -23,7 +24,22 @@ public sealed partial class DOLVSettings
         [nameof(ADCOLONY_APP_ZONE_ID_ANDROID)] = (s, v) => s.ADCOLONY_APP_ZONE_ID_ANDROID = v,
         [nameof(ADS_SERVER_URL)] = (s, v) => s.ADS_SERVER_URL = v,
         [nameof(STORE_PAGE_URL)] = (s, v) => s.STORE_PAGE_URL = v,
+        [nameof(TEST_PICTURE_URL)] = (s, v) => s.TEST_PICTURE_URL = v,
     };
+
+    private static string Package(string text, string current)
+    {
+        if (AdLimits.IsPackageName(text)) return text;
+        Debug.LogWarning($"ANDROID_PACKAGE '{text}' is not a package name (letters, digits, '.', '_', '-'); using {current}");
+        return current;
+    }
+
+    private static float ShowDelay(string text, float current)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)) return AdLimits.ShowDelay(nameof(AD_SHOW_DELAY), seconds);
+        SettingRange.ReportUnreadable(nameof(AD_SHOW_DELAY), text, "a number of seconds", current.ToString(CultureInfo.InvariantCulture));
+        return current;
+    }
 
     /// <summary>Sets the field named <paramref name="field"/> (one of this class's settings) from its text.</summary>
     internal void Set(string field, string value) => Fields[field](this, value);

@@ -16,10 +16,12 @@ public sealed partial class DOLVSettings
     private static DOLVSettings? _instance;
 
     public ApplicationBrand Brand = new();
-    public string ANDROID_PACKAGE = "com.dolv.taxicity";
+    public const string DefaultPackage = "com.dolv.taxicity";
+
+    public string ANDROID_PACKAGE = DefaultPackage;
     public string NAME = "Taxi City";
     public string BUNDLE_VERSION = "1.0";
-    public float AD_SHOW_DELAY = 60f;
+    public float AD_SHOW_DELAY = AdLimits.DefaultShowDelay;
     public string FLURRY_API_ANDROID = "";
     public string FLURRY_API_IOS = "";
     public string ORVIA_ADS_ANDROID = "";
@@ -36,6 +38,9 @@ public sealed partial class DOLVSettings
 
     /// <summary>The store page address; the package name is appended to it.</summary>
     public string STORE_PAGE_URL = "";
+
+    /// <summary>An outside picture the ads test scene downloads to try the connection; empty: none.</summary>
+    public string TEST_PICTURE_URL = "";
 
     /// <summary>How each house-ad network behaves, so the fallback chain can be seen and tested.</summary>
     public readonly Dictionary<AdvertisementType, HouseAdSettings> HouseAds = new();
@@ -60,7 +65,7 @@ public sealed partial class DOLVSettings
         var settings = new DOLVSettings();
         try
         {
-            var doc = SafeXml.Parse(File.ReadAllText(path));
+            var doc = SafeXml.Parse(SafeXml.ReadFile(path));
             settings.Read(doc.DocumentElement!);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or XmlException or FormatException)

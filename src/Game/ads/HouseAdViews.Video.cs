@@ -56,7 +56,7 @@ internal sealed partial class HouseAdViews
         _sign = Pin(sign.rectTransform, Vector2.Zero, new Vector2(ClipWidth, 250f), new Vector2(220f, 70f), Vector2.Zero);
         _signText = Style.Label(sign.transform, "Word", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(210f, 60f), bold: true,
             color: Style.Theme.AccentText);
-        _taxi = HouseAdTaxi.Build(clip, new Vector2(ClipWidth * 0.4f, 60f), 1.3f);
+        _taxi = HouseAdVehicles.Taxi(clip, new Vector2(ClipWidth * 0.4f, 60f), 1.3f);
         _caption = Style.Label(clip, "Caption", "", Style.Theme.TitleSize - 8, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(1000f, 56f), bold: true);
         _caption.gameObject.AddComponent<Shadow>();
 
@@ -70,13 +70,15 @@ internal sealed partial class HouseAdViews
         _skipIn = Style.Label(_video, "SkipIn", "", Style.Theme.BodySize, new Vector2(1f, 0f), new Vector2(-80f, 20f), new Vector2(200f, 52f), color: Style.Muted);
     }
 
-    public void ShowVideo(AdvertisementType network, bool rewarded)
+    /// <summary>Starts the clip; returns its root, which covers the screen.</summary>
+    public Transform ShowVideo(AdvertisementType network, bool rewarded)
     {
         _rewardedVideo = rewarded;
         _clipScene = -1;
         _videoNetwork.text = NetworkTag(network);
         _rewardLine.SetActive(rewarded);
         _video.gameObject.SetActive(true);
+        return _video;
     }
 
     public void SetVideoCountdown(int secondsLeft, int skipIn)

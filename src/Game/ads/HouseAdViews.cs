@@ -16,6 +16,7 @@ internal sealed partial class HouseAdViews
     private Text _cardTitle = null!, _cardLine = null!, _cardNetwork = null!, _cardCountdown = null!;
     private Text _bannerTitle = null!, _bannerLine = null!, _bannerNetwork = null!;
     private Button _cardClose = null!;
+    private readonly Dictionary<HouseAdArt, GameObject> _cardVehicles = new();
 
     /// <summary>The canvas the presenter lives on.</summary>
     public static GameObject CreateCanvas() => Style.Canvas("HouseAds", SortingOrder).gameObject;
@@ -57,8 +58,8 @@ internal sealed partial class HouseAdViews
             color: Style.Muted);
     }
 
-    /// <summary>A street with a taxi on the card's coloured art panel.</summary>
-    private static void BuildCardArt(RectTransform art)
+    /// <summary>A street on the card's coloured art panel, with each mode's vehicle on it (the shown mode's alone is on).</summary>
+    private void BuildCardArt(RectTransform art)
     {
         var road = UiFactory.CreateImage(art, "Road", new Color(0.2f, 0.21f, 0.24f));
         Pin(road.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(828f, 80f));
@@ -74,17 +75,20 @@ internal sealed partial class HouseAdViews
             b.cornerRadius = 4f;
             Pin(b.rectTransform, new Vector2(0f, 0f), new Vector2(20f + i * 118f, 80f), new Vector2(96f, h), Vector2.Zero);
         }
-        HouseAdTaxi.Build(art, new Vector2(414f, 70f), 1f);
+        foreach (var kind in Enum.GetValues<HouseAdArt>()) _cardVehicles[kind] = HouseAdVehicles.Build(kind, art, new Vector2(414f, 70f), 1f).gameObject;
     }
 
-    public void ShowCard(AdvertisementType network, int mode)
+    /// <summary>Shows the card for one mode; returns its root, which covers the screen.</summary>
+    public Transform ShowCard(AdvertisementType network, int mode)
     {
         var m = HouseAdModes.All[mode];
         _cardArt.color = new Color(m.Colour.r * 0.45f, m.Colour.g * 0.45f, m.Colour.b * 0.5f);
+        foreach (var (kind, vehicle) in _cardVehicles) vehicle.SetActive(kind == m.Art);
         _cardTitle.text = m.Title;
         _cardLine.text = m.Line;
         _cardNetwork.text = NetworkTag(network);
         _card.gameObject.SetActive(true);
+        return _card;
     }
 
     public void SetCardCountdown(int secondsLeft)

@@ -5,8 +5,11 @@ namespace Game.Ads;
 
 /// <summary>
 /// Shows the settings' icon ads one after another, each downloaded from its address, and opens the shown icon's
-/// store page when pressed. An icon that fails to download is skipped; until one has loaded, the shipped picture
-/// stands in for it.
+/// store page when pressed. An icon that fails to download is skipped, and sits out 1, 2, 4 ... up to
+/// <see cref="MaxTurnsSatOut"/> of its turns after each failure in a row, so a dead address is not fetched again
+/// every cycle for ever. Until one has loaded, the shipped picture stands in for it, and a press does nothing (the
+/// stand-in advertises no page). The tile (a canvas group on this object, when there is one) stays out of sight
+/// until it has a picture, so an empty frame never shows.
 /// </summary>
 public sealed class IconAdHandler : MonoBehaviour
 {
@@ -14,6 +17,7 @@ public sealed class IconAdHandler : MonoBehaviour
     public const int MaxIconSide = 512;
     public const float DefaultDelayPerAd = 5f;
     public const string FallbackPicture = "DOLVAds/IconFallback.png";
+    public const int MaxTurnsSatOut = 64;
 
     private static Texture2D? _fallback;
 
@@ -22,12 +26,16 @@ public sealed class IconAdHandler : MonoBehaviour
     public float DelayPerAd = DefaultDelayPerAd;
     public int currentshowingiconindex = -1;
 
+    /// <summary>Addresses that failed: failures in a row, and turns still to sit out before the next try.</summary>
+    private readonly Dictionary<string, (int Failures, int SitOut)> _failing = new(StringComparer.Ordinal);
+
     protected override void Start()
     {
         // A document without a delay would otherwise download icons every frame.
         DelayPerAd = AdInitializer.DelayPerIconAd > 0f ? AdInitializer.DelayPerIconAd : DefaultDelayPerAd;
         Debug.Log("Icon Ad Handler Start");
         if (icon != null) icon.color = new Color(1f, 1f, 1f, 0f);
+        ShowTile(false);
         StartCoroutine(Cycle());
     }
 
@@ -38,6 +46,12 @@ public sealed class IconAdHandler : MonoBehaviour
             var icons = AdInitializer.Icons;
             if (currentindex >= icons.Length) currentindex = 0;
             string address = icons[currentindex].IconURL;
+            if (SitsOut(address))
+            {
+                yield return new WaitForSeconds(DelayPerAd);
+                currentindex = (currentindex + 1) % Math.Max(1, AdInitializer.Icons.Length);
+                continue;
+            }
             var request = AdDownloads.Client.Get(address, MaxIconBytes);
             yield return request.WaitForCompletion();
             string? error = request.error;
@@ -45,11 +59,12 @@ public sealed class IconAdHandler : MonoBehaviour
             if (error == null && !PngDecoder.TryDecode(request.data, MaxIconSide, out picture, out string why)) error = $"icon {address} is not a usable PNG: {why}";
             if (error != null)
             {
-                Debug.Log(error);
-                if (currentshowingiconindex < 0 && Fallback() is { } standIn) Show(standIn, currentindex);
+                Debug.Log(error + "; next try after " + Failed(address) + " turns");
+                if (currentshowingiconindex < 0 && Fallback() is { } standIn) Show(standIn, -1);
             }
             else
             {
+                _failing.Remove(address);
                 Debug.Log("Done Icon From URL " + address);
                 Show(picture!, currentindex);
             }
@@ -58,14 +73,38 @@ public sealed class IconAdHandler : MonoBehaviour
         }
     }
 
+    private bool SitsOut(string address)
+    {
+        if (!_failing.TryGetValue(address, out var f) || f.SitOut == 0) return false;
+        _failing[address] = (f.Failures, f.SitOut - 1);
+        return true;
+    }
+
+    /// <summary>Counts a failure in a row; returns the turns the address now sits out.</summary>
+    private int Failed(string address)
+    {
+        int failures = _failing.TryGetValue(address, out var f) ? f.Failures + 1 : 1;
+        int sitOut = Math.Min(MaxTurnsSatOut, 1 << Math.Min(failures - 1, 30));
+        _failing[address] = (failures, sitOut);
+        return sitOut;
+    }
+
     private void Show(Texture2D picture, int index)
     {
         currentshowingiconindex = index;
+        ShowTile(true);
         if (icon == null) return;
         icon.sprite = Sprite.From(picture, "IconAd");
         icon.color = Color.white;
         icon.type = Image.Type.Simple;
         icon.preserveAspect = true;
+    }
+
+    private void ShowTile(bool shown)
+    {
+        if (GetComponent<CanvasGroup>() is not { } tile) return;
+        tile.alpha = shown ? 1f : 0f;
+        tile.blocksRaycasts = shown;
     }
 
     public void IconAdDidPressed()

@@ -19,6 +19,7 @@ internal static class IconAdTemplate
         frame.cornerRadius = 20f;
         UiFactory.Place(frame.rectTransform, new Vector2(1f, 0f), new Vector2(-48f, HouseAdViews.BannerHeight + 170f), new Vector2(Size + 12f, Size + 30f));
         frame.gameObject.AddComponent<IconAdPosition>();
+        frame.gameObject.AddComponent<CanvasGroup>();
         var icon = UiFactory.CreateImage(frame.transform, "Icon", new Color(1f, 1f, 1f, 0f));
         UiFactory.Place(icon.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(Size, Size));
         Style.Label(frame.transform, "Tag", "AD", Style.Theme.SmallSize - 4, new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(Size, 20f), color: Style.Muted);

@@ -9,7 +9,7 @@ internal static class MainMenuAds
 {
     public static void Build(Transform canvas)
     {
-        new GameObject("AdInitializer").AddComponent<AdInitializer>().IconAdGO = IconAdTemplate.Build();
+        SceneAds.Dispatcher();
 
         var rating = new GameObject("RatingSystem");
         rating.SetActive(false);

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes.Common;
 using Game.Shell;
 using Platform;
@@ -22,7 +23,7 @@ internal static class BusHud
         route.nextStopLabel = Line(panel.transform, "NextStop", -52f, bold: true);
         route.onBoardLabel = Line(panel.transform, "OnBoard", -84f);
         var keys = Line(panel.transform, "Keys", -114f, small: true);
-        keys.text = "WASD drive  Space brake  C view  Esc menu";
+        KeyHint.Attach(keys, "{Drive} drive  {Handbrake} brake  {View} view  {Pause} menu");
         keys.color = Style.Muted;
 
         var ring = UiFactory.CreatePanel(t, "RingCounter");

@@ -6,13 +6,15 @@ namespace Game.Bus;
 
 /// <summary>
 /// The opening of level 3: two passengers quarrel at the first stop, seen from a camera of its own, until a
-/// car that had blocked the bay drives off; then play starts. Other levels switch it off when it wakes.
+/// car that had blocked the bay drives off; then play starts. Other levels switch it off when it wakes. Level 5's
+/// opening object stands beside it, empty.
 /// </summary>
 internal static class BusOpening
 {
     public static InitialObjectOfLev3 Build(BusSites sites, GameObject[] hidden)
     {
         var stop = sites.Stops[BusLevels.For(InitialObjectOfLev3.Level).Calls[0].Stop];
+        new GameObject(nameof(InitialObjectOfLev5)).AddComponent<InitialObjectOfLev5>();
         var root = new GameObject("InitialObjectOfLev3");
         var opening = root.AddComponent<InitialObjectOfLev3>();
         opening.ObjectsToHideFirst = hidden;

@@ -4,7 +4,8 @@ using Platform;
 
 namespace Game.Bus;
 
-/// <summary>A purchase paid from the bus balance: the lock overlay goes, the item's key is set, the price comes off.</summary>
+/// <summary>A purchase paid from the bus balance: the lock overlay goes, the item's key is set and the price comes
+/// off, in one store transaction.</summary>
 internal static class BusPurchase
 {
     /// <summary>False (and nothing changes) when the balance is short of <paramref name="price"/>.</summary>
@@ -18,9 +19,12 @@ internal static class BusPurchase
         }
         blackOut?.SetActive(true);
         LockOverlay(item)?.SetActive(false);
-        PlayerPrefs.SetInt(key, 1);
         left -= price;
-        PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, left);
+        using (PlayerPrefs.Transaction())
+        {
+            PlayerPrefs.SetInt(key, 1);
+            PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, left);
+        }
         Show(balance, left);
         return true;
     }

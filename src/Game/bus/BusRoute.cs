@@ -77,8 +77,11 @@ public sealed class BusRoute : MonoBehaviour
         finished = true;
         ShowCounts();
         int coins = PlayerPrefs.GetInt(PrefKeys.BusTotalCoins) + _level.Reward;
-        PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, coins);
-        LevelLockManager.CompleteLevel(_levelIndex);
+        using (PlayerPrefs.Transaction())
+        {
+            PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, coins);
+            LevelLockManager.CompleteLevel(_levelIndex);
+        }
         float seconds = Time.time - _startTime;
         if (resultLines != null)
             resultLines.text = string.Format(CultureInfo.InvariantCulture,

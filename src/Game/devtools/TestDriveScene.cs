@@ -95,7 +95,7 @@ public static class TestDriveScene
         UiFactory.CreateText(keys.rectTransform, "Text", "W A S D drive   Space brake (starts the purple car)   Tab next vehicle   C camera   R reset   Esc menu", Style.Theme.SmallSize)
             .rectTransform.Stretch();
 
-        return WayfindingHud.MapCamera(map, null, new MapView(120f, 90f));
+        return WayfindingHud.MapCamera(new GameObject("MinimapCamera"), map, null, new MapView(120f, 90f));
     }
 
     private static void Ground(Material grass)

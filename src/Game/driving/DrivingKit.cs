@@ -8,8 +8,8 @@ namespace Game.Driving;
 /// <summary>Where a scene's vehicles drive: the world's edge, the streets (for the way and for R) and the ground of a terrain.</summary>
 public readonly record struct DrivingWorld(RoadGraph? Roads, float HalfSize, Collider? Ground = null);
 
-/// <summary>What the pause card's line says and what its three choices do.</summary>
-public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu);
+/// <summary>What the pause card's line says and what its three choices do; the third is named for where it goes.</summary>
+public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu, string MenuLabel = "MAIN MENU");
 
 /// <summary>
 /// What a driving scene asks of <see cref="DrivingKit"/>. Only <see cref="Follow"/> and <see cref="World"/> are
@@ -31,10 +31,16 @@ public sealed record DrivingSetup(Transform? Follow, DrivingWorld World)
     /// <summary>The "II" button under the minimap and what it does.</summary>
     public Action? PauseButton { get; init; }
     public PauseChoices? Pause { get; init; }
+    /// <summary>
+    /// For a scene with no pause of its own: the scene RESTART loads. The kit then adds a <see cref="Driving.PlayPause"/>
+    /// for the back key, the "II" button and the card (its line <see cref="PauseLine"/>) in place of <see cref="Pause"/>.
+    /// </summary>
+    public string? PauseScene { get; init; }
+    public string PauseLine { get; init; } = "Take a breath.";
 }
 
 /// <summary>What the kit built, for the scene's own components to take.</summary>
-public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause);
+public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause, PlayPause? PlayPause = null);
 
 /// <summary>
 /// The one wiring every driving scene shares, called once by its builder: the player's vehicles (tag, keys, sounds,
@@ -47,35 +53,49 @@ public static class DrivingKit
 
     public static DrivingParts Build(DrivingSetup setup)
     {
-        foreach (var car in setup.Cars) Fit(car, setup);
+        var playPause = setup.PauseScene is { } scene ? PlayPause.Build(scene, setup.PauseLine) : null;
+        if (playPause != null) setup = setup with { PauseButton = playPause.Toggle };
         var views = DrivingCamera.Build(setup.Follow);
-        Wayfinder? way = null;
-        MinimapCamera? map = null;
-        TargetPointer? pointer = null;
-        WayfindingHud.Minimap? frame = null;
-        if (setup.Hud != null && setup.Targets != null)
-        {
-            frame = WayfindingHud.BuildMinimap(setup.Hud.transform, new Vector2(-Inset, -Inset));
-            // The way lives with the map camera: a scene that changes what is followed moves both through one object.
-            var holder = new GameObject("Minimap");
-            way = holder.AddComponent<Wayfinder>();
-            (way.vehicle, way.roads, way.targets) = (setup.Follow, setup.World.Roads, setup.Targets);
-            map = WayfindingHud.MapCamera(holder, frame, setup.Follow, setup.Map, way);
-            pointer = WayfindingHud.BuildPointer(setup.Hud, way, frame);
-        }
-        if (setup.Hud != null && setup.PauseButton != null) PauseButton(setup.Hud.transform, frame, setup.PauseButton);
-        var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
-        return new DrivingParts(views, way, map, pointer, pause);
+        var hud = setup.Hud;
+        var frame = hud != null && setup.Targets != null ? WayfindingHud.BuildMinimap(hud.transform, new Vector2(-Inset, -Inset)) : null;
+        if (hud != null && setup.PauseButton != null) PauseButton(hud.transform, frame, setup.PauseButton);
+        // Under the mode's own panels and cards (a result's dim layer covers the map too), and the pointer under them all.
+        frame?.Frame.SetAsFirstSibling();
+        var (way, map, pointer) = frame != null ? Wayfinding(setup, hud!, frame) : default;
+        foreach (var car in setup.Cars) Fit(car, setup, way);
+        var pause = setup.Pause is { } p ? PauseCard(p) : playPause?.card;
+        return new DrivingParts(views, way, map, pointer, pause, playPause);
     }
 
-    private static void Fit(CarController car, DrivingSetup setup)
+    /// <summary>The pause card over the play scene, on a canvas of its own above the HUD.</summary>
+    public static GameObject PauseCard(PauseChoices choices) =>
+        PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, choices.Line, choices.Resume, choices.Restart, choices.Menu, choices.MenuLabel);
+
+    private static (Wayfinder?, MinimapCamera?, TargetPointer?) Wayfinding(DrivingSetup setup, Canvas hud, WayfindingHud.Minimap frame)
+    {
+        // The way lives with the map camera: a scene that changes what is followed moves both through one object.
+        var holder = new GameObject("Minimap");
+        var way = holder.AddComponent<Wayfinder>();
+        (way.vehicle, way.roads, way.targets) = (setup.Follow, setup.World.Roads, setup.Targets!);
+        var map = WayfindingHud.MapCamera(holder, frame, setup.Follow, setup.Map, way);
+        return (way, map, WayfindingHud.BuildPointer(hud, way, frame));
+    }
+
+    private static void Fit(CarController car, DrivingSetup setup, Wayfinder? way)
     {
         var go = car.gameObject;
         if (setup.CarTag != null) go.tag = setup.CarTag;
         if (setup.KeyDriven) go.AddComponent<CarKeyboardInput>().car = car;
         CarAudio.Fit(car);
-        var reset = go.AddComponent<VehicleReset>();
-        (reset.worldHalfSize, reset.roads, reset.ground) = (setup.World.HalfSize, setup.World.Roads, setup.World.Ground);
+        Resettable(go, setup.World, way);
+    }
+
+    /// <summary>R, and the rescue of a vehicle that left the world: back on the streets, facing the way to the target.</summary>
+    public static VehicleReset Resettable(GameObject vehicle, DrivingWorld world, Wayfinder? way)
+    {
+        var reset = vehicle.AddComponent<VehicleReset>();
+        (reset.worldHalfSize, reset.roads, reset.ground, reset.way) = (world.HalfSize, world.Roads, world.Ground, way);
+        return reset;
     }
 
     /// <summary>Under the map (or in its corner when there is none), as the back key's twin for mouse players, with the key beside it.</summary>
@@ -83,8 +103,10 @@ public static class DrivingKit
     {
         var corner = Vector2.One;
         float top = map != null ? map.Reach.Y + UnderMapGap : Inset;
-        Style.Button(hud, "Pause", "II", corner, new Vector2(-Inset, -top), new Vector2(PauseButtonSize, PauseButtonSize), click);
-        Style.Label(hud, "PauseKey", "Esc", Style.Theme.SmallSize - 4, corner, new Vector2(-Inset - PauseButtonSize - 8f, -top - 14f), new Vector2(50f, 28f),
+        var button = Style.Button(hud, "Pause", "II", corner, new Vector2(-Inset, -top), new Vector2(PauseButtonSize, PauseButtonSize), click);
+        var key = Style.Label(hud, "PauseKey", "Esc", Style.Theme.SmallSize - 4, corner, new Vector2(-Inset - PauseButtonSize - 8f, -top - 14f), new Vector2(50f, 28f),
             color: Style.Muted);
+        key.rectTransform.SetAsFirstSibling();
+        button.rectTransform.SetAsFirstSibling();
     }
 }

@@ -1,10 +1,11 @@
+using Game.Controls;
 using Game.Vehicle;
 using Platform;
 
 namespace Game.Farm;
 
 /// <summary>
-/// The driving controls shown while the farmer drives: the keys (W A S D or arrows, Space brake) and the on-screen
+/// The driving controls shown while the farmer drives: the keys (W A S D or arrows, Space brake, R reset) and the on-screen
 /// pedals and steering, written to the vehicle entered. A vehicle out of fuel crawls on its reserve, enough to reach the pump. Hidden, it lets go.
 /// </summary>
 public sealed class DriveController : MonoBehaviour
@@ -17,12 +18,13 @@ public sealed class DriveController : MonoBehaviour
     protected override void Update()
     {
         if (car == null) return;
-        float throttle = Input.GetAxis("Vertical") + Held(gas) - Held(brake);
+        float throttle = Input.GetAxisRaw("Vertical") + Held(gas) - Held(brake);
         float steer = Input.GetAxis("Horizontal") + Held(right) - Held(left);
         float limit = car.GetComponent<VehicleFuel>() is { Empty: true } ? ReserveThrottle : 1f;
         car.throttle = Math.Clamp(throttle, -limit, limit);
         car.steering = Math.Clamp(steer, -1f, 1f);
-        car.handbrake = Input.GetKey(KeyCode.Space);
+        car.handbrake = Input.GetAction(GameActions.Handbrake);
+        if (Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
     }
 
     protected override void OnDisable()

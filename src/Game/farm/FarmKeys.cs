@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Farm;
@@ -9,7 +10,7 @@ public sealed class FarmKeys : MonoBehaviour
 
     protected override void Update()
     {
-        if (farmer == null || !Input.GetKeyDown(KeyCode.E)) return;
+        if (farmer == null || !Input.GetActionDown(GameActions.GetInOut)) return;
         if (farmer.Driving) farmer.VehicleDisSelection();
         else if (farmer.SelectButton != null && farmer.SelectButton.activeSelf) farmer.VehicleSelection();
     }

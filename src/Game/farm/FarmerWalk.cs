@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Vehicle;
 using Platform;
 
@@ -34,7 +35,7 @@ public sealed class FarmerWalk : MonoBehaviour
         float dt = Time.deltaTime;
         transform.Rotate(0f, input.X * turnRate * dt, 0f);
         bool moving = MathF.Abs(input.Y) > 0.1f;
-        float speed = (Input.GetKey(KeyCode.LeftShift) ? runSpeed : walkSpeed) * input.Y * (input.Y < 0f ? 0.6f : 1f);
+        float speed = (Input.GetAction(GameActions.Run) ? runSpeed : walkSpeed) * input.Y * (input.Y < 0f ? 0.6f : 1f);
         var move = transform.forward * speed;
         if (_body != null) _body.velocity = new Vector3(move.X, _body.velocity.Y, move.Z);
         animator?.SetBool(WalkParameter, moving);

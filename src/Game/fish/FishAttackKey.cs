@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Fish;
@@ -10,7 +11,7 @@ public sealed class FishAttackKey : MonoBehaviour
     protected override void Update()
     {
         if (fish == null || !fish.enabled) return;
-        if (!Input.GetKeyDown(KeyCode.E) && !Input.GetMouseButtonDown(1)) return;
+        if (!Input.GetActionDown(GameActions.Bite)) return;
         if (fish.ManualAttackButton == null || fish.ManualAttackButton.activeSelf) fish.ManualAttackButtonPressed();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Progress;
 using Platform;
 
@@ -95,18 +96,18 @@ public sealed partial class FishSimulator : MonoBehaviour
     /// <summary>Every press of the frame before every release, so a key tapped within one frame ends up off.</summary>
     private void ReadKeys()
     {
-        if (Input.GetKeyDown(KeyCode.W)) keyPressedW = true;
-        if (Input.GetKeyDown(KeyCode.A)) keyPressedA = true;
-        if (Input.GetKeyDown(KeyCode.S)) keyPressedS = true;
-        if (Input.GetKeyDown(KeyCode.D)) keyPressedD = true;
-        if (Input.GetKeyDown(KeyCode.UpArrow)) keyPressedArrowForward = true;
-        if (Input.GetKeyDown(KeyCode.Space)) keyPressedBoost = true;
-        if (Input.GetKeyUp(KeyCode.W)) keyPressedW = false;
-        if (Input.GetKeyUp(KeyCode.A)) keyPressedA = false;
-        if (Input.GetKeyUp(KeyCode.S)) keyPressedS = false;
-        if (Input.GetKeyUp(KeyCode.D)) keyPressedD = false;
-        if (Input.GetKeyUp(KeyCode.UpArrow)) keyPressedArrowForward = false;
-        if (Input.GetKeyUp(KeyCode.Space)) keyPressedBoost = false;
+        if (Input.GetActionDown(GameActions.Rise)) keyPressedW = true;
+        if (Input.GetActionDown(GameActions.TurnLeft)) keyPressedA = true;
+        if (Input.GetActionDown(GameActions.Dive)) keyPressedS = true;
+        if (Input.GetActionDown(GameActions.TurnRight)) keyPressedD = true;
+        if (Input.GetActionDown(GameActions.Swim)) keyPressedArrowForward = true;
+        if (Input.GetActionDown(GameActions.Boost)) keyPressedBoost = true;
+        if (Input.GetActionUp(GameActions.Rise)) keyPressedW = false;
+        if (Input.GetActionUp(GameActions.TurnLeft)) keyPressedA = false;
+        if (Input.GetActionUp(GameActions.Dive)) keyPressedS = false;
+        if (Input.GetActionUp(GameActions.TurnRight)) keyPressedD = false;
+        if (Input.GetActionUp(GameActions.Swim)) keyPressedArrowForward = false;
+        if (Input.GetActionUp(GameActions.Boost)) keyPressedBoost = false;
     }
 
     /// <summary>S wins over W and A over D; with neither key of a pair held the fish holds its course.</summary>

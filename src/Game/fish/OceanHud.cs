@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Sounds;
@@ -36,8 +37,8 @@ internal static class OceanHud
 
         var keys = UiFactory.CreatePanel(hud, "Keys");
         UiFactory.Place(keys.rectTransform, new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(620f, 40f));
-        Style.Label(keys.rectTransform, "Text", "Up arrow swim   W S rise / dive   A D turn   Space boost   E bite   Esc menu", Style.Theme.SmallSize,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 36f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(keys.rectTransform, "Text", "", Style.Theme.SmallSize,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 36f), color: Style.Muted), "{Swim} swim   {Rise} {Dive} rise / dive   {TurnLeft} {TurnRight} turn   {Boost} boost   {Bite} bite   {Pause} menu");
 
         Controls(hud, fish);
         // Over the nearest prey, or at the screen edge pointing the way; above the keys line and the swim controls.

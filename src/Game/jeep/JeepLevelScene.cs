@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Driving;
 using Game.Modes;
 using Game.Scenes.Common;
@@ -42,13 +43,14 @@ public static class JeepLevelScene
         var start = land.Along(level * 0.1f);
         var jeep = Vehicles.Jeep(palette, start.At + Vector3.UnitY * 0.4f, start.Yaw);
         jeep.gameObject.name = JeepName;
-        // Off road the jeep is held to trail speed and turns tighter, so the dirt loop's bends can be driven.
-        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle) = (70f, 12f, 7f);
+        // Off road the jeep is held to trail speed. The loop bends gently all the way round: at speed the lock stays
+        // within what the tyres hold (no ploughing wide), and a held key slows it only to a trail pace.
+        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed) = (70f, 9f, 4f, 32f);
         var aim = new GameObject("PoliceAim").transform;
         aim.SetParent(jeep.transform, false);
         aim.SetAsFirstSibling();
 
-        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), level == JeepLevels.Count - 1);
+        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), JeepLevels.ClockCaption(level), level == JeepLevels.Count - 1);
         // R puts the jeep back on the dirt loop, on the ground, facing the way it was going; the way's targets are the level's, below.
         var drive = DrivingKit.Build(new DrivingSetup(jeep.transform, new DrivingWorld(land.Roads(), JeepTerrain.Half - 4f, land.Collider))
         {
@@ -57,9 +59,11 @@ public static class JeepLevelScene
             Hud = hud.Canvas,
             Targets = [],
             Map = MapView,
-            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain),
+            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain, JeepHud.LevelsLabel),
         });
         manager.pauseMenu = drive.Pause;
+        result.gameObject.AddComponent<ScenePause>().Toggle = result.TogglePause;
+        SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;
         result.timerPanel = hud.TimerPanel;
         look.BlackOut = BlackOut(hud.Canvas.transform);

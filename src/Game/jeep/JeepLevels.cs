@@ -19,12 +19,18 @@ public static class JeepLevels
 
     public static string Objective(int level) => KindOf(level) switch
     {
-        Kind.CheckPoints => "Drive through every checkpoint before the clock runs out.",
+        Kind.CheckPoints => $"Each checkpoint sets the clock again: reach the next within {GateSeconds(level):0} s.",
         Kind.Objects => "Collect every crate before the time is up.",
         Kind.Photos => "Drive to each photo point for a snapshot.",
         Kind.Police => "The police are after you: reach the ranger post!",
         _ => "Race the other jeep to the finish line.",
     };
+
+    /// <summary>The time each checkpoint gives to reach the next one, in seconds.</summary>
+    public static float GateSeconds(int level) => level == 0 ? 30f : 25f;
+
+    /// <summary>What the clock counts on a level with one.</summary>
+    public static string ClockCaption(int level) => KindOf(level) == Kind.CheckPoints ? "TO THE NEXT GATE" : "TIME LEFT";
 
     /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
     public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
@@ -43,7 +49,7 @@ public static class JeepLevels
         start.transform.SetPositionAndRotation(at + Vector3.UnitY * 0.4f, Rotation.Euler(0f, yaw, 0f));
         var targets = KindOf(level) switch
         {
-            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, level == 0 ? 1800f : 1500f, p),
+            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, GateSeconds(level) * 60f, p),
             Kind.Objects => Crates(land, root.transform, from, level == 1 ? 5 : 7, p),
             Kind.Photos => Photos(land, root.transform, from, p),
             Kind.Police => Police(land, root.transform, from, p),
@@ -57,6 +63,7 @@ public static class JeepLevels
     private static readonly Material Beam = new("CheckpointBeam", new Color(1f, 0.85f, 0.25f, 0.35f));
     private static readonly Material Crate = new("Crate", Color.FromHex("#C8893F"));
     private static readonly Material CrateBand = new("CrateBand", Color.FromHex("#6B4A22"));
+    private static readonly Material CrateRing = new("CrateReach", new Color(1f, 0.72f, 0.3f, 0.35f));
     private static readonly Material PhotoMark = new("PhotoMark", new Color(0.35f, 0.75f, 1f, 0.45f));
     private static readonly Material Finish = new("FinishLine", Color.FromHex("#F2F2EE"));
 
@@ -104,6 +111,8 @@ public static class JeepLevels
     }
 
     private const float TrackWidthGate = JeepTerrain.TrackWidth + 3f;
+    /// <summary>Metres from a crate's middle to the edge of the square in which the jeep's touch collects it.</summary>
+    public const float CrateReach = 4.5f;
 
     private static List<GameObject> Crates(JeepTerrain land, Transform root, float from, int count, Parts p)
     {
@@ -115,7 +124,9 @@ public static class JeepLevels
         {
             var (at, yaw) = land.Along(from + 0.07f * k);
             var aside = Vector3.Transform(new Vector3(k % 2 == 0 ? 3f : -3f, 0f, 0f), Rotation.Euler(0f, yaw, 0f));
-            var crate = Trigger(chain.transform, "Crate" + k, land.OnGround(at + aside), new Vector3(4f, 3f, 4f));
+            // Counted anywhere in the ring round it: a pass beside it on the track is enough, no circling needed.
+            var crate = Trigger(chain.transform, "Crate" + k, land.OnGround(at + aside), new Vector3(CrateReach * 2f, 4f, CrateReach * 2f));
+            Primitive.Create(PrimitiveType.Cylinder, "Reach", CrateRing, crate.transform, new Vector3(0f, 0.1f, 0f), new Vector3(CrateReach * 2f, 0.1f, CrateReach * 2f));
             // The crate turns slowly over its spot, so a pick-up reads as one from afar.
             var spin = new GameObject("Spin");
             spin.transform.SetParent(crate.transform, false);
@@ -199,8 +210,9 @@ public static class JeepLevels
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
         driver.cruiseSpeed = 50f;
+        root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
-        (countIn.label, countIn.held) = (p.Hud.CountIn, driver);
+        (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
         route.driver = driver;
         int steps = (int)(length * land.Loop.Count);

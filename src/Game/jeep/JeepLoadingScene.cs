@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -20,8 +21,8 @@ public static class JeepLoadingScene
         var slider = UiFactory.CreateSlider(canvas, "Progress");
         UiFactory.Place(slider.rectTransform, new Vector2(0.5f), new Vector2(0f, -20f), new Vector2(640f, 24f));
         slider.interactable = false;
-        Style.Label(canvas, "Keys", "W A S D or a gamepad's stick drive   Space brake   C camera   R reset   Esc pause", Style.Theme.SmallSize,
-            new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(1000f, 30f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(canvas, "Keys", "", Style.Theme.SmallSize,
+            new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(1000f, 30f), color: Style.Muted), "{Drive} drive   {Handbrake} brake   {View} camera   {Reset} reset   {Pause} pause");
         var loader = new GameObject("LoadingManager").AddComponent<LoadingManager>();
         loader.LevelName = GameScenes.JeepLevel;
         loader.loadingSlider = slider;

@@ -13,12 +13,15 @@ public static class JeepScenery
 
     public static void Build(JeepTerrain land, Transform root, EnviormentSetting look)
     {
-        var snow = Look("Snow", "#EEF3F7", "#B9A68C", "#E4ECF0", "#6B4E36", "#C7CCD2", "#9AA3AD", "#8F5E48");
+        // The snow is a little grey in itself: lit by the sun it turns white, and a slope turned away from it shows.
+        var snow = Look("Snow", "#C9D5E0", "#B9A68C", "#E4ECF0", "#6B4E36", "#C7CCD2", "#9AA3AD", "#8F5E48");
         var green = Look("Green", "#6FB24A", "#A5794E", "#3E8F45", "#7A5230", "#B8A58A", "#8D8A84", "#B5533C");
         (look.GreenGround, look.GreenRoad, look.GreenTrees, look.GreenWood, look.GreenParkingArea, look.GreenRocks, look.GreenHomes) = green;
         (look.SnowGround, look.SnowRoad, look.SnowTrees, look.SnowWood, look.SnowParkingArea, look.SnowRocks, look.SnowHomes) = snow;
 
-        land.Build(root, snow.Ground);
+        var shades = land.Build(root, snow.Ground);
+        (shades.SnowHollows, shades.SnowCrests, shades.SnowBanks) = (Shade("SnowHollows", "#A9BBCF"), Shade("SnowCrests", "#E2EAF1"), Shade("SnowBanks", "#93A4B8"));
+        (shades.GreenHollows, shades.GreenCrests, shades.GreenBanks) = (Shade("GreenHollows", "#4F8E3A"), Shade("GreenCrests", "#8CC25E"), Shade("GreenBanks", "#8A7F5A"));
         var track = new GameObject("DirtTrack");
         track.transform.SetParent(root, false);
         var trackRenderer = track.AddComponent<MeshRenderer>();
@@ -57,6 +60,8 @@ public static class JeepScenery
         new Material(name + "Trees", Color.FromHex(trees)), new Material(name + "Wood", Color.FromHex(wood)),
         new Material(name + "Yard", Color.FromHex(yard)), new Material(name + "Rocks", Color.FromHex(rocks)),
         new Material(name + "Homes", Color.FromHex(homes)));
+
+    private static Material Shade(string name, string colour) => new(name, Color.FromHex(colour));
 
     private static Transform Group(Transform root, string name)
     {

@@ -104,30 +104,55 @@ public sealed class JeepTerrain
         return best;
     }
 
-    /// <summary>The ground as chunks of flat-shaded triangles under <paramref name="parent"/>, and its collider.</summary>
-    public void Build(Transform parent, Material ground)
+    /// <summary>
+    /// The ground as chunks of flat-shaded triangles under <paramref name="parent"/>, and its collider. Each chunk's
+    /// rolling ground goes under "Terrain" (the look's ground material); its hollows, crests and steep banks go under
+    /// "TerrainShades", one group each, for <see cref="ReliefShades"/> to tint, so the hills read in a white look.
+    /// </summary>
+    public ReliefShades Build(Transform parent, Material ground)
     {
         var root = new GameObject("Terrain");
         root.transform.SetParent(parent, false);
         root.transform.position = new Vector3(-Half, 0f, -Half);
         Collider = root.AddComponent<TerrainCollider>();
         Collider.terrainData = Field;
+        var shadesRoot = new GameObject("TerrainShades");
+        shadesRoot.transform.SetParent(parent, false);
+        shadesRoot.transform.position = root.transform.position;
+        var shades = shadesRoot.AddComponent<ReliefShades>();
+        var groups = new[] { root.transform, Group(shadesRoot, "Hollows"), Group(shadesRoot, "Crests"), Group(shadesRoot, "Banks") };
+        (shades.Hollows, shades.Crests, shades.Banks) = (groups[1].gameObject, groups[2].gameObject, groups[3].gameObject);
         const int chunk = 16;
         for (int cz = 0; cz < Resolution - 1; cz += chunk)
             for (int cx = 0; cx < Resolution - 1; cx += chunk)
             {
-                var piece = new GameObject("TerrainChunk");
-                piece.transform.SetParent(root.transform, false);
-                var r = piece.AddComponent<MeshRenderer>();
-                r.mesh = Chunk(cx, cz, Math.Min(chunk, Resolution - 1 - cx), Math.Min(chunk, Resolution - 1 - cz));
-                r.sharedMaterial = ground;
-                r.castShadows = false;
+                var bands = Chunk(cx, cz, Math.Min(chunk, Resolution - 1 - cx), Math.Min(chunk, Resolution - 1 - cz));
+                for (int b = 0; b < bands.Length; b++)
+                {
+                    if (bands[b].Empty) continue;
+                    var piece = new GameObject("TerrainChunk");
+                    piece.transform.SetParent(groups[b], false);
+                    var r = piece.AddComponent<MeshRenderer>();
+                    (r.mesh, r.sharedMaterial, r.castShadows) = (bands[b].ToShape(), ground, false);
+                }
             }
+        return shades;
     }
 
-    private MeshShape Chunk(int x0, int z0, int w, int d)
+    private static Transform Group(GameObject parent, string name)
     {
-        var soup = new Soup(w * d * 2);
+        var g = new GameObject(name).transform;
+        g.SetParent(parent.transform, false);
+        return g;
+    }
+
+    /// <summary>Metres under which ground counts as a hollow, over which as a crest; and the steepest rolling ground (normal's height).</summary>
+    private const float HollowBelow = -1f, CrestAbove = 4.5f, BankNormal = 0.9f;
+
+    /// <summary>One chunk's triangles sorted into rolling ground, hollows, crests and steep banks.</summary>
+    private Soup[] Chunk(int x0, int z0, int w, int d)
+    {
+        var bands = new[] { new Soup(w * d * 2), new Soup(w * d), new Soup(w * d), new Soup(w * d) };
         for (int z = z0; z < z0 + d; z++)
             for (int x = x0; x < x0 + w; x++)
             {
@@ -136,10 +161,18 @@ public sealed class JeepTerrain
                 var p01 = Point(x, z + 1);
                 var p11 = Point(x + 1, z + 1);
                 // The same diagonal as the height field's, so what is drawn is what the wheels feel.
-                soup.Triangle(p00, p11, p10);
-                soup.Triangle(p00, p01, p11);
+                Sort(bands, p00, p11, p10);
+                Sort(bands, p00, p01, p11);
             }
-        return soup.ToShape();
+        return bands;
+    }
+
+    private static void Sort(Soup[] bands, Vector3 a, Vector3 b, Vector3 c)
+    {
+        float up = MathF.Abs(Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y);
+        float height = (a.Y + b.Y + c.Y) / 3f;
+        int band = up < BankNormal ? 3 : height < HollowBelow ? 1 : height > CrestAbove ? 2 : 0;
+        bands[band].Triangle(a, b, c);
     }
 
     private Vector3 Point(int x, int z) => new(x * Cell, Field[x, z], z * Cell);
@@ -171,6 +204,8 @@ public sealed class JeepTerrain
     private sealed class Soup(int triangles)
     {
         private readonly List<float> _p = new(triangles * 9), _n = new(triangles * 9);
+
+        public bool Empty => _p.Count == 0;
 
         public void Triangle(Vector3 a, Vector3 b, Vector3 c)
         {

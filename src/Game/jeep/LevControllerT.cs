@@ -15,12 +15,12 @@ public sealed class LevControllerT : MonoBehaviour
         if (other.CompareTag(JeepTags.RacerCollider))
         {
             _enemyWin = true;
-            GameObject.Find(JeepTags.GamePlayController)?.SendMessage("GameOver");
+            GameObject.Find(JeepTags.GamePlayController)?.SendMessage(nameof(JeepLevelResult.GameOver));
         }
         else if (other.CompareTag(JeepTags.CarCollider))
         {
             _playerWin = true;
-            GameObject.Find(JeepTags.GamePlayController)?.SendMessage("FinalGameComplete");
+            GameObject.Find(JeepTags.GamePlayController)?.SendMessage(nameof(JeepLevelResult.FinalGameComplete));
         }
     }
 }

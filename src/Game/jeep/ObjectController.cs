@@ -15,7 +15,7 @@ public sealed class ObjectController : MonoBehaviour
     {
         if (!other.CompareTag(JeepTags.CarCollider) || _taken) return;
         _taken = true;
-        if (isFinalObj) TruckGamePlayHandler?.SendMessage("JeepGameCompleted");
+        if (isFinalObj) TruckGamePlayHandler?.SendMessage(nameof(JeepLevelResult.JeepGameCompleted));
         else if (NextObject != null)
         {
             NextObject.SetActive(true);

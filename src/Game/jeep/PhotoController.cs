@@ -39,7 +39,7 @@ public sealed class PhotoController : MonoBehaviour
         Debug.Log("Main Camera is on");
         Destroy(gameObject, 0.2f);
         NextPhoto?.SetActive(true);
-        if (isFinal) gameplay?.SendMessage("JeepGameCompleted");
+        if (isFinal) gameplay?.SendMessage(nameof(JeepLevelResult.JeepGameCompleted));
         PH?.UpdateTargetCount();
     }
 }

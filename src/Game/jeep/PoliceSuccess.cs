@@ -8,6 +8,6 @@ public sealed class PoliceSuccess : MonoBehaviour
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.gameObject.CompareTag(JeepTags.CarCollider))
-            GameObject.Find(JeepTags.GamePlayController)?.SendMessage("GameOver");
+            GameObject.Find(JeepTags.GamePlayController)?.SendMessage(nameof(JeepLevelResult.GameOver));
     }
 }

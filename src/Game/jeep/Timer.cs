@@ -83,7 +83,7 @@ public sealed class Timer : MonoBehaviour
         if (CurrentTime > 0f) return;
         Debug.Log("Time's Up . . . . .. . . . .  .");
         CancelInvoke(nameof(TimerTickMS));
-        gController?.SendMessage("TimesUp");
+        gController?.SendMessage(nameof(JeepLevelResult.TimesUp));
     }
 
     protected override void Update() => Refresh();

@@ -14,7 +14,7 @@ public sealed class photoCameraHandle : MonoBehaviour
     public void Capture()
     {
         flash?.SetActive(true);
-        gameplay?.SendMessage("TuKhichMeriPhoto");
+        gameplay?.SendMessage(nameof(JeepLevelResult.TuKhichMeriPhoto));
         Debug.Log("captured");
     }
 

@@ -14,7 +14,7 @@ internal sealed partial class DeliveryHud
     /// <summary>Where the bottom row of hold buttons ends, counted up from the bottom of the screen.</summary>
     public static float ControlsTop => ButtonRow + ButtonSize.Y;
 
-    private GameObject Controls(Transform root, controlHub hub)
+    private (GameObject Controls, BikeKeyboardInput Keys) Controls(Transform root, controlHub hub)
     {
         var controls = UiFactory.CreateObject("DrivingControls", root);
         controls.Stretch();
@@ -43,7 +43,7 @@ internal sealed partial class DeliveryHud
         var toButtons = Style.Button(controls, "Buttons", "BUTTONS", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(100f, 44f), change.ButtonControlsOn);
         change.Joysticks = toJoystick.gameObject;
         change.Buttons = toButtons.gameObject;
-        return controls.gameObject;
+        return (controls.gameObject, keys);
     }
 
     private static BikeControlButton Hold(RectTransform parent, string name, string label, string key, Vector2 corner, Vector2 at, Action down, Action up)

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Game.Controls;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
+using Game.Taxi;
 using Game.Vehicle;
 using Platform;
 
@@ -27,7 +29,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         hud.Wallet(root, current);
         var line = hud.ObjectiveLine(root, levels, current);
         var ring = ParkingRing(root);
-        var controls = hud.Controls(root, hub);
+        var (controls, keys) = hud.Controls(root, hub);
         hud.ObjectiveCard(Style.Canvas("ObjectiveCanvas", 4).transform, levels);
         hud.Screens(Style.Canvas("Screens", 6).transform, levels[Math.Clamp(current, 0, levels.Count - 1)].Reward);
         var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
@@ -37,7 +39,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         // The ride's HUD waits behind the opening and the objective card; the controller shows it when the ride starts.
         level.itemsToDeactivate = [line.transform.parent!.gameObject, controls];
         foreach (var item in level.itemsToDeactivate) item!.SetActive(false);
-        return new DeliveryHudParts(ring, black.gameObject, controls, line, controls.GetComponent<BikeKeyboardInput>()!, canvas);
+        return new DeliveryHudParts(ring, black.gameObject, controls, line, keys, canvas);
     }
 
     private void Wallet(Transform root, int current)
@@ -78,7 +80,9 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         hole.rectTransform.Stretch();
         hole.rectTransform.offsetMin = new Vector2(12f, 12f);
         hole.rectTransform.offsetMax = new Vector2(-12f, -12f);
-        Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        var label = Style.Label(ring.transform, "Label", "HOLD", Style.Theme.SmallSize, Middle, Vector2.Zero, new Vector2(100f, 40f), bold: true);
+        var prompt = ring.gameObject.AddComponent<ParkingPrompt>();
+        (prompt.label, prompt.parkedText) = (label, "HOLD");
         ring.gameObject.SetActive(false);
         return ring.gameObject;
     }
@@ -99,8 +103,8 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
             return (GameObject?)picture.gameObject;
         }).ToArray();
         level.ObjectiveText = Style.Label(c, "ObjectiveText", "", Style.Theme.BodySize, Middle, new Vector2(70f, 20f), new Vector2(420f, 120f));
-        Style.Label(c, "Keys", "W A S D or arrows ride   Space brake   Shift wheelie   Esc pause", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f),
-            new Vector2(0f, 100f), new Vector2(600f, 28f), color: Style.Muted);
+        KeyHint.Attach(Style.Label(c, "Keys", "", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(600f, 28f), color: Style.Muted),
+            "{Drive} ride   {Handbrake} brake   {Wheelie} wheelie   {Pause} pause");
         var start = Style.Button(c, "CloseObjective", "START  (Enter)", new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(260f, 58f),
             level.closeObjective, primary: true);
         start.rectTransform.pivot = new Vector2(0.5f, 0f);

@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Driving;
 using Game.Progress;
 using Game.Scenes.Common;
@@ -55,7 +56,8 @@ public static class DeliveryScene
         if (selected == 0) level.itemsToDeactivate = [.. level.itemsToDeactivate, DeliveryTutorial.Build(hud, sites.Levels[0])];
         var follow = selected == 0 ? opening.Walker : level.levels[selected].StartingPos!;
         // The controller points the camera, the map and the way at the bike when the ride starts.
-        var drive = DrivingKit.Build(new DrivingSetup(follow, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
+        var world = new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f);
+        var drive = DrivingKit.Build(new DrivingSetup(follow, world)
         {
             Hud = hud.Canvas,
             Targets = arrivals.Select(a => a.Target).ToList(),
@@ -66,7 +68,11 @@ public static class DeliveryScene
         // Above the bike's button row, which the keys light up as well.
         drive.Pointer!.bottomMargin = DeliveryHud.ControlsTop + 50f;
         (level.Cam, level.MiniMap, screens.PauseScreen) = (drive.Views, drive.Map!.gameObject, drive.Pause);
+        // R puts the bike back on the street, facing the way to the recipient.
+        foreach (var bike in level.Vehicles) DrivingKit.Resettable(bike, world, drive.Way);
+        SceneAds.Gameplay(startEvent: true);
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
+        pauseKey.gameObject.AddComponent<ScenePause>().Toggle = pauseKey.Toggle;
         pauseKey.level = level;
         pauseKey.screens = screens;
     }

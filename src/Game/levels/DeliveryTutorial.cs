@@ -32,11 +32,11 @@ internal static class DeliveryTutorial
         var reports = root.gameObject.AddComponent<TutorialCompleteTests>();
         reports.Manager = manager;
         var keys = hud.Keys;
-        keys.race!.onDown.AddListener(() => manager.TutorialHelpDidCompleted(0));
-        keys.left!.onDown.AddListener(reports.DriveCarPressed);
-        keys.right!.onDown.AddListener(reports.DriveCarPressed);
-        keys.wheelie!.onDown.AddListener(reports.RacePressed);
-        keys.brake!.onDown.AddListener(reports.BrakePressed);
+        keys.race!.onHeld.AddListener(() => manager.TutorialHelpDidCompleted(0));
+        keys.left!.onHeld.AddListener(reports.DriveCarPressed);
+        keys.right!.onHeld.AddListener(reports.DriveCarPressed);
+        keys.wheelie!.onHeld.AddListener(reports.RacePressed);
+        keys.brake!.onHeld.AddListener(reports.BrakePressed);
         Approach(level, reports);
         return root.gameObject;
     }

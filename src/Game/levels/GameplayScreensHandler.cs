@@ -7,7 +7,8 @@ namespace Game.Levels;
 
 /// <summary>
 /// The pause, level-complete, level-failed and gift-card screens of a delivery level, the time scale while they
-/// show, the unlock of the next level and the scene changes behind restart, home and next. Nothing runs per frame.
+/// show, the unlock of the next level and the scene changes behind restart, home and next. The scene hands it
+/// its screens. Nothing runs per frame.
 /// </summary>
 public sealed class GameplayScreensHandler : MonoBehaviour
 {
@@ -25,9 +26,6 @@ public sealed class GameplayScreensHandler : MonoBehaviour
     protected override void Start()
     {
         Instance = this;
-        PauseScreen ??= GameObject.Find("PauseScreen");
-        GCScreen ??= GameObject.Find("GameCompleteScreen");
-        GFScreen ??= GameObject.Find("GameFailScreen");
         GCScreen?.SetActive(false);
         PauseScreen?.SetActive(false);
         GFScreen?.SetActive(false);

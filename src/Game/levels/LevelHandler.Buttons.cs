@@ -9,11 +9,15 @@ public sealed partial class LevelHandler
 {
     public void LevelFailed() => GameplayScreensHandler.Instance?.LevelDidFailedNonStatic();
 
-    /// <summary>Shows the completion and pays the level's reward, on every call.</summary>
+    /// <summary>Shows the completion and pays the level's reward, on every call; the unlock and the reward are one
+    /// store transaction.</summary>
     public void LevelComplete()
     {
-        GameplayScreensHandler.Instance?.LevelDidCompletedNonStatic();
-        MainBalances.AddCoins(Current?.RewardPoints ?? 0);
+        using (PlayerPrefs.Transaction())
+        {
+            GameplayScreensHandler.Instance?.LevelDidCompletedNonStatic();
+            MainBalances.AddCoins(Current?.RewardPoints ?? 0);
+        }
     }
 
     public void PauseButtonPressed()

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Progress;
 using Platform;
 
@@ -35,7 +36,7 @@ public sealed class MoveCharacter : MonoBehaviour
     {
         if (Agent == null || DestinationPosition == null) return;
         // Enter ends the opening at once, so a player who has seen it rides straight off.
-        if (!reachedAtDestination && Input.GetKeyDown(KeyCode.Return))
+        if (!reachedAtDestination && Input.GetActionDown(StandardActions.Submit))
         {
             reachedAtDestination = true;
             Agent.Warp(DestinationPosition.position);

@@ -11,14 +11,17 @@ public sealed class CoinPack
     public int Coins;
     public int PriceInDiamonds;
 
-    /// <summary>Takes the diamonds, then adds the coins (a kill between the two writes never pays for free); false when the diamonds fall short.</summary>
+    /// <summary>Takes the diamonds and adds the coins in one store transaction; false when the diamonds fall short.</summary>
     public bool TryBuy()
     {
         int diamonds = MainBalances.Diamonds;
         Debug.Log("Coin pack " + MainBalances.Format(Coins) + " for " + MainBalances.Format(PriceInDiamonds) + " diamonds, holding " + MainBalances.Format(diamonds));
         if (PriceInDiamonds <= 0 || diamonds < PriceInDiamonds) return false;
-        MainBalances.AddDiamonds(-PriceInDiamonds);
-        MainBalances.AddCoins(Coins);
+        using (PlayerPrefs.Transaction())
+        {
+            MainBalances.AddDiamonds(-PriceInDiamonds);
+            MainBalances.AddCoins(Coins);
+        }
         return true;
     }
 }

@@ -89,14 +89,18 @@ public sealed class DailyRewardDialogueHandler : MonoBehaviour
         if (day < 0 || day >= Rewards.Length) return;
         CurrentDailyRewardToShowIndex = -1;
         string claimed = GameClock.ToText(GameClock.Now);
-        PlayerPrefs.SetString(PrefKeys.LastSavedTime, claimed);
+        // The claim and its reward are one store transaction: never a reward twice, never a claim without it.
+        using (PlayerPrefs.Transaction())
+        {
+            PlayerPrefs.SetString(PrefKeys.LastSavedTime, claimed);
+            int n = NextDay() + 1;
+            PlayerPrefs.SetInt(PrefKeys.NextDailyRewardToShowIndex, n >= Rewards.Length ? 0 : n);
+            // Claimed: nothing may be claimed again until the interval has passed, even if the dialogue is reopened.
+            PlayerPrefs.SetInt(PrefKeys.DailyRewardToShowNow, -1);
+            Rewards[day].GiveReward();
+        }
         // The countdown may still run once before the dialogue goes at the end of the frame: it counts from this claim.
         _lastClaim = GameClock.ParseLenient(claimed);
-        int n = NextDay() + 1;
-        PlayerPrefs.SetInt(PrefKeys.NextDailyRewardToShowIndex, n >= Rewards.Length ? 0 : n);
-        // Claimed: nothing may be claimed again until the interval has passed, even if the dialogue is reopened.
-        PlayerPrefs.SetInt(PrefKeys.DailyRewardToShowNow, -1);
-        Rewards[day].GiveReward();
         // The menu's notice line says what came in, as the cell showed it.
         if (Rewards[day].UI is { Ammount: { } amount, Name: { } name }) LinkNotice.Show("Daily reward received: " + amount.text + " " + name.text);
         CloseButtonPressed();

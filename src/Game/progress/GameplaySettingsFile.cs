@@ -7,14 +7,13 @@ using Platform;
 namespace Game.Progress;
 
 /// <summary>
-/// Reads the gameplay settings file. Anything missing keeps its built-in default; a file that can't be read
-/// at all gives the defaults with one log line; a bad entry is skipped with a line naming it, so the game
-/// never starts on a half-read catalogue that points outside itself.
+/// Reads the gameplay settings file under the caps every settings file has (size, depth, no DTD). Anything
+/// missing keeps its built-in default; a file that can't be read at all gives the defaults with one log line; a
+/// bad entry is skipped, and a value of the wrong kind or out of range replaced, each with a line naming it, so
+/// the game never starts on a half-read catalogue that points outside itself.
 /// </summary>
 internal static class GameplaySettingsFile
 {
-    private const long MaxCharacters = 1 << 20;
-
     public static DOLVGameplaySettings Load(string path)
     {
         var settings = new DOLVGameplaySettings();
@@ -26,9 +25,7 @@ internal static class GameplaySettingsFile
         XElement root;
         try
         {
-            var options = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = MaxCharacters };
-            using var reader = XmlReader.Create(path, options);
-            root = XDocument.Load(reader).Root ?? throw new XmlException("no root element");
+            root = SafeXml.ParseTree(SafeXml.ReadFile(path)).Root ?? throw new XmlException("no root element");
         }
         catch (Exception ex) when (ex is XmlException or IOException or UnauthorizedAccessException)
         {
@@ -41,12 +38,14 @@ internal static class GameplaySettingsFile
 
     internal static void Read(XElement root, DOLVGameplaySettings s)
     {
-        s.vSync = (vSyncCountType)Int(root, "vSync", (int)s.vSync);
-        s.TargetFrameRate = Int(root, "TargetFrameRate", s.TargetFrameRate);
-        s.TotalLevels = Int(root, "TotalLevels", s.TotalLevels);
-        s.ButtonsTypeInLevelSelectionIndex = Int(root, "ButtonsTypeInLevelSelectionIndex", s.ButtonsTypeInLevelSelectionIndex);
+        s.vSync = (vSyncCountType)SettingRange.Clamp(Setting("vSync"), Int(root, "vSync", (int)s.vSync), 0, 2, 0);
+        // 0 or less asks for no cap at all; a cap under 10 frames a second would only freeze the game.
+        int fps = Int(root, "TargetFrameRate", s.TargetFrameRate);
+        s.TargetFrameRate = fps <= 0 ? fps : SettingRange.Clamp(Setting("TargetFrameRate"), fps, 10, 1000, 10);
+        s.TotalLevels = SettingRange.Clamp(Setting("TotalLevels"), Int(root, "TotalLevels", s.TotalLevels), 1, 100, s.TotalLevels);
+        s.ButtonsTypeInLevelSelectionIndex = SettingRange.Clamp(Setting("ButtonsTypeInLevelSelectionIndex"), Int(root, "ButtonsTypeInLevelSelectionIndex", s.ButtonsTypeInLevelSelectionIndex), 0, 10, 0);
         s.AlwaysShowDailyRewardOnStart = Bool(root, "AlwaysShowDailyRewardOnStart", s.AlwaysShowDailyRewardOnStart);
-        s.HoursToCheckBeforeNextReward = Float(root, "HoursToCheckBeforeNextReward", s.HoursToCheckBeforeNextReward);
+        s.HoursToCheckBeforeNextReward = SettingRange.Clamp(Setting("HoursToCheckBeforeNextReward"), Float(root, "HoursToCheckBeforeNextReward", s.HoursToCheckBeforeNextReward), 0.01f, 24f * 366f, s.HoursToCheckBeforeNextReward);
         s.DailyRewards = Bool(root, "DailyRewards", s.DailyRewards);
         s.MAIN_MENU_NAME = root.Element("MainMenuName")?.Value.Trim() is { Length: > 0 } menu ? menu : s.MAIN_MENU_NAME;
         s.Products = [.. Entries(root, "Products", "Product").Select(ReadProduct)];
@@ -73,11 +72,11 @@ internal static class GameplaySettingsFile
             ProductId = index,
             ProductName = Attr(e, "Name") ?? "Product " + index.ToString(CultureInfo.InvariantCulture),
             Consumeable = Bool(e, "Consumeable", false),
-            AmmountToAddWhenPurchased = Math.Max(1, Int(e, "Ammount", 1)),
+            AmmountToAddWhenPurchased = SettingRange.Clamp(Setting($"product {index} Ammount"), Int(e, "Ammount", 1), 1, MaxAmount, 1),
             PurchaseWithCoins = coins != null,
-            PriceInCoins = Math.Max(0, Int(e, "PriceInCoins", 0)),
+            PriceInCoins = SettingRange.Clamp(Setting($"product {index} PriceInCoins"), Int(e, "PriceInCoins", 0), 0, int.MaxValue, 0),
             PurchaseWithDiamonds = diamonds != null,
-            PriceInDiamonds = Math.Max(0, Int(e, "PriceInDiamonds", 0)),
+            PriceInDiamonds = SettingRange.Clamp(Setting($"product {index} PriceInDiamonds"), Int(e, "PriceInDiamonds", 0), 0, int.MaxValue, 0),
         };
     }
 
@@ -88,7 +87,7 @@ internal static class GameplaySettingsFile
             Debug.LogWarning("gameplay settings: a daily reward day of unknown kind '" + Attr(e, "Reward") + "' is left out");
             return null;
         }
-        int amount = Math.Max(0, Int(e, "Amount", 0));
+        int amount = SettingRange.Clamp(Setting("daily reward Amount"), Int(e, "Amount", 0), 0, MaxAmount, 0);
         return new DailyReward
         {
             Reward = kind,
@@ -125,16 +124,31 @@ internal static class GameplaySettingsFile
         return tier;
     }
 
+    /// <summary>The most of anything one reward or one purchase hands out: far beyond any real catalogue, far from overflowing a balance.</summary>
+    private const int MaxAmount = 1_000_000;
+
+    private static string Setting(string name) => "gameplay settings: " + name;
+
     private static string? Attr(XElement e, string name) => e.Attribute(name)?.Value ?? e.Element(name)?.Value;
 
-    private static int Int(XElement e, string name, int fallback) =>
-        int.TryParse(Attr(e, name), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
+    /// <summary>The value of a present entry of the wrong kind is replaced by the fallback, with a line.</summary>
+    private static int Int(XElement e, string name, int fallback) => Attr(e, name) is not { } text ? fallback
+        : int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v
+        : Unreadable(name, text, "a whole number", fallback);
 
-    private static float Float(XElement e, string name, float fallback) =>
-        float.TryParse(Attr(e, name), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v) && v >= 0f ? v : fallback;
+    private static float Float(XElement e, string name, float fallback) => Attr(e, name) is not { } text ? fallback
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v
+        : Unreadable(name, text, "a number", fallback);
 
-    private static bool Bool(XElement e, string name, bool fallback) =>
-        bool.TryParse(Attr(e, name)?.Trim(), out bool v) ? v : fallback;
+    private static bool Bool(XElement e, string name, bool fallback) => Attr(e, name) is not { } text ? fallback
+        : bool.TryParse(text.Trim(), out bool v) ? v
+        : Unreadable(name, text, "true or false", fallback);
+
+    private static T Unreadable<T>(string name, string text, string kind, T fallback)
+    {
+        SettingRange.ReportUnreadable(Setting(name), text, kind, string.Format(CultureInfo.InvariantCulture, "{0}", fallback));
+        return fallback;
+    }
 
     private static int[] Ints(XElement e, string name) =>
         [.. (Attr(e, name) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)

@@ -23,13 +23,17 @@ public sealed class LockController : MonoBehaviour
 
     public void Unlock(bool u) => islocked = u;
 
-    /// <summary>Takes the price (never below 0: the caller checks the balance first) and owns the item for good.</summary>
+    /// <summary>Takes the price (never below 0: the caller checks the balance first) and owns the item for good,
+    /// in one store transaction.</summary>
     public void Purchase()
     {
         totalCoins = Math.Max(0, MainBalances.Coins - price);
-        PlayerPrefs.SetInt(PrefKeys.TotalCoins, totalCoins);
-        Debug.Log("prefix " + prefix + " id " + id);
-        PlayerPrefs.SetInt(Key, 1);
+        using (PlayerPrefs.Transaction())
+        {
+            PlayerPrefs.SetInt(PrefKeys.TotalCoins, totalCoins);
+            Debug.Log("prefix " + prefix + " id " + id);
+            PlayerPrefs.SetInt(Key, 1);
+        }
         islocked = false;
     }
 }

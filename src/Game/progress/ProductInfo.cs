@@ -66,10 +66,7 @@ public sealed class ProductInfo
     /// <summary>Shows the product on its store cell, if it has one.</summary>
     public void RefreshCell() => Product?.Show(this);
 
-    /// <summary>
-    /// The balance is taken before the product is added, for both currencies: if the game dies between the two
-    /// writes the player has lost one price, never received a product for free.
-    /// </summary>
+    /// <summary>The price and the product are one store transaction: a kill keeps both or neither.</summary>
     private bool TryPurchase(string balanceKey, string balanceLabel, bool sold, int price)
     {
         int balance = PlayerPrefs.GetInt(balanceKey);
@@ -89,8 +86,11 @@ public sealed class ProductInfo
             Debug.Log("Out 3");
             return false;
         }
-        PlayerPrefs.SetInt(balanceKey, balance - price);
-        UpdatePurchase();
+        using (PlayerPrefs.Transaction())
+        {
+            PlayerPrefs.SetInt(balanceKey, balance - price);
+            UpdatePurchase();
+        }
         return true;
     }
 

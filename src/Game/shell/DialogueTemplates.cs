@@ -60,23 +60,40 @@ public static class DialogueTemplates
     /// <summary>The rating prompt: rate now (the store page), remind me later, not now.</summary>
     public static GameObject RatingPrompt()
     {
-        var (root, card) = Dialogue<RatingDialogueHandler>("RatingDialogue", new Vector2(720f, 340f));
-        Message(card, "Enjoying Taxi City?", "A rating in the store helps us a lot. It only takes a moment.");
-        Buttons(root, card, ("Not now", nameof(RatingDialogueHandler.NotNowButtonPressed), false),
-            ("Remind me later", nameof(RatingDialogueHandler.RemindMeLatterButtonPressed), false), ("Rate now", nameof(RatingDialogueHandler.RateButtonPressed), true));
+        var root = Root<RatingDialogueHandler>("RatingDialogue");
+        var (card, buttons) = RatingCard.Build(root.transform, RatingCardSize, "Not now", "Remind me later", "Rate now");
+        EnterScaling(card);
+        ButtonMessage.Bind(buttons[0], root, nameof(RatingDialogueHandler.NotNowButtonPressed));
+        ButtonMessage.Bind(buttons[1], root, nameof(RatingDialogueHandler.RemindMeLatterButtonPressed));
+        ButtonMessage.Bind(buttons[2], root, nameof(RatingDialogueHandler.RateButtonPressed));
+        buttons[2].gameObject.AddComponent<DefaultSelection>();
         return root;
     }
 
+    /// <summary>The size of the rating card, the same in the dialogue and on the main menu.</summary>
+    public static readonly Vector2 RatingCardSize = new(640f, 300f);
+
     private static (GameObject Root, RectTransform Card) Dialogue<THandler>(string name, Vector2 size) where THandler : MonoBehaviour, new()
+    {
+        var root = Root<THandler>(name);
+        var card = Style.Card(root.transform, "Card", size).rectTransform;
+        EnterScaling(card);
+        return (root, card);
+    }
+
+    private static GameObject Root<THandler>(string name) where THandler : MonoBehaviour, new()
     {
         var root = Style.TemplateCanvas(name, SortingOrder);
         root.AddComponent<THandler>();
         Style.Dim(root.transform);
-        var card = Style.Card(root.transform, "Card", size);
+        return root;
+    }
+
+    private static void EnterScaling(RectTransform card)
+    {
         var entry = card.gameObject.AddComponent<GuiEntryAnimation>();
         entry.effect = GuiEntryEffect.ScaleUp;
         entry.duration = 0.22f;
-        return (root, card.rectTransform);
     }
 
     private static Text Message(RectTransform card, string title, string body)

@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Shell;
@@ -7,7 +8,7 @@ public sealed class FullScreenOption : MonoBehaviour
 {
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.F5)) return;
+        if (!Input.GetActionDown(GameActions.FullScreen)) return;
         if (!Screen.fullScreen)
         {
             var r = Screen.currentResolution;

@@ -1,4 +1,6 @@
+using Game.Controls;
 using Game.Decor;
+using Game.Progress;
 using Game.Scenes.Common;
 using Platform;
 
@@ -48,7 +50,7 @@ public static class LoadingScene
         hintCard.gameObject.AddComponent<CanvasGroup>();
         hintCard.gameObject.AddComponent<VUD_UIFade>().FadeSpeed = 3f;
         var help = hintCard.gameObject.AddComponent<RandomHelp>();
-        (help.texts, help.DelayPerText, help.Prefix) = (LoadingHints.Controls, 2.5f, "TIP  ·  ");
+        (help.texts, help.DelayPerText, help.Prefix) = (LoadingHints.Controls.Select(KeyHint.Fill).ToArray(), 2.5f, "TIP  ·  ");
 
         var black = Style.Dim(canvas, "BlackGui", Color.black);
         black.raycastTarget = false;
@@ -61,7 +63,10 @@ public static class LoadingScene
         loader.LoadingScreen = screenFade;
         loader.LoadingScaleImage = bar.gameObject;
         loader.LoadingPercentage = percent;
-        loader.gameObject.AddComponent<LoadCustomSceneOnStart>().Loader = loader;
+        // With no scene remembered (or one that is gone) the loading screen leads to the main menu, not nowhere.
+        if (Application.CanStreamedLevelBeLoaded(PlayerPrefs.GetString(PrefKeys.SceneToLoadName)))
+            loader.gameObject.AddComponent<LoadCustomSceneOnStart>().Loader = loader;
+        else loader.gameObject.AddComponent<LoadCustomSceneOnStartWithSceneName>().Loader = loader;
     }
 
     /// <summary>A taxi-checker band along the top or bottom edge.</summary>

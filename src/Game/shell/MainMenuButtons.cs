@@ -7,7 +7,8 @@ namespace Game.Shell;
 
 /// <summary>
 /// The framework's main-menu buttons, and the rate-us rule: counting displays of the menu in this run from 0,
-/// the dialogue shows on display 1 and then on every multiple of 3 (the 2nd, 4th, 7th, 10th... time the menu opens).
+/// the dialogue shows on display 1 and then on every multiple of 3 (the 2nd, 4th, 7th, 10th... time the menu opens),
+/// until the player has rated (here, from the bottom row's Rate Us or the rating dialogue) or chosen never.
 /// </summary>
 public sealed class MainMenuButtons : MonoBehaviour
 {
@@ -20,7 +21,7 @@ public sealed class MainMenuButtons : MonoBehaviour
         Brand = AdInitializer.SelectedBrand;
         CloseRateUs();
         int c = DOLVApplication.MainMenuDisplayCount;
-        if (c > 0 && (c == 1 || c % 3 == 0)) SceneObjects.Show(RateusDialogue);
+        if (c > 0 && (c == 1 || c % 3 == 0) && !DoneAsking) SceneObjects.Show(RateusDialogue);
         DOLVApplication.MainMenuDisplayCount = c + 1;
     }
 
@@ -47,7 +48,19 @@ public sealed class MainMenuButtons : MonoBehaviour
     public void ShowGameCompleteAd() => AdInitializer.ShowGameCompleteScreenAdd();
 
     public void MoreAppsButtonClick() => AdInitializer.MoreAppsButtonPress();
-    public void RateUsButtonClick() => AdInitializer.RateUsButtonPress();
+    public void RateUsButtonClick() => Rate();
+
+    /// <summary>The player rated or chose never: the rating system's key says so.</summary>
+    public static bool DoneAsking => PlayerPrefs.GetInt(PrefKeys.RatingSystemDisabled) == 1;
+
+    /// <summary>Opens the store page to rate; the player is not asked again.</summary>
+    public static void Rate()
+    {
+        AdInitializer.RateUsButtonPress();
+        StopAskingToRate();
+    }
+
+    public static void StopAskingToRate() => PlayerPrefs.SetInt(PrefKeys.RatingSystemDisabled, 1);
     public void PrivacyPolicyButtonPress() => AdInitializer.PrivacyPolicyButtonPress();
     public void MoreAppsCBButtonClick() => AdInitializer.ShowCBMoreApps();
     public void FBButtonClick() => AdInitializer.FBButtonClick();

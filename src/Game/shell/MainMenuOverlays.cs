@@ -1,4 +1,5 @@
 using Game.Ads;
+using Game.Controls;
 using Game.Decor;
 using Game.Progress;
 using Game.Scenes;
@@ -190,7 +191,7 @@ internal sealed class MainMenuOverlays
         var help = Help = new GameObject("MainMenuHelp").AddComponent<MainMenuHelp>();
         help.trainSelectionHelp = HelpCard("WelcomeHelp", "WELCOME, DRIVER!",
             "Drive passengers and cargo across the city, earn fares, and keep your taxi fuelled, washed and repaired.\n\n" +
-            "W A S D or arrows: drive      Space: handbrake      C: camera\nH: horn      Esc: back      F5: full screen",
+            KeyHint.Fill("{Drive} or arrows: drive      {Handbrake}: handbrake      {View}: camera\n{Horn}: horn      {Pause}: back      {FullScreen}: full screen"),
             "NEXT", help.hideTrainSelectionHelp);
         help.EnvirmentHelp = HelpCard("FirstFareHelp", "YOUR FIRST FARE",
             "Open TAXI TASKS and pick task 1. Park inside the glowing bay and hold still for 5 seconds to pick up or drop off.",
@@ -211,26 +212,21 @@ internal sealed class MainMenuOverlays
         return screen.gameObject;
     }
 
+    /// <summary>
+    /// The rate-us card: beside the menu, not over it, and with no dim or default selection, so a click or an Enter
+    /// meant for a menu button still reaches it. Once the player has rated or chosen never, it stays away.
+    /// </summary>
     private GameObject BuildRateUs()
     {
         var screen = Style.Group(Root, "RateUsDialogue");
-        Style.Dim(screen);
-        var card = Style.Card(screen, "Card", new Vector2(560f, 320f)).rectTransform;
-        Style.CardTitle(card, "ENJOYING TAXI CITY?");
-        var stars = Style.Grid(card, "Stars", new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(42f, 42f), new Vector2(8f, 0f), columns: 5, 5);
-        for (int s = 0; s < 5; s++)
-            UiFactory.CreateImage(stars, "Star " + s, Style.Theme.Accent, MenuIcons.Star).raycastTarget = false;
-        Style.Label(card, "Message", "A rating helps us a lot.", Style.Theme.BodySize, new Vector2(0.5f), new Vector2(0f, -16f), new Vector2(480f, 36f), color: Style.Muted);
-        var buttons = screen.gameObject;
-        Action close = () => buttons.SetActive(false);
-        var size = new Vector2(200f, 56f);
-        var row = Style.Grid(card, "Buttons", new Vector2(0.5f, 0f), new Vector2(0f, 32f), size, new Vector2(24f, 0f), columns: 2, 2);
-        var later = Style.Button(row, "Later", "LATER", new Vector2(0.5f), Vector2.Zero, size, close);
-        _panels.Add((screen.gameObject, later));
-        var rate = Style.Button(row, "Rate", "RATE US", new Vector2(0.5f), Vector2.Zero, size,
-            () => { AdInitializer.RateUsButtonPress(); close(); }, primary: true);
-        rate.gameObject.AddComponent<DefaultSelection>();
-        return screen.gameObject;
+        var (card, buttons) = RatingCard.Build(screen, DialogueTemplates.RatingCardSize, "LATER", "NEVER", "RATE US");
+        UiFactory.Place(card, new Vector2(0.5f), new Vector2(200f, -10f), DialogueTemplates.RatingCardSize);
+        var panel = screen.gameObject;
+        buttons[0].onClick.AddListener(() => panel.SetActive(false));
+        buttons[1].onClick.AddListener(() => { MainMenuButtons.StopAskingToRate(); panel.SetActive(false); });
+        buttons[2].onClick.AddListener(() => { MainMenuButtons.Rate(); panel.SetActive(false); });
+        _panels.Add((panel, buttons[0]));
+        return panel;
     }
 
     private GameObject BuildSpinner()

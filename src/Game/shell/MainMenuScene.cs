@@ -27,6 +27,7 @@ public static class MainMenuScene
         Levels.GaragePanel.Orbit(overlays.Garage, drift);
         var settings = SettingsPanel.Build(overlays.Root);
         var canvas = Style.Canvas("MenuCanvas").transform;
+        canvas.gameObject.AddComponent<MainMenuScript>();
         var title = BuildTitle(canvas);
         var panel = BuildMainPanel(canvas, overlays, settings, out var menu, out var buttons, out var backKey);
         // The garage's bike stands where the name is: the garage hides it, the menu brings it back (sliding in again).

@@ -25,7 +25,7 @@ public static class RideMenuScene
         Style.Label(card, "Line", "Three rides through town: the city bus, the delivery motorbike and the off-road jeep.", Style.Theme.BodySize,
             new Vector2(0.5f), new Vector2(0f, 20f), new Vector2(640f, 90f), color: Style.Muted);
         var toMenu = Style.Button(card, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(-140f, 36f), new Vector2(240f, 58f),
-            () => SceneManager.LoadScene(GameScenes.MainMenu));
+            title.gameObject.AddComponent<PanelSelector>().BackToMainMenu);
         var play = Style.Button(card, "Play", "PLAY", new Vector2(0.5f, 0f), new Vector2(140f, 36f), new Vector2(240f, 58f), menu.PlayClick, primary: true);
         play.gameObject.AddComponent<DefaultSelection>();
 

@@ -5,11 +5,13 @@ using Platform;
 namespace Game.Shell;
 
 /// <summary>What every scene has, built before the scene's own objects so it wakes first: F5 for full screen, F12
-/// for a screenshot, and the stored volumes put in force before anything plays.</summary>
+/// for a screenshot, and the stored volumes put in force before anything plays. A scene starts at normal speed:
+/// it never inherits the pause or the slow motion the scene before was left in.</summary>
 internal static class SceneBasics
 {
     public static GameObject Build()
     {
+        Time.timeScale = 1f;
         var basics = new GameObject("SceneBasics");
         basics.AddComponent<StoredVolumes>();
         basics.AddComponent<FullScreenOption>();

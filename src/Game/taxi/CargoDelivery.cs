@@ -34,7 +34,7 @@ public sealed class CargoDelivery : CargoStation
         ParkingCheck();
         if (!_loading || !Car.GetCurrentAnimatorStateInfo(0).IsName("Empty")) return;
         _loading = false;
-        TaskHandler.isCargoPicked = true;
+        TaskSignals.CargoPicked();
         Debug.Log("FFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFFF");
         StageObjects.PlaceAt(CargoMan, CargoManposition);
         StageObjects.PlaceAt(Luggage1, Luggage1Position);

@@ -14,7 +14,7 @@ public sealed class CargoDestination : CargoStation
         if (!done) return;
         StageObjects.PlaceAt(CargoMan, CargoManposition);
         done = false;
-        TaskHandler.isCargoDelivered = true;
+        TaskSignals.CargoDelivered();
         SwapBack();
     }
 }

@@ -4,7 +4,8 @@ namespace Game.Taxi;
 
 /// <summary>
 /// A cargo stop: after one entry it ignores further entries for 10 s, even if the vehicle left and came back;
-/// switching its stage objects on again lifts the block at once.
+/// switching its stage objects on again lifts the block at once. A vehicle standing inside when the block ends
+/// starts its hold then.
 /// </summary>
 public abstract class CargoStation : ParkingHoldStation
 {
@@ -29,6 +30,7 @@ public abstract class CargoStation : ParkingHoldStation
     {
         TriggerAllowed = true;
         Debug.Log("Allowing Trigger again");
+        Rearm();
     }
 
     protected override void OnEnable()

@@ -26,7 +26,7 @@ public sealed class MaintenanceOfCar : ParkingHoldStation
 
     public void MaintenanceOff()
     {
-        TaskHandler.isCarMaintained = true;
+        TaskSignals.CarMaintained();
         TaskImagesHandler.TaskFlag = true;
         bar.SetActive(false);
         CarLifter.enabled = false;

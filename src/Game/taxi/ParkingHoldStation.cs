@@ -24,6 +24,8 @@ public abstract class ParkingHoldStation : MonoBehaviour
     private const float BlackOutSeconds = 0.5f;
     private Image? _fill;
     private Collider? _vehicle;
+    /// <summary>The player's vehicle while it is inside the volume, whether or not its entry started a hold.</summary>
+    private Collider? _inside;
     private BoxCollider? _bay;
     private ParkingPrompt? _prompt;
 
@@ -50,6 +52,8 @@ public abstract class ParkingHoldStation : MonoBehaviour
     /// <summary>A station switched off mid-hold would otherwise leave the shared indicator on screen.</summary>
     protected override void OnDisable()
     {
+        // Switched on again, the physics reports the vehicle anew if it is still inside.
+        _inside = null;
         if (!TimeStarted) return;
         ParkingController.SetActive(false);
         ResetTimer();
@@ -57,24 +61,42 @@ public abstract class ParkingHoldStation : MonoBehaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(DrivingLayers.PlayerTag) || !HoldCondition || !AcceptEntry()) return;
-        _vehicle = other;
-        ParkingController.SetActive(true);
-        StartTimer();
+        if (!other.CompareTag(DrivingLayers.PlayerTag)) return;
+        _inside = other;
+        if (!HoldCondition || !AcceptEntry()) return;
+        Begin(other);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
+        if (other == _inside) _inside = null;
         ParkingController.SetActive(false);
         ResetTimer();
+    }
+
+    /// <summary>
+    /// A station that stops refusing entries (its lock-out over) while the vehicle already stands inside would
+    /// otherwise wait for an entry that never comes: the hold starts as though the vehicle had just driven in.
+    /// </summary>
+    protected void Rearm()
+    {
+        if (_inside == null || TimeStarted || !isActiveAndEnabled || !HoldCondition || !AcceptEntry()) return;
+        Begin(_inside);
+    }
+
+    private void Begin(Collider vehicle)
+    {
+        _vehicle = vehicle;
+        ParkingController.SetActive(true);
+        StartTimer();
     }
 
     protected void ParkingCheck()
     {
         if (!TimeStarted || !HoldCondition) return;
-        bool parked = _vehicle == null || _bay == null || BayFit.Parked(_vehicle, _bay);
-        _prompt?.Show(parked);
-        if (!parked)
+        var state = _vehicle == null || _bay == null ? BayState.Parked : BayFit.State(_vehicle, _bay);
+        _prompt?.Show(state);
+        if (state != BayState.Parked)
         {
             TimeValue = value = 0f;
             HoldFill.Empty(ParkingController, ref _fill);

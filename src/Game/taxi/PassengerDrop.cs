@@ -40,7 +40,7 @@ public sealed class PassengerDrop : ParkingHoldStation
         _leaving = false;
         resetPositions = true;
         SwapBack();
-        TaskHandler.isPassengerDropped = true;
+        TaskSignals.PassengerDropped();
         PassengerHandler.PFlag = true;
         PassengerHandler.Pcount += 1;
     }

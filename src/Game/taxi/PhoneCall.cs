@@ -18,6 +18,6 @@ public sealed class PhoneCall : MonoBehaviour
         // Switched off first, so a call after an earlier one starts again with its shade unfaded.
         var phone = call.Phone;
         foreach (var part in new[] { phone.Phone, phone.imagePassenger, phone.PickText, phone.BlackOut }) part.SetActive(false);
-        phone.SendMessage("PassengerHandler");
+        phone.Ring();
     }
 }

@@ -15,7 +15,12 @@ public sealed class PhoneHandler : TimedPresentation
 
     protected override IEnumerable<GameObject> Parts => [Phone, imagePassenger, PickText, BlackOut];
 
-    // Started by a message by name from the scene.
+    /// <summary>Starts the call; a switched-off phone stays quiet.</summary>
+    internal void Ring()
+    {
+        if (gameObject.activeInHierarchy) PassengerHandler();
+    }
+
     private void PassengerHandler()
     {
         Phone.SetActive(true);

@@ -43,7 +43,7 @@ public sealed class PickPassenger : ParkingHoldStation
         _boarding = false;
         resetPositions = true;
         IsPassengerPicked = true;
-        TaskHandler.isPassengerPicked = true;
+        TaskSignals.PassengerPicked();
         SwapBack();
     }
 }

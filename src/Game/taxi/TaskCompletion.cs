@@ -17,19 +17,23 @@ public static class TaskCompletion
 
     public static void LevelCompleteScreenShow(int levelNo, GameObject levelCompleteScreen)
     {
-        int lockFrom = PlayerPrefs.GetInt(PrefKeys.LockFrom);
-        Debug.Log("LevelNo " + levelNo);
-        var scene = SceneManager.GetActiveScene();
-        bool unlockedHere = UnlockedIn.TryGetTarget(out var done) && done == scene;
-        if (!unlockedHere && levelNo <= LastTaskThatUnlocks && levelNo >= lockFrom)
+        // The unlock and the wallet's new shift are one store transaction.
+        using (PlayerPrefs.Transaction())
         {
-            lockFrom += 1;
-            PlayerPrefs.SetInt(PrefKeys.LockFrom, lockFrom);
-            UnlockedIn.SetTarget(scene);
-            Debug.Log("lockFrom ++ ");
+            int lockFrom = PlayerPrefs.GetInt(PrefKeys.LockFrom);
+            Debug.Log("LevelNo " + levelNo);
+            var scene = SceneManager.GetActiveScene();
+            bool unlockedHere = UnlockedIn.TryGetTarget(out var done) && done == scene;
+            if (!unlockedHere && levelNo <= LastTaskThatUnlocks && levelNo >= lockFrom)
+            {
+                lockFrom += 1;
+                PlayerPrefs.SetInt(PrefKeys.LockFrom, lockFrom);
+                UnlockedIn.SetTarget(scene);
+                Debug.Log("lockFrom ++ ");
+            }
+            Debug.Log("lockFrom " + PlayerPrefs.GetInt(PrefKeys.LockFrom));
+            PlayerPrefs.SetInt(PrefKeys.Coins, WalletAfterTask);
         }
-        Debug.Log("lockFrom " + PlayerPrefs.GetInt(PrefKeys.LockFrom));
-        PlayerPrefs.SetInt(PrefKeys.Coins, WalletAfterTask);
         levelCompleteScreen.SetActive(true);
     }
 }

@@ -4,8 +4,8 @@ using Platform;
 namespace Game.Taxi;
 
 /// <summary>
-/// Runs the taxi job chain. Stations report a finished stage by raising one of the class-wide flags; each frame
-/// this controller acts on them, switches the finished stage's objects off and the next stage's on, and writes
+/// Runs the taxi job chain. Stations report a finished stage through <see cref="TaskSignals"/>, which raises one of
+/// the class-wide flags; each frame this controller acts on them, switches the finished stage's objects off and the next stage's on, and writes
 /// the instruction texts. The current stage is held nowhere but in which stage objects are active.
 /// </summary>
 public sealed partial class TaskHandler : MonoBehaviour
@@ -57,10 +57,16 @@ public sealed partial class TaskHandler : MonoBehaviour
             return;
         }
         MoneyBar.SetActive(true);
-        isPassengerPicked = false;
-        isPassengerDropped = false;
-        isCarMaintained = false;
+        TaskSignals.StartRun();
         Invoke(nameof(FirstTask_Pick), FirstPickDelay);
+    }
+
+    /// <summary>The first pick-up now rather than when its delay runs out (the player skipped the opening).</summary>
+    internal void PickUpNow()
+    {
+        if (!IsInvoking(nameof(FirstTask_Pick))) return;
+        CancelInvoke(nameof(FirstTask_Pick));
+        TaskNo = 0;
     }
 
     private void GoToFreeMode()

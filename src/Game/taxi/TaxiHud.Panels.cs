@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -73,8 +74,8 @@ internal sealed partial class TaxiHud
         // Below the taxi, not over it: in free mode this card stays for the whole drive.
         // Bottom left, clear of the parking ring in the middle.
         UiFactory.Place(helpCard.rectTransform, new Vector2(0, 0), new Vector2(0, 0), new Vector2(20, 20), new Vector2(520, 130));
-        var driveKeys = UiFactory.CreateText(helpCard.transform, "Keys", "Drive: W A S D or arrow keys    Handbrake: Space\nPark inside a marked bay and hold still for 5 seconds",
-            Style.Theme.SmallSize, TextAnchor.MiddleCenter);
+        var driveKeys = UiFactory.CreateText(helpCard.transform, "Keys", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter);
+        KeyHint.Attach(driveKeys, "Drive: {Drive}    Handbrake: {Handbrake}\nPark inside a marked bay and hold still for 5 seconds");
         UiFactory.Place(driveKeys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(500, 60));
         var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(500, 40));

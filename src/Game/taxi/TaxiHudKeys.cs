@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Progress;
 using Platform;
 
@@ -14,11 +15,6 @@ public sealed class TaxiHudKeys : MonoBehaviour
     public TasksObjAnimHandler? opening;
     public PhoneHandler? phone;
 
-    private static readonly KeyCode[] DrivingKeys =
-    [
-        KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow, KeyCode.Space,
-    ];
-
     private bool _freeMode;
 
     protected override void Start() => _freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
@@ -26,8 +22,8 @@ public sealed class TaxiHudKeys : MonoBehaviour
     protected override void Update()
     {
         if (handler == null) return;
-        bool enter = Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter);
-        if ((enter || AnyDown(DrivingKeys)) && OpeningShows()) SkipOpening();
+        bool enter = Input.GetActionDown(GameActions.Tips);
+        if ((enter || Driving()) && OpeningShows()) SkipOpening();
         else if (enter) ToggleTips();
     }
 
@@ -43,11 +39,7 @@ public sealed class TaxiHudKeys : MonoBehaviour
         if (!_freeMode)
         {
             h.HelpController.SetActive(false);
-            if (h.IsInvoking("FirstTask_Pick"))
-            {
-                h.CancelInvoke("FirstTask_Pick");
-                TaskHandler.TaskNo = 0;
-            }
+            h.PickUpNow();
         }
         h.TaskAnimCloseButton();
     }
@@ -66,10 +58,20 @@ public sealed class TaxiHudKeys : MonoBehaviour
 
     private static bool Shows(GameObject? part) => part != null && part.activeInHierarchy;
 
-    private static bool AnyDown(KeyCode[] keys)
+    private static readonly InputAction[] DrivingActions =
+    [
+        GameActions.Accelerate, GameActions.Brake, GameActions.SteerLeft, GameActions.SteerRight, GameActions.Handbrake,
+    ];
+
+    private static readonly KeyCode[] StickDirections = [KeyCode.PadStickUp, KeyCode.PadStickDown, KeyCode.PadStickLeft, KeyCode.PadStickRight];
+
+    /// <summary>A driving key or the stick just pushed: the player wants to drive.</summary>
+    private static bool Driving()
     {
-        for (int i = 0; i < keys.Length; i++)
-            if (Input.GetKeyDown(keys[i])) return true;
+        foreach (var action in DrivingActions)
+            if (Input.GetActionDown(action)) return true;
+        foreach (var direction in StickDirections)
+            if (Input.GetKeyDown(direction)) return true;
         return false;
     }
 }

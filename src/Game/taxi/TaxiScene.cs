@@ -1,5 +1,6 @@
 using Game.Driving;
 using Game.Progress;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Traffic;
@@ -39,14 +40,16 @@ public static class TaxiScene
         handler.CarBody = b.CarBody;
         // Free mode has no chain to follow: the taxi stand's bay stays out as a place to practise parking.
         if (hud.PracticeSlider is { } slider) PracticeBay(b, sites.TaxiStand, slider);
-        // The way leads to whichever bay is the target; the pause button opens the exit dialogue, as Esc does.
-        DrivingKit.Build(new DrivingSetup(car.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
+        // The way leads to whichever bay is the target; Esc and the pause button pause the run.
+        var drive = DrivingKit.Build(new DrivingSetup(car.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
         {
             Cars = [car],
             Hud = hud.Canvas,
             Targets = b.Targets,
-            PauseButton = GameplayBackKey.Add().Toggle,
+            PauseScene = GameScenes.GameplayDuplicate,
+            PauseLine = "The passengers will wait.",
         });
+        drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
         TownLife.Build(TownPlan.ForCity(city, sites.All, TrafficDensity.Normal), car.transform);
     }
 

@@ -9,11 +9,12 @@ public enum DriveWheels { Rear, Front, All }
 /// AI driver, a test) writes <see cref="steering"/>, <see cref="throttle"/> and <see cref="handbrake"/>; the car
 /// reads them every physics step. Throttle against the direction of travel brakes, then reverses once stopped.
 /// Push fades towards <see cref="topSpeed"/>. With the pedals up the engine brakes and the tyres roll against
-/// the road, so the car stops within half a block. The steering lock narrows with speed so the car never asks
-/// the tyres for more than <see cref="cornerGrip"/> of sideways pull, and a car pressed against a wall turns on
-/// the spot when steered, so it never needs reversing out.
+/// the road, so the car stops within a few lengths; the handbrake stops it on all four wheels and holds it on a
+/// slope. The steering lock narrows with speed so the car never asks
+/// the tyres for more than <see cref="cornerGrip"/> of sideways pull. Pressed against a wall it turns on the spot
+/// when steered, and against a post or a corner that covers less than half its width it slides off it.
 /// </summary>
-public sealed class CarController : MonoBehaviour
+public sealed partial class CarController : MonoBehaviour
 {
     public WheelCollider? frontLeft, frontRight, rearLeft, rearRight;
     /// <summary>Visual wheels placed on the wheel poses each frame (optional).</summary>
@@ -27,11 +28,11 @@ public sealed class CarController : MonoBehaviour
     /// <summary>m/s² of push from standstill.</summary>
     public float acceleration = 6f;
     /// <summary>m/s² under full brake.</summary>
-    public float brakeDeceleration = 9f;
+    public float brakeDeceleration = 10f;
     /// <summary>m/s² of engine braking with no pedal pressed.</summary>
-    public float engineBraking = 2f;
+    public float engineBraking = 5.5f;
     /// <summary>Per second: rolling drag with no pedal pressed grows with speed (m/s² per m/s).</summary>
-    public float rollingDrag = 0.08f;
+    public float rollingDrag = 0.05f;
     /// <summary>Degrees at a standstill; the lock never goes under <see cref="highSpeedSteerAngle"/>.</summary>
     public float maxSteerAngle = 34f;
     public float highSpeedSteerAngle = 3f;
@@ -39,12 +40,8 @@ public sealed class CarController : MonoBehaviour
     public float cornerGrip = 8f;
     /// <summary>km/h a held full throttle settles at with the wheels at full lock (see <see cref="CornerThrottle"/>).</summary>
     public float cornerSpeed = 18f;
-    /// <summary>Radians per second the car turns while steered against a wall.</summary>
-    public float wallPivotRate = 1.3f;
     /// <summary>Degrees per second the front wheels turn.</summary>
     public float steerSpeed = 140f;
-    /// <summary>Rear sideways grip while the handbrake is on.</summary>
-    public float handbrakeGrip = 0.4f;
     /// <summary>How quickly the body tilts to the ground under the wheels (per second).</summary>
     public float groundFollow = 8f;
 
@@ -54,12 +51,11 @@ public sealed class CarController : MonoBehaviour
     public float throttle;
     public bool handbrake;
 
+    /// <summary>m/s under which a car with no push counts as parked.</summary>
+    private const float ParkedSpeed = 1f;
     private Rigidbody? _body;
     private float _steerAngle;
     private float _wheelbase = 2.7f;
-    /// <summary>Physics steps left during which the nose counts as pressed against something.</summary>
-    private int _blockedSteps;
-    private Vector3 _blockedNormal;
 
     /// <summary>Speed along the car's nose in m/s; negative when reversing.</summary>
     public float forwardSpeed => _body == null ? 0f : Vector3.Dot(_body.velocity, transform.forward);
@@ -72,31 +68,20 @@ public sealed class CarController : MonoBehaviour
     protected override void Awake()
     {
         _body = GetComponent<Rigidbody>();
+        if (GetComponent<BoxCollider>() is { } box) _halfWidth = box.size.X / 2f;
         if (frontLeft != null && rearLeft != null)
             _wheelbase = MathF.Max(0.5f, frontLeft.transform.localPosition.Z - rearLeft.transform.localPosition.Z);
     }
 
     /// <summary>The widest lock at this speed (m/s) that keeps a full-lock turn within <see cref="cornerGrip"/>.</summary>
-    public float SteerLimit(float speedMs)
-    {
-        float v2 = speedMs * speedMs;
-        float grip = v2 < 1e-3f ? maxSteerAngle : MathF.Atan(_wheelbase * cornerGrip / v2) * Mathf.Rad2Deg;
-        return Math.Clamp(grip, MathF.Min(highSpeedSteerAngle, maxSteerAngle), maxSteerAngle);
-    }
+    public float SteerLimit(float speedMs) => DriveMath.SteerLimit(speedMs, _wheelbase, cornerGrip, maxSteerAngle, highSpeedSteerAngle);
 
     /// <summary>
-    /// A digital throttle eased by the steering: above the speed the steering asks for (from <see cref="topSpeed"/>
-    /// straight ahead to <see cref="cornerSpeed"/> at full lock) it lets off and then brakes gently, so a held key
-    /// and full lock take a street corner or a U-turn instead of running wide.
+    /// A digital throttle eased by the steering (see <see cref="DriveMath.CornerThrottle"/>): from <see cref="topSpeed"/>
+    /// straight ahead to <see cref="cornerSpeed"/> at full lock.
     /// </summary>
-    public float CornerThrottle(float throttleInput, float steeringInput)
-    {
-        float demand = Mathf.InverseLerp(0.2f, 1f, MathF.Abs(steeringInput));
-        if (throttleInput <= 0f || demand <= 0f) return throttleInput;
-        float over = forwardSpeed - Mathf.Lerp(topSpeed, cornerSpeed, demand) / 3.6f;
-        if (over <= 0f) return throttleInput * Math.Clamp(-over, 0f, 1f);
-        return -MathF.Min(0.45f, 0.15f * over);
-    }
+    public float CornerThrottle(float throttleInput, float steeringInput) =>
+        DriveMath.CornerThrottle(throttleInput, steeringInput, forwardSpeed, topSpeed, cornerSpeed);
 
     protected override void FixedUpdate()
     {
@@ -116,56 +101,27 @@ public sealed class CarController : MonoBehaviour
             else motorAccel = acceleration * input * DriveMath.Fade(-v, reverseSpeed);
         }
         else brakeAccel = engineBraking + rollingDrag * MathF.Abs(v);
+        // The handbrake stops the car on all four wheels whatever the pedal, and holds it on a slope.
+        if (handbrake) (motorAccel, brakeAccel) = (0f, brakeDeceleration);
 
         float steer = Math.Clamp(steering, -1f, 1f);
         _steerAngle = Mathf.MoveTowards(_steerAngle, steer * SteerLimit(v), steerSpeed * dt);
-        PivotOffWall(steer, input);
+        GetOffObstacle(steer, input);
 
         int driven = drive == DriveWheels.All ? 4 : 2;
         float mass = _body.mass;
-        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
-        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, 1f, mass);
-        float rearBrake = handbrake ? MathF.Max(brakeAccel, brakeDeceleration) / 4f : brakeAccel / 4f;
-        float rearGrip = handbrake ? handbrakeGrip : 1f;
-        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
-        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, rearBrake, 0f, rearGrip, mass);
-        FollowGround(dt);
+        Wheel(frontLeft, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, mass);
+        Wheel(frontRight, drive != DriveWheels.Rear ? motorAccel / driven : 0f, brakeAccel / 4f, _steerAngle, mass);
+        Wheel(rearLeft, drive != DriveWheels.Front ? motorAccel / driven : 0f, brakeAccel / 4f, 0f, mass);
+        Wheel(rearRight, drive != DriveWheels.Front ? motorAccel / driven : 0f, brakeAccel / 4f, 0f, mass);
+        FollowGround(dt, motorAccel == 0f && MathF.Abs(v) < ParkedSpeed);
     }
 
     /// <summary>
-    /// Pressed nose or tail first against something solid with the wheels turned, the tyres alone cannot swing
-    /// the car round; it turns on the spot instead and eases off the obstacle.
+    /// The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly. A car
+    /// standing with no push on three or more wheels is held against the slope's pull, as parked tyres would be.
     /// </summary>
-    private void PivotOffWall(float steer, float input)
-    {
-        if (_blockedSteps <= 0) return;
-        _blockedSteps--;
-        if (MathF.Abs(steer) < 0.1f || MathF.Abs(input) < 0.1f) return;
-        float direction = MathF.Sign(input);
-        var w = _body!.angularVelocity;
-        w.Y = steer * direction * wallPivotRate;
-        _body.angularVelocity = w;
-        _body.velocity += _blockedNormal * (0.5f * Time.fixedDeltaTime);
-    }
-
-    protected override void OnCollisionStay(Collision collision) => NoteBlocked(collision);
-
-    protected override void OnCollisionEnter(Collision collision) => NoteBlocked(collision);
-
-    private void NoteBlocked(Collision collision)
-    {
-        var n = collision.normal;
-        n.Y = 0f;
-        if (n.LengthSquared() < 0.25f) return;
-        n = Vector3.Normalize(n);
-        // Only walls across the way the car points: a scrape along its side needs no help.
-        if (MathF.Abs(Vector3.Dot(n, transform.forward)) < 0.5f) return;
-        _blockedNormal = n;
-        _blockedSteps = 3;
-    }
-
-    /// <summary>The body tilts to the mean ground normal under two or more wheels; in the air it levels out slowly.</summary>
-    private void FollowGround(float dt)
+    private void FollowGround(float dt, bool parked)
     {
         var sum = Vector3.Zero;
         int grounded = 0;
@@ -175,6 +131,14 @@ public sealed class CarController : MonoBehaviour
         AddGround(rearRight, ref sum, ref grounded);
         if (grounded >= 2) DriveMath.FollowGround(_body!, sum, groundFollow, dt);
         else if (grounded == 0) DriveMath.FollowGround(_body!, Vector3.UnitY, 1f, dt);
+        if (parked && grounded >= 3) HoldOnSlope(Vector3.Normalize(sum));
+    }
+
+    private void HoldOnSlope(Vector3 groundUp)
+    {
+        var g = Physics.gravity;
+        var downhill = g - groundUp * Vector3.Dot(g, groundUp);
+        _body!.AddForce(-downhill * _body.mass);
     }
 
     protected override void LateUpdate()
@@ -192,13 +156,12 @@ public sealed class CarController : MonoBehaviour
         grounded++;
     }
 
-    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float sideGrip, float mass)
+    private static void Wheel(WheelCollider? wheel, float motorAccel, float brakeAccel, float steer, float mass)
     {
         if (wheel == null) return;
         wheel.motorTorque = motorAccel * mass * wheel.radius;
         wheel.brakeTorque = brakeAccel * mass * wheel.radius;
         wheel.steerAngle = steer;
-        wheel.sidewaysFriction.stiffness = sideGrip;
     }
 
     private static void Place(WheelCollider? wheel, Transform? model)

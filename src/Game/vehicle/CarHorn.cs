@@ -1,3 +1,4 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
@@ -22,6 +23,6 @@ public sealed class CarHorn : MonoBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.H) && (driver == null || driver.isActiveAndEnabled)) Honk();
+        if (Input.GetActionDown(GameActions.Horn) && (driver == null || driver.isActiveAndEnabled)) Honk();
     }
 }

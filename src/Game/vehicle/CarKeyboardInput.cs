@@ -1,28 +1,47 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
 
 /// <summary>
 /// Drives the <see cref="CarController"/> on this object from "Horizontal", "Vertical" (eased in corners) and
-/// Space (handbrake).
+/// Space (handbrake). The pedal follows the key at once. The steering comes on at a rate that falls with speed
+/// (a tap at speed is a small correction, a held key a full turn) and centres quickly when the key is let go.
 /// </summary>
 public sealed class CarKeyboardInput : MonoBehaviour
 {
+    /// <summary>Per second the steering comes on at a standstill, and at <see cref="SlowSteerKmh"/> and over.</summary>
+    public const float QuickSteer = 4f, SlowSteer = 1.4f;
+    public const float SlowSteerKmh = 60f;
+    /// <summary>Per second the steering returns to the middle.</summary>
+    public const float CentreSteer = 5f;
+
     public CarController? car;
+    private float _steer;
 
     protected override void Awake() => car ??= GetComponent<CarController>();
 
     protected override void Update()
     {
         if (car == null) return;
-        car.steering = Input.GetAxis("Horizontal");
-        car.throttle = car.CornerThrottle(Input.GetAxis("Vertical"), car.steering);
-        car.handbrake = Input.GetKey(KeyCode.Space);
+        car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.deltaTime);
+        // An eased axis would keep pushing for a third of a second after W is let go.
+        car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
+        car.handbrake = Input.GetAction(GameActions.Handbrake);
+    }
+
+    /// <summary>The steering one frame on towards <paramref name="wanted"/>: to the middle first when it swaps sides.</summary>
+    public static float Steer(float steer, float wanted, float kmh, float dt)
+    {
+        bool outward = wanted != 0f && MathF.Sign(wanted) == MathF.Sign(steer) && MathF.Abs(wanted) > MathF.Abs(steer) || steer == 0f;
+        float rate = outward ? Mathf.Lerp(QuickSteer, SlowSteer, kmh / SlowSteerKmh) : CentreSteer;
+        return Mathf.MoveTowards(steer, MathF.Sign(wanted) != -MathF.Sign(steer) ? wanted : 0f, rate * dt);
     }
 
     /// <summary>A car nobody drives lets go of the pedals.</summary>
     protected override void OnDisable()
     {
+        _steer = 0f;
         if (car == null) return;
         car.steering = 0f;
         car.throttle = 0f;

@@ -51,6 +51,8 @@ public static class CarModel
         float cabinH = h - lower - 0.06f;
         Part(PrimitiveType.Cube, "Cabin", p.Glass, m, new Vector3(0f, y0 + lower + cabinH / 2f, -0.2f), new Vector3(w * 0.88f, cabinH, l * 0.5f));
         Part(PrimitiveType.Cube, "Roof", paint, m, new Vector3(0f, y0 + h - 0.03f, -0.2f), new Vector3(w * 0.9f, 0.06f, l * 0.46f));
+        // High in the seat, just behind the roof's front edge: the view is the road, not the headlining.
+        Cockpit.MarkEye(m, new Vector3(-w * 0.2f, y0 + lower + cabinH * 0.85f, -0.2f + l * 0.23f - 0.05f));
         Part(PrimitiveType.Cube, "Bumper", p.Trim, m, new Vector3(0f, y0 + 0.1f, l / 2f), new Vector3(w + 0.04f, 0.2f, 0.12f));
         Part(PrimitiveType.Cube, "Bumper", p.Trim, m, new Vector3(0f, y0 + 0.1f, -l / 2f), new Vector3(w + 0.04f, 0.2f, 0.12f));
     }
@@ -70,6 +72,8 @@ public static class CarModel
                 Part(PrimitiveType.Cube, "Window", p.Glass, m, new Vector3(side * (w / 2f + 0.01f), y0 + h * 0.66f, z), new Vector3(0.04f, h * 0.36f, span / windows - 0.2f));
             }
         Part(PrimitiveType.Cube, "Stripe", p.Roof, m, new Vector3(0f, y0 + h * 0.3f, 0f), new Vector3(w + 0.02f, 0.18f, l * 0.98f));
+        // Just ahead of the windscreen: inside, the glass panes and the door would fill the view.
+        Cockpit.MarkEye(m, new Vector3(-w * 0.2f, y0 + h * 0.78f, l / 2f + 0.15f));
     }
 
     private static void Jeep(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0, float wheelRadius)
@@ -79,6 +83,7 @@ public static class CarModel
         float cabinH = h - lower;
         Part(PrimitiveType.Cube, "Cabin", p.Glass, m, new Vector3(0f, y0 + lower + cabinH / 2f, -0.35f), new Vector3(w * 0.94f, cabinH, l * 0.52f));
         Part(PrimitiveType.Cube, "Roof", paint, m, new Vector3(0f, y0 + h, -0.35f), new Vector3(w * 0.98f, 0.08f, l * 0.55f));
+        Cockpit.MarkEye(m, new Vector3(-w * 0.2f, y0 + lower + cabinH * 0.8f, -0.35f + l * 0.26f - 0.05f));
         Part(PrimitiveType.Cube, "BullBar", p.Trim, m, new Vector3(0f, y0 + 0.2f, l / 2f + 0.1f), new Vector3(w * 0.9f, 0.35f, 0.1f));
         var spare = Part(PrimitiveType.Cylinder, "Spare", p.Tyre, m, new Vector3(0f, y0 + lower * 0.6f, -l / 2f - 0.15f), new Vector3(wheelRadius * 1.8f, 0.13f, wheelRadius * 1.8f));
         spare.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
@@ -92,6 +97,8 @@ public static class CarModel
         Part(PrimitiveType.Cube, "Chassis", p.Trim, m, new Vector3(0f, y0 + 0.05f, 0f), new Vector3(w * 0.5f, 0.2f, l * 0.95f));
         Part(PrimitiveType.Cube, "Cab", p.Glass, m, new Vector3(0f, y0 + h * 0.75f, -l * 0.27f), new Vector3(w * 0.8f, h * 1.1f, l * 0.34f));
         Part(PrimitiveType.Cube, "CabRoof", paint, m, new Vector3(0f, y0 + h * 1.33f, -l * 0.27f), new Vector3(w * 0.9f, 0.08f, l * 0.4f));
+        // Sitting up over the long bonnet, under the front of the cab roof.
+        Cockpit.MarkEye(m, new Vector3(0f, y0 + h * 1.2f, -l * 0.09f));
         Part(PrimitiveType.Cylinder, "Exhaust", p.Trim, m, new Vector3(w * 0.18f, y0 + h * 0.9f, l * 0.3f), new Vector3(0.08f, h * 0.4f, 0.08f));
         foreach (float side in new[] { -1f, 1f })
             Part(PrimitiveType.Cube, "Mudguard", paint, m, new Vector3(side * w * 0.53f, rearRadius * 2f + 0.06f, -l * 0.31f), new Vector3(0.5f, 0.06f, 1.6f));
@@ -105,6 +112,7 @@ public static class CarModel
         Part(PrimitiveType.Cube, "TankRim", p.Trim, m, new Vector3(0f, y0 + h * 1.13f, -l * 0.12f), new Vector3(w * 0.92f, 0.06f, l * 0.52f));
         Part(PrimitiveType.Cube, "Cab", p.Glass, m, new Vector3(0f, y0 + h * 0.95f, l * 0.3f), new Vector3(w * 0.6f, h * 0.5f, l * 0.22f));
         Part(PrimitiveType.Cube, "CabRoof", p.Roof, m, new Vector3(0f, y0 + h * 1.22f, l * 0.3f), new Vector3(w * 0.66f, 0.08f, l * 0.26f));
+        Cockpit.MarkEye(m, new Vector3(0f, y0 + h * 1.02f, l * 0.35f));
         Part(PrimitiveType.Cube, "Stripe", p.Roof, m, new Vector3(0f, y0 + h * 0.55f, -l * 0.05f), new Vector3(w * 0.81f, 0.12f, l * 0.86f));
         var pipe = Part(PrimitiveType.Cylinder, "UnloadingPipe", paint, m, new Vector3(-w * 0.48f, y0 + h * 1.05f, -l * 0.05f), new Vector3(0.22f, l * 0.32f, 0.22f));
         pipe.transform.localRotation = Rotation.Euler(90f, 0f, 0f);

@@ -28,7 +28,7 @@ public sealed record CarTuning(
 
     public static readonly CarTuning Bus = new("Bus", new Vector3(2.5f, 2.8f, 11f), 0.45f, 0.5f, 5.6f, 2.1f, 9000f, 80f, 3f, DriveWheels.Rear,
         new Color(0.2f, 0.55f, 0.85f))
-    { MaxSteerAngle = 48f };
+    { MaxSteerAngle = 62f };
 
     public static readonly CarTuning Jeep = new("Jeep", new Vector3(1.9f, 1.3f, 4.1f), 0.6f, 0.5f, 2.5f, 1.95f, 1600f, 110f, 6.5f, DriveWheels.All,
         new Color(0.35f, 0.5f, 0.3f))

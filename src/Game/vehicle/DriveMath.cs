@@ -13,6 +13,56 @@ internal static class DriveMath
     }
 
     /// <summary>
+    /// The widest steering lock (degrees) at this speed (m/s) that keeps a full-lock turn within
+    /// <paramref name="cornerGrip"/> m/s² of sideways pull, never under <paramref name="minAngle"/>.
+    /// </summary>
+    public static float SteerLimit(float speedMs, float wheelbase, float cornerGrip, float maxAngle, float minAngle)
+    {
+        float v2 = speedMs * speedMs;
+        float grip = v2 < 1e-3f ? maxAngle : MathF.Atan(wheelbase * cornerGrip / v2) * Mathf.Rad2Deg;
+        return Math.Clamp(grip, MathF.Min(minAngle, maxAngle), maxAngle);
+    }
+
+    /// <summary>
+    /// A throttle eased by the steering: above the speed the steering asks for (from <paramref name="topKmh"/>
+    /// straight ahead to <paramref name="cornerKmh"/> at full lock) it lets off and then brakes gently (a negative
+    /// result), so a held key and full lock take a street corner or a U-turn instead of running wide.
+    /// </summary>
+    public static float CornerThrottle(float throttle, float steering, float forwardSpeed, float topKmh, float cornerKmh)
+    {
+        float demand = Mathf.InverseLerp(0.2f, 1f, MathF.Abs(steering));
+        if (throttle <= 0f || demand <= 0f) return throttle;
+        float over = forwardSpeed - Mathf.Lerp(topKmh, cornerKmh, demand) / 3.6f;
+        if (over <= 0f) return throttle * Math.Clamp(-over, 0f, 1f);
+        return -MathF.Min(0.45f, 0.15f * over);
+    }
+
+    /// <summary>
+    /// The side (-1 left, 1 right) on which a vehicle <paramref name="halfWidth"/> wide passes what it is pressed
+    /// against: the one that needs the shorter sideways move, if that move is at most half the vehicle's width (a
+    /// post off its middle, a building's corner); else 0 (a wall, a post dead ahead).
+    /// </summary>
+    public static float GlanceSide(Transform vehicle, float halfWidth, Bounds obstacle)
+    {
+        var right = vehicle.right;
+        right.Y = 0f;
+        if (right.LengthSquared() < 1e-6f) return 0f;
+        right = Vector3.Normalize(right);
+        var (min, max) = (obstacle.min, obstacle.max);
+        var at = vehicle.position with { Y = 0f };
+        float lo = float.MaxValue, hi = float.MinValue;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var p = new Vector3((corner & 1) == 0 ? min.X : max.X, 0f, (corner & 2) == 0 ? min.Z : max.Z);
+            float across = Vector3.Dot(p - at, right);
+            (lo, hi) = (MathF.Min(lo, across), MathF.Max(hi, across));
+        }
+        float toLeft = halfWidth - lo, toRight = hi + halfWidth;
+        if (MathF.Min(toLeft, toRight) > halfWidth) return 0f;
+        return toLeft <= toRight ? -1f : 1f;
+    }
+
+    /// <summary>
     /// Eases a body that the physics holds upright towards lying along the ground under it (up axis towards
     /// <paramref name="groundUp"/>), keeping its heading, so vehicles climb hills and ramps nose up.
     /// </summary>

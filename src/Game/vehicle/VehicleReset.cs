@@ -1,3 +1,4 @@
+using Game.Controls;
 using Game.Wayfinding;
 using Platform;
 
@@ -5,21 +6,27 @@ namespace Game.Vehicle;
 
 /// <summary>
 /// Keeps a vehicle in the world and gives the player R to put it back on its wheels: onto the nearest street,
-/// preferring at a crossing the one it was driving along (facing along it, the way the vehicle was heading) where the scene has <see cref="roads"/>, else where it last
-/// stood upright. A vehicle that falls out of the world, or leaves <see cref="worldHalfSize"/>, comes back by itself.
-/// R works while the vehicle is the one being driven; a bike keeps its own R (upright where it is) and is only rescued.
+/// preferring at a crossing the one it was driving along, where the scene has <see cref="roads"/>, else where it last
+/// stood upright. It faces the way along the street that leads to the way-finder's target (the way it was heading
+/// when there is none). A vehicle that falls out of the world, or leaves <see cref="worldHalfSize"/>, comes back by itself.
+/// R works while the vehicle is the one being driven.
 /// </summary>
 public sealed class VehicleReset : MonoBehaviour
 {
     private const float CityLane = 3.5f;
+    /// <summary>Metres along the street either way from the reset spot at which the two ways to the target are compared.</summary>
+    private const float StepAhead = 4f;
 
     public RoadGraph? roads;
+    /// <summary>Knows the next target; the reset faces the way to it.</summary>
+    public Wayfinder? way;
     /// <summary>The ground under <see cref="roads"/> where it is not flat (a terrain): the reset spot is lifted onto it.</summary>
     public Collider? ground;
     /// <summary>Metres from the middle of the world to its edge, on each side.</summary>
     public float worldHalfSize = 380f;
     public float lowestY = -5f;
 
+    [NonCopied] private readonly List<Vector3> _route = new();
     private Rigidbody? _body;
     private BikeController? _bike;
     private CarKeyboardInput? _keys;
@@ -42,7 +49,7 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var p = transform.position;
         bool lost = p.Y < lowestY || MathF.Abs(p.X) > worldHalfSize || MathF.Abs(p.Z) > worldHalfSize;
-        if (lost || _bike == null && _keys != null && _keys.enabled && Input.GetKeyDown(KeyCode.R))
+        if (lost || Driven && Input.GetActionDown(GameActions.Reset))
         {
             ResetNow();
             return;
@@ -51,6 +58,9 @@ public sealed class VehicleReset : MonoBehaviour
         _nextSafe = Time.time + 0.5f;
         (_safePosition, _safeRotation) = (p, Rotation.Euler(0f, transform.eulerAngles.Y, 0f));
     }
+
+    /// <summary>A bike takes R here only where there are streets to put it on; elsewhere its own R stands it up where it is.</summary>
+    private bool Driven => _bike != null ? roads != null && _bike.isActiveAndEnabled && !_bike.crash : _keys != null && _keys.enabled;
 
     /// <summary>Puts the vehicle back on the road at rest.</summary>
     public void ResetNow()
@@ -74,13 +84,33 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var heading = transform.forward;
         if (roads == null || !roads.NearestOnRoad(transform.position, heading, out var onRoad, out var along))
-            return (_safePosition + Vector3.UnitY * 0.3f, _safeRotation);
-        if (Vector3.Dot(heading, along) < 0f) along = -along;
+            return (_safePosition + Vector3.UnitY * 0.3f, FacingTarget(_safePosition) ?? _safeRotation);
+        if (TowardsTarget(onRoad, along) is { } sign) along *= sign;
+        else if (Vector3.Dot(heading, along) < 0f) along = -along;
         // Into the right-hand lane, clear of the middle line.
         var right = new Vector3(along.Z, 0f, -along.X);
         var spot = onRoad + right * (CityLane / 2f);
         if (ground != null && ground.Raycast(new Ray(spot + Vector3.UnitY * 500f, -Vector3.UnitY), out var hit, 1000f)) spot.Y = hit.point.Y;
         return (spot + Vector3.UnitY * 0.3f, Rotation.LookRotation(along));
+    }
+
+    /// <summary>Level, looking straight at the way-finder's target from <paramref name="from"/>; null without one.</summary>
+    private Quaternion? FacingTarget(Vector3 from)
+    {
+        if (way?.activeTarget is not { } target) return null;
+        var to = target.transform.position - from;
+        to.Y = 0f;
+        return to.LengthSquared() < 1f ? null : Rotation.LookRotation(Vector3.Normalize(to));
+    }
+
+    /// <summary>1 or -1: which way along the street is the shorter way to the target; null without one.</summary>
+    private float? TowardsTarget(Vector3 onRoad, Vector3 along)
+    {
+        if (way?.activeTarget is not { } target) return null;
+        var to = target.transform.position;
+        if (!roads!.FindRoute(onRoad + along * StepAhead, to, _route, out float ahead)) return null;
+        roads.FindRoute(onRoad - along * StepAhead, to, _route, out float behind);
+        return ahead <= behind ? 1f : -1f;
     }
 
 }

@@ -7,23 +7,18 @@ public enum RuntimePlatform { LinuxPlayer, WindowsPlayer, OSXPlayer }
 /// <summary>The running application: its folders, quit, links, frame-rate target and identity.</summary>
 public static class Application
 {
-    private static string? _persistentDataPath;
+    /// <summary>The running engine's name for the game (<see cref="Engine.ProductName"/>).</summary>
+    public static string productName
+    {
+        get => Engine.Current.ProductName;
+        set => Engine.Current.ProductName = value;
+    }
 
-    /// <summary>
-    /// Where saved progress, caches and logs live: the folder given with --data-dir, else
-    /// $XDG_DATA_HOME/<see cref="productName"/> (~/.local/share/... when XDG_DATA_HOME is unset or not absolute).
-    /// </summary>
-    /// <summary>The game's name as the data folder uses it; the app sets it before anything reads the folder.</summary>
-    public static string productName { get; set; } = "Game";
-
-    public static string persistentDataPath => _persistentDataPath ??= DefaultDataPath();
+    /// <summary>The running engine's data folder (<see cref="Engine.PersistentDataPath"/>).</summary>
+    public static string persistentDataPath => Engine.Current.PersistentDataPath;
 
     /// <summary>Read-only files shipped beside the executable.</summary>
     public static string dataPath { get; } = Path.Combine(AppContext.BaseDirectory, "Data");
-
-    /// <summary>Sets the persistent data folder (null: back to the default); the host calls it before anything is saved.</summary>
-    public static void SetPersistentDataPath(string? folder) =>
-        _persistentDataPath = folder == null ? null : Path.GetFullPath(folder);
 
     public static bool isPlaying => Engine.HasCurrent;
 
@@ -53,14 +48,8 @@ public static class Application
     /// <summary>As <see cref="OpenURL"/>, telling whether a browser was started (a machine may have none).</summary>
     public static bool TryOpenURL(string url) => LinkOpener.Open(url);
 
-    private static string DefaultDataPath()
-    {
-        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        string root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, productName);
-    }
+    /// <summary>Is this a link <see cref="OpenURL"/> would hand to a browser (http or https, with a host)?</summary>
+    public static bool IsWebLink(string url) => LinkOpener.TryParseWebLink(url, out _);
 
     private static string ReadVersion()
     {

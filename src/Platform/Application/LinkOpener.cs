@@ -8,9 +8,6 @@ namespace Platform;
 /// </summary>
 internal static class LinkOpener
 {
-    /// <summary>Starts the opener; tests replace it to see what would run.</summary>
-    internal static Action<ProcessStartInfo> Launch = static start => Process.Start(start)?.Dispose();
-
     /// <summary>False (after one log line) when the link is refused or the system has no opener for it.</summary>
     public static bool Open(string? url)
     {
@@ -23,7 +20,7 @@ internal static class LinkOpener
         start.ArgumentList.Add(uri.AbsoluteUri);
         try
         {
-            Launch(start);
+            Engine.Current.LaunchLink(start);
             return true;
         }
         catch (Exception ex)

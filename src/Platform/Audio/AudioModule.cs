@@ -31,8 +31,11 @@ public sealed partial class AudioModule : IEngineModule
     /// <summary>Behind <see cref="AudioMixer.Default"/>.</summary>
     internal AudioMixer Mixer { get; } = AudioMixer.CreateDefault();
 
-    /// <summary>Held by the listener's pause at this moment.</summary>
-    private bool Held(AudioSource s) => ListenerPaused && !s.ignoreListenerPause;
+    /// <summary>An overlay holds the game's sound as the listener's pause does (see <see cref="Engine.Overlay"/>).</summary>
+    private bool _overlayHeld;
+
+    /// <summary>Held by the listener's pause or an overlay at this moment.</summary>
+    private bool Held(AudioSource s) => (ListenerPaused || _overlayHeld) && !s.ignoreListenerPause;
 
     /// <summary>The most recently enabled listener.</summary>
     internal AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
@@ -56,7 +59,11 @@ public sealed partial class AudioModule : IEngineModule
         _oneShots.Add(new OneShotVoice(source, clip, volumeScale, source.oneShotEpoch));
     }
 
-    void IEngineModule.BeginFrame(Engine engine) => Advance(engine.Time.unscaledDeltaTime);
+    void IEngineModule.BeginFrame(Engine engine)
+    {
+        _overlayHeld = engine.Overlay != null;
+        Advance(engine.Time.unscaledDeltaTime);
+    }
 
     void IEngineModule.EndFrame(Engine engine) => _output?.Pump(this);
 

@@ -6,6 +6,16 @@ public abstract class Component : EngineObject
     public GameObject gameObject { get; internal set; } = null!;
     public Transform transform => gameObject.transform;
 
+    /// <summary>The name of the object it is on (empty before it is attached): renaming either renames the object.</summary>
+    public override string name
+    {
+        get => gameObject is { } go ? go.name : "";
+        set
+        {
+            if (gameObject is { } go) go.name = value;
+        }
+    }
+
     public string tag
     {
         get => gameObject.tag;

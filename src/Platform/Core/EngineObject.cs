@@ -3,7 +3,14 @@ namespace Platform;
 /// <summary>Base of everything that lives in a scene: game objects and their components.</summary>
 public abstract class EngineObject
 {
-    public string name = "";
+    private string _name = "";
+
+    /// <summary>A game object's own name; a component answers with its object's.</summary>
+    public virtual string name
+    {
+        get => _name;
+        set => _name = value;
+    }
 
     /// <summary>True once a destroy has taken effect (end of frame) or was immediate.</summary>
     public bool IsDestroyed { get; internal set; }

@@ -16,7 +16,6 @@ public sealed partial class GameObject
     private Component Attach(Component component)
     {
         component.gameObject = this;
-        if (string.IsNullOrEmpty(component.name)) component.name = name;
         if (component is Transform replacement)
         {
             // A specialised transform (a UI rect) takes the place of the plain one.

@@ -74,7 +74,6 @@ internal static class ObjectCloner
         foreach (var field in FieldsOf(from.GetType()))
             field.SetValue(to, Remap(field.GetValue(from), map));
         if (to is Behaviour b && from is Behaviour src && !src.enabled) b.enabled = false;
-        to.name = from.name;
         to.OnCloned();
     }
 

@@ -8,32 +8,16 @@ public interface ILogSink
     void Write(LogLevel level, string message);
 }
 
-/// <summary>The debug log. Lines go to every registered sink, in order of registration.</summary>
+/// <summary>
+/// The debug log: each line goes to the sinks of the engine running on this thread (<see cref="Engine.Log"/>).
+/// A line written where no engine runs has nowhere to go and is dropped, so a host makes its engine current
+/// before anything it runs can log.
+/// </summary>
 public static class Debug
 {
-    private static readonly List<ILogSink> Sinks = new();
-    private static readonly object Gate = new();
-
     public static void Log(object? message) => Write(LogLevel.Log, message);
     public static void LogWarning(object? message) => Write(LogLevel.Warning, message);
     public static void LogError(object? message) => Write(LogLevel.Error, message);
 
-    public static void AddSink(ILogSink sink)
-    {
-        lock (Gate) Sinks.Add(sink);
-    }
-
-    public static void RemoveSink(ILogSink sink)
-    {
-        lock (Gate) Sinks.Remove(sink);
-    }
-
-    private static void Write(LogLevel level, object? message)
-    {
-        string text = message?.ToString() ?? "Null";
-        lock (Gate)
-        {
-            foreach (var sink in Sinks) sink.Write(level, text);
-        }
-    }
+    private static void Write(LogLevel level, object? message) => Engine.CurrentOrNull?.Log.Write(level, message?.ToString() ?? "Null");
 }

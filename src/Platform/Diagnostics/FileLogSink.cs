@@ -33,7 +33,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
             {
                 string name = instance == 1 ? "game" : $"game-{instance}";
                 path = System.IO.Path.Combine(folder, name + ".log");
-                if (Claim(System.IO.Path.Combine(folder, name + ".lock")) is not { } claim) continue;
+                if (LockFile.TryTake(System.IO.Path.Combine(folder, name + ".lock")) is not { } claim) continue;
                 if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, name + ".previous.log"), overwrite: true);
                 var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
                 return new FileLogSink(path, new StreamWriter(stream) { AutoFlush = true }, claim);
@@ -54,16 +54,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
         catch (IOException) { } // a full disk must not stop the game; the console still has the line
     }
 
+    /// <summary>On a full disk the last lines can't be flushed; they are dropped, never thrown at the end of the run.</summary>
     public void Dispose()
     {
-        _writer.Dispose();
+        try { _writer.Dispose(); }
+        catch (IOException) { }
         _claim.Dispose();
-    }
-
-    /// <summary>The lock file of one log name, held for the whole run; null while another instance holds it.</summary>
-    private static FileStream? Claim(string lockPath)
-    {
-        try { return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
-        catch (IOException) { return null; }
     }
 }

@@ -14,6 +14,9 @@ public sealed record WindowOptions
 
     /// <summary>Save the last frame here as a PNG.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>Places the game's own modules once the standard ones are in, before the first scene loads.</summary>
+    public Action<Engine>? AddModules { get; init; }
 }
 
 /// <summary>
@@ -23,15 +26,17 @@ public sealed record WindowOptions
 /// </summary>
 public sealed class WindowHost
 {
-    private readonly WindowOptions _options;
+    /// <summary>What <see cref="Open"/> makes the window with; the host may change it until then (a size read from the store).</summary>
+    public WindowOptions Options { get; set; }
     private UiModule? _ui;
     private int _appliedVersion = -1;
 
     public WindowHost(SceneRegistry scenes, WindowOptions options)
     {
-        _options = options;
+        Options = options;
         Engine = new Engine(scenes);
         Render = new RenderModule();
+        Engine.MakeCurrent();
     }
 
     public Engine Engine { get; }
@@ -43,15 +48,15 @@ public sealed class WindowHost
     /// <summary>Runs the opened window's loop, then closes it; returns the process exit code.</summary>
     public int Run()
     {
-        int frames = _options.Frames ?? int.MaxValue;
+        int frames = Options.Frames ?? int.MaxValue;
         for (int i = 0; i < frames && !Engine.QuitRequested && !Raylib.WindowShouldClose(); i++)
         {
             // A path on the command line is relative to where the command runs, not to the data folder.
-            if (_options.Screenshot != null && i == frames - 1) Render.CaptureScreenshot(Path.GetFullPath(_options.Screenshot), 1);
+            if (Options.Screenshot != null && i == frames - 1) Render.CaptureScreenshot(Path.GetFullPath(Options.Screenshot), 1);
             Step();
         }
         Close();
-        return _options.Screenshot != null && Render.LastScreenshot == null ? 1 : 0;
+        return Options.Screenshot != null && Render.LastScreenshot == null ? 1 : 0;
     }
 
     /// <summary>Opens the window and the first scene; false if the window could not be made. Check <see cref="HasDisplay"/> first.</summary>
@@ -63,8 +68,9 @@ public sealed class WindowHost
         var input = new RaylibInput();
         // A second look at the input each frame, so a click shorter than a slow frame is not lost.
         Render.BeforePresent = input.PollBetween;
-        EngineModules.Install(Engine, input, _ui, AudioModule.CreateForWindow(), Render);
         Engine.MakeCurrent();
+        EngineModules.Install(Engine, input, _ui, AudioModule.CreateForWindow(), Render);
+        Options.AddModules?.Invoke(Engine);
         Engine.LoadSceneNow(firstScene);
         return true;
     }
@@ -109,7 +115,7 @@ public sealed class WindowHost
     private bool TryInit(ConfigFlags flags)
     {
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
         return Raylib.IsWindowReady();
     }
 

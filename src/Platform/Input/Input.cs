@@ -2,11 +2,11 @@ namespace Platform;
 
 /// <summary>
 /// The keyboard, mouse and gamepad of the current engine, as sampled at the start of this frame.
-/// With no engine running everything reads as idle.
+/// With no engine running, or while an overlay has the game to itself (<see cref="Engine.Overlay"/>), everything reads as idle.
 /// </summary>
 public static class Input
 {
-    private static InputModule? Module => Engine.HasCurrent ? Engine.Current.Module<InputModule>() : null;
+    private static InputModule? Module => Engine.HasCurrent && Engine.Current is { Overlay: null } e ? e.Module<InputModule>() : null;
 
     public static bool GetKey(KeyCode key) => Module?.GetKey(key) ?? false;
     public static bool GetKeyDown(KeyCode key) => Module?.GetKeyDown(key) ?? false;

@@ -3,21 +3,22 @@ namespace Platform;
 /// <summary>
 /// Something the player does (steer left, honk, pause), with its default keys and gamepad button. The action
 /// itself never changes: the keys a player chose live in the engine's <see cref="InputBindings"/>, so two
-/// engines side by side (tests) keep their own. <see cref="Group"/> says which actions can share a key: two
-/// actions clash only in the same group, or when either is in <see cref="Everywhere"/>.
+/// engines side by side (tests) keep their own. <see cref="Contexts"/> is a set of bits the game gives meaning to
+/// (driving, swimming, on foot): two actions clash over a key only when their sets meet, so actions never in use
+/// at the same time may share one.
 /// </summary>
 public sealed class InputAction
 {
-    public const string Everywhere = "";
+    public const int Everywhere = ~0;
     private static int _count;
 
-    public InputAction(string name, KeyCode key, KeyCode altKey = KeyCode.None, KeyCode pad = KeyCode.None, string group = Everywhere, bool rebindable = true)
+    public InputAction(string name, KeyCode key, KeyCode altKey = KeyCode.None, KeyCode pad = KeyCode.None, int contexts = Everywhere, bool rebindable = true)
     {
         Name = name;
         DefaultKey = key;
         DefaultAltKey = altKey;
         Pad = pad;
-        Group = group;
+        Contexts = contexts;
         Rebindable = rebindable;
         Id = Interlocked.Increment(ref _count) - 1;
     }
@@ -29,11 +30,11 @@ public sealed class InputAction
 
     /// <summary>The pad button, fixed (the standard layout is what pad players expect).</summary>
     public KeyCode Pad { get; }
-    public string Group { get; }
+    public int Contexts { get; }
     public bool Rebindable { get; }
     internal int Id { get; }
 
-    public bool SharesKeysWith(InputAction other) => Group == Everywhere || other.Group == Everywhere || Group == other.Group;
+    public bool SharesKeysWith(InputAction other) => (Contexts & other.Contexts) != 0;
 
     public override string ToString() => Name;
 }

@@ -14,6 +14,9 @@ public sealed class InputBindings
     /// <summary>Keys no action may take (the back key, the full-screen key): refused when a player presses them.</summary>
     public HashSet<KeyCode> Reserved { get; } = [];
 
+    /// <summary>A key is being chosen for an action: the next key press is that choice, not a command (not even the back key).</summary>
+    public bool Capturing { get; set; }
+
     /// <summary>Counts changes, so a hint line rebuilds its text only when a key changed.</summary>
     public int Version { get; private set; }
 
@@ -25,8 +28,18 @@ public sealed class InputBindings
         foreach (var a in actions) Slot(a);
     }
 
-    public KeyCode KeyOf(InputAction action) => _keys[Slot(action)];
-    public KeyCode AltKeyOf(InputAction action) => _alts[Slot(action)];
+    // The slot first: making one may replace the arrays.
+    public KeyCode KeyOf(InputAction action)
+    {
+        int at = Slot(action);
+        return _keys[at];
+    }
+
+    public KeyCode AltKeyOf(InputAction action)
+    {
+        int at = Slot(action);
+        return _alts[at];
+    }
 
     /// <summary>
     /// Puts <paramref name="key"/> on the action's first key. The one action that could clash with it and holds that
@@ -102,7 +115,8 @@ public sealed class InputBindings
         key = KeyCode.None;
         // Enum.TryParse also takes numbers; a saved key is always a name.
         if (text.Length == 0 || !char.IsLetter(text[0]) || !Enum.TryParse(text, out key) || !Enum.IsDefined(key)) return false;
-        return key == KeyCode.None || KeyCodes.IsKeyboard(key) && !Reserved.Contains(key);
+        // A default second key may be a mouse button (the right button bites); only a player's choice is keyboard-only.
+        return key == KeyCode.None || (KeyCodes.IsKeyboard(key) || KeyCodes.IsMouse(key)) && !Reserved.Contains(key);
     }
 
     private int Slot(InputAction action)

@@ -128,6 +128,13 @@ public sealed class InputModule : IEngineModule
         _ => throw new ArgumentException($"Input Axis {axisName} is not setup."),
     };
 
+    /// <summary>The keys of these actions drive "Horizontal" and "Vertical" from now on (registered for rebinding).</summary>
+    public void SetAxisActions(InputAction right, InputAction left, InputAction forward, InputAction backward)
+    {
+        Bindings.Register([right, left, forward, backward]);
+        (_horizontal.Positive, _horizontal.Negative, _vertical.Positive, _vertical.Negative) = (right, left, forward, backward);
+    }
+
     /// <summary>Forgets held axes (after a pause menu, say) so steering does not carry over.</summary>
     public void ResetInputAxes()
     {

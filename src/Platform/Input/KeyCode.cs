@@ -48,6 +48,7 @@ public static class KeyCodes
         KeyCode.LeftArrow => "Left arrow",
         KeyCode.RightArrow => "Right arrow",
         KeyCode.Return => "Enter",
+        KeyCode.KeypadEnter => "Keypad Enter",
         KeyCode.Escape => "Escape",
         KeyCode.LeftShift => "Left Shift",
         KeyCode.RightShift => "Right Shift",

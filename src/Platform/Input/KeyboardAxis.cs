@@ -7,6 +7,9 @@ namespace Platform;
 /// </summary>
 internal sealed class KeyboardAxis(InputAction positive, InputAction negative)
 {
+    public InputAction Positive { get; set; } = positive;
+    public InputAction Negative { get; set; } = negative;
+
     public const float Gravity = 3f;
     public const float Sensitivity = 3f;
     public const bool Snap = true;
@@ -17,8 +20,8 @@ internal sealed class KeyboardAxis(InputAction positive, InputAction negative)
 
     public void Step(InputModule input, float deltaTime)
     {
-        bool pos = input.KeyHeld(positive);
-        bool neg = input.KeyHeld(negative);
+        bool pos = input.KeyHeld(Positive);
+        bool neg = input.KeyHeld(Negative);
         Raw = (pos ? 1f : 0f) - (neg ? 1f : 0f);
         Value = Advance(Value, Raw, deltaTime);
     }

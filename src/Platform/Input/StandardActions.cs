@@ -1,9 +1,10 @@
 namespace Platform;
 
 /// <summary>
-/// The actions behind the engine's own axes and buttons: "Horizontal" and "Vertical" ease between the keys of
-/// <see cref="Left"/>/<see cref="Right"/> and <see cref="Backward"/>/<see cref="Forward"/> (and take the left stick and
-/// triggers); menus confirm with <see cref="Submit"/> and go back with <see cref="Cancel"/>.
+/// The actions behind the engine's own axes and buttons: until a game gives its own (<see cref="InputModule.SetAxisActions"/>),
+/// "Horizontal" and "Vertical" ease between the keys of <see cref="Left"/>/<see cref="Right"/> and
+/// <see cref="Backward"/>/<see cref="Forward"/> (and take the left stick and triggers); menus confirm with
+/// <see cref="Submit"/> and go back with <see cref="Cancel"/>.
 /// </summary>
 public static class StandardActions
 {

@@ -6,8 +6,33 @@ public sealed partial class Engine
     private List<IEngineModule> _modules = new();
     private IEngineModule?[] _moduleByKey = new IEngineModule?[8];
 
+    /// <summary>The modules in frame order: each hook of a frame calls them in this order.</summary>
+    public IReadOnlyList<IEngineModule> Modules => _modules;
+
+    /// <summary>Puts <paramref name="module"/> last in the frame order.</summary>
+    public void AddModule(IEngineModule module) => InsertModule(_modules.Count, module);
+
+    /// <summary>Puts <paramref name="module"/> just before the module of type <typeparamref name="TAnchor"/>.</summary>
+    public void AddModuleBefore<TAnchor>(IEngineModule module) where TAnchor : class, IEngineModule =>
+        InsertModule(IndexOfModule<TAnchor>(), module);
+
+    /// <summary>Puts <paramref name="module"/> just after the module of type <typeparamref name="TAnchor"/>.</summary>
+    public void AddModuleAfter<TAnchor>(IEngineModule module) where TAnchor : class, IEngineModule =>
+        InsertModule(IndexOfModule<TAnchor>() + 1, module);
+
     /// <summary>Copy on write: a module may be added from inside another module's hook.</summary>
-    public void AddModule(IEngineModule module) => _modules = new List<IEngineModule>(_modules) { module };
+    private void InsertModule(int index, IEngineModule module)
+    {
+        var modules = new List<IEngineModule>(_modules);
+        modules.Insert(index, module);
+        _modules = modules;
+    }
+
+    private int IndexOfModule<T>() where T : class, IEngineModule
+    {
+        int index = _modules.FindIndex(static m => m is T);
+        return index >= 0 ? index : throw new InvalidOperationException($"the engine has no {typeof(T).Name} to place a module beside");
+    }
 
     /// <summary>
     /// The engine's module of type <typeparamref name="T"/>; the hosts add every module before the first scene, so a

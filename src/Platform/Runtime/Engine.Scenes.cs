@@ -115,6 +115,7 @@ public sealed partial class Engine
             old.roots.RemoveAll(static r => r.IsDestroyed);
         }
         Scheduler.DropDestroyed();
+        _preferences?.Checkpoint();
         _active = scene;
         scene.isLoaded = true;
         Time.sceneStartTime = Time.time;

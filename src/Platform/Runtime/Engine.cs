@@ -24,6 +24,9 @@ public sealed partial class Engine
 
     public static bool HasCurrent => _current != null;
 
+    /// <summary>The engine running on this thread, if any.</summary>
+    internal static Engine? CurrentOrNull => _current;
+
     public Engine(SceneRegistry scenes)
     {
         Scenes = scenes;
@@ -39,10 +42,12 @@ public sealed partial class Engine
     internal Scheduler Scheduler { get; }
     internal CoroutineRunner Coroutines { get; }
 
-    /// <summary>Set by <see cref="Application.Quit"/>; hosts stop their loop when they see it.</summary>
-    public bool QuitRequested { get; private set; }
+    private volatile bool _quitRequested;
 
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Set by <see cref="Application.Quit"/> (or a quit signal, on its own thread); hosts stop their loop when they see it.</summary>
+    public bool QuitRequested => _quitRequested;
+
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Makes this engine current on this thread (tests that keep several engines switch between them).</summary>
     public void MakeCurrent() => _current = this;
@@ -51,7 +56,7 @@ public sealed partial class Engine
     public void Frame(double unscaledSeconds)
     {
         _current = this;
-        Time.Advance(unscaledSeconds);
+        Time.Advance(unscaledSeconds, held: Overlay != null);
         foreach (var m in _modules) m.BeginFrame(this);
 
         RunStarts();

@@ -21,5 +21,8 @@ public static class PlayerPrefs
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>Changes made until the scope is disposed reach the disk together, or not at all (a purchase: coins and item).</summary>
+    public static PreferenceTransaction Transaction() => Store.Transaction();
+
     public static void Save() { }
 }

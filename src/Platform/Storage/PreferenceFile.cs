@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -7,143 +6,154 @@ namespace Platform;
 /// <summary>
 /// The SQLite file behind a <see cref="PreferenceStore"/>, in WAL mode with synchronous=NORMAL: a committed
 /// value survives the process being killed right after, and a commit takes tens of microseconds (a power cut
-/// may roll back the last commits, never corrupt the file). Only a file SQLite calls damaged is moved aside;
-/// a locked or read-only file is read from a copy and left alone.
+/// may roll back the last commits, never corrupt the file). Only a file SQLite calls damaged is moved aside.
+/// A file that can't be opened (locked, read-only, a full disk) is read as far as it can be and left alone;
+/// the store keeps the run's changes and keeps trying to open it, off the frame, to save them.
 /// </summary>
 internal sealed partial class PreferenceFile : IDisposable
 {
     /// <summary>How long opening waits for another program's lock, before the first frame.</summary>
     private const int OpenBusyMilliseconds = 250;
 
-    private readonly SqliteConnection _connection;
-    private sqlite3 Db => _connection.Handle!;
+    /// <summary>The store's values, kept in step with the file.</summary>
+    private readonly Dictionary<string, PrefValue> _mirror;
+    private SqliteConnection? _connection;
+    private sqlite3 Db => _connection!.Handle!;
 
     public string Path { get; }
 
-    private PreferenceFile(string path)
+    /// <summary>False while the file could not be opened: changes wait in memory.</summary>
+    public bool IsOpen => _connection != null;
+
+    private PreferenceFile(string path, Dictionary<string, PrefValue> mirror)
     {
         Path = path;
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _mirror = mirror;
     }
 
-    /// <summary>The file at <paramref name="path"/> with its values loaded into <paramref name="into"/>, or null
-    /// when the store has to live in memory (still loaded where the file could be read). Logs what it had to do;
-    /// never throws.</summary>
-    public static PreferenceFile? Open(string path, Dictionary<string, PrefValue> into)
+    /// <summary>The file at <paramref name="path"/> with its values loaded into <paramref name="mirror"/> (as far as
+    /// they can be read). Logs what it had to do; never throws.</summary>
+    public static PreferenceFile Open(string path, Dictionary<string, PrefValue> mirror)
     {
-        path = System.IO.Path.GetFullPath(path);
-        if (TryOpen(path, into, out var file, out var failure)) return file;
-        string reason = failure!.Message;
-
-        if (!File.Exists(path))
-        {
-            Debug.LogError($"preference store {path} can't be created ({reason}); preferences are kept in memory for this run");
-            return null;
-        }
-        if (failure is SqliteFailure { IsBusy: true } or SqliteFailure { IsReadOnly: true })
-        {
-            string state = failure is SqliteFailure { IsBusy: true } ? "is locked by another program" : "can't be written";
-            string loaded = TryLoadCopy(path, into, out string copyFailure)
-                ? $"loaded its {into.Count} values"
-                : $"its values could not be read either ({copyFailure})";
-            Debug.LogError($"preference store {path} {state} ({reason}); {loaded}, left the file as it is; changes are kept in memory for this run");
-            return null;
-        }
-        if (failure is not SqliteFailure { IsDamage: true })
-        {
-            Debug.LogError($"preference store {path} could not be read ({reason}); left the file as it is; preferences are kept in memory for this run");
-            return null;
-        }
-
-        string aside;
-        try { aside = MoveAside(path); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"preference store {path} could not be read ({reason}) nor moved aside ({ex.Message}); preferences are kept in memory for this run");
-            return null;
-        }
-        Debug.LogError($"preference store {path} could not be read ({reason}); moved it to {aside} and started empty");
-        if (TryOpen(path, into, out file, out failure)) return file;
-        Debug.LogError($"preference store {path} can't be created ({failure!.Message}); preferences are kept in memory for this run");
-        return null;
+        var file = new PreferenceFile(System.IO.Path.GetFullPath(path), mirror);
+        file.OpenAtStart();
+        return file;
     }
 
     public void Dispose()
     {
         SaveBeforeClosing();
-        DisposeStatements();
-        _connection.Dispose();
+        Close();
     }
 
-    private static bool TryOpen(string path, Dictionary<string, PrefValue> into, out PreferenceFile? file, out Exception? failure)
+    private void OpenAtStart()
     {
-        file = null;
+        if (TryConnect(Path, _mirror, OpenBusyMilliseconds, out var connection, out var failure))
+        {
+            Use(connection!);
+            return;
+        }
+        if (failure is SqliteFailure { IsDamage: true })
+        {
+            try
+            {
+                string aside = MoveAside(Path);
+                Debug.LogError($"preference store {Path} could not be read ({failure.Message}); moved it to {aside} and started empty");
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                StayClosed($"could not be read ({failure.Message}) nor moved aside ({ex.Message})", "");
+                return;
+            }
+            if (TryConnect(Path, _mirror, OpenBusyMilliseconds, out connection, out failure))
+            {
+                Use(connection!);
+                return;
+            }
+            StayClosed($"can't be created ({failure!.Message})", "");
+            return;
+        }
+        if (!File.Exists(Path))
+        {
+            StayClosed($"can't be created ({failure!.Message})", "");
+            return;
+        }
+        string cause = CauseOf(failure!);
+        string loaded = TryReadAnyway(failure!, out string readFailure)
+            ? $"; loaded its {_mirror.Count} values, left the file as it is"
+            : $"; its values could not be read either ({readFailure}), left the file as it is";
+        StayClosed($"can't be opened: {cause} ({failure!.Message})", loaded);
+    }
+
+    /// <summary>One line for a file that stays closed for now; the tries to open it go on from the next frame.</summary>
+    private void StayClosed(string why, string loaded)
+    {
+        _closedBecause = why;
+        Debug.LogError($"preference store {Path} {why}{loaded}; changes are kept and saved as soon as it opens");
+        ScheduleAttach();
+    }
+
+    /// <summary>The reason a failure stands for, said plainly: a full disk is named as such, never as a lock.</summary>
+    private string CauseOf(Exception failure) => failure switch
+    {
+        SqliteFailure f when f.IsFull || (f.IsIoError && NoSpaceLeft()) => "there is no space left on the disk",
+        SqliteFailure { IsBusy: true } => "it is locked by another program",
+        SqliteFailure { IsReadOnly: true } => "it can't be written",
+        IOException when NoSpaceLeft() => "there is no space left on the disk",
+        _ => failure.Message,
+    };
+
+    /// <summary>Less than one page of the log and its index left: nothing can be written.</summary>
+    private bool NoSpaceLeft()
+    {
+        try { return new DriveInfo(System.IO.Path.GetDirectoryName(Path)!).AvailableFreeSpace < 64 * 1024; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { return false; }
+    }
+
+    /// <summary>Opens, checks and loads the file; the connection is the caller's on success. Touches no shared
+    /// state, so the tries made off the frame use it too.</summary>
+    private static bool TryConnect(string path, Dictionary<string, PrefValue> into, int busyMilliseconds, out SqliteConnection? connection, out Exception? failure)
+    {
+        connection = null;
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            file = new PreferenceFile(path);
-            file.Connect();
-            file.Load(into);
-            file.PrepareWrites();
+            connection = NewConnection(path);
+            connection.Open();
+            var db = connection.Handle!;
+            raw.sqlite3_busy_timeout(db, busyMilliseconds);
+            Execute(db, "PRAGMA journal_mode=wal");
+            Execute(db, "PRAGMA synchronous=NORMAL");
+            using (var check = new SqliteStatement(db, "PRAGMA quick_check"))
+            {
+                string result = check.Step() ? check.Text(0) : "";
+                check.Run();
+                if (result != "ok") throw new SqliteFailure(raw.SQLITE_CORRUPT, $"integrity check: {result}");
+            }
+            Execute(db, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value)");
+            Load(db, path, into);
             failure = null;
             return true;
         }
-        catch (Exception ex) when (ex is SqliteFailure or SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or OverflowException)
+        catch (Exception ex) when (IsExpected(ex))
         {
-            file?.Dispose();
-            file = null;
+            connection?.Dispose();
+            connection = null;
             into.Clear();
             failure = ex is SqliteException sqlite ? new SqliteFailure(sqlite.SqliteExtendedErrorCode, sqlite.Message) : ex;
             return false;
         }
     }
 
-    /// <summary>Reads a file that can't be opened in place from a private copy (with its log), so a lock or
-    /// a read-only folder costs nothing of the player's progress and the file itself is never touched.</summary>
-    private static bool TryLoadCopy(string path, Dictionary<string, PrefValue> into, out string failure)
-    {
-        string folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "prefs-copy-" + Guid.NewGuid().ToString("N"));
-        string copy = System.IO.Path.Combine(folder, "prefs.db");
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.Copy(path, copy);
-            if (File.Exists(path + "-wal")) File.Copy(path + "-wal", copy + "-wal");
-            bool read = TryOpen(copy, into, out var file, out var error);
-            file?.DisposeWithoutSaving();
-            failure = error?.Message ?? "";
-            return read;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            failure = ex.Message;
-            return false;
-        }
-        finally
-        {
-            try { Directory.Delete(folder, recursive: true); }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
-        }
-    }
+    private static bool IsExpected(Exception ex) =>
+        ex is SqliteFailure or SqliteException or IOException or UnauthorizedAccessException or InvalidDataException or OverflowException;
 
-    private void Connect()
-    {
-        _connection.Open();
-        raw.sqlite3_busy_timeout(Db, OpenBusyMilliseconds);
-        Execute("PRAGMA journal_mode=wal");
-        Execute("PRAGMA synchronous=NORMAL");
-        using (var check = new SqliteStatement(Db, "PRAGMA quick_check"))
-        {
-            string result = check.Step() ? check.Text(0) : "";
-            check.Run();
-            if (result != "ok") throw new SqliteFailure(raw.SQLITE_CORRUPT, $"integrity check: {result}");
-        }
-        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value)");
-    }
+    private static SqliteConnection NewConnection(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    private void Load(Dictionary<string, PrefValue> into)
+    private static void Load(sqlite3 db, string path, Dictionary<string, PrefValue> into)
     {
-        using var select = new SqliteStatement(Db, "SELECT key, kind, value FROM prefs");
+        using var select = new SqliteStatement(db, "SELECT key, kind, value FROM prefs");
         int skipped = 0;
         while (select.Step())
         {
@@ -156,25 +166,12 @@ internal sealed partial class PreferenceFile : IDisposable
                 default: skipped++; break;
             }
         }
-        if (skipped > 0) Debug.LogWarning($"preference store {Path}: skipped {skipped} keys of an unknown type");
+        if (skipped > 0) Debug.LogWarning($"preference store {path}: skipped {skipped} keys of an unknown type");
     }
 
-    private void Execute(string sql)
+    private static void Execute(sqlite3 db, string sql)
     {
-        using var statement = new SqliteStatement(Db, sql);
+        using var statement = new SqliteStatement(db, sql);
         statement.Run();
-    }
-
-    /// <summary>Renames the file (and its WAL companions) to NAME.corrupt-TIMESTAMP; returns the new name.</summary>
-    private static string MoveAside(string path)
-    {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string aside = $"{path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
-        foreach (string suffix in new[] { "", "-wal", "-shm" })
-        {
-            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
-        }
-        return aside;
     }
 }

@@ -3,8 +3,9 @@ namespace Platform;
 /// <summary>
 /// The persistent map from a case-sensitive key to one int, float or string.
 /// Reads come from an in-memory mirror; a write that changes the value is committed to disk before it
-/// returns (or, while another program holds the file's lock, kept and committed a moment later), and a
-/// write that changes nothing never reaches the disk (some components write every frame).
+/// returns (or, while the file can't take it, kept and committed a moment later), and a write that changes
+/// nothing never reaches the disk (some components write every frame). Changes that must hold together (coins
+/// and the item they bought) are made inside one <see cref="Transaction"/>: they reach the disk in one commit.
 /// A key holds one value: writing it under another type replaces it.
 /// A typed read of a key stored under another type returns the default, as Unity documents for its PlayerPrefs
 /// ("returns defaultValue if no float value is found for the given key"): GetInt on a float key gives the default.
@@ -24,13 +25,16 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Opens (or creates) the store file at <paramref name="path"/>. A file SQLite reports as damaged is moved
-    /// aside and the store starts empty; a locked or read-only file is loaded and left alone, and the store
-    /// lives in memory for this run. Never throws.
+    /// aside and the store starts empty; a locked, read-only or full file is read as far as it can be and left
+    /// alone, and the store keeps trying to open it to save the run's changes. Never throws.
     /// </summary>
     public static PreferenceStore OpenAt(string path) => new(path ?? throw new ArgumentNullException(nameof(path)));
 
-    /// <summary>The file behind the store, or null when it lives in memory.</summary>
-    public string? FilePath => _file?.Path;
+    /// <summary>The file the store saves to, or null while it lives in memory (for good, or until its file opens).</summary>
+    public string? FilePath => _file is { IsOpen: true } ? _file.Path : null;
+
+    /// <summary>How many commits the file has taken: a change that holds together is one.</summary>
+    internal int Commits => _file?.Commits ?? 0;
 
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int ? v.Int : defaultValue;
@@ -61,8 +65,23 @@ public sealed class PreferenceStore : IDisposable
         _file?.DeleteAll();
     }
 
-    /// <summary>Commits writes that had to wait for a lock; the engine calls it once a frame.</summary>
+    /// <summary>
+    /// Holds the changes made until the returned scope is disposed and commits them together, so a kill or a
+    /// power cut keeps all of them or none. Reads inside see the changes at once. Scopes nest; the outermost commits.
+    /// </summary>
+    public PreferenceTransaction Transaction()
+    {
+        _file?.Hold();
+        return new PreferenceTransaction(this);
+    }
+
+    internal void EndTransaction() => _file?.Release();
+
+    /// <summary>Commits writes that had to wait (a lock, a full disk, a file that did not open); the engine calls it once a frame.</summary>
     public void RetryPendingWrites() => _file?.RetryPending();
+
+    /// <summary>Empties the file's write-ahead log into the file; the engine calls it at each scene change.</summary>
+    public void Checkpoint() => _file?.Checkpoint();
 
     public void Dispose() => _file?.Dispose();
 
@@ -73,4 +92,14 @@ public sealed class PreferenceStore : IDisposable
         _values[key] = value;
         _file?.Write(key, value);
     }
+}
+
+/// <summary>The scope of <see cref="PreferenceStore.Transaction"/>: disposing it commits what changed inside.</summary>
+public readonly struct PreferenceTransaction : IDisposable
+{
+    private readonly PreferenceStore? _store;
+
+    internal PreferenceTransaction(PreferenceStore store) => _store = store;
+
+    public void Dispose() => _store?.EndTransaction();
 }

@@ -16,7 +16,7 @@ internal sealed class SqliteStatement : IDisposable
     {
         _db = db;
         int rc = raw.sqlite3_prepare_v2(db, sql, out _stmt);
-        if (rc != raw.SQLITE_OK) throw new SqliteFailure(rc, raw.sqlite3_errmsg(db).utf8_to_string());
+        if (rc != raw.SQLITE_OK) throw SqliteFailure.Of(db, rc);
     }
 
     public void Bind(int index, long value) => raw.sqlite3_bind_int64(_stmt, index, value);
@@ -32,7 +32,7 @@ internal sealed class SqliteStatement : IDisposable
         if (rc == raw.SQLITE_ROW) return true;
         raw.sqlite3_reset(_stmt);
         if (rc == raw.SQLITE_DONE) return false;
-        throw new SqliteFailure(raw.sqlite3_extended_errcode(_db), raw.sqlite3_errmsg(_db).utf8_to_string());
+        throw SqliteFailure.Of(_db, raw.sqlite3_extended_errcode(_db));
     }
 
     /// <summary>Runs a statement that returns no rows (or ignores them).</summary>
@@ -55,6 +55,8 @@ internal sealed class SqliteFailure(int code, string message) : Exception(messag
 {
     public int Code { get; } = code;
 
+    public static SqliteFailure Of(sqlite3 db, int code) => new(code, raw.sqlite3_errmsg(db).utf8_to_string());
+
     /// <summary>Another connection holds the lock: nothing is wrong with the file.</summary>
     public bool IsBusy => (Code & 0xff) is raw.SQLITE_BUSY or raw.SQLITE_LOCKED;
 
@@ -63,4 +65,9 @@ internal sealed class SqliteFailure(int code, string message) : Exception(messag
 
     /// <summary>The file exists but can't be opened for writing (read-only file or folder, no permission).</summary>
     public bool IsReadOnly => (Code & 0xff) is raw.SQLITE_READONLY or raw.SQLITE_CANTOPEN or raw.SQLITE_PERM or raw.SQLITE_AUTH;
+
+    /// <summary>SQLite says the disk is full; a full disk can also show as an I/O error (growing the shared-memory file).</summary>
+    public bool IsFull => (Code & 0xff) == raw.SQLITE_FULL;
+
+    public bool IsIoError => (Code & 0xff) == raw.SQLITE_IOERR;
 }

@@ -18,13 +18,13 @@ public sealed class EngineTime
     internal bool inFixedStep;
     internal double fixedAccumulator;
 
-    /// <summary>Advances by one frame of <paramref name="unscaledSeconds"/> of real time.</summary>
-    internal void Advance(double unscaledSeconds)
+    /// <summary>Advances by one frame of <paramref name="unscaledSeconds"/> of real time; game time stands still while <paramref name="held"/>.</summary>
+    internal void Advance(double unscaledSeconds, bool held = false)
     {
         float raw = (float)Math.Max(0, unscaledSeconds);
         unscaledDeltaTime = raw;
         unscaledTime += raw;
-        float scaled = Math.Min(raw, maximumDeltaTime) * Math.Max(0f, timeScale);
+        float scaled = held ? 0f : Math.Min(raw, maximumDeltaTime) * Math.Max(0f, timeScale);
         deltaTime = scaled;
         time += scaled;
         fixedAccumulator += scaled;

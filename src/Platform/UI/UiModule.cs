@@ -37,6 +37,29 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
 
     internal static Vector2 ScreenSizeOfCurrent => OfCurrent?.ScreenSize ?? ReferenceSize;
 
+    public const float MinUiScale = 0.75f, MaxUiScale = 1.5f;
+
+    /// <summary>The player's interface size on top of the window's own scaling (1 = as designed).</summary>
+    public float UiScale
+    {
+        get => _uiScale;
+        set => _uiScale = Math.Clamp(float.IsFinite(value) ? value : 1f, MinUiScale, MaxUiScale);
+    }
+
+    private float _uiScale = 1f;
+
+    /// <summary>
+    /// The player's scale applied to a canvas factor. Growing stops where the layout would no longer have the room
+    /// of a 1024 x 576 window, the smallest every screen is laid out for.
+    /// </summary>
+    internal static float WithUiScale(float factor, Vector2 screen)
+    {
+        float scale = OfCurrent?.UiScale ?? 1f;
+        if (scale <= 1f) return factor * scale;
+        float roomiest = MathF.Min(screen.X / 1024f, screen.Y / 576f);
+        return MathF.Max(factor, MathF.Min(factor * scale, roomiest));
+    }
+
     void IEngineModule.BeginFrame(Engine engine)
     {
         if (_painter == null) UiTree.Collect(SortedCanvases(), _items);
@@ -45,9 +68,10 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
             ScreenSize = new Vector2(engine.Display.Width, engine.Display.Height);
             DropGone(_items);
         }
-        eventSystem.Process(_items);
-        if (Input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift) ? -1 : 1);
-        NavigateByKeys();
+        var input = engine.Module<InputModule>();
+        eventSystem.Process(_items, input, engine.Overlay);
+        if (input.GetKeyDown(KeyCode.Tab)) eventSystem.Cycle(_selectables, _items, input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift) ? -1 : 1);
+        NavigateByKeys(input);
         var selected = eventSystem.currentSelectedGameObject;
         foreach (var s in _selectables) s.RefreshTint(s.gameObject == selected);
     }
@@ -151,27 +175,27 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     /// open drop-down keeps them. With nothing selected the arrow keys stay with the game, but the pad's first
     /// step selects the first widget, since a pad has no pointer to start from.
     /// </summary>
-    private void NavigateByKeys()
+    private void NavigateByKeys(InputModule input)
     {
         var selected = eventSystem.currentSelectedGameObject;
         if (selected == null || !selected.activeInHierarchy)
         {
-            if (PadStep(KeyCode.PadUp, KeyCode.PadStickUp) || PadStep(KeyCode.PadDown, KeyCode.PadStickDown)
-                || PadStep(KeyCode.PadLeft, KeyCode.PadStickLeft) || PadStep(KeyCode.PadRight, KeyCode.PadStickRight))
+            if (PadStep(input, KeyCode.PadUp, KeyCode.PadStickUp) || PadStep(input, KeyCode.PadDown, KeyCode.PadStickDown)
+                || PadStep(input, KeyCode.PadLeft, KeyCode.PadStickLeft) || PadStep(input, KeyCode.PadRight, KeyCode.PadStickRight))
                 eventSystem.Cycle(_selectables, _items, 1);
             return;
         }
         if (selected.GetComponent<Dropdown>() is { IsExpanded: true }) return;
         var slider = selected.GetComponent<Slider>();
-        if (Step(KeyCode.RightArrow, KeyCode.PadRight, KeyCode.PadStickRight)) Move(slider, 1, Vector2.UnitX);
-        else if (Step(KeyCode.LeftArrow, KeyCode.PadLeft, KeyCode.PadStickLeft)) Move(slider, -1, -Vector2.UnitX);
-        else if (Step(KeyCode.UpArrow, KeyCode.PadUp, KeyCode.PadStickUp)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
-        else if (Step(KeyCode.DownArrow, KeyCode.PadDown, KeyCode.PadStickDown)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
+        if (Step(input, KeyCode.RightArrow, KeyCode.PadRight, KeyCode.PadStickRight)) Move(slider, 1, Vector2.UnitX);
+        else if (Step(input, KeyCode.LeftArrow, KeyCode.PadLeft, KeyCode.PadStickLeft)) Move(slider, -1, -Vector2.UnitX);
+        else if (Step(input, KeyCode.UpArrow, KeyCode.PadUp, KeyCode.PadStickUp)) eventSystem.Navigate(_selectables, _items, Vector2.UnitY);
+        else if (Step(input, KeyCode.DownArrow, KeyCode.PadDown, KeyCode.PadStickDown)) eventSystem.Navigate(_selectables, _items, -Vector2.UnitY);
     }
 
-    private static bool Step(KeyCode key, KeyCode dpad, KeyCode stick) => Input.GetKeyDown(key) || PadStep(dpad, stick);
+    private static bool Step(InputModule input, KeyCode key, KeyCode dpad, KeyCode stick) => input.GetKeyDown(key) || PadStep(input, dpad, stick);
 
-    private static bool PadStep(KeyCode dpad, KeyCode stick) => Input.GetKeyDown(dpad) || Input.GetKeyDown(stick);
+    private static bool PadStep(InputModule input, KeyCode dpad, KeyCode stick) => input.GetKeyDown(dpad) || input.GetKeyDown(stick);
 
     private void Move(Slider? slider, int step, Vector2 direction)
     {

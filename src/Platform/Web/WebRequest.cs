@@ -11,9 +11,17 @@ public sealed class WebRequest
     private volatile bool _done;
     private string? _text;
 
-    internal WebRequest(string url) => this.url = url;
+    internal WebRequest(string url)
+    {
+        this.url = url;
+        finalUrl = url;
+    }
 
+    /// <summary>The address asked for.</summary>
     public string url { get; }
+
+    /// <summary>The address the answer came from after any redirects; the one to name in a log line.</summary>
+    public string finalUrl { get; private set; }
     public bool isDone => _done;
 
     /// <summary>Null when the body arrived whole; otherwise one line saying what went wrong.</summary>
@@ -29,17 +37,30 @@ public sealed class WebRequest
 
     public YieldInstruction WaitForCompletion() => new WaitUntil(() => _done);
 
-    internal void Succeed(int code, byte[] body)
+    /// <summary>For a log line: the body's length and its start, with anything unprintable (a compressed or binary
+    /// body) shown as '?', so the log never carries the raw bytes.</summary>
+    public string Summary(int maxChars = 160)
+    {
+        var start = text.AsSpan(0, Math.Min(text.Length, maxChars));
+        var shown = new StringBuilder(start.Length + 3);
+        foreach (char c in start) shown.Append(c is '\n' or '\r' or '\t' ? ' ' : char.IsControl(c) || c == '\uFFFD' ? '?' : c);
+        if (text.Length > maxChars) shown.Append("...");
+        return $"{data.Length} bytes: {shown}";
+    }
+
+    internal void Succeed(int code, byte[] body, string from)
     {
         responseCode = code;
         data = body;
+        finalUrl = from;
         _done = true;
     }
 
-    internal void Fail(int code, string message)
+    internal void Fail(int code, string message, string? from = null)
     {
         responseCode = code;
         error = message;
+        finalUrl = from ?? url;
         _done = true;
     }
 

@@ -10,7 +10,8 @@ internal sealed class AdsFixture : IDisposable
 {
     public const double Frame = 1.0 / 64.0;
 
-    private static readonly string ShippedDefault = AdvertisementHandler.ShippedFolder;
+    // Read when each fixture starts: a static initializer may run only at its first read, in Dispose, after the folder was changed.
+    private readonly string _shippedDefault = AdvertisementHandler.ShippedFolder;
 
     public AdsFixture(Action<DOLVSettings>? configure = null)
     {
@@ -35,8 +36,8 @@ internal sealed class AdsFixture : IDisposable
         registry.Register("Empty", () => new GameObject("Stage"));
         registry.Register("Other", () => { });
         Host = new HeadlessHost(registry, Frame);
-        Host.Engine.MakeCurrent();
-        Application.SetPersistentDataPath(Persistent);
+        Log = new LogCapture(Host.Engine);
+        Host.Engine.SetPersistentDataPath(Persistent);
         AdvertisementHandler.ShippedFolder = Shipped;
         Host.Load("Empty");
         Host.Step();
@@ -46,6 +47,9 @@ internal sealed class AdsFixture : IDisposable
     public string Persistent => Path.Combine(Root, "data");
     public string Shipped => Path.Combine(Root, "shipped");
     public HeadlessHost Host { get; }
+
+    /// <summary>Every line the engine logged from its start.</summary>
+    public LogCapture Log { get; }
     public DOLVSettings Settings => DOLVSettings.Instance;
     public string CachedFile => Path.Combine(Persistent, Settings.ANDROID_PACKAGE + ".xml");
 
@@ -90,9 +94,9 @@ internal sealed class AdsFixture : IDisposable
 
     public void Dispose()
     {
+        Log.Dispose();
         ClassWideState.Reset();
-        AdvertisementHandler.ShippedFolder = ShippedDefault;
-        Application.SetPersistentDataPath(null);
+        AdvertisementHandler.ShippedFolder = _shippedDefault;
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
     }
 }

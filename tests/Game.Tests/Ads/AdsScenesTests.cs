@@ -59,4 +59,31 @@ public sealed class AdsScenesTests
         host.Press(KeyCode.Escape);
         Assert.NotNull(EngineObject.FindObjectOfType<ExitButtonMainMenuHandler>());
     }
+
+    private static string Outcome() => EngineObject.FindObjectsOfType<Text>().Single(t => t.gameObject.name == "Outcome").text;
+
+    [Fact]
+    public void The_test_scene_says_what_each_request_came_to_and_why_nothing_showed()
+    {
+        var host = ShellFixture.Game(GameScenes.AdsTestScene);
+        Assert.True(host.RunUntil(() => AdInitializer.initialized, 200));
+
+        host.Click(Named("Gameplay start"));
+        Assert.Equal("Gameplay start:  No ad: the settings give this event none", Outcome());
+        host.Click(Named("Level complete"));
+        Assert.Matches(@"^Level complete:  No ad: held by the 60 s pause between ads, \d+ s to go$", Outcome());
+        host.Click(Named("Icon ad"));
+        Assert.Equal("Icon ad:  Icon ad: the settings list no icons, so none shows", Outcome());
+
+        host.Click(Named("Rewarded video +" + AdInitializer.RewardCoins));
+        Assert.Equal("Rewarded video +1000:  OrviaAd shows its rewarded video", Outcome());
+        host.Seconds(HouseAdPresenter.VideoSeconds + 0.5);
+        Assert.EndsWith("Video watched to the end: paid 1000 coins to the bank", Outcome());
+
+        host.Click(Named("Rewarded video +" + AdInitializer.RewardCoins));
+        host.Seconds(HouseAdPresenter.SkipAfterSeconds + 0.2);
+        host.Click(Named("Skip"));
+        Assert.EndsWith("Video skipped before the end: paid nothing", Outcome());
+        Assert.Equal(AdInitializer.RewardCoins, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
+    }
 }

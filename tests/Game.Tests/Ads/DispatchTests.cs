@@ -102,8 +102,10 @@ public sealed class DispatchTests
         AdInitializer.ShowBackToMainMenuScreenAdd();
         var presenter = HouseAdPresenter.Live()!;
         Assert.True(HouseAdPresenter.IsShowing);
-        Assert.Equal(0f, Time.timeScale);
+        double gameTime = Time.time;
         ads.Host.Step((int)(2.5 / Frame));
+        Assert.Equal(gameTime, Time.time);
+        Assert.Equal(1f, Time.timeScale);
         presenter.CloseCard();
         Assert.True(HouseAdPresenter.IsShowing);
         ads.Host.Step((int)(0.6 / Frame));

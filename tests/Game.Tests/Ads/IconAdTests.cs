@@ -50,15 +50,44 @@ public sealed class IconAdTests : IDisposable
     }
 
     [Fact]
-    public void Before_any_icon_loads_the_shipped_picture_stands_in()
+    public void Before_any_icon_loads_the_shipped_picture_stands_in_and_a_press_opens_no_page()
     {
         using var ads = new AdsFixture();
+        using var log = new LogCapture();
         AdInitializer.Icons = [new IconAd { IconURL = _server.BaseAddress + "missing.png", PlayStoreURL = "https://store/x" }];
         var go = new GameObject("IconAd");
+        var tile = go.AddComponent<CanvasGroup>();
         var handler = go.AddComponent<IconAdHandler>();
         handler.icon = go.AddComponent<Image>();
-        Assert.True(ads.RunUntil(() => handler.currentshowingiconindex == 0));
+        ads.Host.Step();
+        Assert.Equal(0f, tile.alpha);
+        Assert.True(ads.RunUntil(() => handler.icon.sprite != null));
         Assert.Equal(128, handler.icon.sprite!.texture.width);
+        Assert.Equal(1f, tile.alpha);
+
+        handler.IconAdDidPressed();
+        Assert.Equal(-1, handler.currentshowingiconindex);
+        Assert.DoesNotContain(log.Lines, l => l.Contains("https://store/x"));
+    }
+
+    [Fact]
+    public void An_icon_that_keeps_failing_is_asked_for_less_and_less_often()
+    {
+        using var ads = new AdsFixture();
+        _server.Set("/good.png", ShippedPng);
+        AdInitializer.DelayPerIconAd = 0.05f;
+        AdInitializer.Icons =
+        [
+            new IconAd { IconURL = _server.BaseAddress + "dead.png", PlayStoreURL = "https://store/dead" },
+            new IconAd { IconURL = _server.BaseAddress + "good.png", PlayStoreURL = "https://store/good" },
+        ];
+        var go = new GameObject("IconAd");
+        go.AddComponent<IconAdHandler>().icon = go.AddComponent<Image>();
+
+        Assert.True(ads.RunUntil(() => _server.Requests.Count(r => r == "/good.png") >= 16, realSeconds: 20), string.Join(",", _server.Requests));
+
+        // Tried on turns 1, 3, 6, 11 and 20 of the dead one: sat out 1, 2, 4 and 8 turns between.
+        Assert.InRange(_server.Requests.Count(r => r == "/dead.png"), 4, 5);
     }
 
     [Fact]
@@ -66,11 +95,13 @@ public sealed class IconAdTests : IDisposable
     {
         using var ads = new AdsFixture();
         var go = new GameObject("IconAd");
+        var tile = go.AddComponent<CanvasGroup>();
         var handler = go.AddComponent<IconAdHandler>();
         handler.icon = go.AddComponent<Image>();
         ads.Host.Step(10);
         Assert.Equal(-1, handler.currentshowingiconindex);
         handler.IconAdDidPressed();
         Assert.Null(handler.icon.sprite);
+        Assert.Equal(0f, tile.alpha);
     }
 }

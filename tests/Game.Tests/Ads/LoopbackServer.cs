@@ -3,10 +3,13 @@ using System.Net.Sockets;
 
 namespace Game.Tests.Ads;
 
-/// <summary>An HTTP server on 127.0.0.1 at a free port; each path answers with what the test sets, after an optional delay.</summary>
+/// <summary>
+/// An HTTP server on 127.0.0.1 at a free port (also answering as localhost, a second host name); each path answers
+/// with what the test sets, after an optional delay, or redirects.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
-    public sealed record Answer(int Status, byte[] Body, int DelayMs = 0, bool HideLength = false);
+    public sealed record Answer(int Status, byte[] Body, int DelayMs = 0, bool HideLength = false, string? Location = null);
 
     private readonly HttpListener _listener = new();
     private readonly Dictionary<string, Answer> _answers = new();
@@ -19,12 +22,17 @@ internal sealed class LoopbackServer : IDisposable
         int port = ((IPEndPoint)probe.LocalEndpoint).Port;
         probe.Stop();
         BaseAddress = $"http://127.0.0.1:{port}/";
+        OtherHostAddress = $"http://localhost:{port}/";
         _listener.Prefixes.Add(BaseAddress);
+        _listener.Prefixes.Add(OtherHostAddress);
         _listener.Start();
         _ = Serve();
     }
 
     public string BaseAddress { get; }
+
+    /// <summary>The same server under another host name.</summary>
+    public string OtherHostAddress { get; }
 
     public List<string> Requests { get; } = new();
 
@@ -33,6 +41,12 @@ internal sealed class LoopbackServer : IDisposable
     public void Set(string path, byte[] body, int status = 200, int delayMs = 0, bool hideLength = false)
     {
         lock (_answers) _answers[path] = new Answer(status, body, delayMs, hideLength);
+    }
+
+    /// <summary>Answers <paramref name="path"/> with a 302 to <paramref name="location"/>.</summary>
+    public void Redirect(string path, string location)
+    {
+        lock (_answers) _answers[path] = new Answer(302, [], Location: location);
     }
 
     private async Task Serve()
@@ -60,6 +74,7 @@ internal sealed class LoopbackServer : IDisposable
         {
             if (answer.DelayMs > 0) await Task.Delay(answer.DelayMs, _stop.Token);
             context.Response.StatusCode = answer.Status;
+            if (answer.Location != null) context.Response.RedirectLocation = answer.Location;
             if (answer.HideLength) context.Response.SendChunked = true;
             else context.Response.ContentLength64 = answer.Body.Length;
             await context.Response.OutputStream.WriteAsync(answer.Body, _stop.Token);

@@ -78,12 +78,25 @@ public sealed class OnlineRefreshTests : IDisposable
         };
         foreach (var file in new[] { $"/advertisement_settings/{Package}.xml", "/advertisement_settings/Default_DOLV.xml" })
             _server.Set(file, System.Text.Encoding.UTF8.GetBytes(body), status, delayMs, hideLength);
-        using var log = new LogCapture();
         using var ads = Start(Cached);
 
         Assert.Equal(Cached, File.ReadAllText(ads.CachedFile));
         Assert.Equal(AdvertisementEventType.GamePause, Assert.Single(AdvertisementHandler.instance!.AdEvents).DefinedName);
-        Assert.Single(log.Of(LogLevel.Error));
+        Assert.Single(ads.Log.Of(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_redirected_download_names_the_address_it_came_from_and_logs_only_a_summary_of_the_body()
+    {
+        string online = Doc(Event("GameComplete", Entry("Vungle", 7), 0) + "<!--" + new string('x', 4000) + "-->");
+        _server.Redirect($"/advertisement_settings/{Package}.xml", _server.OtherHostAddress + "moved/settings.xml");
+        _server.Set("/moved/settings.xml", online);
+        using var ads = Start(Cached);
+
+        Assert.Equal(online, File.ReadAllText(ads.CachedFile));
+        Assert.Contains($"Tring To Read From{_server.OtherHostAddress}moved/settings.xml", ads.Log.Lines);
+        Assert.Contains(ads.Log.Lines, l => l.StartsWith($"{online.Length} bytes: <Root><Advertisement", StringComparison.Ordinal) && l.Length < 300);
+        Assert.DoesNotContain(ads.Log.Lines, l => l.Contains(new string('x', 1000), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Game.Decor;
+using Game.Unplaced;
 
 namespace Game.Tests.Decor;
 
+[Collection(nameof(DecorTests))]
 public class DecorTests
 {
     private static HeadlessHost Scene(Action build)

@@ -142,7 +142,9 @@ public class FarmerControllerTests
         w.Host.Seconds(2);
         Assert.Same(vehicle, f.selectedVehicle);
 
+        using var log = new LogCapture();
         f.VehicleDisSelection();
+        Assert.Contains($" selectedVehicle Vehicle{index} getoutpos GetOut{index}", log.Lines);
         Assert.All(w.Icons.Concat(w.Men).Concat(w.Fuels), o => Assert.False(o.activeSelf));
         Assert.All(w.Flags, Assert.False);
         Assert.False(f.Driving);

@@ -38,7 +38,7 @@ public class JeepKeyDriveTests
     }
 
     /// <summary>The point <see cref="LookAhead"/> metres along the route (which starts at the jeep).</summary>
-    private static Vector3 Aim(Vector3 at, Vector3 target, IReadOnlyList<Vector3> route)
+    internal static Vector3 Aim(Vector3 at, Vector3 target, IReadOnlyList<Vector3> route)
     {
         if (Flat(target - at).Length() < CloseTo || route.Count < 2) return target;
         float left = LookAhead;
@@ -51,12 +51,18 @@ public class JeepKeyDriveTests
         return route[^1];
     }
 
+    /// <summary>Degrees from the vehicle's heading to the aim, positive to the right.</summary>
+    internal static float TurnTo(Transform vehicle, Vector3 aim)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, vehicle.rotation);
+        var to = aim - vehicle.position;
+        float turn = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * Mathf.Rad2Deg;
+        return (turn % 360f + 540f) % 360f - 180f;
+    }
+
     private static void Steer(HeadlessHost host, Transform jeep, Vector3 aim)
     {
-        var forward = Vector3.Transform(Vector3.UnitZ, jeep.rotation);
-        var to = aim - jeep.position;
-        float turn = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * Mathf.Rad2Deg;
-        turn = (turn % 360f + 540f) % 360f - 180f;
+        float turn = TurnTo(jeep, aim);
         Hold(host, KeyCode.D, turn > 4f);
         Hold(host, KeyCode.A, turn < -4f);
     }

@@ -41,7 +41,7 @@ public class ArrivalTests
         var host = TaxiFixture.Host(() =>
         {
             screen = new GameObject("GameCompleteScreen");
-            new GameObject("Screens").AddComponent<GameplayScreensHandler>();
+            new GameObject("Screens").AddComponent<GameplayScreensHandler>().GCScreen = screen;
             var level = new GameObject("LevelHandler").AddComponent<LevelHandler>();
             level.levels = [new LevelInfo { RewardPoints = 400 }];
             recipient = TaxiFixture.Animator("Recipient", "Receive", "HandsUp");

@@ -29,7 +29,7 @@ public class DeliverySceneTests
         var stop = level.levelItems[0]!.GetComponentInChildren<LevelEndStopPoint>()!.transform.position;
 
         host.Input.Press(KeyCode.W);
-        Assert.True(host.RunUntil(() => bike.transform.position.Z > stop.Z - 28f, 64 * 30), "the bike never got going");
+        Assert.True(host.RunUntil(() => bike.transform.position.Z > stop.Z - 16f, 64 * 30), "the bike never got going");
         host.Input.Release(KeyCode.W);
         host.Input.Press(KeyCode.S);
         Assert.True(host.RunUntil(() => bike.bikeSpeed < 0.5f, 64 * 20), "the bike never stopped");

@@ -42,7 +42,7 @@ internal sealed class LevelWorld
         Fail = new GameObject("GameFailScreen");
         Card = TaxiFixture.Off("RandomCardScreen");
         Screens = new GameObject("Screens").AddComponent<GameplayScreensHandler>();
-        Screens.RandomCardScreen = Card;
+        (Screens.PauseScreen, Screens.GCScreen, Screens.GFScreen, Screens.RandomCardScreen) = (Pause, Complete, Fail, Card);
         Screens.GiveCardOnLevelComplete = giveCard;
 
         var templates = GameObject.CreateTemplate("Templates");

@@ -40,8 +40,8 @@ public class MoneyHandlerTests
     [Fact]
     public void CreditAndDebitInOneFrameShowTheDebitAndStoreTheNetBalanceOncePlayedOut()
     {
-        using var log = new LogCapture();
         var (host, scene) = Start(() => PlayerPrefs.SetInt(PrefKeys.Coins, 500));
+        using var log = new LogCapture();
         Wallet.Credit(300);
         Wallet.Debit(70);
         host.Step();

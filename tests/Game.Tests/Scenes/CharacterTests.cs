@@ -2,6 +2,7 @@ using Game.Scenes.Common;
 
 namespace Game.Tests.Scenes;
 
+[Collection(nameof(CharacterTests))]
 public sealed class CharacterTests
 {
     private static readonly string[] Names = ["Lisa", "JD Larson", "Anna", "Sara", "Eddy", "Bob", "Nina"];
@@ -38,6 +39,26 @@ public sealed class CharacterTests
                 Assert.NotEqual(((Texture2D)portraits[i].texture).pixels, ((Texture2D)portraits[j].texture).pixels);
         Assert.Null(Portraits.For("Nobody"));
     }
+
+    /// <summary>Seen from behind at eye height a figure shows hair; from the front, its eyes: no head reads as a face from the back.</summary>
+    [Theory]
+    [MemberData(nameof(EveryHairStyle))]
+    public void From_behind_a_figure_shows_hair_and_from_the_front_its_face(HairStyle style)
+    {
+        var look = PersonLook.Passengers[0] with { Style = style };
+        PersonModel person = null!;
+        var registry = new SceneRegistry();
+        registry.Register("One", () => person = PersonModels.Build(look));
+        new HeadlessHost(registry).Load("One");
+        var sight = new Game.Tests.Vehicle.SightLine(person.Root.transform);
+        var eyes = person.Root.GetComponentsInChildren<Transform>().First(t => t.gameObject.name == "Eye").position;
+        var behind = sight.First(new Vector3(0f, eyes.Y, -3f), new Vector3(0f, eyes.Y, 3f))!;
+        Assert.Equal(look.Hair, behind.sharedMaterial!.color);
+        var front = sight.First(new Vector3(eyes.X, eyes.Y, 3f), new Vector3(eyes.X, eyes.Y, -3f))!;
+        Assert.Equal("Eye", front.gameObject.name);
+    }
+
+    public static TheoryData<HairStyle> EveryHairStyle => new(Enum.GetValues<HairStyle>());
 
     [Fact]
     public void Every_clip_of_the_controller_moves_parts_the_model_has()

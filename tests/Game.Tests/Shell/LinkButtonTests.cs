@@ -9,18 +9,14 @@ namespace Game.Tests.Shell;
 /// <summary>The menu's link buttons open their link through the safe opener, or say on screen what they will open.</summary>
 public sealed class LinkButtonTests : IDisposable
 {
-    private readonly Action<ProcessStartInfo> _realLaunch = LinkOpener.Launch;
     private readonly List<string> _opened = [];
+    private Action<ProcessStartInfo> _launch;
 
-    public LinkButtonTests() => LinkOpener.Launch = start => _opened.Add(start.ArgumentList.Single());
+    public LinkButtonTests() => _launch = start => _opened.Add(start.ArgumentList.Single());
 
     private readonly string _shipped = AdvertisementHandler.ShippedFolder;
 
-    public void Dispose()
-    {
-        LinkOpener.Launch = _realLaunch;
-        AdvertisementHandler.ShippedFolder = _shipped;
-    }
+    public void Dispose() => AdvertisementHandler.ShippedFolder = _shipped;
 
     [Theory]
     [InlineData("Rate Us", "store page")]
@@ -65,7 +61,7 @@ public sealed class LinkButtonTests : IDisposable
     [Fact]
     public void A_link_on_a_machine_without_a_browser_shows_its_address()
     {
-        LinkOpener.Launch = _ => throw new System.ComponentModel.Win32Exception("No such file or directory");
+        _launch = _ => throw new System.ComponentModel.Win32Exception("No such file or directory");
         var host = Menu();
         AdInitializer.SelectedBrand = new ApplicationBrand { FB_URL = "https://facebook.example/maker" };
 
@@ -74,6 +70,23 @@ public sealed class LinkButtonTests : IDisposable
         var notice = ShellFixture.Find<LinkNotice>().Message!;
         Assert.True(notice.gameObject.activeInHierarchy);
         Assert.Contains("https://facebook.example/maker", notice.text);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("--help")]
+    public void A_link_the_opener_refuses_says_it_can_t_be_opened_and_never_shows_the_link(string link)
+    {
+        var host = Menu();
+        AdInitializer.SelectedBrand = new ApplicationBrand { FB_URL = link };
+
+        host.Click(Button("f"));
+
+        var notice = ShellFixture.Find<LinkNotice>().Message!;
+        Assert.True(notice.gameObject.activeInHierarchy);
+        Assert.Equal(AdInitializer.RefusedLinkNotice, notice.text);
+        Assert.Empty(_opened);
     }
 
     [Fact]
@@ -85,7 +98,7 @@ public sealed class LinkButtonTests : IDisposable
         Assert.Contains("AdInitializer.ShowCBMoreApps", log.Lines);
     }
 
-    private static HeadlessHost Menu(bool keepSettings = false)
+    private HeadlessHost Menu(bool keepSettings = false)
     {
         var settings = keepSettings ? DOLVSettings.Instance : null;
         var host = ShellFixture.Game(GameScenes.MainMenu, () =>
@@ -93,6 +106,7 @@ public sealed class LinkButtonTests : IDisposable
             PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1);
             if (settings != null) DOLVSettings.Use(settings);
         });
+        host.Engine.LaunchLink = start => _launch(start);
         host.Seconds(1);
         return host;
     }

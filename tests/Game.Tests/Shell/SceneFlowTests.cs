@@ -1,6 +1,7 @@
 using Game.Progress;
 using Game.Scenes;
 using Game.Shell;
+using Game.Unplaced;
 
 namespace Game.Tests.Shell;
 

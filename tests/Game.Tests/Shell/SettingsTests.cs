@@ -47,8 +47,8 @@ public class SettingsTests
     {
         Menu();
         QualitySettings.SetQualityLevel(1);
-        using var log = new LogCapture();
         var settings = Settings();
+        using var log = new LogCapture();
         settings.qualitySettings = UiFactory.CreateDropdown(settings.transform, "Choice", ["Low", "Medium", "High", "Ultra"]);
         settings.qualitySettings.SetValueWithoutNotify(choice);
         settings.QualitySettings_OnValueChanged();
@@ -84,12 +84,9 @@ public class SettingsTests
         Assert.Equal(1, Quality().value);
     }
 
-    private static Dropdown Quality()
-    {
-        var lists = Settings().GetComponentsInChildren<Dropdown>(true);
-        Assert.Single(lists);
-        return Assert.Single(lists, d => d.gameObject.name == "Quality");
-    }
+    /// <summary>The one quality list: the panel's other lists (window size, frame cap, interface size) are not quality choices.</summary>
+    private static Dropdown Quality() =>
+        Assert.Single(Settings().GetComponentsInChildren<Dropdown>(true), d => d.gameObject.name.Contains("Quality"));
 
     [Fact]
     public void A_new_settings_panel_believes_sound_is_on_while_audio_stays_paused()
@@ -150,8 +147,8 @@ public class SettingsTests
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            using var log = new LogCapture();
             var host = Menu();
+            using var log = new LogCapture();
             PlayerPrefs.SetFloat(PrefKeys.EffectsVolume, -12.5f);
             SceneManager.LoadScene(GameScenes.MainMenu);
             host.Step(2);

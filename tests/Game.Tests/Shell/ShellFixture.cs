@@ -25,13 +25,37 @@ internal static class ShellFixture
         ClassWideState.Reset();
         // As after the start-of-run daily reward check, so its dialogue does not cover the menu; reward tests clear it.
         AdInitializer.DailyRewardCheck = true;
-        // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
-        Application.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
         var host = new HeadlessHost(registry, Frame);
+        // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
+        host.Engine.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
         prefs?.Invoke();
         // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
         if (!PlayerPrefs.HasKey(global::Game.Progress.PrefKeys.PrivacyPolicy)) PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);
         return host.Load(firstScene);
+    }
+
+    /// <summary>The main menu until the ad networks are up, then <paramref name="scene"/> through the loading scene, as a player gets there.</summary>
+    public static HeadlessHost FromTheMenuInto(string scene, Action? prefs = null) => MenuWithAds(prefs).Into(scene);
+
+    /// <summary>The main menu, run until the ad networks are up.</summary>
+    public static HeadlessHost MenuWithAds(Action? prefs = null)
+    {
+        var host = Game(GameScenes.MainMenu, () =>
+        {
+            PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.FirstTimeLaunch, 1);
+            prefs?.Invoke();
+        });
+        if (!host.RunUntil(() => AdInitializer.initialized, 200)) throw new InvalidOperationException("the ad networks never started");
+        return host;
+    }
+
+    /// <summary>Goes to <paramref name="scene"/> through the loading scene and runs its first frame.</summary>
+    public static HeadlessHost Into(this HeadlessHost host, string scene)
+    {
+        DOLVApplication.LoadLevel(scene);
+        if (!host.RunUntil(() => host.Scene() == scene, 64 * 20)) throw new InvalidOperationException($"{scene} never loaded");
+        host.Step();
+        return host;
     }
 
     public static void Seconds(this HeadlessHost host, double seconds) => host.Step((int)Math.Round(seconds / Frame));

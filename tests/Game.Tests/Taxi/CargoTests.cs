@@ -8,8 +8,8 @@ public class CargoTests
     [Fact]
     public void AfterOneEntryTheStationIgnoresTheTaxiForTenSecondsUnlessItIsSwitchedOnAgain()
     {
-        using var log = new LogCapture();
         var w = StationWorld<CargoDestination>.Start();
+        using var log = new LogCapture();
         w.Move(w.Taxi, inside: true);
         Assert.True(w.Holding);
         Assert.Contains("Activating ParkingIndicator", log.Lines);
@@ -32,9 +32,34 @@ public class CargoTests
     }
 
     [Fact]
+    public void ATaxiThatCameBackDuringTheBlockAndStaysInsideStartsItsHoldWhenTheBlockEnds()
+    {
+        var w = StationWorld<CargoDestination>.Start();
+        w.Move(w.Taxi, inside: true);
+        w.Move(w.Taxi, inside: false);
+        w.Host.Seconds(4);
+        w.Move(w.Taxi, inside: true);
+        w.Host.Seconds(5.5);
+        Assert.False(w.Holding);
+        Assert.True(w.Host.RunUntil(() => w.Holding, TaxiFixture.FramesPerSecond));
+        w.Host.Seconds(5);
+        Assert.True(w.Station.BlackOut.activeSelf);
+    }
+
+    [Fact]
+    public void TheBlockEndingWithTheTaxiAwayStartsNothing()
+    {
+        var w = StationWorld<CargoDestination>.Start();
+        w.Move(w.Taxi, inside: true);
+        w.Move(w.Taxi, inside: false);
+        w.Host.Seconds(11);
+        Assert.True(w.Station.TriggerAllowed);
+        Assert.False(w.Holding);
+    }
+
+    [Fact]
     public void LoadingIsReportedOnceWithThePorterAndLuggageBackOnTheirMarkers()
     {
-        using var log = new LogCapture();
         var w = StationWorld<CargoDelivery>.Start(s =>
         {
             s.Car = TaxiFixture.Animator("TaxiBoot", "Loading", "Empty");
@@ -42,6 +67,7 @@ public class CargoTests
             (s.Luggage1, s.Luggage1Position) = Pair("Suitcase", new Vector3(-2, 0, 4), 45);
             (s.Luggage2, s.Luggage2Position) = Pair("Bag", new Vector3(1, 1, -3), 180);
         });
+        using var log = new LogCapture();
         w.ParkTaxi();
         w.Host.Seconds(5.6);
         Assert.True(w.Sequence.activeSelf);

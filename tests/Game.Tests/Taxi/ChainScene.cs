@@ -9,10 +9,17 @@ internal sealed class ChainScene
     public MeshRenderer[] Body = null!;
     public GameObject MoneyBar = null!, HelpController = null!;
 
+    /// <summary>Every line the engine logged from before the scene loaded.</summary>
+    public LogCapture Log = null!;
+
     public static (HeadlessHost Host, ChainScene Scene) Start(int dropLocations = 6, Action? prefs = null)
     {
         var scene = new ChainScene();
-        var host = TaxiFixture.Host(() => scene.Build(dropLocations), prefs);
+        var host = TaxiFixture.Host(() => scene.Build(dropLocations), () =>
+        {
+            scene.Log = new LogCapture();
+            prefs?.Invoke();
+        });
         host.Step(); // the controller has started: its scene-start resets are behind us
         return (host, scene);
     }

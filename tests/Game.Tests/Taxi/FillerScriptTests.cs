@@ -7,7 +7,6 @@ public class FillerScriptTests
     [Fact]
     public void TheSliderFillsByAFixedStepPerFrameResetsOnLeavingAndCompletesOnce()
     {
-        using var log = new LogCapture();
         FillerScript filler = null!;
         Slider slider = null!;
         GameObject bus = null!;
@@ -26,6 +25,7 @@ public class FillerScriptTests
             bus.AddComponent<BoxCollider>();
             bus.AddComponent<Rigidbody>().isKinematic = true;
         });
+        using var log = new LogCapture();
         Assert.True(host.RunUntil(() => filler.slider.activeSelf, 4));
         host.Step(100);
         bus.transform.position = new Vector3(30, 0, 0);

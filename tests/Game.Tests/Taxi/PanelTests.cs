@@ -70,7 +70,6 @@ public class PanelTests
     [Fact]
     public void TheArrivalSceneSwapsItemsAtHalfASecondAndCompletesTheTaskOnceAfterHandsUp()
     {
-        using var log = new LogCapture();
         RecieveAnimPlay arrival = null!;
         GameObject before = null!, after = null!;
         var host = TaxiFixture.Host(() =>
@@ -85,6 +84,7 @@ public class PanelTests
             arrival.deactiveItems = [before];
             arrival.ActiveItems = [after];
         });
+        using var log = new LogCapture();
         host.Step();
         Assert.True(arrival.BlackOut.activeSelf);
         host.Seconds(0.5);

@@ -54,6 +54,35 @@ public class ParkingHoldTests
         Assert.True(w.Station.BlackOut.activeSelf);
     }
 
+    /// <summary>Where the 2 x 4.5 m car stands in the 8 x 8 m bay, how fast it rolls, and what the ring then says.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, "HOLD STILL")]
+    [InlineData(0f, 3f, 0f, "HOLD STILL")] // the nose a metre over the line
+    [InlineData(3.5f, 0f, 0f, "HOLD STILL")] // a wheel over the side line
+    [InlineData(3f, -3f, 0f, "HOLD STILL")] // a corner out
+    [InlineData(0f, 4.45f, 0f, "DRIVE IN")] // its middle outside
+    [InlineData(0f, 0f, 1.6f, "HOLD STILL")] // creeping
+    [InlineData(0f, 0f, 4f, "STOP")] // still rolling
+    public void TheRingFillsExactlyWhileItsWordsSayHold(float x, float z, float speed, string words)
+    {
+        var w = StationWorld<PassengerDrop>.Start(s =>
+        {
+            var label = TaxiFixture.Label("Label");
+            s.ParkingController.AddComponent<ParkingPrompt>().label = label;
+        });
+        PickPassenger.IsPassengerPicked = true;
+        var body = w.Taxi.GetComponent<Rigidbody>()!;
+        (body.isKinematic, body.useGravity) = (false, false);
+        w.Taxi.transform.position = new Vector3(x, 0.75f, z);
+        Assert.True(w.Host.RunUntil(() => w.Holding, 4));
+        // Rolling along x across the bay's middle keeps the car over it for the second that is looked at.
+        body.velocity = new Vector3(speed, 0f, 0f);
+        w.Taxi.transform.position = new Vector3(x - speed * 0.5f, 0.75f, z);
+        w.Host.Seconds(1);
+        Assert.Equal(words, w.Station.ParkingController.GetComponent<ParkingPrompt>()!.label!.text);
+        Assert.Equal(words == "HOLD STILL", w.Fill.fillAmount > 0f);
+    }
+
     [Fact]
     public void APedestrianLeavingAbortsTheHoldButEnteringStartsNone()
     {

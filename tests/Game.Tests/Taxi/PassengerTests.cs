@@ -45,9 +45,9 @@ public class PassengerTests
     [Fact]
     public void BoardingModelsGoBackOncePerCycleWhateverTheOrderOfComponents()
     {
-        using var log = new LogCapture();
         var scene = new PassengerScene();
         var host = TaxiFixture.Host(scene.Build);
+        using var log = new LogCapture();
         host.Step();
         PickPassenger.resetPositions = true;
         PassengerHandler.Pcount = 3;

@@ -59,13 +59,13 @@ public class ServiceStationTests
 
     private static void ServiceEndsTheTask<T>(ServiceScene<T> scene, Action<T> action, string popUp) where T : FillingService, new()
     {
-        using var log = new LogCapture();
         var host = TaxiFixture.Host(scene.Build, () =>
         {
             PlayerPrefs.SetInt(PrefKeys.Coins, 40);
             PlayerPrefs.SetInt(PrefKeys.SelectedTask, 2);
             PlayerPrefs.SetInt(PrefKeys.LockFrom, 2);
         });
+        using var log = new LogCapture();
         host.Step();
         action(scene.Station);
         host.Step();

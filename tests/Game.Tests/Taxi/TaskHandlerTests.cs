@@ -11,14 +11,13 @@ public class TaskHandlerTests
     [Fact]
     public void FreeModeNeverSetsUpAStage()
     {
-        using var log = new LogCapture();
         var (host, scene) = ChainScene.Start(prefs: () => PlayerPrefs.SetInt(PrefKeys.FreeMode, 1));
         host.Seconds(8);
         Assert.Empty(scene.ActiveStageObjects());
         Assert.False(scene.MoneyBar.activeSelf);
         Assert.True(scene.HelpController.activeSelf);
         Assert.Equal("Enjoy Driving your Taxi in Free Mode", scene.Handler.FreeModeHelpText.text);
-        Assert.Contains("free Mode", log.Lines);
+        Assert.Contains("free Mode", scene.Log.Lines);
     }
 
     [Theory]
@@ -61,11 +60,40 @@ public class TaskHandlerTests
         Assert.Equal("Drop Lisa to her desired location and earn 300", h.PickText.text);
     }
 
+    [Theory]
+    [InlineData("set up a pick-up")]
+    [InlineData("set up a service stage")]
+    [InlineData("passenger boarded")]
+    [InlineData("passenger set down")]
+    [InlineData("cargo loaded")]
+    [InlineData("cargo delivered")]
+    [InlineData("maintenance over")]
+    public void AReportLeftOverFromAnEarlierRunEndsNothingInTheNext(string leftOver)
+    {
+        var (host, scene) = ChainScene.Start(prefs: () =>
+        {
+            switch (leftOver)
+            {
+                case "set up a pick-up": TaskHandler.TaskNo = 0; break;
+                case "set up a service stage": TaskHandler.TaskNo = 3; break;
+                case "passenger boarded": TaskSignals.PassengerPicked(); break;
+                case "passenger set down": TaskSignals.PassengerDropped(); break;
+                case "cargo loaded": TaskSignals.CargoPicked(); break;
+                case "cargo delivered": TaskSignals.CargoDelivered(); break;
+                default: TaskSignals.CarMaintained(); break;
+            }
+        });
+        host.Step();
+        Assert.Empty(scene.ActiveStageObjects());
+        host.Seconds(6);
+        Assert.Equal(["Pick0", "Pick1"], scene.ActiveStageObjects());
+    }
+
     [Fact]
     public void DropOffTurnsIntoTheCargoPickUpWithinTheSameFrame()
     {
-        using var log = new LogCapture();
         var (host, scene) = ChainScene.Start();
+        using var log = new LogCapture();
         TaskHandler.isPassengerPicked = true;
         host.Step();
         TaskHandler.isPassengerDropped = true;
@@ -89,8 +117,8 @@ public class TaskHandlerTests
     [Fact]
     public void DeliveryDrawsOneServiceStageAndOnlyTheWashMakesTheTaxiDirty()
     {
-        using var log = new LogCapture();
         var (host, scene) = ChainScene.Start();
+        using var log = new LogCapture();
         var h = scene.Handler;
         var seen = new HashSet<int>();
         for (int i = 0; i < 40; i++)

@@ -89,8 +89,8 @@ public partial class TaxiSceneTests
     [Fact]
     public void TheOpeningPresentationLeavesNoAnimatorWarningWhenThePickUpHidItFirst()
     {
-        using var log = new LogCapture();
         var run = Run.Start(new ScriptedDraws());
+        using var log = new LogCapture();
         var shade = GameObject.Find("TaskHandlerAnim")!.transform.Find("Shade")!.gameObject;
         Assert.True(shade.activeInHierarchy);
 

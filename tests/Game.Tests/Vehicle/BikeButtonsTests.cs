@@ -79,7 +79,7 @@ public class BikeButtonsTests
     }
 
     [Fact]
-    public void Keys_and_the_gamepad_hold_the_same_buttons_and_let_go_only_of_their_own()
+    public void Keys_and_the_gamepad_drive_the_hub_at_once_and_light_the_buttons_without_taking_the_pointers_hold()
     {
         BikeKeyboardInput keys = null!;
         var (host, _, hub) = Start((scenario, buttons) =>
@@ -98,25 +98,39 @@ public class BikeButtonsTests
             keys.right = Button("Right", () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
             keys.wheelie = Button("Wheelie", buttons.WheelingPressedDown, buttons.WheelingPressedUp);
         });
+        int used = 0;
+        keys.race!.onHeld.AddListener(() => used++);
         host.Input.Press(KeyCode.W);
         host.Input.Press(KeyCode.D);
+        host.Step();
+        Assert.Equal(1f, hub.Vertical);
+        Assert.True(keys.race.lit && keys.right!.lit && !keys.race.held);
+        Assert.Equal(1, used);
         host.Seconds(0.25);
-        Assert.True(keys.race!.held && keys.right!.held);
-        Assert.True(hub.Vertical > 0.2f && hub.Horizontal > 0.4f);
+        Assert.True(hub.Horizontal > 0.4f);
 
-        // The pointer holds brake; the keys never let go of it.
+        // Let go, the throttle is shut in the same frame: no ramp keeps pushing. The pointer's brake stays held.
         keys.brake!.Press();
         host.Input.ReleaseAll();
-        host.Step(2);
-        Assert.False(keys.race.held);
+        host.Step();
+        Assert.Equal(0f, hub.Vertical);
+        Assert.False(keys.race.lit);
+        host.Seconds(0.5);
         Assert.True(keys.brake.held && hub.rearBrakeOn);
         Assert.Equal(0f, hub.Horizontal);
+        keys.brake.Release();
+
+        host.Input.Press(KeyCode.S);
+        host.Step();
+        Assert.Equal(-1f, hub.Vertical);
+        Assert.True(keys.brake.lit);
+        host.Input.ReleaseAll();
 
         host.Input.HasGamepad = true;
         host.Input.LeftStick = new Vector2(-1f, 0f);
         host.Input.RightTrigger = 1f;
         host.Seconds(0.25);
-        Assert.True(keys.left!.held && keys.race.held);
-        Assert.True(hub.Horizontal < -0.4f);
+        Assert.True(keys.left!.lit && keys.race.lit);
+        Assert.True(hub.Horizontal < -0.4f && hub.Vertical > 0.9f);
     }
 }

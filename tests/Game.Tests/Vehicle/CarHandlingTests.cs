@@ -7,6 +7,7 @@ namespace Game.Tests.Vehicle;
 /// The taxi's handling figures on flat ground, the numbers a player feels: how fast it gets going, how far it
 /// rolls with the pedals up, and how tight it turns at town and at main-road speed.
 /// </summary>
+[Collection(nameof(CarHandlingTests))]
 public class CarHandlingTests(ITestOutputHelper output)
 {
     private CarController _car = null!;
@@ -29,7 +30,7 @@ public class CarHandlingTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Letting_go_at_fifty_rolls_to_a_stop_within_a_block_and_never_gains_speed()
+    public void Letting_go_at_fifty_stops_within_twenty_metres_and_never_gains_speed()
     {
         var world = Taxi();
         world.Host.RunFor(1.0);
@@ -45,7 +46,7 @@ public class CarHandlingTests(ITestOutputHelper output)
         }, 30f);
         float distance = _car.transform.position.Z - start;
         output.WriteLine($"coasting from 50 km/h: {distance:F1} m in {seconds:F1} s");
-        Assert.InRange(distance, 25f, 50f);
+        Assert.InRange(distance, 8f, 20f);
     }
 
     [Theory]

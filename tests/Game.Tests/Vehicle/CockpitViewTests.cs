@@ -1,4 +1,5 @@
 using Game.Driving;
+using Game.Scenes.Common;
 using Game.Tests.Shell;
 using Game.Vehicle;
 
@@ -39,6 +40,61 @@ public class CockpitViewTests
         Assert.True(chase.enabled);
         Assert.False(views.dashboard.gameObject.activeSelf);
         Assert.Equal(0, views.currentView);
+    }
+}
+
+public class CockpitEyeTests
+{
+    public static TheoryData<string> EveryModel => new(Models.Keys);
+
+    private static readonly Dictionary<string, Func<CarController>> Models = new()
+    {
+        ["city taxi"] = () =>
+        {
+            var car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            VehicleModels.Taxi(car.transform);
+            return car;
+        },
+        ["sedan"] = () => Vehicles.Taxi(new VehiclePalette(), Vector3.Zero),
+        ["bus"] = () => Vehicles.Bus(new VehiclePalette(), Vector3.Zero),
+        ["jeep"] = () => Vehicles.Jeep(new VehiclePalette(), Vector3.Zero),
+        ["tractor"] = () => Vehicles.Tractor(new VehiclePalette(), Vector3.Zero),
+        ["harvester"] = () => Vehicles.Harvester(new VehiclePalette(), Vector3.Zero),
+    };
+
+    /// <summary>Looking out of the cockpit: no roof over the top of the picture, and the road ahead in its lower half.</summary>
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void The_cockpit_view_shows_the_road_ahead_and_no_roof(string model)
+    {
+        CarController car = null!;
+        CameraSwitcher views = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = Models[model]();
+            car.gameObject.tag = "Player";
+            views = DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(5);
+        for (int i = 0; i < CameraSwitcher.Views.Length; i++) world.Host.Press(KeyCode.C);
+        Assert.True(views.InCockpit);
+        var eye = views.cockpit!.CockpitCamera!.GetComponent<Camera>()!;
+        var own = new SightLine(car.transform);
+        int blockedAbove = 0, above = 0;
+        for (float x = 0.05f; x < 1f; x += 0.1f)
+            for (float y = 0.55f; y < 1f; y += 0.1f, above++)
+                if (Looks(eye, own, x, y) != null) blockedAbove++;
+        Assert.True(blockedAbove <= above / 10, $"{model}: {blockedAbove} of {above} looks above the middle land on the vehicle");
+        // The road a little ahead, a third of the way up the picture, is in sight.
+        float line = 0f;
+        while (line < 1f && Looks(eye, own, 0.5f, line) != null) line += 0.02f;
+        Assert.True(line <= 0.35f, $"{model}: the bonnet comes {line:F2} of the way up the picture ({Looks(eye, own, 0.5f, 0.35f)})");
+    }
+
+    private static string? Looks(Camera eye, SightLine own, float x, float y)
+    {
+        var ray = eye.ViewportPointToRay(new Vector3(x, y, 0f));
+        return own.Crossing(ray.origin, ray.origin + Vector3.Normalize(ray.direction) * 30f);
     }
 }
 

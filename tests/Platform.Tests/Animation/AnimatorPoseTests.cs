@@ -64,8 +64,8 @@ public class AnimatorPoseTests
     [Fact]
     public void On_a_switched_off_object_it_reports_no_state_and_ignores_orders()
     {
-        using var log = new LogCapture();
         var (scene, animator, arm) = Lifter();
+        using var log = new LogCapture();
         animator.gameObject.SetActive(false);
         animator.SetBool("Up", true);
         Assert.Equal("", animator.GetCurrentAnimatorStateInfo(0).name);

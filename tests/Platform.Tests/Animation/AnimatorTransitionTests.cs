@@ -120,8 +120,8 @@ public class AnimatorTransitionTests
     [Fact]
     public void Unknown_names_warn_and_change_nothing()
     {
-        using var log = new LogCapture();
         var (scene, animator, _) = Door();
+        using var log = new LogCapture();
         animator.SetBool("OpenDoor", true);
         animator.Play("Nowhere");
         scene.Host.Step();

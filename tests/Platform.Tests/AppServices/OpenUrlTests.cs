@@ -2,15 +2,12 @@ using System.Diagnostics;
 
 namespace Platform.Tests.AppServices;
 
-[Collection(ProcessWide.Name)]
-public sealed class OpenUrlTests : IDisposable
+public sealed class OpenUrlTests
 {
-    private readonly Action<ProcessStartInfo> _realLaunch = LinkOpener.Launch;
+    private readonly HeadlessHost _host = new();
     private readonly List<ProcessStartInfo> _launched = new();
 
-    public OpenUrlTests() => LinkOpener.Launch = _launched.Add;
-
-    public void Dispose() => LinkOpener.Launch = _realLaunch;
+    public OpenUrlTests() => _host.Engine.LaunchLink = _launched.Add;
 
     [Theory]
     [InlineData("https://play.google.com/store/apps/details?id=com.maker.taxi", "https://play.google.com/store/apps/details?id=com.maker.taxi")]
@@ -48,11 +45,26 @@ public sealed class OpenUrlTests : IDisposable
     [Fact]
     public void A_failing_opener_is_logged_not_thrown()
     {
-        LinkOpener.Launch = _ => throw new System.ComponentModel.Win32Exception("No such file or directory");
+        _host.Engine.LaunchLink = _ => throw new System.ComponentModel.Win32Exception("No such file or directory");
         using var log = new LogCapture();
 
         Application.OpenURL("https://example.com/");
 
         Assert.EndsWith(": No such file or directory", Assert.Single(log.Of(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void Each_engine_opens_links_through_its_own_opener()
+    {
+        var other = new HeadlessHost();
+        var otherLaunched = new List<ProcessStartInfo>();
+        other.Engine.LaunchLink = otherLaunched.Add;
+
+        Application.OpenURL("https://example.com/other");
+        _host.Engine.MakeCurrent();
+        Application.OpenURL("https://example.com/first");
+
+        Assert.Equal("https://example.com/other", Assert.Single(Assert.Single(otherLaunched).ArgumentList));
+        Assert.Equal("https://example.com/first", Assert.Single(Assert.Single(_launched).ArgumentList));
     }
 }

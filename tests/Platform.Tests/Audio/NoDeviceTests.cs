@@ -6,7 +6,6 @@ public sealed class NoDeviceTests
     public void Without_a_playback_device_the_game_runs_silent_and_says_so_once()
     {
         const string line = "audio: no playback device, running silent";
-        using var log = new LogCapture();
         var scenes = new SceneRegistry();
         scenes.Register("Test", () =>
         {
@@ -16,6 +15,7 @@ public sealed class NoDeviceTests
         });
         var engine = new Engine(scenes);
         engine.MakeCurrent();
+        using var log = new LogCapture(engine);
         var module = AudioModule.CreateForWindow();
         engine.AddModule(module);
         engine.LoadSceneNow("Test");

@@ -4,9 +4,10 @@ namespace Platform.Tests.Input;
 
 public class ActionTests
 {
-    private static readonly InputAction Horn = new("Horn", KeyCode.H, pad: KeyCode.PadX, group: "Drive");
-    private static readonly InputAction View = new("View", KeyCode.C, pad: KeyCode.PadY, group: "Drive");
-    private static readonly InputAction Bite = new("Bite", KeyCode.E, group: "Swim");
+    private const int Driving = 1, Swimming = 2;
+    private static readonly InputAction Horn = new("Horn", KeyCode.H, pad: KeyCode.PadX, contexts: Driving);
+    private static readonly InputAction View = new("View", KeyCode.C, pad: KeyCode.PadY, contexts: Driving);
+    private static readonly InputAction Bite = new("Bite", KeyCode.E, KeyCode.Mouse1, contexts: Swimming);
     private static readonly InputAction Screenshot = new("Screenshot", KeyCode.F12);
 
     private readonly HeadlessHost _host = new();
@@ -35,6 +36,14 @@ public class ActionTests
         Assert.True(Platform.Input.gamepadInUse);
         _host.Input.HasGamepad = false;                    // pulled out while held
         Assert.Equal((false, false, true), Frame(Horn));
+    }
+
+    [Fact]
+    public void An_action_first_read_after_many_others_were_made_reads_its_defaults()
+    {
+        for (int i = 0; i < 40; i++) _ = new InputAction("Filler" + i, KeyCode.None);
+        var late = new InputAction("Late", KeyCode.L, KeyCode.K);
+        Assert.Equal((KeyCode.L, KeyCode.K), (Bindings.KeyOf(late), Bindings.AltKeyOf(late)));
     }
 
     [Fact]
@@ -105,8 +114,17 @@ public class ActionTests
     }
 
     [Fact]
-    public void Rebound_steering_keys_drive_the_axes()
+    public void Rebound_steering_keys_drive_the_axes_and_a_game_can_give_its_own_axis_actions()
     {
+        var bike = new InputAction("Bike left", KeyCode.Q, contexts: Driving);
+        var module = _host.Engine.Module<InputModule>();
+        module.SetAxisActions(StandardActions.Right, bike, StandardActions.Forward, StandardActions.Backward);
+        _host.Input.Press(KeyCode.Q);
+        _host.Step();
+        Assert.Equal(-1f, Platform.Input.GetAxisRaw("Horizontal"));
+        _host.Input.Release(KeyCode.Q);
+        module.SetAxisActions(StandardActions.Right, StandardActions.Left, StandardActions.Forward, StandardActions.Backward);
+
         Bindings.Rebind(StandardActions.Left, KeyCode.J);
         _host.Input.Press(KeyCode.J);
         _host.Step(20);
@@ -122,11 +140,12 @@ public class ActionTests
     {
         Bindings.Rebind(Horn, KeyCode.G);
         Bindings.Rebind(StandardActions.Forward, KeyCode.I);
+        Bindings.Rebind(Bite, KeyCode.B);
         string saved = Bindings.Save();
-        Assert.Equal("Forward=I,UpArrow;Horn=G,None", saved);
+        Assert.Equal("Forward=I,UpArrow;Horn=G,None;Bite=B,Mouse1", saved);
 
         var next = new HeadlessHost().Engine.Module<InputModule>().Bindings;
-        next.Register([Horn, View]);
+        next.Register([Horn, View, Bite]);
         Assert.Empty(next.Load(saved));
         Assert.Equal((KeyCode.G, KeyCode.I, KeyCode.C), (next.KeyOf(Horn), next.KeyOf(StandardActions.Forward), next.KeyOf(View)));
 
@@ -135,7 +154,7 @@ public class ActionTests
     }
 
     [Theory]
-    [InlineData("Horn=Mouse0,None", "Horn=Mouse0,None")]
+    [InlineData("Horn=PadA,None", "Horn=PadA,None")]
     [InlineData("Horn=5", "Horn=5")]
     [InlineData("Nobody=G", "Nobody=G")]
     [InlineData("Horn=G,H,J", "Horn=G,H,J")]

@@ -38,13 +38,16 @@ internal static class AppProcess
     }
 
     /// <summary>The app built next to this test assembly's configuration (the test project builds it first).</summary>
-    private static string AppDll()
+    private static string AppDll() => BuiltDll(Path.Combine("src", "App"), "TaxiCity");
+
+    /// <summary>An executable of this repository as the test project built it: PROJECT/bin/CONFIGURATION/net10.0/NAME.dll.</summary>
+    internal static string BuiltDll(string project, string assembly)
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         string configuration = dir.Parent!.Name;
         while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TaxiCity.sln"))) dir = dir.Parent;
         if (dir == null) throw new InvalidOperationException("repository root not found above " + AppContext.BaseDirectory);
-        return Path.Combine(dir.FullName, "src", "App", "bin", configuration, "net10.0", "TaxiCity.dll");
+        return Path.Combine(dir.FullName, project, "bin", configuration, "net10.0", assembly + ".dll");
     }
 
     private static string? FindOnPath(string name)

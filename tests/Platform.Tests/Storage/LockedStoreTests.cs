@@ -1,27 +1,24 @@
-using System.Diagnostics;
-using Microsoft.Data.Sqlite;
-
 namespace Platform.Tests.Storage;
 
 /// <summary>A healthy store someone else holds (another program's lock, a read-only folder) keeps its progress.</summary>
 public sealed class LockedStoreTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly StoreFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    private string StorePath => _folder.File("prefs.db");
+    private string StorePath => _folder.StorePath;
 
     [Theory]
     [InlineData("locked")]
     [InlineData("read-only")]
     public void A_held_store_is_loaded_and_left_as_it_is(string hold)
     {
-        Save(("Coins", 1200), ("SelectedTask", 3));
-        using var holder = hold == "locked" ? HoldExclusively() : null;
+        _folder.Save(("Coins", 1200), ("SelectedTask", 3));
+        using var holder = hold == "locked" ? _folder.HoldExclusively() : null;
         using var readOnly = hold == "read-only" ? ReadOnlyFolder.Make(_folder.Path) : null;
         string before = string.Join(",", Directory.GetFiles(_folder.Path).Order(StringComparer.Ordinal));
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         using (var store = PreferenceStore.OpenAt(StorePath))
         {
@@ -33,8 +30,10 @@ public sealed class LockedStoreTests : IDisposable
         }
 
         Assert.Equal(before, string.Join(",", Directory.GetFiles(_folder.Path).Order(StringComparer.Ordinal)));
-        string line = Assert.Single(log.Of(LogLevel.Error));
-        Assert.Contains("loaded its 2 values, left the file as it is", line);
+        var errors = log.Of(LogLevel.Error).ToList();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains("loaded its 2 values, left the file as it is; changes are kept and saved as soon as it opens", errors[0]);
+        Assert.EndsWith("; 1 changes made in this run could not be saved", errors[1]);
         holder?.Dispose();
         readOnly?.Dispose();
         using var reopened = PreferenceStore.OpenAt(StorePath);
@@ -44,10 +43,10 @@ public sealed class LockedStoreTests : IDisposable
     [Fact]
     public void Writes_made_while_another_connection_holds_the_write_lock_are_kept_and_saved_later()
     {
-        Save(("Coins", 100));
-        using var log = new LogCapture();
+        _folder.Save(("Coins", 100));
+        using var log = LogCapture.OnNewEngine();
         var store = PreferenceStore.OpenAt(StorePath);
-        using (var writer = HoldWriteLock())
+        using (var writer = _folder.HoldWriteLock())
         {
             store.SetInt("Coins", 400);
             store.SetString("LastSavedTime", "noon");
@@ -59,7 +58,7 @@ public sealed class LockedStoreTests : IDisposable
 
         Thread.Sleep(300);
         store.RetryPendingWrites();
-        Assert.Equal("700 noon", ReadBehindTheStore());
+        Assert.Equal("700 noon", _folder.ReadBehindTheStore());
         Assert.Contains(log.Lines, l => l.EndsWith("saved the changes it had kept", StringComparison.Ordinal));
         store.Dispose();
     }
@@ -67,89 +66,14 @@ public sealed class LockedStoreTests : IDisposable
     [Fact]
     public void Writes_still_waiting_at_the_end_of_the_run_are_saved_when_the_store_closes()
     {
-        Save(("Coins", 100));
+        _folder.Save(("Coins", 100));
         var store = PreferenceStore.OpenAt(StorePath);
-        var writer = HoldWriteLock();
+        var writer = _folder.HoldWriteLock();
         store.SetInt("Coins", 900);
         writer.Dispose();
 
         store.Dispose();
 
-        Assert.Equal("900 ", ReadBehindTheStore());
-    }
-
-    private void Save(params (string Key, int Value)[] values)
-    {
-        using var store = PreferenceStore.OpenAt(StorePath);
-        foreach (var (key, value) in values) store.SetInt(key, value);
-    }
-
-    private SqliteConnection Connect()
-    {
-        var db = new SqliteConnection($"Data Source={StorePath};Pooling=False");
-        db.Open();
-        return db;
-    }
-
-    private void Run(SqliteConnection db, string sql)
-    {
-        using var command = db.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    /// <summary>Another program with the file in exclusive locking mode: nobody else may even read it.</summary>
-    private SqliteConnection HoldExclusively()
-    {
-        var db = Connect();
-        Run(db, "PRAGMA locking_mode=EXCLUSIVE");
-        Run(db, "UPDATE prefs SET value = value WHERE key = 'Coins'");
-        return db;
-    }
-
-    /// <summary>Another instance in the middle of a write: reads go on, writes must wait.</summary>
-    private SqliteConnection HoldWriteLock()
-    {
-        var db = Connect();
-        Run(db, "BEGIN IMMEDIATE");
-        return db;
-    }
-
-    private string ReadBehindTheStore()
-    {
-        using var db = Connect();
-        using var command = db.CreateCommand();
-        command.CommandText = "SELECT (SELECT value FROM prefs WHERE key = 'Coins') || ' ' || coalesce((SELECT value FROM prefs WHERE key = 'LastSavedTime'), '')";
-        return Convert.ToString(command.ExecuteScalar()) ?? "";
-    }
-
-    /// <summary>Makes a folder read-only for this process; root ignores modes, so it also sets the immutable attribute.</summary>
-    private sealed class ReadOnlyFolder(string path) : IDisposable
-    {
-        public static ReadOnlyFolder Make(string path)
-        {
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            if (CanWrite(path)) Process.Start("chattr", ["+i", path])!.WaitForExit();
-            Assert.False(CanWrite(path), $"{path} could not be made read-only");
-            return new ReadOnlyFolder(path);
-        }
-
-        public void Dispose()
-        {
-            if (!Directory.Exists(path)) return;
-            Process.Start("chattr", ["-i", path])!.WaitForExit();
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
-        private static bool CanWrite(string folder)
-        {
-            try
-            {
-                File.WriteAllText(Path.Combine(folder, ".probe"), "");
-                File.Delete(Path.Combine(folder, ".probe"));
-                return true;
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return false; }
-        }
+        Assert.Equal("900 ", _folder.ReadBehindTheStore());
     }
 }

@@ -142,7 +142,7 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         byte[] broken = damage == "garbage" ? System.Text.Encoding.ASCII.GetBytes(new string('#', 5000)) : HalfOfAFullStore();
         File.WriteAllBytes(StorePath, broken);
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         using (var store = PreferenceStore.OpenAt(StorePath))
         {
@@ -160,17 +160,65 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_cannot_be_created_lives_in_memory()
+    public void A_store_that_cannot_be_created_lives_in_memory_until_it_can()
     {
         File.WriteAllText(_folder.File("not-a-folder"), "");
-        using var log = new LogCapture();
+        using var log = LogCapture.OnNewEngine();
 
         using var store = PreferenceStore.OpenAt(Path.Combine(_folder.File("not-a-folder"), "prefs.db"));
         store.SetInt("Coins", 7);
 
         Assert.Null(store.FilePath);
         Assert.Equal(7, store.GetInt("Coins"));
-        Assert.Contains("preferences are kept in memory for this run", Assert.Single(log.Of(LogLevel.Error)));
+        Assert.EndsWith("changes are kept and saved as soon as it opens", Assert.Single(log.Of(LogLevel.Error)));
+    }
+
+    [Theory, MemberData(nameof(BothKinds))]
+    public void Changes_in_a_transaction_are_seen_at_once_and_reach_the_disk_in_one_commit(bool onDisk)
+    {
+        using (var store = Open(onDisk))
+        {
+            store.SetInt("TotalCoins", 5000);
+            int before = store.Commits;
+            using (store.Transaction())
+            {
+                store.SetInt("TotalCoins", 4000);
+                using (store.Transaction()) store.SetInt("Product0", 1);
+                store.SetString("LastSavedTime", "noon");
+                store.DeleteKey("Nothing");
+                Assert.Equal(4000, store.GetInt("TotalCoins"));
+                Assert.Equal(1, store.GetInt("Product0"));
+                Assert.Equal(before, store.Commits);
+            }
+            Assert.Equal(onDisk ? before + 1 : 0, store.Commits);
+            store.SetInt("TotalCoins", 3000);
+            Assert.Equal(onDisk ? before + 2 : 0, store.Commits);
+        }
+        if (!onDisk) return;
+        using var reopened = PreferenceStore.OpenAt(StorePath);
+        Assert.Equal(3000, reopened.GetInt("TotalCoins"));
+        Assert.Equal(1, reopened.GetInt("Product0"));
+        Assert.Equal("noon", reopened.GetString("LastSavedTime"));
+    }
+
+    [Fact]
+    public void A_scene_change_folds_the_write_ahead_log_back_into_the_file()
+    {
+        var scenes = new SceneRegistry();
+        scenes.Register("Menu", () => new GameObject("Menu"));
+        scenes.Register("Game", () => new GameObject("Game"));
+        using var store = PreferenceStore.OpenAt(StorePath);
+        var host = new HeadlessHost(scenes);
+        host.Engine.Preferences = store;
+        host.Load("Menu");
+        for (int i = 0; i < 200; i++) PlayerPrefs.SetInt("Star" + i, i);
+        Assert.True(new FileInfo(StorePath + "-wal").Length > 100_000);
+
+        SceneManager.LoadScene("Game");
+        host.Step();
+
+        Assert.Equal(0, new FileInfo(StorePath + "-wal").Length);
+        Assert.Equal(199, PlayerPrefs.GetInt("Star199"));
     }
 
     private byte[] HalfOfAFullStore()

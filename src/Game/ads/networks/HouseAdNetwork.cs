@@ -85,10 +85,12 @@ public sealed class HouseAdNetwork(AdvertisementType network, HouseAdFormat form
             float now = Time.unscaledTime;
             if (now - _bannerFailedAt < BannerRetrySeconds) return;
             _bannerFailedAt = now;
+            AdOutcome.Note($"{Network} banner failed to load");
             BannerLoadFailed?.Invoke();
             return;
         }
         BannerShown = true;
+        AdOutcome.Note($"{Network} banner shown along the bottom");
         HouseAdPresenter.ShowBanner(this);
     }
 

@@ -7,8 +7,9 @@ namespace Game.Ads.Networks;
 /// <summary>
 /// Puts the house ads on screen, over every scene and across scene changes: a full-screen card for one of the
 /// game's modes whose close button comes after 3 s, a video clip with a countdown that can be skipped after 5 s,
-/// and a banner strip along the bottom edge. The game is held (time scale 0, sound paused) while an ad is up,
-/// and the show's result is reported exactly once.
+/// and a banner strip along the bottom edge. A card or a video is the engine's overlay while it is up: it takes
+/// every key and click, game time and sound stand still, and when it goes the game is as it was (a pause stays
+/// paused with its menu). The show's result is reported exactly once.
 /// </summary>
 public sealed class HouseAdPresenter : MonoBehaviour
 {
@@ -21,9 +22,9 @@ public sealed class HouseAdPresenter : MonoBehaviour
     private HouseAdNetwork? _network;
     private HouseAdNetwork? _bannerOwner;
     private Action<ShowResult>? _done;
-    private float _elapsed, _savedTimeScale;
-    private bool _savedPause;
+    private float _elapsed;
     private int _mode, _shownSecond = -1;
+    private Transform? _overlay;
 
     public static bool IsShowing => Live(create: false)?._network != null;
 
@@ -72,14 +73,12 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _done = done;
         _elapsed = 0f;
         _shownSecond = -1;
-        _savedTimeScale = Time.timeScale;
-        _savedPause = AudioListener.pause;
-        Time.timeScale = 0f;
-        AudioListener.pause = true;
         _mode = HouseAdModes.Pick();
-        Debug.Log($"{network.Network} shows a house {(network.Format == HouseAdFormat.Card ? "card" : rewarded ? "rewarded video" : "video")}");
-        if (network.Format == HouseAdFormat.Card) _views.ShowCard(network.Network, _mode);
-        else _views.ShowVideo(network.Network, rewarded);
+        string what = network.Format == HouseAdFormat.Card ? "card" : rewarded ? "rewarded video" : "video";
+        Debug.Log($"{network.Network} shows a house {what}");
+        AdOutcome.Note($"{network.Network} shows its {what}");
+        _overlay = network.Format == HouseAdFormat.Card ? _views.ShowCard(network.Network, _mode) : _views.ShowVideo(network.Network, rewarded);
+        Engine.Current.BeginOverlay(_overlay);
         Refresh();
     }
 
@@ -105,10 +104,10 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _views.SetVideoCountdown(second, CanSkip ? 0 : (int)MathF.Ceiling(SkipAfterSeconds - _elapsed));
     }
 
-    // After every Update, where the screens' back keys saw the ad up and left Escape alone.
+    // The game's own reads are idle under the overlay, so the back key is read from the input itself.
     protected override void LateUpdate()
     {
-        if (_network == null || !Input.GetKeyDown(KeyCode.Escape)) return;
+        if (_network == null || !Engine.Current.Module<InputModule>().GetActionDown(StandardActions.Cancel)) return;
         if (CanClose) CloseCard();
         else SkipVideo();
     }
@@ -139,8 +138,8 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _network = null;
         _done = null;
         _views.HideAd();
-        Time.timeScale = _savedTimeScale;
-        AudioListener.pause = _savedPause;
+        if (_overlay != null) Engine.Current.EndOverlay(_overlay);
+        _overlay = null;
         done?.Invoke(result);
     }
 }

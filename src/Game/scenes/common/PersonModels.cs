@@ -44,12 +44,16 @@ public static class PersonModels
         var torso = StreetProps.Pivot(TorsoPath, r, StandingPivots[TorsoPath]);
         Primitive.Create(PrimitiveType.Cube, "Chest", shirt, torso, new Vector3(0f, 0.29f, 0f), new Vector3(0.42f, 0.6f, 0.24f));
         Primitive.Create(PrimitiveType.Cube, "Belt", Paint(Color.Lerp(look.Trousers, Color.black, 0.35f)), torso, new Vector3(0f, 0.02f, 0f), new Vector3(0.43f, 0.07f, 0.25f));
+        // An open collar and a row of buttons mark the front of the shirt.
+        Primitive.Create(PrimitiveType.Cube, "Collar", skin, torso, new Vector3(0f, 0.55f, 0.115f), new Vector3(0.12f, 0.07f, 0.02f)).NoShadow();
+        Primitive.Create(PrimitiveType.Cube, "Buttons", Paint(Color.Lerp(look.Shirt, Color.white, 0.6f)), torso, new Vector3(0f, 0.3f, 0.122f), new Vector3(0.03f, 0.4f, 0.01f)).NoShadow();
 
         var head = StreetProps.Pivot(HeadPath, r, StandingPivots[HeadPath]);
         Primitive.Create(PrimitiveType.Cylinder, "Neck", skin, head, new Vector3(0f, 0.04f, 0f), new Vector3(0.1f, 0.05f, 0.1f));
         Primitive.Create(PrimitiveType.Sphere, "Face", skin, head, new Vector3(0f, 0.2f, 0.01f), new Vector3(0.24f, 0.27f, 0.25f));
         foreach (float x in new[] { -0.05f, 0.05f })
             Primitive.Create(PrimitiveType.Cube, "Eye", Paint(new Color(0.1f, 0.1f, 0.13f)), head, new Vector3(x, 0.22f, 0.13f), new Vector3(0.035f, 0.045f, 0.02f)).NoShadow();
+        Primitive.Create(PrimitiveType.Cube, "Nose", Paint(Color.Lerp(look.Skin, Color.black, 0.15f)), head, new Vector3(0f, 0.17f, 0.14f), new Vector3(0.04f, 0.06f, 0.04f)).NoShadow();
         Hair(look, head);
 
         var armLeft = Limb(ArmLeftPath, r, shirt, skin);
@@ -127,6 +131,8 @@ public static class PersonModels
             case HairStyle.Cap:
                 Primitive.Create(PrimitiveType.Sphere, "Cap", hair, head, new Vector3(0f, 0.28f, 0f), new Vector3(0.26f, 0.15f, 0.26f));
                 Primitive.Create(PrimitiveType.Cube, "Peak", hair, head, new Vector3(0f, 0.27f, 0.14f), new Vector3(0.2f, 0.025f, 0.12f));
+                // Hair under the cap at the back: a bare skin sphere seen from behind reads as a face.
+                Primitive.Create(PrimitiveType.Sphere, "HairBack", hair, head, new Vector3(0f, 0.19f, -0.045f), new Vector3(0.25f, 0.21f, 0.22f));
                 break;
         }
     }

@@ -55,6 +55,8 @@ public static class VehicleModels
         Primitive.Create(PrimitiveType.Cube, "Roof", paint, model, new Vector3(0f, shoulder + cabinHeight + 0.02f, cabinZ - 0.05f), new Vector3(w - 0.12f, 0.07f, cabinLength - 0.15f));
         Primitive.Create(PrimitiveType.Cube, "Pillar", paint, model, new Vector3(0f, shoulder + cabinHeight / 2f, cabinZ + 0.05f), new Vector3(w - 0.14f, cabinHeight, 0.12f));
         Bumpers(model, w, l, c);
+        // High in the seat, just behind the roof's front edge: the view is the road, not the headlining.
+        Cockpit.MarkEye(model, new Vector3(-w * 0.2f, shoulder + cabinHeight * 0.85f, cabinZ + cabinLength / 2f - 0.17f));
         if (opening)
         {
             Door(model, DoorFrontLeft, -1f, cabinZ + cabinLength / 2f - 0.03f, c, paint);
@@ -94,6 +96,8 @@ public static class VehicleModels
         Primitive.Create(PrimitiveType.Cube, "Door", CityPalette.Glass, model, new Vector3(w / 2f, c + h * 0.45f, l / 2f - 1.2f), new Vector3(0.06f, h * 0.8f, 1.1f));
         Primitive.Create(PrimitiveType.Cube, "RoofUnit", CityPalette.Metal, model, new Vector3(0f, c + h + 0.12f, -l * 0.2f), new Vector3(w * 0.6f, 0.24f, l * 0.25f));
         Bumpers(model, w, l, c);
+        // Just ahead of the windscreen: inside, the glass panes and the door would fill the view.
+        Cockpit.MarkEye(model, new Vector3(-w * 0.2f, c + h * 0.78f, l / 2f + 0.15f));
         return new VehicleModel(root.gameObject, model, Wheels(root, tuning));
     }
 
@@ -110,6 +114,8 @@ public static class VehicleModels
         foreach (float side in new[] { -1f, 1f })
             Primitive.Create(PrimitiveType.Cube, "RollBarPost", CityPalette.DarkMetal, model, new Vector3(side * (w / 2f - 0.1f), top + 0.22f, -0.6f), new Vector3(0.1f, 0.45f, 0.1f));
         Primitive.Create(PrimitiveType.Cube, "Seats", CityPalette.Black, model, new Vector3(0f, top + 0.12f, -0.2f), new Vector3(w - 0.4f, 0.25f, 1.2f));
+        // Over the windscreen's top edge, which would otherwise fill the view with its dark glass.
+        Cockpit.MarkEye(model, new Vector3(-w * 0.2f, top + 0.62f, -0.15f));
         var spare = Primitive.Create(PrimitiveType.Cylinder, "SpareWheel", CityPalette.Tyre, model, new Vector3(0f, top - 0.1f, -l / 2f - 0.14f), new Vector3(tuning.WheelRadius * 2f, 0.12f, tuning.WheelRadius * 2f));
         spare.transform.localRotation = Rotation.Euler(90f, 0f, 0f);
         Bumpers(model, w, l, c);
@@ -135,6 +141,7 @@ public static class VehicleModels
             Primitive.Create(PrimitiveType.Cube, "Mudguard", paint, model, new Vector3(x * 1.2f, 2f * rear - 0.05f, -0.6f), new Vector3(0.5f, 0.08f, 1.7f));
         }
         Primitive.Create(PrimitiveType.Cube, "HeadLight", CityPalette.HeadLight, model, new Vector3(0f, 1.35f, 1.72f), new Vector3(0.5f, 0.1f, 0.03f));
+        Cockpit.MarkEye(model, new Vector3(0f, 2.05f, -0.45f));
         var wheels = new[]
         {
             Wheel(root, 0, new Vector3(-0.62f, front, 1.3f), front, 0.28f), Wheel(root, 1, new Vector3(0.62f, front, 1.3f), front, 0.28f),

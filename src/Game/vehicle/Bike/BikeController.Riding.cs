@@ -2,46 +2,62 @@ using Platform;
 
 namespace Game.Vehicle;
 
-/// <summary>Throttle, brakes, steering, gears and lean for one physics step.</summary>
+/// <summary>
+/// Throttle, brakes, steering, gears and lean for one physics step. Throttle pushes (eased by the steering, so a held
+/// key and full lock settle at <see cref="cornerSpeed"/>); the brake (a negative <see cref="controlHub.Vertical"/>, or
+/// the rear brake held) works both brakes and, once stopped, backs the bike slowly, so it always gets away from a wall.
+/// </summary>
 public sealed partial class BikeController
 {
     private const float Gravity = 9.81f;
     private const float StandSpeed = 1.5f;
+    /// <summary>m/s² of braking per unit of the corner easing's let-off.</summary>
+    private const float CornerBrake = 10f;
 
+    /// <summary>
+    /// Throttle pushes (eased by the steering, so a held key and full lock settle at <see cref="cornerSpeed"/>); the
+    /// brake (a negative <see cref="controlHub.Vertical"/>, or the rear brake held) works both brakes and, once
+    /// stopped, backs the bike slowly, so it always gets out from against a wall.
+    /// </summary>
     private void Drive(controlHub? hub, float v)
     {
-        float vertical = hub?.Vertical ?? 0f;
         float steerInput = Math.Clamp(hub?.Horizontal ?? 0f, -1f, 1f);
+        float vertical = hub?.Vertical ?? 0f;
+        float throttle = vertical > 0f ? DriveMath.CornerThrottle(MathF.Min(vertical, 1f), steerInput, v, topSpeed, cornerSpeed) : 0f;
         bool esp = hub?.ESPMode ?? false;
-        float mass = _body!.mass;
-        float motorAccel = 0f, frontBrake = 0f, rearBrake = 0f;
-
-        isReverseOn = (hub?.reverse ?? false) && v < 1f || vertical < 0f && v <= 0.5f;
-        if (vertical > 0f)
-        {
-            if (isReverseOn) motorAccel = -acceleration * 0.5f * MathF.Min(vertical, 1f) * DriveMath.Fade(-v, reverseSpeed);
-            else if (v < -0.5f) rearBrake = rearBrakePower;
-            else motorAccel = acceleration * MathF.Min(vertical, 1f) * DriveMath.Fade(v, topSpeed);
-        }
-        else if (vertical < 0f)
-        {
-            if (v > 0.5f) frontBrake = frontBrakePower * MathF.Min(-vertical, 1f);
-            else motorAccel = acceleration * 0.5f * vertical * DriveMath.Fade(-v, reverseSpeed);
-        }
-        // Throttle closed: the engine drags the bike down, and at walking pace it stands, so it stays where it is parked.
-        else rearBrake = MathF.Abs(v) < StandSpeed ? rearBrakePower : engineBrakePower;
-        // The assist never lets the front brake lock.
-        if (esp) frontBrake = MathF.Min(frontBrake, frontBrakePower * 0.8f);
-
         bool rearBrakeHeld = hub?.rearBrakeOn ?? false;
-        if (rearBrakeHeld) rearBrake = rearBrakePower;
-        rearWheel!.sidewaysFriction.stiffness = rearBrakeHeld && !esp && bikeSpeed > 15f ? rearSlideGrip : 1f;
-        rearWheel.motorTorque = motorAccel * mass * rearWheel.radius;
-        rearWheel.brakeTorque = rearBrake;
-        frontWheel!.motorTorque = 0f;
-        frontWheel.brakeTorque = frontBrake;
+        float brake = MathF.Max(vertical < 0f ? MathF.Min(-vertical, 1f) : 0f, rearBrakeHeld ? 1f : 0f);
+        float mass = _body!.mass, perWheel = 0.5f * mass * rearWheel!.radius;
+        float motorAccel = 0f, front = 0f, rear = 0f;
 
-        float limit = Mathf.Lerp(maxSteerAngle, highSpeedSteerAngle, bikeSpeed / MathF.Max(topSpeed, 1f));
+        if (throttle > 0f)
+        {
+            if ((hub?.reverse ?? false) && v < 1f) motorAccel = -acceleration * 0.5f * throttle * DriveMath.Fade(-v, reverseSpeed);
+            else if (v < -0.5f) (front, rear) = (frontBrakePower, rearBrakePower);
+            else motorAccel = acceleration * throttle * DriveMath.Fade(v, topSpeed);
+        }
+        else if (brake > 0f)
+        {
+            if (v > 0.5f) (front, rear) = (frontBrakePower * brake, rearBrakePower * brake);
+            else motorAccel = -acceleration * 0.5f * brake * DriveMath.Fade(-v, reverseSpeed);
+        }
+        // Too fast for the lock held: let off and brake gently, as the car's corner easing does.
+        else if (throttle < 0f) front = rear = -throttle * CornerBrake * perWheel;
+        // Throttle closed: the engine drags the bike down, and at walking pace it stands, so it stays where it is parked.
+        else if (MathF.Abs(v) < StandSpeed) rear = rearBrakePower;
+        else front = rear = (engineBraking + rollingDrag * MathF.Abs(v)) * perWheel;
+        isReverseOn = motorAccel < 0f;
+        GlanceOff(throttle);
+        // The assist never lets the front brake lock.
+        if (esp) front = MathF.Min(front, frontBrakePower * 0.8f);
+
+        rearWheel.sidewaysFriction.stiffness = rearBrakeHeld && !esp && bikeSpeed > 15f ? rearSlideGrip : 1f;
+        rearWheel.motorTorque = motorAccel * mass * rearWheel.radius;
+        rearWheel.brakeTorque = rear;
+        frontWheel!.motorTorque = 0f;
+        frontWheel.brakeTorque = front;
+
+        float limit = DriveMath.SteerLimit(MathF.Abs(v), _wheelbase, cornerGrip, maxSteerAngle, highSpeedSteerAngle);
         _steer = Mathf.MoveTowards(_steer, steerInput * limit, steerSpeed * Time.fixedDeltaTime);
         frontWheel.steerAngle = _steer;
     }
@@ -58,12 +74,16 @@ public sealed partial class BikeController
         EngineRPM = MathF.Max(EngineRPMIdle, wheelRpm * gearRatios[CurrentGear - 1]);
     }
 
-    /// <summary>The lean a turn needs (its sideways pull against gravity) plus the rider's shift; the wheelie from the hub.</summary>
+    /// <summary>
+    /// The lean the steered turn needs (its sideways pull against gravity, from the steering and the speed, not from
+    /// how the body happens to spin after a knock) plus the rider's shift; the wheelie from the hub.
+    /// </summary>
     private void Lean(controlHub? hub, float v)
     {
         float dt = Time.fixedDeltaTime;
-        float turn = MathF.Atan(v * _body!.angularVelocity.Y / Gravity) * Mathf.Rad2Deg;
-        float wanted = turn + (hub?.HorizontalMassShift ?? 0f) * 15f;
+        float pull = v * v * MathF.Tan(_steer * Mathf.Deg2Rad) / _wheelbase;
+        float turn = Math.Clamp(MathF.Atan(pull / Gravity) * Mathf.Rad2Deg, -maxLean, maxLean);
+        float wanted = turn + (hub?.HorizontalMassShift ?? 0f) * massShiftLean;
         if (hub?.ESPMode ?? false) wanted = Math.Clamp(wanted, -maxLean, maxLean);
         lean = Mathf.MoveTowards(lean, wanted, 90f * dt);
         if (MathF.Abs(lean) > crashLean)

@@ -5,9 +5,9 @@ namespace Game.Vehicle;
 /// <summary>
 /// The motorbike: a body kept upright by the physics (it leans only in its model), a rear wheel that drives and
 /// a front wheel that steers, both on <see cref="WheelCollider"/>s, read from the <see cref="controlHub"/> on
-/// "gameScenario". The model leans into turns as far as the turn needs plus the rider's sideways shift; a lean
-/// past <see cref="crashLean"/> or a hit harder than <see cref="crashImpactSpeed"/> throws the rider off and sets
-/// <see cref="crash"/> until a restart.
+/// "gameScenario". The model leans into turns as far as the steered turn needs (never past <see cref="maxLean"/>)
+/// plus the rider's sideways shift; a lean past <see cref="crashLean"/>, which only the shift can add, or a hit harder
+/// than <see cref="crashImpactSpeed"/> throws the rider off and sets <see cref="crash"/> until a restart.
 /// </summary>
 public sealed partial class BikeController : MonoBehaviour
 {
@@ -27,13 +27,23 @@ public sealed partial class BikeController : MonoBehaviour
     /// <summary>m/s² from standstill at full throttle.</summary>
     public float acceleration = 6.5f;
     public float maxSteerAngle = 30f;
-    public float highSpeedSteerAngle = 5f;
+    /// <summary>Degrees; the lock narrows with speed down to this (see <see cref="cornerGrip"/>).</summary>
+    public float highSpeedSteerAngle = 4f;
+    /// <summary>m/s² of sideways pull a full-lock turn asks for at speed: the lock narrows to keep it.</summary>
+    public float cornerGrip = 8f;
+    /// <summary>km/h a held throttle settles at with the bars at full lock.</summary>
+    public float cornerSpeed = 20f;
     public float steerSpeed = 160f;
     /// <summary>Torque of the front brake fully on.</summary>
     public float frontBrakePower = 900f;
+    /// <summary>Torque of the rear brake fully on; the brake key works both brakes.</summary>
     public float rearBrakePower = 500f;
-    /// <summary>Rear drag with the throttle closed.</summary>
-    public float engineBrakePower = 150f;
+    /// <summary>m/s² of engine braking with the throttle closed, on both wheels, so the bike stops within a few lengths.</summary>
+    public float engineBraking = 5.5f;
+    /// <summary>m/s² more per m/s of speed with the throttle closed.</summary>
+    public float rollingDrag = 0.05f;
+    /// <summary>Degrees of lean the rider's sideways shift adds to the turn's own.</summary>
+    public float massShiftLean = 25f;
     /// <summary>Rear sideways grip while the rear brake slides it.</summary>
     public float rearSlideGrip = 0.35f;
     public float maxLean = 50f;
@@ -60,6 +70,7 @@ public sealed partial class BikeController : MonoBehaviour
 
     private Rigidbody? _body;
     private float _steer;
+    private float _wheelbase = 1.4f;
     private Vector3 _startPosition;
     private Quaternion _startRotation;
     private Vector3 _riderLocalPosition;
@@ -72,7 +83,12 @@ public sealed partial class BikeController : MonoBehaviour
 
     public Rigidbody? body => _body;
 
-    protected override void Awake() => _body = GetComponent<Rigidbody>();
+    protected override void Awake()
+    {
+        _body = GetComponent<Rigidbody>();
+        if (frontWheel != null && rearWheel != null)
+            _wheelbase = MathF.Max(0.5f, frontWheel.transform.localPosition.Z - rearWheel.transform.localPosition.Z);
+    }
 
     protected override void Start()
     {
@@ -116,15 +132,6 @@ public sealed partial class BikeController : MonoBehaviour
         var hub = outsideControls;
         if (rider != null && hub != null)
             rider.localRotation = _riderLocalRotation * Rotation.Euler(hub.VerticalMassShift * 15f, 0f, -hub.HorizontalMassShift * 20f);
-    }
-
-    protected override void OnCollisionEnter(Collision collision)
-    {
-        if (crash) return;
-        float closing = MathF.Abs(Vector3.Dot(collision.relativeVelocity, collision.normal));
-        // Landing on the road is not a crash; hitting a wall, a car or a post is.
-        if (collision.normal.Y > 0.7f) return;
-        if (closing >= crashImpactSpeed) Crash();
     }
 
     /// <summary>Steer and roll a wheel model that rides on the leaning frame.</summary>

@@ -1,92 +1,66 @@
+using Game.Controls;
 using Platform;
 
 namespace Game.Vehicle;
 
 /// <summary>
-/// The motorbike from the keyboard and a gamepad. While the on-screen button layout is up, the keys hold its
-/// buttons (W/Up or the right trigger throttle, S/Down/Space or the left trigger brake, A/D or the stick steer,
-/// Left Shift wheelie), so keys, mouse and touch drive the hub one way. Otherwise the keys write the
-/// <see cref="controlHub"/>: W/S (or arrows) throttle and brake, A/D steer, Space rear brake, Left Shift wheelie,
-/// Q/E rider lean, X stability assist on/off. R stands the bike up and Backspace starts again either way.
-/// It writes only while one of its keys is held (and once more when let go), so the on-screen controls can
-/// drive the same hub in between.
+/// The motorbike from the keyboard and a gamepad, written straight to the <see cref="controlHub"/>, by the player's
+/// actions (by default W/S or the arrows or the triggers throttle and brake, S held at a stop backs the bike, A/D or the
+/// stick steer, Space rear brake, Left Shift wheelie, Q/E rider lean, X stability assist on/off, R stands the bike up,
+/// Backspace starts again).
+/// The pedals follow the keys at once (no ramp after a key is let go). While the on-screen button layout is up, the
+/// keys light its buttons, so the player sees which control a key works. It writes only while one of its keys is
+/// held (and once more when let go), and after the buttons' own writes, so the on-screen controls drive the same hub
+/// in between.
 /// </summary>
 public sealed class BikeKeyboardInput : MonoBehaviour
 {
-    private static readonly KeyCode[] Keys =
+    private static readonly InputAction[] Actions =
     [
-        KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow,
-        KeyCode.LeftShift, KeyCode.Q, KeyCode.E, KeyCode.Space, KeyCode.R, KeyCode.Backspace,
+        GameActions.Accelerate, GameActions.Brake, GameActions.SteerLeft, GameActions.SteerRight, GameActions.Wheelie,
+        GameActions.LeanLeft, GameActions.LeanRight, GameActions.Handbrake, GameActions.Reset, GameActions.RestartRide,
     ];
 
     private const float AxisPress = 0.3f;
 
     public controlHub? hub;
     public BikeControlButton? race, brake, left, right, wheelie;
-    private bool _wasHeld, _restartWasHeld;
-    // Which buttons the keys hold, so a key let go never lets go of a button the pointer holds.
-    private bool _race, _brake, _left, _right, _wheelie;
+    private bool _wasHeld;
 
     protected override void Start() => hub ??= controlHub.Find();
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         if (hub == null) return;
-        if (race == null || !race.isActiveAndEnabled)
-        {
-            WriteHub(hub);
-            return;
-        }
-        HoldButtons();
-        bool restart = Input.GetKey(KeyCode.R) || Input.GetKey(KeyCode.Backspace);
-        if (!restart && !_restartWasHeld) return;
-        _restartWasHeld = restart;
-        hub.restartBike = Input.GetKey(KeyCode.R);
-        hub.fullRestartBike = Input.GetKey(KeyCode.Backspace);
-    }
-
-    private void WriteHub(controlHub hub)
-    {
-        if (Input.GetKeyDown(KeyCode.X)) hub.ESPMode = !hub.ESPMode;
-        bool held = false;
-        foreach (var key in Keys) held |= Input.GetKey(key);
-        // Axes ease back to zero after the keys are let go.
-        held |= Input.GetAxis("Vertical") != 0f || Input.GetAxis("Horizontal") != 0f;
+        if (Input.GetActionDown(GameActions.TractionControl)) hub.ESPMode = !hub.ESPMode;
+        float vertical = Input.GetAxisRaw("Vertical"), steering = Input.GetAxis("Horizontal");
+        bool wheelieKey = Input.GetAction(GameActions.Wheelie);
+        LightButtons(vertical, Input.GetAxisRaw("Horizontal"), wheelieKey);
+        bool held = vertical != 0f || steering != 0f;
+        foreach (var action in Actions) held |= Input.GetAction(action);
         if (!held && !_wasHeld) return;
         _wasHeld = held;
-        float vertical = Input.GetAxis("Vertical");
-        hub.Vertical = Input.GetKey(KeyCode.LeftShift) && vertical >= 0f ? 1.1f : vertical;
-        hub.Horizontal = Input.GetAxis("Horizontal");
-        hub.HorizontalMassShift = (Input.GetKey(KeyCode.E) ? 1f : 0f) - (Input.GetKey(KeyCode.Q) ? 1f : 0f);
-        hub.rearBrakeOn = Input.GetKey(KeyCode.Space);
-        hub.restartBike = Input.GetKey(KeyCode.R);
-        hub.fullRestartBike = Input.GetKey(KeyCode.Backspace);
+        hub.Vertical = wheelieKey && vertical >= 0f ? MobileControlsButtons.WheelieThrottle : vertical;
+        hub.Horizontal = steering;
+        hub.HorizontalMassShift = (Input.GetAction(GameActions.LeanRight) ? 1f : 0f) - (Input.GetAction(GameActions.LeanLeft) ? 1f : 0f);
+        hub.rearBrakeOn = Input.GetAction(GameActions.Handbrake);
+        hub.restartBike = Input.GetAction(GameActions.Reset);
+        hub.fullRestartBike = Input.GetAction(GameActions.RestartRide);
     }
 
-    private void HoldButtons()
+    private void LightButtons(float vertical, float horizontal, bool wheelieKey)
     {
-        float vertical = Input.GetAxisRaw("Vertical"), horizontal = Input.GetAxisRaw("Horizontal");
-        Hold(race, ref _race, vertical > AxisPress);
-        Hold(brake, ref _brake, vertical < -AxisPress || Input.GetKey(KeyCode.Space));
-        Hold(wheelie, ref _wheelie, Input.GetKey(KeyCode.LeftShift));
-        // A release centres the steering, so the side let go goes first and the side pressed holds.
-        bool steerLeft = horizontal < -AxisPress, steerRight = horizontal > AxisPress;
-        if (!steerLeft) Hold(left, ref _left, false);
-        if (!steerRight) Hold(right, ref _right, false);
-        Hold(left, ref _left, steerLeft);
-        Hold(right, ref _right, steerRight);
-    }
-
-    private static void Hold(BikeControlButton? button, ref bool keyHolds, bool down)
-    {
-        if (button == null || down == keyHolds) return;
-        keyHolds = down;
-        if (down) button.Press();
-        else button.Release();
+        race?.Light(vertical > AxisPress);
+        brake?.Light(vertical < -AxisPress || Input.GetAction(GameActions.Handbrake));
+        wheelie?.Light(wheelieKey);
+        left?.Light(horizontal < -AxisPress);
+        right?.Light(horizontal > AxisPress);
     }
 
     protected override void OnDisable()
     {
+        foreach (var button in new[] { race, brake, left, right, wheelie }) button?.Light(false);
+        _wasHeld = false;
         if (hub == null) return;
         hub.Vertical = hub.Horizontal = hub.HorizontalMassShift = 0f;
         hub.rearBrakeOn = hub.restartBike = hub.fullRestartBike = false;

@@ -35,6 +35,7 @@ public static class BikeRig
         engineSound.playOnAwake = false;
 
         var bike = root.AddComponent<BikeController>();
+        root.AddComponent<Wipers>();
         bike.frontWheel = CarRig.Wheel(root, "FrontWheel", new Vector3(0f, 0f, HalfBase), WheelRadius, 0.2f, Mass, 2);
         bike.rearWheel = CarRig.Wheel(root, "RearWheel", new Vector3(0f, 0f, -HalfBase), WheelRadius, 0.2f, Mass, 2);
 

@@ -4,12 +4,23 @@ namespace Game.Vehicle;
 
 /// <summary>
 /// The camera at the driver's eyes inside a car: a child of the car named "CockpitCamera", made the first time it
-/// is wanted and placed from the car's body box (a long vehicle's driver sits at the front). It starts off.
+/// is wanted and placed at the eye its model marks (else from the car's body box). It starts off.
 /// </summary>
 public static class Cockpit
 {
+    /// <summary>The empty a vehicle model puts where its driver's eyes are.</summary>
+    public const string EyeName = "DriverEye";
+
     /// <summary>Long vehicles (a bus) put the eye just ahead of the windscreen: inside, the glass panes and the door would fill the view.</summary>
     private const float LongVehicle = 6f;
+
+    /// <summary>Marks where the driver's eyes are, in <paramref name="model"/>'s frame.</summary>
+    public static void MarkEye(Transform model, Vector3 at)
+    {
+        var eye = new GameObject(EyeName);
+        eye.transform.SetParent(model, false);
+        eye.transform.localPosition = at;
+    }
 
     public static GameObject Ensure(CarController car, Camera? like)
     {
@@ -20,10 +31,11 @@ public static class Cockpit
         var go = new GameObject(CamSwitchScript.CockpitName);
         go.SetActive(false);
         go.transform.SetParent(t, false);
-        go.transform.localPosition = EyePoint(car.GetComponent<BoxCollider>());
+        var marked = FindEye(t);
+        go.transform.localPosition = marked != null ? t.InverseTransformPoint(marked.position) : EyePoint(car.GetComponent<BoxCollider>());
         go.transform.localRotation = Rotation.Euler(2f, 0f, 0f);
         var camera = go.AddComponent<Camera>();
-        camera.fieldOfView = 68f;
+        camera.fieldOfView = 64f;
         camera.nearClipPlane = 0.05f;
         if (like != null)
         {
@@ -33,6 +45,17 @@ public static class Cockpit
             camera.backgroundColor = like.backgroundColor;
         }
         return go;
+    }
+
+    private static Transform? FindEye(Transform car)
+    {
+        for (int i = 0; i < car.childCount; i++)
+        {
+            var child = car.GetChild(i);
+            if (child.gameObject.name == EyeName) return child;
+            if (child.gameObject.name != CamSwitchScript.CockpitName && FindEye(child) is { } found) return found;
+        }
+        return null;
     }
 
     /// <summary>Where the driver's eyes are, in the car's own frame: left of centre, high in the cabin.</summary>

@@ -17,9 +17,10 @@ public sealed class CanvasScaler : Behaviour
     /// <summary>The factor in <see cref="ScaleMode.ConstantPixelSize"/>.</summary>
     public float scaleFactor = 1f;
 
+    /// <summary>Screen-size scaling also takes the player's UI scale (<see cref="UiModule.UiScale"/>); a constant factor is left alone.</summary>
     public float ScaleFor(Vector2 screen) => uiScaleMode == ScaleMode.ConstantPixelSize
         ? scaleFactor
-        : ComputeScale(screen, referenceResolution, screenMatchMode, matchWidthOrHeight);
+        : UiModule.WithUiScale(ComputeScale(screen, referenceResolution, screenMatchMode, matchWidthOrHeight), screen);
 
     public static float ComputeScale(Vector2 screen, Vector2 reference, ScreenMatchMode mode, float match)
     {

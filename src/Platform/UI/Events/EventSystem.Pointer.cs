@@ -37,6 +37,7 @@ public sealed partial class EventSystem
             var g = item.graphic;
             if (!g.raycastTarget || !item.blocksRaycasts || !item.screenRect.Contains(point)) continue;
             if (item.clipped && !item.clip.Contains(point)) continue;
+            if (_modal != null && !g.transform.IsChildOf(_modal)) continue;
             if (!g.IsRaycastLocationValid(point, item.screenRect)) continue;
             overAny = true;
             var target = HandlerOwner(g.gameObject);
@@ -46,10 +47,9 @@ public sealed partial class EventSystem
         return (null, null);
     }
 
-    private void RoutePointer(List<UiItem> items)
+    private void RoutePointer(List<UiItem> items, InputModule input)
     {
-        var point3 = Input.mousePosition;
-        var point = new Vector2(point3.X, point3.Y);
+        var point = input.MousePosition;
         var (blocker, target) = Raycast(items, point, out _overUi);
         _pointer.position = point;
         _pointer.delta = point - _lastPosition;
@@ -67,7 +67,7 @@ public sealed partial class EventSystem
             if (target != null) Send<IPointerEnterHandler>(target, static (h, e) => h.OnPointerEnter(e));
         }
 
-        if (Input.GetMouseButtonDown(0))
+        if (input.GetKeyDown(KeyCode.Mouse0))
         {
             _pressed = target;
             _dragTarget = blocker != null ? OwnerOf<IDragHandler>(blocker.gameObject) : null;
@@ -82,12 +82,12 @@ public sealed partial class EventSystem
                 _pressing = false;
             }
         }
-        else if (_dragTarget != null && Input.GetMouseButton(0) && _pointer.delta != Vector2.Zero)
+        else if (_dragTarget != null && input.GetKey(KeyCode.Mouse0) && _pointer.delta != Vector2.Zero)
         {
             Drag();
         }
 
-        if (Input.GetMouseButtonUp(0))
+        if (input.GetKeyUp(KeyCode.Mouse0))
         {
             var pressed = _pressed;
             _pressed = _dragTarget = null;
@@ -100,7 +100,7 @@ public sealed partial class EventSystem
             _pointer.dragging = false;
         }
 
-        float wheel = Input.mouseScrollDelta.Y;
+        float wheel = input.ScrollNotches;
         if (wheel != 0f && blocker != null && OwnerOf<IScrollHandler>(blocker.gameObject) is { } scrolled)
         {
             _pointer.scrollDelta = new Vector2(0f, wheel);

@@ -42,8 +42,14 @@ public sealed partial class EventSystem
         return null;
     }
 
+    /// <summary>While an overlay is up, a screen underneath that selects one of its own widgets gets it when the overlay goes.</summary>
     public void SetSelectedGameObject(GameObject? selected)
     {
+        if (_modal != null && selected != null && !InModal(selected))
+        {
+            _selectedUnderModal = selected;
+            return;
+        }
         currentSelectedGameObject = selected;
         focusVisible = !_pressing;
     }
@@ -60,11 +66,42 @@ public sealed partial class EventSystem
         focusVisible = true;
     }
 
-    /// <summary>Enter confirms the selected element, or the one under the pointer when nothing is selected.</summary>
+    /// <summary>
+    /// Enter confirms the selected element, or the one under the pointer when nothing is selected; while an
+    /// overlay is up, only one under it.
+    /// </summary>
     private void Submit()
     {
-        var go = currentSelectedGameObject is { activeInHierarchy: true } selected ? selected : _hovered;
-        if (go == null) return;
+        var go = currentSelectedGameObject is { activeInHierarchy: true } selected && InModal(selected) ? selected : _hovered;
+        if (go == null || !InModal(go)) return;
         Send<ISubmitHandler>(go, static (h, _) => h.OnSubmit());
     }
+
+    private bool InModal(GameObject go) => _modal == null || go.transform.IsChildOf(_modal);
+
+    private GameObject? _selectedUnderModal;
+
+    /// <summary>
+    /// An overlay coming up starts with nothing of its own selected; when it goes, the selection it found comes back,
+    /// so Enter works again on the screen underneath as it did before.
+    /// </summary>
+    private void ChangeModal(Transform? modal)
+    {
+        if (modal == _modal) return;
+        if (_modal == null) _selectedUnderModal = currentSelectedGameObject;
+        var ended = _modal;
+        _modal = modal;
+        if (modal != null)
+        {
+            if (currentSelectedGameObject is { } s && !InModal(s)) _selected = null;
+            return;
+        }
+        ForgetSelectionsUnder(ended!);
+        _selected = IsAlive(_selectedUnderModal) ? _selectedUnderModal : null;
+        _selectedUnderModal = null;
+    }
+
+    // A method of its own: a lambda capturing the root in ChangeModal would be allocated on every call, even the
+    // usual one that changes nothing.
+    private void ForgetSelectionsUnder(Transform root) => _selectedBefore.RemoveAll(go => !IsAlive(go) || go.transform.IsChildOf(root));
 }

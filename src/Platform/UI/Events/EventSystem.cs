@@ -13,11 +13,18 @@ public sealed partial class EventSystem
     /// <summary>The event system of the current engine's UI, or null in an engine without one.</summary>
     public static EventSystem? current => UiModule.OfCurrent?.eventSystem;
 
-    /// <summary>Once a frame, after input: the pointer first, then Enter on the selection.</summary>
-    internal void Process(List<UiItem> items)
+    /// <summary>The overlay's root while one is up (<see cref="Engine.Overlay"/>): only widgets under it take the pointer and the keys.</summary>
+    private Transform? _modal;
+
+    /// <summary>
+    /// Once a frame, after input: the pointer first, then Enter on the selection. The input is read from the
+    /// module itself, so an overlay that leaves the game's reads idle still gets its own clicks and keys.
+    /// </summary>
+    internal void Process(List<UiItem> items, InputModule input, Transform? modal)
     {
-        RoutePointer(items);
-        if (Input.GetActionDown(StandardActions.Submit)) Submit();
+        ChangeModal(modal);
+        RoutePointer(items, input);
+        if (input.GetActionDown(StandardActions.Submit)) Submit();
     }
 
     private static bool IsAlive(GameObject? go) => go is not null && !go.IsDestroyed;

@@ -1,0 +1,86 @@
+using Game.Ads;
+using Game.Jeep;
+using Game.Progress;
+using Game.Scenes;
+using Game.Shell;
+
+namespace Game.Tests.Shell;
+
+/// <summary>Coming back to the main menu from a mode: the menu is whole, whatever the mode was left in.</summary>
+public sealed class MenuReturnTests
+{
+    [Fact]
+    public void Back_from_a_paused_jeep_level_through_its_list_the_menu_has_its_wallet_links_and_social_bar()
+    {
+        var host = ShellFixture.FromTheMenuInto(GameScenes.JeepLevel);
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        manager.pauseGame();
+        host.Step();
+        manager.backToMain();
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.JeepStartMenu, 64 * 10));
+        host.Seconds(0.5);
+        host.Press(KeyCode.Escape);
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 64 * 10));
+        host.Seconds(2);
+        Assert.All(new[] { "Wallet", "Links", "Social" }, name => Assert.True(GameObject.Find(name) is { activeInHierarchy: true }, name + " is missing"));
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    private static Button Named(string name) => EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name && b.IsActive());
+
+    private static bool RateUsShown() => ShellFixture.Find<MainMenuButtons>().RateusDialogue!.activeSelf;
+
+    /// <summary>Seven displays of the menu in one run; <paramref name="answer"/> is pressed on the first rate-us card (none: left up).</summary>
+    [Theory]
+    [InlineData("LATER", new[] { false, true, false, true, false, false, true })]
+    [InlineData("NEVER", new[] { false, true, false, false, false, false, false })]
+    [InlineData("RATE US", new[] { false, true, false, false, false, false, false })]
+    [InlineData("Rate Us", new[] { false, true, false, false, false, false, false })]
+    public void Rate_us_comes_on_its_displays_until_the_player_has_rated_or_said_never(string answer, bool[] expected)
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        var shown = new List<bool>();
+        for (int display = 1; display <= 7; display++)
+        {
+            host.Seconds(1);
+            shown.Add(RateUsShown());
+            if (display == 2) host.Click(Named(answer));
+            SceneManager.LoadScene(GameScenes.MainMenu);
+            host.Step();
+        }
+        Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_or_an_enter_meant_for_a_menu_button_reaches_it_past_the_rate_us_card(bool byEnter)
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        host.Step();
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Seconds(1);
+        Assert.True(RateUsShown());
+
+        if (byEnter) host.Press(KeyCode.Return);
+        else host.Click(Named("TAXI TASKS"));
+        Assert.True(GameObject.Find("TaskList")!.activeSelf, "TAXI TASKS did not get the press");
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.RatingSystemDisabled));
+    }
+
+    [Fact]
+    public void Both_rating_prompts_share_one_card()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
+        host.Step();
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Seconds(1);
+        RatingSystem.Instance!.ShowRatingUnconditionaly();
+        host.Seconds(1);
+        var cards = EngineObject.FindObjectsOfType<Text>().Where(t => t.text == RatingCard.Question && t.gameObject.activeInHierarchy).Select(t => t.transform.parent!).ToList();
+        Assert.Equal(2, cards.Count);
+        string Shape(Transform card) => string.Join(",", Enumerable.Range(0, card.childCount).Select(i => card.GetChild(i).name))
+            + " " + ((RectTransform)card).sizeDelta;
+        Assert.Equal(Shape(cards[0]), Shape(cards[1]));
+    }
+}
