@@ -27,27 +27,29 @@ internal sealed unsafe class LeanGpu
         int At(string name) => Raylib.GetShaderLocation(Sky, name);
     }
 
-    /// <summary>The shape's triangles on the GPU: a built-in shape read once from the scene's geometry, or a game-built one.</summary>
-    public Mesh MeshOf(MeshRenderer renderer)
+    /// <summary>A renderer's form: its game-built shape, or its built-in one.</summary>
+    public static object FormOf(MeshRenderer renderer) => renderer.mesh != null ? renderer.mesh : renderer.primitive;
+
+    /// <summary>The form's triangles on the GPU (a <see cref="MeshShape"/> or a <see cref="PrimitiveType"/>, read once from the scene's geometry).</summary>
+    public Mesh MeshOf(object form)
     {
-        object key = renderer.mesh != null ? renderer.mesh : renderer.primitive;
-        if (_meshes.TryGetValue(key, out var mesh)) return mesh;
-        var (positions, normals) = renderer.mesh is { } shape ? (shape.positions, shape.normals) : Soup(renderer.primitive);
+        if (_meshes.TryGetValue(form, out var mesh)) return mesh;
+        var (positions, normals) = form is MeshShape shape ? (shape.positions, shape.normals) : Soup((PrimitiveType)form);
         mesh = new Mesh { VertexCount = positions.Length / 3, TriangleCount = positions.Length / 9 };
         mesh.Vertices = Native(positions);
         mesh.Normals = Native(normals);
         Raylib.UploadMesh(ref mesh, false);
-        _meshes[key] = mesh;
-        _spheres[key] = Sphere(positions);
-        _boxes[key] = Box(positions);
+        _meshes[form] = mesh;
+        _spheres[form] = Sphere(positions);
+        _boxes[form] = Box(positions);
         return mesh;
     }
 
     /// <summary>A sphere round the shape as placed, and how much the place stretches it upwards (flat shapes throw no shade).</summary>
-    public (Vector3 Centre, float Radius, float ScaleY) Bounds(MeshRenderer renderer, in Matrix4x4 place)
+    public (Vector3 Centre, float Radius, float ScaleY) Bounds(object form, in Matrix4x4 place)
     {
-        MeshOf(renderer);
-        var local = _spheres[renderer.mesh != null ? renderer.mesh : renderer.primitive];
+        MeshOf(form);
+        var local = _spheres[form];
         float sx = new Vector3(place.M11, place.M12, place.M13).Length();
         float sy = new Vector3(place.M21, place.M22, place.M23).Length();
         float sz = new Vector3(place.M31, place.M32, place.M33).Length();
@@ -55,10 +57,10 @@ internal sealed unsafe class LeanGpu
     }
 
     /// <summary>The box round the shape as placed, along the world's axes: its centre and half size.</summary>
-    public (Vector3 Centre, Vector3 Half) Box(MeshRenderer renderer, in Matrix4x4 place)
+    public (Vector3 Centre, Vector3 Half) Box(object form, in Matrix4x4 place)
     {
-        MeshOf(renderer);
-        var (c, h) = _boxes[renderer.mesh != null ? renderer.mesh : renderer.primitive];
+        MeshOf(form);
+        var (c, h) = _boxes[form];
         var half = new Vector3(
             MathF.Abs(place.M11) * h.X + MathF.Abs(place.M21) * h.Y + MathF.Abs(place.M31) * h.Z,
             MathF.Abs(place.M12) * h.X + MathF.Abs(place.M22) * h.Y + MathF.Abs(place.M32) * h.Z,

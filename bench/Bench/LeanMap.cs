@@ -19,7 +19,7 @@ internal sealed class LeanMap
     public LeanMap(LeanGpu gpu, Camera camera, RenderWorld world, TextureCache textures, QualityLook look, float onScreenPixels)
     {
         var view = LeanView.Of(camera, world, look, (float)camera.targetTexture!.width / camera.targetTexture.height);
-        _moving = new LeanPass(gpu, view, world, textures, m => !m.gameObject.isStatic) { Underlay = PaintLayer };
+        _moving = new LeanPass(gpu, view, world, textures, still: false) { Underlay = PaintLayer };
         if (!StillExtent(gpu, world, view.Mask, out var min, out var max)) return;
         float extent = MathF.Max(max.X - min.X, max.Y - min.Y);
         int size = Math.Clamp((int)MathF.Ceiling(extent * onScreenPixels / (2f * camera.orthographicSize) * 2f), 16, MaxLayer);
@@ -31,7 +31,7 @@ internal sealed class LeanMap
         top.Eye = centre;
         top.View = ViewMath.View(centre, Rotation.Euler(90f, 0f, 0f));
         top.Projection = ViewMath.Orthographic(extent / 2f, 1f, camera.nearClipPlane, MathF.Min(camera.farClipPlane, look.drawDistance * 1.05f));
-        var still = new LeanPass(gpu, top, world, textures, m => m.gameObject.isStatic, sprites: false);
+        var still = new LeanPass(gpu, top, world, textures, still: true, sprites: false);
         Raylib.BeginTextureMode(_layer);
         still.Draw(0, 0, size, size, size, size);
         Raylib.EndTextureMode();
@@ -66,7 +66,7 @@ internal sealed class LeanMap
         {
             var m = world.meshes[i];
             if (!m.gameObject.isStatic || (mask & (1 << m.gameObject.layer)) == 0) continue;
-            var (centre, half) = gpu.Box(m, m.transform.localToWorldMatrix);
+            var (centre, half) = gpu.Box(LeanGpu.FormOf(m), m.transform.localToWorldMatrix);
             (min, max) = (Vector2.Min(min, new Vector2(centre.X - half.X, centre.Z - half.Z)), Vector2.Max(max, new Vector2(centre.X + half.X, centre.Z + half.Z)));
         }
         return min.X <= max.X;

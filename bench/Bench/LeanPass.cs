@@ -40,6 +40,7 @@ internal sealed unsafe class LeanPass
     private readonly List<Batch> _batches = new(), _shades = new(), _glass = new();
     private readonly List<Sprite> _sprites = new();
     private readonly Dictionary<(Material, object), Batch> _byPaint = new();
+    private readonly Dictionary<object, Batch> _shadeOf = new();
     private readonly Vector3[] _skyCorners = new Vector3[4];
     private int[] _order = [];
     private float[] _nearest = [];
@@ -47,52 +48,68 @@ internal sealed unsafe class LeanPass
     /// <summary>What is painted under the shapes once the view is cleared and set up (a map's still town).</summary>
     public Action? Underlay;
 
-    /// <summary><paramref name="takes"/>: which of the view's shapes this pass draws (all when null); <paramref name="sprites"/>: whether it draws sprites.</summary>
-    public LeanPass(LeanGpu gpu, LeanView view, RenderWorld world, TextureCache textures, Func<MeshRenderer, bool>? takes = null, bool sprites = true)
+    /// <summary>
+    /// <paramref name="still"/>: only the static shapes (true), only those that move (false, with the instanced
+    /// copies), or all; <paramref name="sprites"/>: whether it draws sprites.
+    /// </summary>
+    public LeanPass(LeanGpu gpu, LeanView view, RenderWorld world, TextureCache textures, bool? still = null, bool sprites = true)
     {
         (_gpu, _view) = (gpu, view);
         var glass = new List<(float Distance, Batch Batch)>();
         var flatten = view.Shadows ? Flatten(view.Sun) : (Matrix4x4?)null;
-        var shades = new Dictionary<object, Batch>();
         for (int i = 0; i < world.meshes.Count; i++)
         {
             var m = world.meshes[i];
-            if ((view.Mask & (1 << m.gameObject.layer)) == 0 || takes?.Invoke(m) == false) continue;
-            var material = m.sharedMaterial ?? new Material("Default", new Platform.Color(0.8f, 0.8f, 0.8f));
+            if ((view.Mask & (1 << m.gameObject.layer)) == 0 || still is { } s && s != m.gameObject.isStatic) continue;
+            var material = m.sharedMaterial ?? Fallback;
             var place = m.transform.localToWorldMatrix;
-            var (centre, radius, scaleY) = gpu.Bounds(m, place);
-            var sphere = new Vector4(centre, radius);
-            if (material.color.a < 0.999f)
+            var form = LeanGpu.FormOf(m);
+            if (material.color.a >= 0.999f)
             {
-                var one = NewBatch(material, m);
-                one.Places.Add(Matrix4x4.Transpose(place));
-                one.Spheres.Add(sphere);
-                glass.Add((Vector3.DistanceSquared(centre, view.Eye), one));
+                Take(material, form, place, m.mesh == null && m.castShadows, flatten);
                 continue;
             }
-            object form = m.mesh != null ? m.mesh : m.primitive;
-            if (!_byPaint.TryGetValue((material, form), out var batch)) _batches.Add(_byPaint[(material, form)] = batch = NewBatch(material, m));
-            batch.Places.Add(Matrix4x4.Transpose(place));
-            batch.Spheres.Add(sphere);
-            bool throws = m.mesh == null && m.castShadows && centre.Y >= ShadeHeight && scaleY >= 0.2f && m.primitive is not (PrimitiveType.Plane or PrimitiveType.Quad);
-            if (flatten is not { } f || !throws) continue;
-            if (!shades.TryGetValue(form, out var shade)) _shades.Add(shades[form] = shade = new Batch(gpu.Unlit, gpu.MeshOf(m), ShadeColour, Vector4.Zero));
-            shade.Places.Add(Matrix4x4.Transpose(place * f));
-            // A shade can fall into view from a shape just outside it.
-            shade.Spheres.Add(sphere with { W = radius * 3f });
+            var (centre, radius, _) = gpu.Bounds(form, place);
+            var one = NewBatch(material, form);
+            one.Places.Add(Matrix4x4.Transpose(place));
+            one.Spheres.Add(new Vector4(centre, radius));
+            glass.Add((Vector3.DistanceSquared(centre, view.Eye), one));
+        }
+        for (int i = 0; i < world.instanced.Count && still != true; i++)
+        {
+            var r = world.instanced[i];
+            if ((view.Mask & (1 << r.gameObject.layer)) == 0) continue;
+            foreach (ref readonly var place in r.worlds) Take(r.sharedMaterial ?? Fallback, r.primitive, place, r.castShadows, flatten);
         }
         _glass.AddRange(glass.OrderByDescending(g => g.Distance).Select(g => g.Batch));
         if (sprites) TakeSprites(world, textures);
         if (view.Sky != null) SkyCorners();
     }
 
+    private static readonly Material Fallback = new("Default", new Platform.Color(0.8f, 0.8f, 0.8f));
+
+    /// <summary>An opaque shape into the batch of its paint and form, and its shade when it throws one.</summary>
+    private void Take(Material material, object form, in Matrix4x4 place, bool castsShade, Matrix4x4? flatten)
+    {
+        var (centre, radius, scaleY) = _gpu.Bounds(form, place);
+        if (!_byPaint.TryGetValue((material, form), out var batch)) _batches.Add(_byPaint[(material, form)] = batch = NewBatch(material, form));
+        batch.Places.Add(Matrix4x4.Transpose(place));
+        batch.Spheres.Add(new Vector4(centre, radius));
+        bool throws = castsShade && centre.Y >= ShadeHeight && scaleY >= 0.2f && form is not (PrimitiveType.Plane or PrimitiveType.Quad);
+        if (flatten is not { } f || !throws) return;
+        if (!_shadeOf.TryGetValue(form, out var shade)) _shades.Add(_shadeOf[form] = shade = new Batch(_gpu.Unlit, _gpu.MeshOf(form), ShadeColour, Vector4.Zero));
+        shade.Places.Add(Matrix4x4.Transpose(place * f));
+        // A shade can fall into view from a shape just outside it.
+        shade.Spheres.Add(new Vector4(centre, radius * 3f));
+    }
+
     public int Shapes => _batches.Sum(b => b.Places.Count) + _glass.Count;
 
-    private Batch NewBatch(Material material, MeshRenderer m)
+    private Batch NewBatch(Material material, object form)
     {
         var glow = material.emission ? new Vector3(material.emissionColor.r, material.emissionColor.g, material.emissionColor.b) : Vector3.Zero;
         var c = material.color;
-        return new Batch(material.shader.IsUnlit ? _gpu.Unlit : _gpu.Lit, _gpu.MeshOf(m), new Vector4(c.r, c.g, c.b, c.a), new Vector4(glow, material.shininess));
+        return new Batch(material.shader.IsUnlit ? _gpu.Unlit : _gpu.Lit, _gpu.MeshOf(form), new Vector4(c.r, c.g, c.b, c.a), new Vector4(glow, material.shininess));
     }
 
     private void TakeSprites(RenderWorld world, TextureCache textures)
