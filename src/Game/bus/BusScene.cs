@@ -1,4 +1,5 @@
 using Game.Driving;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Sounds;
@@ -39,13 +40,15 @@ public static class BusScene
         free.ringCounter = hud.RingCounter;
         free.gameObject.AddComponent<FreePlayManagerScript>();
 
-        GameplayBackKey.Add();
         var drive = DrivingKit.Build(new DrivingSetup(bus.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
         {
             Cars = [bus],
             Hud = hud.Canvas,
             Targets = route.stops.Select(s => s!.gameObject).ToList(),
+            PauseScene = GameScenes.GamePlay,
+            PauseLine = "The passengers will wait.",
         });
+        drive.PlayPause!.holdWhile.Add(route.resultScreen!);
         BusOpening.Build(sites, [hud.Canvas.gameObject, drive.Views.gameObject, bus.gameObject]);
     }
 

@@ -1,5 +1,6 @@
 using Game.Progress;
 using Game.Scenes;
+using Game.Shell;
 using Platform;
 
 namespace Game.Bus;
@@ -49,7 +50,8 @@ public sealed class ShowroomSelector : MonoBehaviour
         SceneManager.LoadScene(GameScenes.GamePlay);
     }
 
-    public void Back() => manager?.BackToMainMenu();
+    /// <summary>Back one step: the main menu, open on MORE MODES where the showroom was chosen.</summary>
+    public void Back() => MenuReturn.GoToMoreModes();
 
     private void Show()
     {

@@ -8,8 +8,8 @@ namespace Game.Driving;
 /// <summary>Where a scene's vehicles drive: the world's edge, the streets (for the way and for R) and the ground of a terrain.</summary>
 public readonly record struct DrivingWorld(RoadGraph? Roads, float HalfSize, Collider? Ground = null);
 
-/// <summary>What the pause card's line says and what its three choices do.</summary>
-public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu);
+/// <summary>What the pause card's line says and what its three choices do; the third is named for where it goes.</summary>
+public sealed record PauseChoices(string Line, Action Resume, Action Restart, Action Menu, string MenuLabel = "MAIN MENU");
 
 /// <summary>
 /// What a driving scene asks of <see cref="DrivingKit"/>. Only <see cref="Follow"/> and <see cref="World"/> are
@@ -31,10 +31,16 @@ public sealed record DrivingSetup(Transform? Follow, DrivingWorld World)
     /// <summary>The "II" button under the minimap and what it does.</summary>
     public Action? PauseButton { get; init; }
     public PauseChoices? Pause { get; init; }
+    /// <summary>
+    /// For a scene with no pause of its own: the scene RESTART loads. The kit then adds a <see cref="Driving.PlayPause"/>
+    /// for the back key, the "II" button and the card (its line <see cref="PauseLine"/>) in place of <see cref="Pause"/>.
+    /// </summary>
+    public string? PauseScene { get; init; }
+    public string PauseLine { get; init; } = "Take a breath.";
 }
 
 /// <summary>What the kit built, for the scene's own components to take.</summary>
-public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause);
+public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapCamera? Map, TargetPointer? Pointer, GameObject? Pause, PlayPause? PlayPause = null);
 
 /// <summary>
 /// The one wiring every driving scene shares, called once by its builder: the player's vehicles (tag, keys, sounds,
@@ -47,6 +53,8 @@ public static class DrivingKit
 
     public static DrivingParts Build(DrivingSetup setup)
     {
+        var playPause = setup.PauseScene is { } scene ? PlayPause.Build(scene, setup.PauseLine) : null;
+        if (playPause != null) setup = setup with { PauseButton = playPause.Toggle };
         var views = DrivingCamera.Build(setup.Follow);
         var hud = setup.Hud;
         var frame = hud != null && setup.Targets != null ? WayfindingHud.BuildMinimap(hud.transform, new Vector2(-Inset, -Inset)) : null;
@@ -55,9 +63,13 @@ public static class DrivingKit
         frame?.Frame.SetAsFirstSibling();
         var (way, map, pointer) = frame != null ? Wayfinding(setup, hud!, frame) : default;
         foreach (var car in setup.Cars) Fit(car, setup, way);
-        var pause = setup.Pause is { } p ? PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, p.Line, p.Resume, p.Restart, p.Menu) : null;
-        return new DrivingParts(views, way, map, pointer, pause);
+        var pause = setup.Pause is { } p ? PauseCard(p) : playPause?.card;
+        return new DrivingParts(views, way, map, pointer, pause, playPause);
     }
+
+    /// <summary>The pause card over the play scene, on a canvas of its own above the HUD.</summary>
+    public static GameObject PauseCard(PauseChoices choices) =>
+        PlayCard.Pause(Style.Canvas("PauseCanvas", 6).transform, choices.Line, choices.Resume, choices.Restart, choices.Menu, choices.MenuLabel);
 
     private static (Wayfinder?, MinimapCamera?, TargetPointer?) Wayfinding(DrivingSetup setup, Canvas hud, WayfindingHud.Minimap frame)
     {

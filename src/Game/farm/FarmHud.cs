@@ -13,9 +13,12 @@ namespace Game.Farm;
 /// </summary>
 internal static class FarmHud
 {
-    public static DriveController Build(FarmerController farmer, FarmGoal goal, FarmerWalk walk, FarmVehicles.Vehicle[] vehicles)
+    public sealed record Parts(Canvas Canvas, DriveController Drive);
+
+    public static Parts Build(FarmerController farmer, FarmGoal goal, FarmerWalk walk, FarmVehicles.Vehicle[] vehicles)
     {
-        var canvas = Style.Canvas("HUD", 1, keepWholeLayout: false).transform;
+        var hudCanvas = Style.Canvas("HUD", 1, keepWholeLayout: false);
+        var canvas = hudCanvas.transform;
         var hud = Style.Group(canvas, "Play");
         goal.hud = hud.gameObject;
 
@@ -38,8 +41,11 @@ internal static class FarmHud
         walk.stick = JoystickPanelLayout.Stick(stickRoot, null, "WalkStick", new Vector2(0f, 0f), new Vector2(140f, 150f), 200f);
         farmer.JoyStick = stickRoot.gameObject;
 
-        farmer.SelectButton = Style.Button(hud, "GetIn", "GET IN  (E)", new Vector2(1f, 0f), new Vector2(-24f, 150f), new Vector2(200f, 64f),
-            farmer.VehicleSelection, primary: true).gameObject;
+        var getIn = Style.Button(hud, "GetIn", "GET IN  (E)", new Vector2(1f, 0f), new Vector2(-24f, 150f), new Vector2(280f, 64f),
+            farmer.VehicleSelection, primary: true);
+        farmer.SelectButton = getIn.gameObject;
+        var label = getIn.gameObject.AddComponent<GetInLabel>();
+        (label.farmer, label.label, label.texts) = (farmer, getIn.GetComponentInChildren<Text>(), names.Select(n => "GET IN " + n + "  (E)").ToArray());
         farmer.DisSelectButton = Style.Button(hud, "GetOut", "GET OUT  (E)", new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(200f, 56f),
             farmer.VehicleDisSelection).gameObject;
         var drive = Pedals(hud);
@@ -48,13 +54,13 @@ internal static class FarmHud
         var keys = UiFactory.CreatePanel(hud, "Keys");
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(640f, 40f));
         KeyHint.Attach(Style.Label(keys.rectTransform, "Text", "",
-            Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 36f), color: Style.Muted), "{Drive} walk / drive   {Run} run   {GetInOut} get in / out   {Handbrake} brake   {View} camera   {Pause} menu");
+            Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(620f, 36f), color: Style.Muted), "{Drive} walk / drive   {Run} run   {GetInOut} get in / out   {Handbrake} brake   {View} camera   {Pause} pause");
 
         var (result, jingle) = PlayCard.Result(canvas, GameScenes.Farm);
         result.Title.text = "DAY'S WORK DONE";
         (goal.resultScreen, goal.resultLine, goal.sound) = (result.Screen, result.Line, jingle);
         goal.wonClip = SynthClips.WinJingle;
-        return drive;
+        return new Parts(hudCanvas, drive);
     }
 
     /// <summary>The driving controls: steering bottom left, gas and brake bottom right, and the keys.</summary>

@@ -1,7 +1,9 @@
 using Game.Driving;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Vehicle;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Farm;
@@ -23,20 +25,13 @@ public static class FarmScene
         for (int i = 0; i < 10; i++)
             StreetProps.Cloud(clouds, new Vector3(rng.Next(-250, 250), 80f + rng.Next(40), rng.Next(-250, 250)), 0.8f + rng.NextSingle());
         var vehicles = FarmVehicles.Build(land.Pump);
-        // The farmer gets in and out, so the camera follows nobody until then; the farm's own controls drive the vehicles.
-        var views = DrivingKit.Build(new DrivingSetup(null, new DrivingWorld(null, FarmLand.Edge - 4f))
-        {
-            Cars = vehicles.All.Select(v => v.Car).ToArray(),
-            CarTag = null,
-            KeyDriven = false,
-        }).Views;
         var dude = Farmer(out var walk);
         var farmer = dude.AddComponent<FarmerController>();
         farmer.Dude = dude;
         farmer.vehicles = vehicles.All.Select(v => (GameObject?)v.Car.gameObject).ToArray();
-        farmer.Maincamera = views.gameObject;
+        // Close enough that the vehicle offered is the one beside the farmer, not one behind him across the yard.
+        farmer.minDistanceFromVehicle = 7f;
         (farmer.TractorTralliMan, farmer.HarvestMan, farmer.TractorMan) = (vehicles.All[0].Driver, vehicles.All[1].Driver, vehicles.All[2].Driver);
-        WalkCamera(dude.transform, views.gameObject);
 
         var goal = new GameObject("FarmGoal").AddComponent<FarmGoal>();
         goal.harvester = vehicles.All[1].Car;
@@ -46,7 +41,25 @@ public static class FarmScene
         goal.trolleyLoad = vehicles.TrolleyLoad;
         goal.barnCentre = FarmLand.BarnCentre;
         goal.barnHalfSize = FarmLand.BarnInside;
-        var drive = FarmHud.Build(farmer, goal, walk, vehicles.All);
+        var hud = FarmHud.Build(farmer, goal, walk, vehicles.All);
+
+        // The farmer gets in and out: the way and the map start from him and move with him; the farm's own controls drive the vehicles.
+        var way = WayMarks(vehicles);
+        var drive = DrivingKit.Build(new DrivingSetup(dude.transform, new DrivingWorld(null, FarmLand.Edge - 4f))
+        {
+            Cars = vehicles.All.Select(v => v.Car).ToArray(),
+            CarTag = null,
+            KeyDriven = false,
+            Hud = hud.Canvas,
+            Targets = [way.Harvester, way.Wheat, way.Tractor, way.Barn],
+            Map = MapView,
+            PauseScene = GameScenes.Farm,
+            PauseLine = "The wheat will wait.",
+        });
+        drive.PlayPause!.holdWhile.Add(goal.resultScreen!);
+        var views = drive.Views;
+        farmer.Maincamera = views.gameObject;
+        WalkCamera(dude.transform, views.gameObject);
 
         var game = new GameObject("GamePlayController");
         var start = new GameObject("FarmerStart").transform;
@@ -54,12 +67,35 @@ public static class FarmScene
         var control = game.AddComponent<GamePlayController>();
         control.playerStart = start;
         control.cars = vehicles.All.Select(v => (CarController?)v.Car).ToArray();
-        control.drive = drive;
+        control.drive = hud.Drive;
         control.views = views;
         control.cameraRoom = [new Vector2(4.5f, 1.5f), Vector2.Zero, Vector2.Zero];
         game.AddComponent<FarmKeys>().farmer = farmer;
         farmer.GamePlayController = game;
-        GameplayBackKey.Add();
+
+        var ways = game.AddComponent<FarmWay>();
+        (ways.goal, ways.farmer, ways.control, ways.way, ways.map, ways.walker) = (goal, farmer, control, drive.Way, drive.Map, dude.transform);
+        (ways.harvester, ways.tractor) = (vehicles.All[1].Car, vehicles.All[0].Car);
+        (ways.toHarvester, ways.toWheat, ways.toTractor, ways.toBarn) = (way.Harvester, way.Wheat, way.Tractor, way.Barn);
+    }
+
+    private static readonly MapView MapView = new(120f, 110f);
+
+    private sealed record Marks(GameObject Harvester, GameObject Wheat, GameObject Tractor, GameObject Barn);
+
+    /// <summary>The way's targets: on the harvester and on the tractor with the trolley (they move with them), on the wheat, in the barn.</summary>
+    private static Marks WayMarks(FarmVehicles.Built vehicles)
+    {
+        GameObject Mark(string name, Transform? on, Vector3 at)
+        {
+            var mark = new GameObject(name);
+            if (on != null) mark.transform.SetParent(on, false);
+            mark.transform.localPosition = at;
+            mark.SetActive(false);
+            return mark;
+        }
+        return new Marks(Mark("ToHarvester", vehicles.All[1].Car.transform, Vector3.Zero), Mark("ToWheat", null, FarmLand.WheatCentre),
+            Mark("ToTractor", vehicles.All[0].Car.transform, Vector3.Zero), Mark("ToBarn", null, FarmLand.BarnCentre));
     }
 
     /// <summary>The farmer: a walking figure on a capsule that physics keeps upright and out of walls.</summary>
@@ -93,18 +129,17 @@ public static class FarmScene
         return c;
     }
 
-    /// <summary>The camera behind the farmer on foot; it stands down while the driving camera is on.</summary>
+    /// <summary>The camera behind the farmer on foot, with its views on C; it stands down while the driving camera is on.</summary>
     private static void WalkCamera(Transform farmer, GameObject driving)
     {
         var go = new GameObject("WalkCamera");
         go.transform.position = FarmerStart + new Vector3(0f, 3f, -5f);
         go.AddComponent<Camera>().farClipPlane = 500f;
-        var chase = go.AddComponent<ChaseCamera>();
-        chase.target = farmer;
-        chase.distance = 5f;
-        chase.height = 2.4f;
-        chase.lookAhead = 2f;
-        chase.lookHeight = 1.3f;
-        go.AddComponent<WalkCamera>().drivingCamera = driving;
+        go.AddComponent<ChaseCamera>();
+        var views = go.AddComponent<CameraSwitcher>();
+        views.viewList = CameraSwitcher.WalkingViews;
+        views.SetTarget(farmer);
+        var walk = go.AddComponent<WalkCamera>();
+        (walk.drivingCamera, walk.views) = (driving, views);
     }
 }

@@ -1,11 +1,17 @@
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Farm;
 
-/// <summary>The camera that follows the farmer on foot; it stands down while the driving camera is on.</summary>
+/// <summary>
+/// The camera that follows the farmer on foot; it stands down while the driving camera is on, and on coming back
+/// (the farmer out of a vehicle, somewhere new) it jumps straight behind him instead of easing through the vehicle.
+/// </summary>
 public sealed class WalkCamera : MonoBehaviour
 {
     public GameObject? drivingCamera;
+    /// <summary>Its views, which take C only while the farmer walks.</summary>
+    public CameraSwitcher? views;
 
     private Camera? _camera;
 
@@ -15,6 +21,10 @@ public sealed class WalkCamera : MonoBehaviour
     {
         if (_camera == null) return;
         bool walking = drivingCamera == null || !drivingCamera.activeInHierarchy;
-        if (_camera.enabled != walking) _camera.enabled = walking;
+        if (_camera.enabled == walking) return;
+        _camera.enabled = walking;
+        if (views == null) return;
+        views.enabled = walking;
+        if (walking) views.chaseCamera?.Snap();
     }
 }

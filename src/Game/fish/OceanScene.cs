@@ -1,3 +1,5 @@
+using Game.Driving;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Sounds;
@@ -47,7 +49,7 @@ public static class OceanScene
         var way = Way(fish, Schools(fish));
         Camera(fish, bay.Shafts);
         OceanHud.Build(fish, goal, way);
-        GameplayBackKey.Add();
+        PlayPause.Build(GameScenes.Ocean, "The sea can wait.").holdWhile.Add(goal.resultScreen!);
     }
 
     /// <summary>The jaws' chomp and snap, flat (the camera rides just behind the fish) on the effects volume.</summary>

@@ -4,8 +4,9 @@ namespace Game.Jeep;
 
 /// <summary>
 /// A checkpoint: the car's touch hides it, and 0.2 s later it shows the next one, counts, restarts the countdown
-/// with <see cref="NextCPTime"/> and, on the last, reports "JeepGameCompleted". It counts one touch only: the
-/// car still inside it, or back before it is removed, does not count it again.
+/// with <see cref="NextCPTime"/> and, on the last, reports "JeepGameCompleted" instead (the finished level's clock
+/// stays stopped behind its complete card). It counts one touch only: the car still inside it, or back before it
+/// is removed, does not count it again.
 /// </summary>
 public sealed class CheckPointController : MonoBehaviour
 {
@@ -47,6 +48,6 @@ public sealed class CheckPointController : MonoBehaviour
         NextCheckPoint?.SetActive(true);
         if (isFinal) gameplay?.SendMessage(nameof(JeepLevelResult.JeepGameCompleted));
         CPH?.UpdateTargetCount();
-        ChTimer?.StartTimer(NextCPTime);
+        if (!isFinal) ChTimer?.StartTimer(NextCPTime);
     }
 }

@@ -6,7 +6,9 @@ namespace Game.Jeep;
 
 /// <summary>
 /// The jeep level's menus (pause, failed, complete) and scene changes, and the unlock keys: finishing level n
-/// writes the key of level n + 1. The menus hold the game at time scale 0.
+/// writes the key of level n + 1, as soon as the complete menu shows (a finish that reaches the manager straight,
+/// such as the ranger post's, opens the next level too, whichever button the player leaves by). The menus hold
+/// the game at time scale 0.
 /// </summary>
 public sealed class JEEPGameManager : MonoBehaviour
 {
@@ -52,6 +54,7 @@ public sealed class JEEPGameManager : MonoBehaviour
 
     public void levelComplete()
     {
+        unlockLevels(PlayerPositionManager.currentLevel);
         levelCompleteMenu?.SetActive(true);
         if (levelCompleteSound != null) _audioSource?.PlayOneShot(levelCompleteSound);
         Time.timeScale = 0f;

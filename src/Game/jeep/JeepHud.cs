@@ -24,13 +24,20 @@ public sealed class JeepHud
     /// <summary>Canvas units from the top of the screen to the foot of the objective line.</summary>
     public const float ObjectiveBottom = 140f;
 
-    public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, bool lastLevel)
+    /// <summary>The way out of a jeep level goes to the jeep's level list, and says so.</summary>
+    public const string LevelsLabel = "JEEP LEVELS";
+
+    public JeepHud(JEEPGameManager manager, JeepLevelResult result, string objective, string clockCaption, bool lastLevel)
     {
         Canvas = Style.Canvas("HUD", 1, keepWholeLayout: false);
         var c = Canvas.transform;
         var timer = UiFactory.CreatePanel(c, "TimerPanel");
-        UiFactory.Place(timer.rectTransform, Top, new Vector2(0f, -20f), new Vector2(200f, 64f));
-        var read = Style.Label(timer.transform, "Time", "00:00", Style.Theme.TitleSize, new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 64f), bold: true);
+        UiFactory.Place(timer.rectTransform, Top, new Vector2(0f, -12f), new Vector2(240f, 78f));
+        // The read-out is minutes, seconds and sixtieths: captioned, so 00:44:11 is not taken for a time of day.
+        Style.Label(timer.transform, "Caption", clockCaption, Style.Theme.SmallSize - 4, Top, new Vector2(0f, -2f), new Vector2(240f, 18f), bold: true, color: Style.Muted);
+        var read = Style.Label(timer.transform, "Time", "00:00", Style.Theme.TitleSize - 4, new Vector2(0.5f), new Vector2(0f, 0f), new Vector2(240f, 40f), bold: true);
+        Style.Label(timer.transform, "Units", "MIN      SEC      1/60", Style.Theme.SmallSize - 6, new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(240f, 16f),
+            color: Style.Muted);
         Timer = timer.gameObject.AddComponent<Timer>();
         Timer.TimerText = read;
         Timer.isCheckPointFormat = true;
@@ -76,7 +83,7 @@ public sealed class JeepHud
 
     private static CardChoice Retry(JEEPGameManager manager) => new("Retry", "RETRY", manager.restartGame);
 
-    private static CardChoice Menu(JEEPGameManager manager) => new("Menu", "MAIN MENU", manager.backToMain);
+    private static CardChoice Menu(JEEPGameManager manager) => new("Menu", LevelsLabel, manager.backToMain);
 
     private static (GameObject, Text) Counter(Transform c, string title)
     {

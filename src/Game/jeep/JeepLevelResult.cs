@@ -5,9 +5,9 @@ namespace Game.Jeep;
 
 /// <summary>
 /// Sits on "GamePlayController" and answers the level's notifications so each ends in a result the player sees:
-/// "TimesUp" and "GameOver" fail the level; "JeepGameCompleted" and "FinalGameComplete" complete it and open the
-/// next level at once (so leaving by the main-menu button keeps the unlock). The first result stands. It also
-/// starts the level's countdown (checkpoint and pick-up levels) and turns the back key (Escape, unless an ad holds it) into pause and resume.
+/// "TimesUp" and "GameOver" fail the level; "JeepGameCompleted" and "FinalGameComplete" complete it (the manager
+/// opens the next level at once). The first result stands. It also
+/// starts the level's countdown (checkpoint and pick-up levels) and turns the back key and P into pause and resume.
 /// </summary>
 public sealed class JeepLevelResult : MonoBehaviour
 {
@@ -77,13 +77,18 @@ public sealed class JeepLevelResult : MonoBehaviour
         if (isOver || manager == null) return;
         isOver = true;
         timer?.StopTimer();
-        manager.unlockLevels(PlayerPositionManager.currentLevel);
         manager.levelComplete();
     }
 
     protected override void Update()
     {
-        if (!BackKeyInput.Pressed || isOver || manager == null) return;
+        if (BackKeyInput.Pressed) TogglePause();
+    }
+
+    /// <summary>Pause or resume, not over a result (Escape, and P through the scene's pause).</summary>
+    public void TogglePause()
+    {
+        if (isOver || manager == null) return;
         if (manager.isPaused) manager.resumeGame();
         else if (Time.timeScale > 0.99f) manager.pauseGame();
     }

@@ -50,7 +50,7 @@ public static class JeepLevelScene
         aim.SetParent(jeep.transform, false);
         aim.SetAsFirstSibling();
 
-        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), level == JeepLevels.Count - 1);
+        var hud = new JeepHud(manager, result, JeepLevels.Objective(level), JeepLevels.ClockCaption(level), level == JeepLevels.Count - 1);
         // R puts the jeep back on the dirt loop, on the ground, facing the way it was going; the way's targets are the level's, below.
         var drive = DrivingKit.Build(new DrivingSetup(jeep.transform, new DrivingWorld(land.Roads(), JeepTerrain.Half - 4f, land.Collider))
         {
@@ -59,9 +59,10 @@ public static class JeepLevelScene
             Hud = hud.Canvas,
             Targets = [],
             Map = MapView,
-            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain),
+            Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain, JeepHud.LevelsLabel),
         });
         manager.pauseMenu = drive.Pause;
+        result.gameObject.AddComponent<ScenePause>().Toggle = result.TogglePause;
         SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;
         result.timerPanel = hud.TimerPanel;

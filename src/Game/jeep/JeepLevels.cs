@@ -19,12 +19,18 @@ public static class JeepLevels
 
     public static string Objective(int level) => KindOf(level) switch
     {
-        Kind.CheckPoints => "Drive through every checkpoint before the clock runs out.",
+        Kind.CheckPoints => $"Each checkpoint sets the clock again: reach the next within {GateSeconds(level):0} s.",
         Kind.Objects => "Collect every crate before the time is up.",
         Kind.Photos => "Drive to each photo point for a snapshot.",
         Kind.Police => "The police are after you: reach the ranger post!",
         _ => "Race the other jeep to the finish line.",
     };
+
+    /// <summary>The time each checkpoint gives to reach the next one, in seconds.</summary>
+    public static float GateSeconds(int level) => level == 0 ? 30f : 25f;
+
+    /// <summary>What the clock counts on a level with one.</summary>
+    public static string ClockCaption(int level) => KindOf(level) == Kind.CheckPoints ? "TO THE NEXT GATE" : "TIME LEFT";
 
     /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
     public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
@@ -43,7 +49,7 @@ public static class JeepLevels
         start.transform.SetPositionAndRotation(at + Vector3.UnitY * 0.4f, Rotation.Euler(0f, yaw, 0f));
         var targets = KindOf(level) switch
         {
-            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, level == 0 ? 1800f : 1500f, p),
+            Kind.CheckPoints => CheckPoints(land, root.transform, from, level == 0 ? 0.09f : 0.12f, GateSeconds(level) * 60f, p),
             Kind.Objects => Crates(land, root.transform, from, level == 1 ? 5 : 7, p),
             Kind.Photos => Photos(land, root.transform, from, p),
             Kind.Police => Police(land, root.transform, from, p),
@@ -206,7 +212,7 @@ public static class JeepLevels
         driver.cruiseSpeed = 50f;
         root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
-        (countIn.label, countIn.held) = (p.Hud.CountIn, driver);
+        (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
         route.driver = driver;
         int steps = (int)(length * land.Loop.Count);

@@ -4,7 +4,7 @@ namespace Game.Jeep;
 
 /// <summary>
 /// "3", "2", "1", "GO!" over the level as it opens, in game time (pause holds it); <see cref="held"/> (the rival's
-/// driver) waits for the "GO!", so the player and the rival leave the line together.
+/// driver and the player's keys) wait for the "GO!", so the player and the rival leave the line together.
 /// </summary>
 public sealed class StartCountIn : MonoBehaviour
 {
@@ -12,7 +12,7 @@ public sealed class StartCountIn : MonoBehaviour
     private static readonly string[] Counts = ["3", "2", "1"];
 
     public Text? label;
-    public Behaviour? held;
+    public Behaviour?[] held = [];
     /// <summary>Game seconds the "GO!" stays up after the start.</summary>
     public float goShown = 0.8f;
     private float _elapsed;
@@ -21,7 +21,7 @@ public sealed class StartCountIn : MonoBehaviour
 
     protected override void Start()
     {
-        if (held != null) held.enabled = false;
+        Hold(true);
         Show(Counts[0]);
     }
 
@@ -32,7 +32,7 @@ public sealed class StartCountIn : MonoBehaviour
         if (!started) Show(Counts[(int)_elapsed]);
         else if (!wasStarted)
         {
-            if (held != null) held.enabled = true;
+            Hold(false);
             Show(GoText);
         }
         else if (_elapsed >= Counts.Length + goShown)
@@ -40,6 +40,12 @@ public sealed class StartCountIn : MonoBehaviour
             label?.gameObject.SetActive(false);
             enabled = false;
         }
+    }
+
+    private void Hold(bool hold)
+    {
+        foreach (var b in held)
+            if (b != null) b.enabled = !hold;
     }
 
     private void Show(string text)

@@ -1,7 +1,9 @@
 using Game.Driving;
 using Game.Progress;
+using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
+using Game.Traffic;
 using Game.Vehicle;
 using Platform;
 
@@ -19,7 +21,7 @@ public static class TaxiScene
         bool freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
         var sites = new TaxiSites();
         CityDaylight.Build();
-        art.BuildCity(sites.Layout, sites.All);
+        var city = art.BuildCity(sites.Layout, sites.All);
         var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
         var hud = TaxiHud.Build(art, handler, freeMode);
         var (car, playerBody) = PlayerTaxi(art, sites);
@@ -38,14 +40,17 @@ public static class TaxiScene
         handler.CarBody = b.CarBody;
         // Free mode has no chain to follow: the taxi stand's bay stays out as a place to practise parking.
         if (hud.PracticeSlider is { } slider) PracticeBay(b, sites.TaxiStand, slider);
-        // The way leads to whichever bay is the target; the pause button opens the exit dialogue, as Esc does.
-        DrivingKit.Build(new DrivingSetup(car.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
+        // The way leads to whichever bay is the target; Esc and the pause button pause the run.
+        var drive = DrivingKit.Build(new DrivingSetup(car.transform, new DrivingWorld(sites.Layout.Roads(), sites.Layout.HalfExtent + 30f))
         {
             Cars = [car],
             Hud = hud.Canvas,
             Targets = b.Targets,
-            PauseButton = GameplayBackKey.Add().Toggle,
+            PauseScene = GameScenes.GameplayDuplicate,
+            PauseLine = "The passengers will wait.",
         });
+        drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
+        TownLife.Build(TownPlan.ForCity(city, sites.All, TrafficDensity.Normal), car.transform);
     }
 
     private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)

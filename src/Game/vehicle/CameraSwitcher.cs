@@ -5,21 +5,32 @@ namespace Game.Vehicle;
 
 /// <summary>
 /// Views of the followed vehicle for the <see cref="ChaseCamera"/> on this object: close chase, far chase,
-/// bumper and high overhead, then (for a car) the cockpit with its dashboard. C steps to the next view;
-/// <see cref="target"/> sets what every view follows, and a new target leaves the cockpit.
+/// bumper and high overhead (north up, so the map-like view does not spin with the car), then (for a car) the
+/// cockpit with its dashboard. C steps to the next view; <see cref="target"/> sets what every view follows, and a
+/// new target leaves the cockpit.
 /// </summary>
 public sealed class CameraSwitcher : MonoBehaviour
 {
-    public readonly record struct View(string Name, float Distance, float Height, float LookAhead, float LookHeight);
+    public readonly record struct View(string Name, float Distance, float Height, float LookAhead, float LookHeight, bool NorthUp = false);
 
     public static readonly View[] Views =
     [
         new("Chase", 6f, 2.5f, 4f, 0.8f),
         new("Far", 11f, 4.5f, 6f, 1f),
         new("Bumper", -2.4f, 1.1f, 12f, 1f),
-        new("Overhead", 9f, 22f, 2f, 0f),
+        new("Overhead", 9f, 22f, 2f, 0f, NorthUp: true),
     ];
 
+    /// <summary>The views of someone on foot: behind the shoulders, further back, and from above.</summary>
+    public static readonly View[] WalkingViews =
+    [
+        new("Chase", 5f, 2.4f, 2f, 1.3f),
+        new("Far", 9f, 4f, 3f, 1.2f),
+        new("Overhead", 8f, 18f, 1f, 0f, NorthUp: true),
+    ];
+
+    /// <summary>The views C steps through.</summary>
+    public View[] viewList = Views;
     public ChaseCamera? chaseCamera;
     public int currentView;
     /// <summary>Swaps this camera for the one inside the car; without it the views skip the cockpit.</summary>
@@ -36,7 +47,7 @@ public sealed class CameraSwitcher : MonoBehaviour
         set => SetTarget(value);
     }
 
-    public View Current => Views[Math.Clamp(currentView, 0, Views.Length - 1)];
+    public View Current => viewList[Math.Clamp(currentView, 0, viewList.Length - 1)];
 
     public void SetTarget(Transform? followTarget)
     {
@@ -56,8 +67,8 @@ public sealed class CameraSwitcher : MonoBehaviour
     public void NextView()
     {
         if (InCockpit) LeaveCockpit();
-        else if (currentView == Views.Length - 1 && EnterCockpit()) return;
-        currentView = (currentView + 1) % Views.Length;
+        else if (currentView == viewList.Length - 1 && EnterCockpit()) return;
+        currentView = (currentView + 1) % viewList.Length;
         Apply();
         chaseCamera?.Snap();
     }
@@ -109,5 +120,6 @@ public sealed class CameraSwitcher : MonoBehaviour
         chaseCamera.height = view.Height;
         chaseCamera.lookAhead = view.LookAhead;
         chaseCamera.lookHeight = view.LookHeight;
+        chaseCamera.northUp = view.NorthUp;
     }
 }

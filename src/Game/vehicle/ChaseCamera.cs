@@ -22,6 +22,8 @@ public sealed class ChaseCamera : MonoBehaviour
     /// <summary>Added to distance and height for vehicles bigger than a car (see <see cref="FitTo"/>).</summary>
     public Vector2 sizeOffset;
     public bool avoidWalls = true;
+    /// <summary>Stand south of the target looking north whatever its heading (a view from high above reads like a map).</summary>
+    public bool northUp;
     /// <summary>Half the height the camera climbs over the roof when a wall leaves no room behind the car.</summary>
     public float wallLift = 3f;
 
@@ -83,7 +85,7 @@ public sealed class ChaseCamera : MonoBehaviour
     protected override void LateUpdate()
     {
         if (target == null) return;
-        var forward = target.forward;
+        var forward = northUp ? Vector3.UnitZ : target.forward;
         forward.Y = 0f;
         if (forward.LengthSquared() > 1e-4f) _heading = Vector3.Normalize(forward);
         var focus = target.position;

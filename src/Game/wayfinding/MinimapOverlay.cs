@@ -3,10 +3,11 @@ using Platform;
 namespace Game.Wayfinding;
 
 /// <summary>
-/// What the minimap draws over its picture every frame: the route to the target, the target (held on the rim
-/// while it is off the map) and the driven vehicle's arrow on top of both. The map picture itself can be drawn
-/// as rarely as its owner likes; nothing here goes into it. Positions come from the map camera's own axes, so
-/// the arrow points the way the car faces on the map at every heading, north-up or turning.
+/// What the minimap draws over its picture every frame: the route to the target, the target (held whole inside the
+/// rim while it is off the map, and clear of the north and distance badges) and the driven vehicle's arrow on top.
+/// The map picture itself can be drawn as rarely as its owner likes; nothing here goes into it. Positions come from
+/// the map camera's own axes, so the arrow points the way the car faces on the map at every heading, and the north
+/// badge sits on the rim where north is, north-up or turning.
 /// </summary>
 public sealed class MinimapOverlay : MonoBehaviour
 {
@@ -16,6 +17,8 @@ public sealed class MinimapOverlay : MonoBehaviour
     /// <summary>Shows the distance to the target; <see cref="distancePanel"/> holding it hides while there is none.</summary>
     public Text? distanceLabel;
     public GameObject? distancePanel;
+    /// <summary>The "N" badge, a child of the map's frame (centred on the picture) that this places on the rim.</summary>
+    public RectTransform? north;
     public Color routeColour = Color.white;
     public Color targetColour = new(0.2f, 0.85f, 1f);
     public Color arrowColour = Color.white;
@@ -25,9 +28,14 @@ public sealed class MinimapOverlay : MonoBehaviour
     /// <summary>Which way the arrow points on the map (x right, y up), as last drawn.</summary>
     public Vector2 arrowDirection { get; private set; }
 
+    /// <summary>Where the target's disc was last drawn, in units from the picture's middle (x right, y up).</summary>
+    public Vector2 targetPlace { get; private set; }
+
     private static readonly Color Outline = new(0.08f, 0.08f, 0.1f, 1f);
-    /// <summary>The corners and shapes of the target's two discs and the vehicle's two arrows and two discs.</summary>
-    private const int MarkerCorners = 2 * 16 + 2 * 3 + 2 * 16, MarkerShapes = 6;
+    /// <summary>The corners and shapes of the target's two discs and the vehicle's arrow (a head and a shaft) and its outline.</summary>
+    private const int MarkerCorners = 2 * 16 + 2 * (3 + 4), MarkerShapes = 6;
+    /// <summary>Units between the picture's edge and a held target's disc; the frame's corners are rounded this much.</summary>
+    private const float RimInset = 12f, CornerRadius = 14f, TargetRadius = 8.5f;
 
     protected override void LateUpdate()
     {
@@ -44,6 +52,10 @@ public sealed class MinimapOverlay : MonoBehaviour
         float scale = half / MathF.Max(map.orthographicSize, 1f);
         var right = axes.right;
         var up = axes.up;
+        // The badges first: the target keeps clear of them as they stand this frame.
+        ShowDistance();
+        var northOnMap = ToMap(Vector3.UnitZ, right, up);
+        PlaceNorth(northOnMap, half);
         DrawRoute(centre, right, up, scale, half, vehicle);
         DrawTarget(centre, right, up, scale, half);
         if (vehicle != null)
@@ -51,14 +63,34 @@ public sealed class MinimapOverlay : MonoBehaviour
             var at = ToMap(vehicle.position - centre, right, up) * scale;
             var facing = ToMap(vehicle.forward, right, up);
             if (facing.LengthSquared() > 1e-8f) arrowDirection = Vector2.Normalize(facing);
-            // A dot for the car with a pointer growing out of it: which way it points reads at a glance, at any size.
-            var ahead = Vector2.Normalize(facing) * (arrowSize * 0.55f);
-            shapes.AddArrow(at + ahead, facing, arrowSize + 2.5f, arrowSize + 5f, Outline);
-            shapes.AddDisc(at, arrowSize * 0.5f + 2f, Outline);
-            shapes.AddArrow(at + ahead, facing, arrowSize, arrowSize, arrowColour);
-            shapes.AddDisc(at, arrowSize * 0.5f, arrowColour);
+            // A plain arrow, head and shaft, so which way the car points reads at a glance at any size.
+            CarArrow(at, arrowDirection, arrowSize + 2.5f, Outline);
+            CarArrow(at, arrowDirection, arrowSize, arrowColour);
         }
-        ShowDistance();
+    }
+
+    /// <summary>An arrow of about 2 x <paramref name="size"/> centred on the car: a broad head and a shaft behind it.</summary>
+    private void CarArrow(Vector2 at, Vector2 facing, float size, Color colour)
+    {
+        var side = new Vector2(facing.Y, -facing.X);
+        var neck = at + facing * (size * 0.1f);
+        Span<Vector2> head = [at + facing * size, neck + side * (size * 0.8f), neck - side * (size * 0.8f)];
+        shapes!.AddPolygon(head, colour);
+        float shaft = size * 0.3f;
+        var tail = at - facing * (size * 0.95f);
+        Span<Vector2> body = [neck + facing * 0.5f + side * shaft, tail + side * shaft, tail - side * shaft, neck + facing * 0.5f - side * shaft];
+        shapes.AddPolygon(body, colour);
+    }
+
+    /// <summary>The "N" badge on the frame's rim in the direction of north on the map (straight up on a north-up map).</summary>
+    private void PlaceNorth(Vector2 northOnMap, float half)
+    {
+        if (north == null || northOnMap.LengthSquared() < 1e-8f) return;
+        var d = Vector2.Normalize(northOnMap);
+        // The frame is square: out to its edge along d, the badge's middle a little inside the outer border.
+        float reach = (half - 3f) / MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
+        var place = d * reach;
+        if (north.anchoredPosition != place) north.anchoredPosition = place;
     }
 
     /// <summary>A ground offset as map units along the map's right and up, the way the map camera shows them.</summary>
@@ -82,12 +114,63 @@ public sealed class MinimapOverlay : MonoBehaviour
     private void DrawTarget(Vector3 centre, Vector3 right, Vector3 up, float scale, float half)
     {
         if (way?.activeTarget is not { } target) return;
-        var at = ToMap(target.transform.position - centre, right, up) * scale;
-        float rim = half - 9f;
-        float far = MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y));
-        if (far > rim) at *= rim / far;
-        shapes!.AddDisc(at, 8.5f, Color.white);
+        var at = HoldInside(ToMap(target.transform.position - centre, right, up) * scale, half - RimInset, CornerRadius);
+        at = Dodge(at, north, half + 6f, half);
+        if (distancePanel != null) at = Dodge(at, (RectTransform)distancePanel.transform, half, half);
+        targetPlace = at;
+        shapes!.AddDisc(at, TargetRadius, Color.white);
         shapes.AddDisc(at, 6f, targetColour);
+    }
+
+    /// <summary>
+    /// <paramref name="at"/> when it lies inside the square of half-size <paramref name="rim"/> with corners rounded by
+    /// <paramref name="corner"/>; else the point where the line to it from the middle leaves that shape, so a target
+    /// off the map is shown whole, on the rim, in its direction.
+    /// </summary>
+    public static Vector2 HoldInside(Vector2 at, float rim, float corner)
+    {
+        var q = Vector2.Abs(at);
+        float far = MathF.Max(q.X, q.Y);
+        float inner = rim - corner;
+        if (far > rim) q *= rim / far;
+        if (q.X > inner && q.Y > inner && Vector2.Distance(q, new Vector2(inner)) > corner)
+        {
+            // Along the ray to the rounded corner: |t q - c| = corner for the circle round c = (inner, inner).
+            var c = new Vector2(inner);
+            float a = q.LengthSquared(), b = -2f * Vector2.Dot(q, c), k = c.LengthSquared() - corner * corner;
+            float t = (-b + MathF.Sqrt(MathF.Max(0f, b * b - 4f * a * k))) / (2f * a);
+            q *= t;
+        }
+        return new Vector2(MathF.CopySign(q.X, at.X), MathF.CopySign(q.Y, at.Y));
+    }
+
+    /// <summary>
+    /// The target's disc moved sideways out from under <paramref name="badge"/> (anchored in a parent of half-size
+    /// <paramref name="parentHalf"/> centred on the picture), along the rim it lies on, staying inside <paramref name="half"/>.
+    /// </summary>
+    private static Vector2 Dodge(Vector2 at, RectTransform? badge, float parentHalf, float half)
+    {
+        if (badge == null || !badge.gameObject.activeSelf) return at;
+        var size = badge.sizeDelta;
+        var middle = (badge.anchorMin - new Vector2(0.5f)) * (2f * parentHalf) + badge.anchoredPosition + (new Vector2(0.5f) - badge.pivot) * size;
+        var reach = size * 0.5f + new Vector2(TargetRadius + 2f);
+        var off = at - middle;
+        if (MathF.Abs(off.X) >= reach.X || MathF.Abs(off.Y) >= reach.Y) return at;
+        float limit = half - RimInset;
+        // The nearest of the four ways out from under the badge that stays inside the rim.
+        Span<Vector2> ways =
+        [
+            new(middle.X - reach.X, at.Y), new(middle.X + reach.X, at.Y), new(at.X, middle.Y - reach.Y), new(at.X, middle.Y + reach.Y),
+        ];
+        var best = at;
+        float shortest = float.PositiveInfinity;
+        foreach (var way in ways)
+        {
+            if (MathF.Abs(way.X) > limit || MathF.Abs(way.Y) > limit) continue;
+            float d = Vector2.DistanceSquared(way, at);
+            if (d < shortest) (shortest, best) = (d, way);
+        }
+        return best;
     }
 
     private void ShowDistance()

@@ -28,6 +28,16 @@ public sealed class TargetPointer : MonoBehaviour
     /// <summary>Lift from the target's own height rather than from the ground plane (targets that swim or fly, or stand on hills).</summary>
     public bool fromTargetHeight;
     public Color colour = new(0.2f, 0.85f, 1f);
+    /// <summary>
+    /// Panels and buttons the pointer and its distance tag keep clear of while they are shown. The panels and buttons
+    /// of the pointer's own canvas join on the first frame; a scene adds those of its other canvases.
+    /// </summary>
+    public List<RectTransform> keepClear = new();
+    /// <summary>The pointer's arrow and tag round its place, in canvas units.</summary>
+    public Vector2 footprintMin = new(-50f, -22f), footprintMax = new(50f, 54f);
+    /// <summary>Panels larger than this share of the screen each way are cards over the game, not HUD panels.</summary>
+    private const float LargestPanel = 0.6f;
+    private bool _collected;
 
     private static readonly Color Outline = new(0.08f, 0.08f, 0.1f, 1f);
 
@@ -52,12 +62,72 @@ public sealed class TargetPointer : MonoBehaviour
             var foot = camera.WorldToScreenPoint(ground);
             marker = HoldOverTarget(marker, new Vector2(foot.X, foot.Y) / scale, foot.Z, top);
         }
-        var (place, direction) = Place(marker, screen.Z, size, new Vector2(margin, bottomMargin), new Vector2(margin, topMargin));
-        pointer.anchoredPosition = KeepOutOfCorner(place, size, cornerClear);
+        var low = new Vector2(margin, bottomMargin);
+        var high = new Vector2(margin, topMargin);
+        var (place, direction) = Place(marker, screen.Z, size, low, high);
+        place = KeepOutOfCorner(place, size, cornerClear);
+        if (!_collected) Collect(size);
+        pointer.anchoredPosition = KeepClear(place, low, size - high, scale);
         arrow.Clear();
         arrow.AddArrow(Vector2.Zero, direction, 19f, 22f, Outline);
         arrow.AddArrow(Vector2.Zero, direction, 15f, 16f, colour);
         if (label != null) label.text = DistanceText.Format(way!.distance);
+    }
+
+    /// <summary>The panels and buttons of the pointer's canvas, once it is built: the pointer keeps clear of them.</summary>
+    private void Collect(Vector2 size)
+    {
+        _collected = true;
+        var panel = canvas!.theme.Panel;
+        foreach (var image in canvas.GetComponentsInChildren<Image>(true))
+        {
+            var rt = image.rectTransform;
+            if (rt.IsChildOf(transform) || keepClear.Contains(rt)) continue;
+            if (image.color != panel && image.GetComponent<Selectable>() == null) continue;
+            var r = rt.rect;
+            if (r.width > size.X * LargestPanel || r.height > size.Y * LargestPanel) continue;
+            keepClear.Add(rt);
+        }
+    }
+
+    /// <summary>
+    /// <paramref name="place"/> moved, by the shortest way that stays inside [<paramref name="min"/>, <paramref name="max"/>],
+    /// until the pointer's footprint overlaps none of the shown <see cref="keepClear"/> rectangles.
+    /// </summary>
+    private Vector2 KeepClear(Vector2 place, Vector2 min, Vector2 max, float scale)
+    {
+        Span<Vector2> ways = stackalloc Vector2[4];
+        for (int round = 0; round < 4; round++)
+        {
+            bool moved = false;
+            for (int i = 0; i < keepClear.Count; i++)
+            {
+                var rt = keepClear[i];
+                if (rt == null || !rt.gameObject.activeInHierarchy) continue;
+                var r = rt.GetScreenRect();
+                // The rectangle grown by the footprint: a place inside it puts some of the pointer over the panel.
+                var a = new Vector2(r.x, r.y) / scale - footprintMax;
+                var b = new Vector2(r.x + r.width, r.y + r.height) / scale - footprintMin;
+                if (place.X <= a.X || place.X >= b.X || place.Y <= a.Y || place.Y >= b.Y) continue;
+                ways[0] = new Vector2(a.X - 1f, place.Y);
+                ways[1] = new Vector2(b.X + 1f, place.Y);
+                ways[2] = new Vector2(place.X, a.Y - 1f);
+                ways[3] = new Vector2(place.X, b.Y + 1f);
+                var best = place;
+                float shortest = float.PositiveInfinity;
+                foreach (var way in ways)
+                {
+                    if (way.X < min.X || way.X > max.X || way.Y < min.Y || way.Y > max.Y) continue;
+                    float d = Vector2.DistanceSquared(way, place);
+                    if (d < shortest) (shortest, best) = (d, way);
+                }
+                if (best == place) continue;
+                place = best;
+                moved = true;
+            }
+            if (!moved) break;
+        }
+        return place;
     }
 
     /// <summary>The first enabled camera drawing to the screen: the cockpit's, while the main camera is off.</summary>

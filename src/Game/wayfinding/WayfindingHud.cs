@@ -39,10 +39,12 @@ public static class WayfindingHud
         overlay.shapes = shapes;
         overlay.routeColour = overlay.arrowColour = Style.Theme.Accent;
 
+        // Centred on the frame; the overlay moves it round the rim to where north is.
         var north = UiFactory.CreateImage(frame.transform, "North", new Color(0.08f, 0.08f, 0.1f, 0.9f));
         north.cornerRadius = 13f;
-        UiFactory.Place(north.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, 4), new Vector2(26, 26));
+        UiFactory.Place(north.rectTransform, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, size / 2f - 2f), new Vector2(26, 26));
         UiFactory.CreateText(north.transform, "Label", "N", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
+        overlay.north = north.rectTransform;
 
         var strip = UiFactory.CreatePanel(picture.transform, "Distance");
         UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(96, 28));

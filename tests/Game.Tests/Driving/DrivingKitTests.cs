@@ -19,13 +19,13 @@ public class DrivingKitTests
     [InlineData(GameScenes.Gameplay, true)]
     [InlineData(GameScenes.GamePlay, true)]
     [InlineData(GameScenes.JeepLevel, true)]
-    [InlineData(GameScenes.Farm, false)]
+    [InlineData(GameScenes.Farm, true)]
     public void Each_driving_scene_has_the_kits_camera_vehicles_and_way(string scene, bool findsTheWay)
     {
         ShellFixture.Game(scene, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 0)).Step(2);
 
-        // The farm's driving camera waits switched off while the farmer walks.
-        var views = Assert.Single(All<CameraSwitcher>());
+        // The farm's driving camera waits switched off while the farmer walks (behind the walking camera, with views of its own).
+        var views = Assert.Single(All<CameraSwitcher>(), v => v.gameObject.tag == Camera.MainCameraTag);
         Assert.Equal(Camera.MainCameraTag, views.gameObject.tag);
         Assert.Equal(0, views.GetComponent<Camera>()!.cullingMask & (1 << DrivingLayers.Minimap));
         foreach (var keys in All<CarKeyboardInput>()) Assert.NotNull(keys.GetComponent<VehicleReset>());

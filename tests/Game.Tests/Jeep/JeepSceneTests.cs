@@ -26,8 +26,11 @@ public class JeepSceneTests
 
         var points = ShellFixture.Find<CheckPointHander>().CheckPoints.Select(o => o!.GetComponent<CheckPointController>()!).ToList();
         Assert.Equal(5, points.Count);
+        var clock = ShellFixture.Find<Game.Jeep.Timer>();
+        float beforeLast = 0f;
         foreach (var cp in points)
         {
+            beforeLast = clock.CurrentTime;
             Assert.True(cp.gameObject.activeInHierarchy);
             jeep.transform.position = cp.transform.position + Vector3.UnitY * 1f;
             body.velocity = Vector3.Zero;
@@ -37,6 +40,58 @@ public class JeepSceneTests
         Assert.True(manager.levelCompleteMenu!.activeSelf);
         Assert.Equal(1, PlayerPrefs.GetInt("levelTwo"));
         Assert.True(JEEPGameManager.IsUnlocked(1));
+        // The clock stopped at the last gate: it does not start over behind the complete card.
+        Assert.False(clock.isRunning);
+        Assert.True(clock.CurrentTime <= beforeLast, $"the clock went back up to {clock.CurrentTime / 60f:0.0} s");
+    }
+
+    [Fact]
+    public void The_clock_says_what_it_counts_and_in_what_units()
+    {
+        Level(0);
+        var panel = GameObject.Find("TimerPanel")!.transform;
+        string Label(string name) => panel.Find(name)!.GetComponent<Text>()!.text;
+        Assert.Equal("TO THE NEXT GATE", Label("Caption"));
+        Assert.Equal("MIN      SEC      1/60", Label("Units"));
+        Assert.Contains("30 s", GameObject.Find("Objective")!.GetComponentInChildren<Text>()!.text);
+    }
+
+    [Fact]
+    public void The_way_out_of_a_jeep_level_is_named_for_the_jeep_level_list_it_opens()
+    {
+        var host = Level(1);
+        host.Press(KeyCode.Escape);
+        var menu = EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Menu" && b.IsActive());
+        Assert.Equal(JeepHud.LevelsLabel, menu.GetComponentInChildren<Text>()!.text);
+        host.Click(menu);
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.JeepStartMenu, 64 * 5));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    [InlineData(8, false)]
+    public void Reaching_the_ranger_post_on_a_police_level_opens_the_next_level_whichever_way_the_player_leaves(int level, bool green)
+    {
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () =>
+        {
+            PlayerPositionManager.currentLevel = level;
+            Game.Modes.EnviormentSetting.isGreenEnviorment = green;
+        });
+        host.Step();
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var post = ShellFixture.Find<DestinationManager>().transform.position;
+        jeep.transform.position = post + Vector3.UnitY * 1f;
+        jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        host.Seconds(0.5);
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        Assert.True(manager.levelCompleteMenu!.activeSelf);
+        Assert.Equal(1, PlayerPrefs.GetInt(Game.Progress.PrefKeys.JeepLevels[level]));
+
+        manager.restartGame();
+        host.Step(3);
+        Assert.True(JEEPGameManager.IsUnlocked(level + 1));
     }
 
     [Fact]
@@ -97,6 +152,21 @@ public class JeepSceneTests
         host.Seconds(3);
         Assert.False(label.gameObject.activeInHierarchy);
         Assert.True(Vector3.Distance(start, racer.position) > 5f);
+    }
+
+    [Fact]
+    public void In_the_race_the_player_waits_for_the_go_as_the_rival_does()
+    {
+        var host = Level(4);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        host.Seconds(0.5);
+        var start = jeep.position;
+        host.Input.Press(KeyCode.W);
+        host.Seconds(2.3);
+        Assert.InRange(Vector3.Distance(start, jeep.position), 0f, 0.5f);
+        host.Seconds(2);
+        host.Input.Release(KeyCode.W);
+        Assert.True(Vector3.Distance(start, jeep.position) > 3f, "the jeep did not go on the GO");
     }
 
     [Theory]

@@ -133,7 +133,7 @@ public class MainMenuTests
     [Fact]
     public void In_gameplay_the_exit_dialogue_goes_back_to_the_main_menu_through_the_loading_screen()
     {
-        var host = ShellFixture.Game(GameScenes.GamePlay, SkipHelp);
+        var host = ShellFixture.Game(GameScenes.TestDrive, SkipHelp);
         host.Step();
         host.Press(KeyCode.Escape);
         Assert.Equal(0.01f, Time.timeScale);

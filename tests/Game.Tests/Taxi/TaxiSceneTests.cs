@@ -121,37 +121,37 @@ public partial class TaxiSceneTests
     }
 
     [Fact]
-    public void EscapeTogglesTheExitDialogueAndItsMainMenuButtonLeavesThroughTheLoadingScene()
+    public void EscapeTogglesThePauseCardAndItsMainMenuButtonLeavesThroughTheLoadingScene()
     {
         var host = Run.Start(new ScriptedDraws()).Host;
         host.Press(KeyCode.Escape);
-        Assert.Equal(0.01f, Time.timeScale);
+        Assert.Equal(0f, Time.timeScale);
         host.Press(KeyCode.Escape);
         Assert.Equal(1f, Time.timeScale);
 
         host.Press(KeyCode.Escape);
         host.RunFor(0.3);
-        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Main menu"));
+        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Menu"));
         Assert.Equal(GameScenes.LoadingAnimated, host.Scene());
         Assert.Equal(1f, Time.timeScale);
         Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 60 * 3));
     }
 
     [Fact]
-    public void ThePauseButtonUnderTheMapOpensTheExitDialogueAgainOnceItIsAnswered()
+    public void ThePauseButtonUnderTheMapPausesAndResumesAsEscapeDoes()
     {
         var host = Run.Start(new ScriptedDraws()).Host;
         var pause = EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Pause");
-        Button Answer(string name) => EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == name);
         host.Click(pause);
-        Assert.Equal(0.01f, Time.timeScale);
+        Assert.Equal(0f, Time.timeScale);
         host.RunFor(0.3);
-        host.Click(Answer("No"));
+        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Resume"));
         Assert.Equal(1f, Time.timeScale);
 
         host.Click(pause);
-        Assert.Equal(0.01f, Time.timeScale);
-        Assert.NotNull(Answer("Main menu"));
+        Assert.Equal(0f, Time.timeScale);
+        host.Press(KeyCode.Escape);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]

@@ -47,6 +47,29 @@ public class ChaseCameraTests
         Assert.True(chase.transform.forward.Z > 0.5f, $"forward {chase.transform.forward} at {chase.transform.position}");
     }
 
+    /// <summary>The view from high above reads like a map: it stands south of the car, looking north, whichever way the car faces.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    [InlineData(250f)]
+    public void The_overhead_view_is_north_up_at_every_heading(float yaw)
+    {
+        CameraSwitcher views = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero, yaw);
+            views = Game.Driving.DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(2);
+        while (views.Current.Name != "Overhead") views.NextView();
+        world.Host.RunFor(0.5);
+        var offset = views.transform.position - car.transform.position;
+        Assert.True(offset.Z < -5f && MathF.Abs(offset.X) < 0.5f, $"yaw {yaw}: camera at {offset} from the car");
+        Assert.True(views.transform.forward.Z > 0.2f && MathF.Abs(views.transform.forward.X) < 0.05f, $"yaw {yaw}: looks {views.transform.forward}");
+    }
+
     [Fact]
     public void A_camera_mounted_on_the_nose_stays_ahead_of_the_car_at_speed()
     {
@@ -81,6 +104,8 @@ public class ChaseCameraTests
         ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+        // The scripted drive follows one route past the buildings: traffic in the way would send it elsewhere.
+        Game.Traffic.TownDensity.Setting = Game.Traffic.TrafficDensity.Off;
         host.Load(GameScenes.GameplayDuplicate);
         host.Step(3);
         var taxi = GameObject.Find("PlayerTaxi")!.transform;

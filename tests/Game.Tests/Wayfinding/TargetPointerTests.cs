@@ -3,6 +3,7 @@ using Game.Wayfinding;
 
 namespace Game.Tests.Wayfinding;
 
+[Collection(nameof(TargetPointerTests))]
 public class TargetPointerTests
 {
     private static readonly Vector2 Screen = new(1280, 720);
@@ -119,5 +120,69 @@ public class TargetPointerTests
         host.Step();
         Assert.True(pointer.pointer!.gameObject.activeSelf);
         Assert.Equal("40 m", pointer.label!.text);
+    }
+}
+
+/// <summary>The pointer and its distance tag on a HUD with panels and buttons: never drawn under one that is shown.</summary>
+public class TargetPointerClearanceTests
+{
+    /// <summary>A target off to the left, right, behind or ahead, with the HUD's panels where the taxi HUD has them.</summary>
+    [Theory]
+    [InlineData(-60f, 20f, true)]
+    [InlineData(-60f, 20f, false)]
+    [InlineData(-40f, 5f, true)]
+    [InlineData(60f, 10f, true)]
+    [InlineData(0f, -30f, true)]
+    [InlineData(-25f, 60f, true)]
+    public void The_pointer_and_its_tag_keep_clear_of_the_shown_panels_and_buttons(float x, float z, bool tipShown)
+    {
+        TargetPointer pointer = null!;
+        var panels = new List<RectTransform>();
+        var registry = new SceneRegistry();
+        registry.Register("Drive", () =>
+        {
+            var car = new GameObject("Car");
+            var target = new GameObject("Target");
+            target.transform.position = new Vector3(x, 0f, z);
+            var view = new GameObject("View") { tag = "MainCamera" };
+            view.AddComponent<Camera>();
+            view.transform.position = new Vector3(0f, 3f, -6f);
+            var way = new GameObject("Way").AddComponent<Wayfinder>();
+            (way.vehicle, way.targets) = (car.transform, [target]);
+            var canvas = UiFactory.CreateCanvas("HUD");
+            pointer = WayfindingHud.BuildPointer(canvas, way);
+            // A wallet and a tip down the left, a help button, a pause button on the right.
+            foreach (var (at, size) in new[] { (new Vector2(20f, -20f), new Vector2(230f, 64f)), (new Vector2(20f, -186f), new Vector2(300f, 112f)) })
+            {
+                var panel = UiFactory.CreatePanel(canvas.transform, "Panel");
+                UiFactory.Place(panel.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), at, size, new Vector2(0f, 1f));
+                panels.Add(panel.rectTransform);
+            }
+            panels[1].gameObject.SetActive(tipShown);
+            foreach (var (anchor, at) in new[] { (new Vector2(0f, 1f), new Vector2(340f, -190f)), (new Vector2(1f, 1f), new Vector2(-20f, -244f)) })
+                panels.Add(Style.Button(canvas.transform, "Button", "?", anchor, at, new Vector2(56f, 56f), () => { }).rectTransform);
+        });
+        var host = new HeadlessHost(registry).Load("Drive");
+        host.Step(3);
+        var foot = Footprint(pointer);
+        foreach (var panel in panels.Where(p => p.gameObject.activeInHierarchy))
+        {
+            var r = panel.GetScreenRect();
+            bool overlaps = foot.xMin < r.xMax && foot.xMax > r.xMin && foot.yMin < r.yMax && foot.yMax > r.yMin;
+            Assert.False(overlaps, $"the pointer at {pointer.pointer!.anchoredPosition} lies under {panel.gameObject.name} {r}");
+        }
+        // Moved, it still stands on the screen's edge band or over the target, in the target's direction.
+        var at = pointer.pointer!.anchoredPosition;
+        Assert.InRange(at.X, 69f, 1211f);
+        Assert.InRange(at.Y, pointer.bottomMargin - 1f, 720f - pointer.topMargin + 1f);
+    }
+
+    /// <summary>The arrow and its distance tag on the screen.</summary>
+    private static Rect Footprint(TargetPointer pointer)
+    {
+        var arrow = pointer.pointer!.GetScreenRect();
+        var tag = ((RectTransform)pointer.label!.transform.parent!).GetScreenRect();
+        float xMin = MathF.Min(arrow.xMin, tag.xMin), yMin = MathF.Min(arrow.yMin, tag.yMin);
+        return new Rect(xMin, yMin, MathF.Max(arrow.xMax, tag.xMax) - xMin, MathF.Max(arrow.yMax, tag.yMax) - yMin);
     }
 }

@@ -36,10 +36,10 @@ internal static class PlayCard
         return new Parts(screen.gameObject, heading, text);
     }
 
-    /// <summary>The pause card: resume, restart, main menu.</summary>
-    public static GameObject Pause(Transform canvas, string line, Action resume, Action restart, Action menu) =>
+    /// <summary>The pause card: resume, restart, and the way out, labelled for where it goes.</summary>
+    public static GameObject Pause(Transform canvas, string line, Action resume, Action restart, Action menu, string menuLabel = "MAIN MENU") =>
         Build(canvas, "PauseScreen", "PAUSED", line, Style.Muted,
-            new("Resume", "RESUME", resume), new("Restart", "RESTART", restart), new("Menu", "MAIN MENU", menu)).Screen;
+            new("Resume", "RESUME", resume), new("Restart", "RESTART", restart), new("Menu", menuLabel, menu)).Screen;
 
     /// <summary>
     /// The end-of-play card of a mode with no levels to go on to: RETRY (the scene again, through the loading screen),
