@@ -17,11 +17,13 @@ internal sealed class BareScene
     private readonly BareUi _ui;
     private readonly GpuPrograms _programs = new();
     private readonly Action? _overlay;
+    private readonly Action _views;
 
     /// <summary><paramref name="overlay"/>: drawing of the bench's own that the engine does as an overlay too.</summary>
     public BareScene(WindowHost host, Action? overlay = null)
     {
         _overlay = overlay;
+        _views = DrawViews;
         var world = host.Engine.Module<RenderWorld>();
         var cameras = new List<Camera>();
         RenderModule.DrawOrder(world.cameras, cameras);
@@ -33,13 +35,14 @@ internal sealed class BareScene
 
     public int UiCalls => _ui.Calls;
 
-    public void Frame()
+    /// <summary>Where the next frame is saved as a PNG, once.</summary>
+    public string? ShotPath;
+
+    public void Frame() => BenchFrame.Draw(_views, _overlay, _ui, ref ShotPath);
+
+    private void DrawViews()
     {
-        Raylib.BeginDrawing();
         foreach (var pass in _passes) pass.Draw();
-        _overlay?.Invoke();
-        _ui.Frame();
-        Raylib.EndDrawing();
     }
 
     public void Unload()
@@ -230,22 +233,7 @@ internal sealed unsafe class BarePass
         if (_target != null) Raylib.EndTextureMode();
     }
 
-    private void PaintLayer()
-    {
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(_layer.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        for (int i = 0; i < 4; i++)
-        {
-            Rlgl.TexCoord2f(_layerUv[i].X, _layerUv[i].Y);
-            Rlgl.Vertex3f(_layerCorners[i].X, _layerCorners[i].Y, _layerCorners[i].Z);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-    }
+    private void PaintLayer() => BenchFrame.Quad(_layer.Texture.Id, _layerCorners, _layerUv, Raylib_cs.Color.White);
 
     private void DrawGlass()
     {

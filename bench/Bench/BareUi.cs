@@ -10,21 +10,25 @@ namespace Bench;
 /// <summary>
 /// A scene's interface as it stands, written down once as the plain Raylib calls a hand-made HUD would make
 /// (rectangles, rounded or not, pictures, text lines in the same font atlases, scissor clips) and replayed
-/// every frame with no layout, no tree walk and no caches.
+/// every frame with no layout, no tree walk and no caches. A picture a camera paints may instead be drawn in
+/// place: the given view is drawn straight into the frame where the picture would be.
 /// </summary>
 internal sealed unsafe class BareUi : IUiPainter
 {
-    private enum Kind { Fill, Rounded, Stroke, Picture, Fan, Line, Clip, NoClip }
+    private enum Kind { Fill, Rounded, Stroke, Picture, Fan, Line, Clip, NoClip, View }
 
     private readonly record struct Call(Kind Kind, Rectangle Area, RlColor Colour, float Roundness = 0f, int Segments = 0, float Thickness = 0f,
-        Texture2D Picture = default, Rectangle Source = default, Font Font = default, byte[]? Utf8 = null, Vector2[]? Points = null);
+        Texture2D Picture = default, Rectangle Source = default, Font Font = default, byte[]? Utf8 = null, Vector2[]? Points = null, Action<Rectangle>? View = null);
 
     private readonly List<Call> _calls = new();
     private readonly TextureCache _textures;
+    private readonly Func<Texture, Rect, Action<Rectangle>?>? _inPlace;
 
-    public BareUi(UiModule ui, TextureCache textures, int screenHeight)
+    /// <summary><paramref name="inPlace"/>: the view to draw where a picture of the texture would go (its window rectangle given), or null to show the picture.</summary>
+    public BareUi(UiModule ui, TextureCache textures, int screenHeight, Func<Texture, Rect, Action<Rectangle>?>? inPlace = null)
     {
         _textures = textures;
+        _inPlace = inPlace;
         bool clipped = false;
         foreach (var item in ui.Items)
         {
@@ -40,6 +44,7 @@ internal sealed unsafe class BareUi : IUiPainter
 
     public void Frame()
     {
+        Rectangle? clip = null;
         foreach (var c in _calls)
         {
             switch (c.Kind)
@@ -54,8 +59,19 @@ internal sealed unsafe class BareUi : IUiPainter
                 case Kind.Line:
                     fixed (byte* p = c.Utf8) Raylib.DrawTextEx(c.Font, (sbyte*)p, new Vector2(c.Area.X, c.Area.Y), c.Area.Height, 0f, c.Colour);
                     break;
-                case Kind.Clip: Raylib.BeginScissorMode((int)c.Area.X, (int)c.Area.Y, (int)c.Area.Width, (int)c.Area.Height); break;
-                case Kind.NoClip: Raylib.EndScissorMode(); break;
+                case Kind.Clip:
+                    Raylib.BeginScissorMode((int)c.Area.X, (int)c.Area.Y, (int)c.Area.Width, (int)c.Area.Height);
+                    clip = c.Area;
+                    break;
+                case Kind.NoClip:
+                    Raylib.EndScissorMode();
+                    clip = null;
+                    break;
+                case Kind.View:
+                    c.View!(c.Area);
+                    // The view clips to its own rectangle and leaves clipping off.
+                    if (clip is { } k) Raylib.BeginScissorMode((int)k.X, (int)k.Y, (int)k.Width, (int)k.Height);
+                    break;
             }
         }
     }
@@ -87,6 +103,11 @@ internal sealed unsafe class BareUi : IUiPainter
 
     public void DrawTexture(Texture texture, Rect r, Rect uv, Color color)
     {
+        if (_inPlace?.Invoke(texture, r) is { } view)
+        {
+            _calls.Add(new Call(Kind.View, Area(r), default, View: view));
+            return;
+        }
         var gpu = _textures.Get(texture);
         float w = gpu.Width, h = gpu.Height;
         var source = texture is RenderTexture
@@ -95,8 +116,15 @@ internal sealed unsafe class BareUi : IUiPainter
         _calls.Add(new Call(Kind.Picture, Area(r), Rl(color), Picture: gpu, Source: source));
     }
 
-    public void FillFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color) =>
-        _calls.Add(new Call(Kind.Fan, default, Rl(color), Points: points.ToArray()));
+    /// <summary>Raylib fills only fans wound one way (negative cross product with y down): the others are turned round.</summary>
+    public void FillFan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Texture? texture, Color color)
+    {
+        if (points.Length < 3) return;
+        var fan = points.ToArray();
+        var (o, a, b) = (fan[0], fan[1], fan[2]);
+        if ((a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X) > 0f) Array.Reverse(fan, 1, fan.Length - 1);
+        _calls.Add(new Call(Kind.Fan, default, Rl(color), Points: fan));
+    }
 
     /// <summary>The lines the game's painter laid out last frame, each where it put them.</summary>
     public void DrawText(Text text, Rect r, Color color, float pixelsPerUnit)

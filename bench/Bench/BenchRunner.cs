@@ -21,12 +21,15 @@ public static class BenchRunner
         ["jeep"] = JeepBench.Run,
         ["bus"] = BusBench.Run,
         ["roads"] = RoadsBench.Run,
+        ["traffic"] = TrafficBench.Run,
     };
 
     public static int Run(string[] args)
     {
-        if (args.Length == 2 && args[0] == SceneBench.ChildFlag) return SceneBench.RunOne(args[1]);
-        var chosen = args.Length == 0 ? Groups.Keys.ToList() : args.ToList();
+        if (args.Length >= 2 && args[0] == SceneBench.ChildFlag) return SceneBench.RunOne(args[1], args.Skip(2).ToList());
+        var chosen = args.ToList();
+        if (BenchOptions.Parse(chosen) == null) return 2;
+        if (chosen.Count == 0) chosen = Groups.Keys.ToList();
         foreach (var name in chosen)
         {
             if (!Groups.TryGetValue(name, out var run))

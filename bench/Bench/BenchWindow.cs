@@ -11,14 +11,14 @@ public static class BenchWindow
     /// (1: no multisampling, no shadows; null: the level a first start picks on this machine); null, after saying
     /// why, where there is no display or no window.
     /// </summary>
-    public static WindowHost? Open(string group, SceneRegistry scenes, string firstScene, int? qualityLevel = 1)
+    public static WindowHost? Open(string group, SceneRegistry scenes, string firstScene, int? qualityLevel = 1, int width = 1280, int height = 720)
     {
         if (!WindowHost.HasDisplay)
         {
             Console.WriteLine($"{group}: no display, window figures skipped (run under xvfb-run)");
             return null;
         }
-        var host = new WindowHost(scenes, new WindowOptions { Title = $"{group} bench" });
+        var host = new WindowHost(scenes, new WindowOptions { Title = $"{group} bench", Width = width, Height = height });
         host.Engine.Display.SetTargetFrameRate(0);
         host.Engine.Display.SetVSyncCount(0);
         if (qualityLevel is { } level) host.Engine.Display.SetQualityLevel(level, true);

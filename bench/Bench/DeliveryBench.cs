@@ -65,7 +65,7 @@ public static class DeliveryBench
     }
 
     /// <summary>Level 1 under way: the objective closed and the throttle held; the bike goes back to the start before it reaches the stall.</summary>
-    private sealed class Ride
+    internal sealed class Ride
     {
         private LevelHandler _level = null!;
         private BikeController _bike = null!;

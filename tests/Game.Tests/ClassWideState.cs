@@ -32,6 +32,7 @@ internal static class ClassWideState
         GameplayScreensHandler.Instance = null;
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;
+        MenuReturn.ToMoreModes = false;
         SoundController.instance = null;
         PersistentSingleton.Forget();
         ResetAds();

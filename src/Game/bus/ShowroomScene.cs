@@ -43,7 +43,8 @@ public static class ShowroomScene
             new Vector2(380f, 28f), color: Style.Muted);
         var back = Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(200f, 58f), selector.Back);
         back.rectTransform.pivot = new Vector2(0.5f, 0f);
-        new GameObject("BackKey").AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
+        var backKey = new GameObject("BackKey").AddComponent<BackHandler>();
+        (backKey.BackSceneName, backKey.BackToMoreModes) = (GameScenes.MainMenu, true);
     }
 
     /// <summary>A bus in its showroom colour, as a template the holder copies.</summary>

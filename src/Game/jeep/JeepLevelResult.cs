@@ -7,7 +7,7 @@ namespace Game.Jeep;
 /// Sits on "GamePlayController" and answers the level's notifications so each ends in a result the player sees:
 /// "TimesUp" and "GameOver" fail the level; "JeepGameCompleted" and "FinalGameComplete" complete it (the manager
 /// opens the next level at once). The first result stands. It also
-/// starts the level's countdown (checkpoint and pick-up levels) and turns the back key (Escape, unless an ad holds it) into pause and resume.
+/// starts the level's countdown (checkpoint and pick-up levels) and turns the back key and P into pause and resume.
 /// </summary>
 public sealed class JeepLevelResult : MonoBehaviour
 {
@@ -82,7 +82,13 @@ public sealed class JeepLevelResult : MonoBehaviour
 
     protected override void Update()
     {
-        if (!BackKeyInput.Pressed || isOver || manager == null) return;
+        if (BackKeyInput.Pressed) TogglePause();
+    }
+
+    /// <summary>Pause or resume, not over a result (Escape, and P through the scene's pause).</summary>
+    public void TogglePause()
+    {
+        if (isOver || manager == null) return;
         if (manager.isPaused) manager.resumeGame();
         else if (Time.timeScale > 0.99f) manager.pauseGame();
     }

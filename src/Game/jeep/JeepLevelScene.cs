@@ -62,6 +62,7 @@ public static class JeepLevelScene
             Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain, JeepHud.LevelsLabel),
         });
         manager.pauseMenu = drive.Pause;
+        result.gameObject.AddComponent<ScenePause>().Toggle = result.TogglePause;
         SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;
         result.timerPanel = hud.TimerPanel;

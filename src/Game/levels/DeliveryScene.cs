@@ -72,6 +72,7 @@ public static class DeliveryScene
         foreach (var bike in level.Vehicles) DrivingKit.Resettable(bike, world, drive.Way);
         SceneAds.Gameplay(startEvent: true);
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
+        pauseKey.gameObject.AddComponent<ScenePause>().Toggle = pauseKey.Toggle;
         pauseKey.level = level;
         pauseKey.screens = screens;
     }

@@ -79,6 +79,8 @@ public static class MainMenuScene
         systems.AddComponent<FreeDriveEnds>();
         new GameObject("PersistentSingleton").AddComponent<PersistentSingleton>();
         systems.AddComponent<FirstInteractiveFrame>();
+        var onReturn = systems.AddComponent<OpenMoreModesOnReturn>();
+        (onReturn.mainPanel, onReturn.moreModes) = (panel.gameObject, overlays.Modes);
         var theme = systems.AddComponent<UI_ColorSelector>().SelectedColorBlock;
         theme.MainColor = Style.Theme.Accent;
         theme.SecondaryColor = Style.CardColor;

@@ -54,8 +54,8 @@ public static class VehicleSelectScene
         var select = Style.Button(card, "Select", "SELECT", new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(360f, 64f),
             () => { SoundController.instance?.PlayButtonSound(); carousel.jetSelection(carousel.current); }, primary: true);
         select.gameObject.AddComponent<DefaultSelection>();
-        Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(200f, 58f),
-            () => SceneManager.LoadScene(GameScenes.MainMenu));
-        new GameObject("BackKey").AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
+        Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(200f, 58f), MenuReturn.GoToMoreModes);
+        var backKey = new GameObject("BackKey").AddComponent<BackHandler>();
+        (backKey.BackSceneName, backKey.BackToMoreModes) = (GameScenes.MainMenu, true);
     }
 }

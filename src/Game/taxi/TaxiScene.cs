@@ -3,6 +3,7 @@ using Game.Progress;
 using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
+using Game.Traffic;
 using Game.Vehicle;
 using Platform;
 
@@ -20,7 +21,7 @@ public static class TaxiScene
         bool freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
         var sites = new TaxiSites();
         CityDaylight.Build();
-        art.BuildCity(sites.Layout, sites.All);
+        var city = art.BuildCity(sites.Layout, sites.All);
         var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
         var hud = TaxiHud.Build(art, handler, freeMode);
         var (car, playerBody) = PlayerTaxi(art, sites);
@@ -49,6 +50,7 @@ public static class TaxiScene
             PauseLine = "The passengers will wait.",
         });
         drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
+        TownLife.Build(TownPlan.ForCity(city, sites.All, TrafficDensity.Normal), car.transform);
     }
 
     private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)

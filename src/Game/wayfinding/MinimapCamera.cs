@@ -4,8 +4,8 @@ using Platform;
 namespace Game.Wayfinding;
 
 /// <summary>
-/// A top-down orthographic camera that follows <see cref="target"/> from <see cref="height"/> metres up and draws
-/// into <see cref="texture"/>, which the UI shows as the minimap. Needs no camera of its own: it adds one.
+/// A top-down orthographic camera that follows <see cref="target"/> from <see cref="height"/> metres up and paints
+/// the minimap wherever the UI shows <see cref="texture"/> (straight into the frame there). Needs no camera of its own: it adds one.
 /// The height is a player preference: read at Awake, written back whenever it changes.
 /// </summary>
 public sealed class MinimapCamera : MonoBehaviour
@@ -34,6 +34,8 @@ public sealed class MinimapCamera : MonoBehaviour
         _camera = GetComponent<Camera>() ?? gameObject.AddComponent<Camera>();
         _camera.orthographic = true;
         _camera.cacheStatic = true;
+        // Only the HUD shows the map: it is drawn straight into the frame there, with no texture pass.
+        _camera.drawnWhereShown = true;
         _camera.orthographicSize = orthographicSize;
         _camera.clearFlags = CameraClearFlags.SolidColor;
         _camera.backgroundColor = backgroundColor;

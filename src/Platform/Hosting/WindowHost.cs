@@ -140,11 +140,27 @@ public sealed class WindowHost
             Raylib.SetTargetFPS(Math.Max(0, display.TargetFrameRate));
             if (display.VSyncCount > 0) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            bool leftFullScreen = !display.FullScreen && Raylib.IsWindowFullscreen();
             if (display.FullScreen != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
-            if (!display.FullScreen && (display.Width != Raylib.GetScreenWidth() || display.Height != Raylib.GetScreenHeight()))
+            if (!display.FullScreen && (leftFullScreen || display.Width != Raylib.GetScreenWidth() || display.Height != Raylib.GetScreenHeight()))
+            {
                 Raylib.SetWindowSize(display.Width, display.Height);
+                // Back from full screen the system may keep the full-screen size's corner: the window goes back on
+                // its monitor, whole and centred.
+                if (leftFullScreen) Centre(display.Width, display.Height);
+                // Takes in the resize now, so this frame is drawn and laid out at the new size, not the old one.
+                Render.BeforePresent?.Invoke();
+            }
         }
         ReportWindow();
+    }
+
+    private static void Centre(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var origin = Raylib.GetMonitorPosition(monitor);
+        var (x, y) = WindowPlacement.Centred((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), width, height);
+        Raylib.SetWindowPosition(x, y);
     }
 
     private void ReportWindow()

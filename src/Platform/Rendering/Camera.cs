@@ -26,6 +26,14 @@ public sealed partial class Camera : Behaviour
     /// </summary>
     public bool cacheStatic;
 
+    /// <summary>
+    /// For a <see cref="targetTexture"/> only the UI shows (a minimap): drawn straight into the window where a
+    /// <see cref="RawImage"/> shows the texture, as the UI is drawn, rather than into the texture before the frame.
+    /// Spares a render-target pass and the read of a picture just drawn. A tinted or mirrored picture of it is
+    /// drawn into the texture first, as usual; nothing outside the UI may show the texture.
+    /// </summary>
+    public bool drawnWhereShown;
+
     /// <summary>Bit per game object layer; a renderer draws only if its layer's bit is set.</summary>
     public int cullingMask = -1;
 

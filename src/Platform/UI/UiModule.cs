@@ -23,7 +23,7 @@ public sealed class UiModule : IEngineModule, IOverlayRenderer
     public UiModule(IUiPainter? painter = null) => _painter = painter;
 
     /// <summary>The UI of a window: drawn with Raylib and fed by the window's keyboard, mouse and gamepad.</summary>
-    internal static UiModule CreateForWindow(RenderModule drawing) => new(new RaylibUiPainter(drawing.Textures));
+    internal static UiModule CreateForWindow(RenderModule drawing) => new(new RaylibUiPainter(drawing.Textures, drawing));
 
     public EventSystem eventSystem { get; } = new();
 

@@ -42,8 +42,12 @@ public class PadPlayTests
     }
 
     [Theory]
+    [InlineData(GameScenes.GameplayDuplicate)]
     [InlineData(GameScenes.Gameplay)]
+    [InlineData(GameScenes.GamePlay)]
     [InlineData(GameScenes.JeepLevel)]
+    [InlineData(GameScenes.Ocean)]
+    [InlineData(GameScenes.Farm)]
     public void Start_pauses_a_driving_scene_and_the_pad_resumes_it_or_leaves_it(string scene)
     {
         var host = ShellFixture.Game(scene);

@@ -3,6 +3,7 @@ using Game.Unplaced;
 
 namespace Game.Tests.Decor;
 
+[Collection(nameof(DecorTests))]
 public class DecorTests
 {
     private static HeadlessHost Scene(Action build)

@@ -2,6 +2,7 @@ using Game.Progress;
 
 namespace Game.Tests.Progress;
 
+[Collection(nameof(PrefKeysTests))]
 public class PrefKeysTests
 {
     [Fact]

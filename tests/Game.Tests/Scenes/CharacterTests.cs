@@ -2,6 +2,7 @@ using Game.Scenes.Common;
 
 namespace Game.Tests.Scenes;
 
+[Collection(nameof(CharacterTests))]
 public sealed class CharacterTests
 {
     private static readonly string[] Names = ["Lisa", "JD Larson", "Anna", "Sara", "Eddy", "Bob", "Nina"];

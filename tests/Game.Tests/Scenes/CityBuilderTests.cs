@@ -2,6 +2,7 @@ using Game.Scenes.Common;
 
 namespace Game.Tests.Scenes;
 
+[Collection(nameof(CityBuilderTests))]
 public sealed class CityBuilderTests
 {
     private static CityModel BuildCity(int seed)

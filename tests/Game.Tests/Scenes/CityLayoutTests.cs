@@ -2,6 +2,7 @@ using Game.Scenes.Common;
 
 namespace Game.Tests.Scenes;
 
+[Collection(nameof(CityLayoutTests))]
 public sealed class CityLayoutTests
 {
     private static readonly CityLayout Layout = new();

@@ -2,6 +2,7 @@ using Game.Scenes.Common;
 
 namespace Game.Tests.Scenes;
 
+[Collection(nameof(StationModelTests))]
 public sealed class StationModelTests
 {
     [Theory]

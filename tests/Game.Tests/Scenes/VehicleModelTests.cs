@@ -3,6 +3,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Scenes;
 
+[Collection(nameof(VehicleModelTests))]
 public sealed class VehicleModelTests
 {
     [Fact]

@@ -84,3 +84,43 @@ public sealed class MenuReturnTests
         Assert.Equal(Shape(cards[0]), Shape(cards[1]));
     }
 }
+
+/// <summary>The screens reached through MORE MODES go back one step, to MORE MODES.</summary>
+public sealed class MoreModesReturnTests
+{
+    public static TheoryData<string, string?> Screens => new()
+    {
+        { GameScenes.Levels, null },
+        { GameScenes.Levels, "Back" },
+        { GameScenes.JeepStartMenu, null },
+        { GameScenes.GamePlayDuplicateShowroom, null },
+        { GameScenes.GamePlayDuplicateShowroom, "Back" },
+        { GameScenes.StartMenu, null },
+        { GameScenes.StartMenu, "Back" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Escape_or_back_goes_one_step_back_to_more_modes(string scene, string? button)
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)).Into(scene);
+        host.Seconds(1);
+        if (button == null) host.Press(KeyCode.Escape);
+        else host.Click(EngineObject.FindObjectsOfType<Button>().First(b => b.gameObject.name == button && b.IsActive()));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 64 * 5));
+        host.Seconds(1);
+        Assert.True(GameObject.Find("LevelSelection") is { activeInHierarchy: true }, "MORE MODES is not open");
+        Assert.False(GameObject.Find("MainPanel") is { activeInHierarchy: true });
+    }
+
+    [Fact]
+    public void The_menu_opened_any_other_way_starts_on_its_main_buttons()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)).Into(GameScenes.Store);
+        host.Seconds(1);
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Seconds(1);
+        Assert.True(GameObject.Find("MainPanel") is { activeInHierarchy: true });
+        Assert.False(GameObject.Find("LevelSelection") is { activeInHierarchy: true });
+    }
+}

@@ -2,6 +2,7 @@ using Game.Sounds;
 
 namespace Game.Tests.Sounds;
 
+[Collection(nameof(SynthClipsTests))]
 public sealed class SynthClipsTests
 {
     public static TheoryData<string, float, bool> Clips => new()

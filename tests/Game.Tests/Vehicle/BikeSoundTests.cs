@@ -3,6 +3,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(BikeSoundTests))]
 public class BikeSoundTests
 {
     private static (DriveWorld World, BikeController Bike, bike_sound Sound) Ride()

@@ -2,6 +2,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(BikeTests))]
 public class BikeTests
 {
     private BikeController _bike = null!;

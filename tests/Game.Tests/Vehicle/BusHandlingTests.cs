@@ -7,6 +7,7 @@ namespace Game.Tests.Vehicle;
 /// The bus on the town's 14 m two-way streets: a right turn from the kerb lane taken with held keys (throttle
 /// and full lock, eased by the corner throttle) must not run wide onto the cross street's far kerb.
 /// </summary>
+[Collection(nameof(BusHandlingTests))]
 public class BusHandlingTests(ITestOutputHelper output)
 {
     private CarController _bus = null!;

@@ -2,6 +2,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(CameraOrbitTests))]
 public class CameraOrbitTests
 {
     private HeadlessHost _host = null!;

@@ -2,6 +2,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(CarAIDriverTests))]
 public class CarAIDriverTests
 {
     [Theory]

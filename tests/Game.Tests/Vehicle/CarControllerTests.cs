@@ -2,6 +2,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(CarControllerTests))]
 public class CarControllerTests
 {
     private CarController _car = null!;

@@ -7,6 +7,7 @@ namespace Game.Tests.Vehicle;
 /// The taxi's handling figures on flat ground, the numbers a player feels: how fast it gets going, how far it
 /// rolls with the pedals up, and how tight it turns at town and at main-road speed.
 /// </summary>
+[Collection(nameof(CarHandlingTests))]
 public class CarHandlingTests(ITestOutputHelper output)
 {
     private CarController _car = null!;

@@ -144,6 +144,8 @@ public class ChaseCameraTests
         ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+        // The scripted drive follows one route past the buildings: traffic in the way would send it elsewhere.
+        Game.Traffic.TownDensity.Setting = Game.Traffic.TrafficDensity.Off;
         host.Load(GameScenes.GameplayDuplicate);
         host.Step(3);
         var taxi = GameObject.Find("PlayerTaxi")!.transform;

@@ -2,6 +2,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(JoystickPanelTests))]
 public class JoystickPanelTests
 {
     private controlHub _hub = null!;

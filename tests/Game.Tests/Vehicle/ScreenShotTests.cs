@@ -3,6 +3,7 @@ using Game.Vehicle;
 
 namespace Game.Tests.Vehicle;
 
+[Collection(nameof(ScreenShotTests))]
 public sealed class ScreenShotTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("shots").FullName;
@@ -79,6 +80,70 @@ public sealed class ScreenShotTests : IDisposable
         Assert.Equal(0f, Time.timeScale);
         Release(host, KeyCode.P);
         Assert.Equal(0.01f, Time.timeScale);
+        store.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_never_holds_the_tool_s_own_line_and_the_line_comes_the_frame_after()
+    {
+        var (host, tool, store) = Run();
+        host.Input.Press(KeyCode.F12);
+        host.Step();
+        host.Input.Release(KeyCode.F12);
+        host.Step();
+        Assert.Single(_shots);
+        Assert.Null(tool.Shown);
+        host.Step();
+        Assert.StartsWith("Screenshot saved to ", tool.Shown);
+        store.Dispose();
+    }
+
+    [Fact]
+    public void A_recording_shows_its_mark_and_stops_by_itself_at_its_limit_saying_so()
+    {
+        var (host, tool, store) = Run();
+        Release(host, KeyCode.I);
+        host.Step(30);
+        Assert.Matches(@"^REC  0:00  ·  \d+ frames  ·  O stops$", tool.Shown ?? "");
+        Assert.True(host.RunUntil(() => !tool.TakingScreenShots, (int)(ScreenShotScript.MaxRecordingSeconds * 60 * 1.5)));
+        int frames = _shots.Count;
+        Assert.InRange(frames, (int)(ScreenShotScript.MaxRecordingSeconds * 10) - 1, (int)(ScreenShotScript.MaxRecordingSeconds * 12) + 1);
+        Assert.StartsWith($"Recording stopped at its {ScreenShotScript.MaxRecordingSeconds:0} s limit: {frames} frames", tool.Shown);
+        host.Step(120);
+        Assert.Equal(frames, _shots.Count);
+        Assert.Equal(1f, Time.timeScale);
+        store.Dispose();
+    }
+
+    [Fact]
+    public void P_s_freeze_shows_for_as_long_as_it_lasts_and_ends_when_the_game_takes_its_time_back()
+    {
+        var (host, tool, store) = Run();
+        Release(host, KeyCode.P);
+        host.Step(600);
+        Assert.Equal(ScreenShotScript.PausedMark, tool.Shown);
+        Assert.Equal(0f, Time.timeScale);
+        // A dialogue answered meanwhile sets normal speed: the freeze is over, and says so by going.
+        Time.timeScale = 1f;
+        host.Step();
+        Assert.Null(tool.Shown);
+        Release(host, KeyCode.P);
+        Assert.Equal(0f, Time.timeScale);
+        store.Dispose();
+    }
+
+    [Fact]
+    public void In_a_scene_with_its_own_pause_P_pauses_and_resumes_through_it()
+    {
+        var (host, tool, store) = Run();
+        int toggles = 0;
+        new GameObject("Pause").AddComponent<Game.Shell.ScenePause>().Toggle = () => toggles++;
+        host.Step();
+        Release(host, KeyCode.P);
+        Release(host, KeyCode.P);
+        Assert.Equal(2, toggles);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Null(tool.Shown);
         store.Dispose();
     }
 }

@@ -2,6 +2,7 @@ using Game.Wayfinding;
 
 namespace Game.Tests.Wayfinding;
 
+[Collection(nameof(DistanceTextTests))]
 public class DistanceTextTests
 {
     [Theory]

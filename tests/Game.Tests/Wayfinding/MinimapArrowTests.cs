@@ -4,6 +4,7 @@ using Game.Wayfinding;
 namespace Game.Tests.Wayfinding;
 
 /// <summary>The player's arrow on the north-up minimap against the map's own axes, heading by heading.</summary>
+[Collection(nameof(MinimapArrowTests))]
 public class MinimapArrowTests
 {
     private GameObject _car = null!;

@@ -3,6 +3,7 @@ using Game.Wayfinding;
 
 namespace Game.Tests.Wayfinding;
 
+[Collection(nameof(MinimapCameraTests))]
 public sealed class MinimapCameraTests
 {
     [Fact]

@@ -8,6 +8,7 @@ namespace Game.Tests.Wayfinding;
 /// The route search on the game's own street graphs gives, point for point, the route of the plain search that
 /// looks at every crossing and street each round (ties included: of two as near, the lower crossing first).
 /// </summary>
+[Collection(nameof(RoadGraphSearchTests))]
 public class RoadGraphSearchTests
 {
     public static TheoryData<string> Graphs => ["taxi and bus city", "delivery town", "jeep loop"];

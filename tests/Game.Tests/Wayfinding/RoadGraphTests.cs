@@ -4,6 +4,7 @@ using Game.Wayfinding;
 namespace Game.Tests.Wayfinding;
 
 /// <summary>Routes over a small street grid: along the streets, as short as the grid allows.</summary>
+[Collection(nameof(RoadGraphTests))]
 public class RoadGraphTests
 {
     // Two blocks a side: roads at -86, 0 and 86 both ways, crossings on a 3 x 3 lattice.

@@ -3,6 +3,7 @@ using Game.Wayfinding;
 
 namespace Game.Tests.Wayfinding;
 
+[Collection(nameof(TargetPointerTests))]
 public class TargetPointerTests
 {
     private static readonly Vector2 Screen = new(1280, 720);

@@ -2,6 +2,7 @@ using Game.Wayfinding;
 
 namespace Game.Tests.Wayfinding;
 
+[Collection(nameof(WayfinderTests))]
 public sealed class WayfinderTests
 {
     [Theory]

@@ -37,6 +37,35 @@ internal static class AppProcess
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>
+    /// Runs <paramref name="scene"/> in a window under xvfb-run for <paramref name="frames"/> frames and hands the
+    /// last frame's screenshot (1280 x 720) to <paramref name="check"/>; the data folder goes afterwards.
+    /// </summary>
+    public static void Screenshot(string scene, int frames, Action<Raylib_cs.Image> check)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "taxicity-shot-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string png = Path.Combine(folder, "shot.png");
+        try
+        {
+            var (exit, output) = Run(true, null, "--scene", scene, "--frames", frames.ToString(), "--screenshot", png, "--data-dir", folder);
+            Assert.True(exit == 0 && File.Exists(png), output);
+            var image = Raylib_cs.Raylib.LoadImage(png);
+            try
+            {
+                check(image);
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     /// <summary>The app built next to this test assembly's configuration (the test project builds it first).</summary>
     private static string AppDll() => BuiltDll(Path.Combine("src", "App"), "TaxiCity");
 
@@ -65,6 +94,15 @@ internal static class AppProcess
 public sealed class XvfbFactAttribute : FactAttribute
 {
     public XvfbFactAttribute()
+    {
+        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+    }
+}
+
+/// <summary>The theory form of <see cref="XvfbFactAttribute"/>.</summary>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute()
     {
         if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
     }

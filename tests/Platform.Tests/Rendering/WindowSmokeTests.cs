@@ -5,42 +5,20 @@ namespace Platform.Tests.Rendering;
 public class WindowSmokeTests
 {
     [XvfbFact]
-    public void The_render_test_scene_saves_a_screenshot_of_a_lit_scene()
+    public void The_render_test_scene_saves_a_screenshot_of_a_lit_scene() => AppProcess.Screenshot("RenderTest", 30, image =>
     {
-        string folder = Path.Combine(Path.GetTempPath(), "taxicity-smoke-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        string png = Path.Combine(folder, "shot.png");
-        try
-        {
-            var (exit, output) = AppProcess.Run(true, null, "--scene", "RenderTest", "--frames", "30", "--screenshot", png, "--data-dir", folder);
-
-            Assert.True(exit == 0, output);
-            Assert.True(File.Exists(png), output);
-            var image = Raylib.LoadImage(png);
-            try
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (int y = 0; y < image.Height; y += 24)
+            for (int x = 0; x < image.Width; x += 24)
             {
-                Assert.Equal((1280, 720), (image.Width, image.Height));
-                var colours = new HashSet<(byte, byte, byte)>();
-                for (int y = 0; y < image.Height; y += 24)
-                    for (int x = 0; x < image.Width; x += 24)
-                    {
-                        var c = Raylib.GetImageColor(image, x, y);
-                        colours.Add((c.R, c.G, c.B));
-                    }
-                Assert.True(colours.Count > 40, $"only {colours.Count} distinct colours: the scene didn't draw");
-                var sky = Raylib.GetImageColor(image, image.Width / 2, 4);
-                Assert.True(sky.B > sky.R, "the top of the picture is blue sky");
+                var c = Raylib.GetImageColor(image, x, y);
+                colours.Add((c.R, c.G, c.B));
             }
-            finally
-            {
-                Raylib.UnloadImage(image);
-            }
-        }
-        finally
-        {
-            Directory.Delete(folder, true);
-        }
-    }
+        Assert.True(colours.Count > 40, $"only {colours.Count} distinct colours: the scene didn't draw");
+        var sky = Raylib.GetImageColor(image, image.Width / 2, 4);
+        Assert.True(sky.B > sky.R, "the top of the picture is blue sky");
+    });
 
     [Fact]
     public void Without_a_display_the_app_says_to_run_headless_and_exits_with_2()

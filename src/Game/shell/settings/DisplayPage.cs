@@ -1,8 +1,9 @@
+using Game.Traffic;
 using Platform;
 
 namespace Game.Shell;
 
-/// <summary>Quality and window size on the left; vertical sync, frame cap and interface scale on the right.</summary>
+/// <summary>Quality and window size on the left; vertical sync, frame cap, interface scale and how busy the towns are on the right.</summary>
 internal static class DisplayPage
 {
     public static void Build(RectTransform page)
@@ -26,5 +27,6 @@ internal static class DisplayPage
         options.frameCap.onValueChanged.AddListener(_ => options.FrameCapChanged());
         options.uiScale = SettingsRows.Choice(right, "Interface size", "UiScale", DisplayChoices.UiScales.Select(p => $"{p} %").ToList());
         options.uiScale.onValueChanged.AddListener(_ => options.UiScaleChanged());
+        TrafficSetting.Fit(SettingsRows.Choice(right, "Traffic", "Traffic", TownDensity.Names));
     }
 }

@@ -7,8 +7,9 @@ namespace Game.Vehicle;
 /// <summary>
 /// The developer screenshot tool, in every scene: F or F12 saves the next numbered PNG ("Image 1.png", "Image 2.png"
 /// and on across runs) in the data folder at <see cref="resolutionX"/> times the window size, and says where for a
-/// few seconds. I starts a frame-sequence recording at <see cref="VideoRecordingFPS"/> frames per second of game time,
-/// O stops it; P pauses and resumes game time. Keys are read once per frame, so one press is one shot.
+/// few seconds, never in the picture itself. I records a frame sequence (a REC mark while it runs, at most
+/// <see cref="MaxRecordingSeconds"/>), O stops it; P pauses (see ScreenShotScript.Pause.cs). Keys are read once per
+/// frame, so one press is one shot.
 /// </summary>
 public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
 {
@@ -23,15 +24,11 @@ public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
     public string Folder = "";
 
     private int imageName;
-    private bool StartRecording;
     private bool inScreenShot;
-    private bool paused;
-    /// <summary>Set while a recorded frame holds game time still, to be given back once it is saved.</summary>
-    private float? _heldScale;
-    private float? _pausedScale;
     private string? _note;
     private float _noteUntil;
-    private int _recorded;
+    /// <summary>The frame a picture is taken in: nothing of the tool's own is drawn into it.</summary>
+    private int _shotFrame = -1;
 
     /// <summary>The file the last shot went to.</summary>
     public string? LastFile { get; private set; }
@@ -55,6 +52,7 @@ public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
         while (File.Exists(file));
         PlayerPrefs.SetInt(PrefKeys.ImageName, imageName);
         Debug.Log("Capturing Screen Shot");
+        _shotFrame = Time.frameCount;
         capture(file, Math.Max(1, resolutionX));
         LastFile = file;
         Debug.Log("Done Screen Shot Capture");
@@ -65,11 +63,12 @@ public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
     protected override void Update()
     {
         ResumeAfterRecordedFrame();
+        NoticeTimeTakenBack();
         if (AllowMovement) MoveCamera();
         if (Input.GetKeyUp(KeyCode.F) || Input.GetActionUp(GameActions.Screenshot)) TakeScreenShot();
-        if (Input.GetKeyUp(KeyCode.I)) StartRecording = true;
+        if (Input.GetKeyUp(KeyCode.I)) BeginRecording();
         if (Input.GetKeyUp(KeyCode.O)) StopRecording();
-        if (Input.GetKeyUp(KeyCode.P)) TogglePause();
+        if (Input.GetKeyUp(KeyCode.P)) Pause();
         TakingScreenShots = StartRecording;
         if (TakingScreenShots) Record();
         if (inScreenShot)
@@ -79,55 +78,7 @@ public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
         }
     }
 
-    /// <summary>
-    /// Game time stands still for the frame being saved, so nothing moves between the picture and the clock, and runs
-    /// again on the next frame: a recording is one picture per 1 / fps seconds of game time however slow saving is.
-    /// </summary>
-    private void Record()
-    {
-        CurrentTime += Time.deltaTime;
-        if (CurrentTime <= 1f / VideoRecordingFPS) return;
-        CurrentTime = 0f;
-        _heldScale ??= Time.timeScale;
-        Time.timeScale = 0f;
-        TakeScreenShot();
-    }
-
-    private void ResumeAfterRecordedFrame()
-    {
-        if (_heldScale is not { } scale) return;
-        _heldScale = null;
-        if (!paused) Time.timeScale = scale;
-    }
-
-    private void StopRecording()
-    {
-        if (StartRecording) Note($"Recorded {_recorded} frames to {FolderPath}");
-        StartRecording = false;
-        _recorded = 0;
-    }
-
     private string FolderPath => Folder.Length > 0 ? Folder : Application.persistentDataPath;
-
-    /// <summary>Pausing keeps the time scale it found (a menu's slow-down, say) and resuming gives it back.</summary>
-    private void TogglePause()
-    {
-        paused = !paused;
-        if (paused)
-        {
-            Debug.Log("Pause");
-            _pausedScale = _heldScale ?? Time.timeScale;
-            Time.timeScale = 0f;
-            Note("Paused: P resumes");
-        }
-        else
-        {
-            Debug.Log("Resume");
-            _note = null;
-            Time.timeScale = _pausedScale ?? 1f;
-            _pausedScale = null;
-        }
-    }
 
     private void Note(string text)
     {
@@ -135,14 +86,22 @@ public sealed partial class ScreenShotScript : MonoBehaviour, IOnGui
         _noteUntil = Time.realtimeSinceStartup + NoteSeconds;
     }
 
+    /// <summary>The line the tool shows now: none in a frame that is being saved, so a picture never holds it.</summary>
+    internal string? Shown
+    {
+        get
+        {
+            if (_shotFrame == Time.frameCount) return null;
+            if (_note != null && Time.realtimeSinceStartup > _noteUntil) _note = null;
+            return StartRecording ? RecordingMark() : paused ? PausedMark : _note;
+        }
+    }
+
     public void OnGUI()
     {
-        if (_note == null) return;
-        if (Time.realtimeSinceStartup > _noteUntil)
-        {
-            _note = null;
-            return;
-        }
-        GUI.Box(new Rect(12f, Screen.height - 120f, MathF.Min(Screen.width - 24f, 9f * _note.Length + 24f), 32f), _note);
+        if (Shown is not { } line) return;
+        // Bottom right, clear of the tips and objective panels on the left and at the top.
+        float width = MathF.Min(Screen.width - 24f, 9f * line.Length + 24f);
+        GUI.Box(new Rect(Screen.width - width - 12f, Screen.height - 44f, width, 32f), line);
     }
 }

@@ -25,30 +25,38 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
     public enum Part { All, Static, Moving }
 
     /// <summary>Through <paramref name="camera"/>; with <paramref name="layer"/>, its picture stands in for the static meshes.</summary>
-    public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight, StaticLayer? layer = null)
+    public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight, StaticLayer? layer = null) =>
+        Draw(camera, world, targetWidth, targetHeight, layer, camera.pixelRect, null);
+
+    /// <summary>
+    /// Into <paramref name="r"/> of the bound target (pixels from its bottom-left corner), drawing only inside
+    /// <paramref name="scissor"/> when one is given.
+    /// </summary>
+    public void Draw(Camera camera, RenderWorld world, int targetWidth, int targetHeight, StaticLayer? layer, Rect r, PixelRect? scissor)
     {
         var look = QualityLook.Current;
-        var r = camera.pixelRect;
         float far = MathF.Min(camera.farClipPlane, look.drawDistance * 1.05f);
         var projection = camera.orthographic
             ? ViewMath.Orthographic(camera.orthographicSize, camera.aspect, camera.nearClipPlane, far)
             : ViewMath.Perspective(camera.fieldOfView, camera.aspect, camera.nearClipPlane, far);
         var view = new PassView(camera.transform.position, camera.worldToCameraMatrix, projection, camera.orthographic,
             camera.clearFlags, camera.backgroundColor, camera.cullingMask, (int)r.x, (int)r.y, (int)r.width, (int)r.height);
-        Draw(view, world, targetWidth, targetHeight, layer != null ? Part.Moving : Part.All, layer);
+        Draw(view, world, targetWidth, targetHeight, layer != null ? Part.Moving : Part.All, layer, scissor);
     }
 
-    public void Draw(in PassView v, RenderWorld world, int targetWidth, int targetHeight, Part part, StaticLayer? layer = null)
+    public void Draw(in PassView v, RenderWorld world, int targetWidth, int targetHeight, Part part, StaticLayer? layer = null, PixelRect? scissor = null)
     {
         var look = QualityLook.Current;
-        bool partial = v.X != 0 || v.Y != 0 || v.Width != targetWidth || v.Height != targetHeight;
+        bool partial = scissor != null || v.X != 0 || v.Y != 0 || v.Width != targetWidth || v.Height != targetHeight;
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(v.X, v.Y, v.Width, v.Height);
         if (partial)
         {
+            // The clear obeys the scissor too: only this view's part of the target is wiped.
+            var cut = scissor ?? new PixelRect(v.X, v.Y, v.Width, v.Height);
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor(v.X, v.Y, v.Width, v.Height);
+            Rlgl.Scissor(cut.X, cut.Y, cut.Width, cut.Height);
         }
 
         var lighting = Lighting(world, v.Eye, v.Orthographic, look);

@@ -40,3 +40,6 @@ internal readonly struct DetailCull
         return across * across >= pixels * pixels * Vector3.DistanceSquared(centre, _eye);
     }
 }
+
+/// <summary>Whole pixels of a render target, from its bottom-left corner (GL's viewport and scissor boxes).</summary>
+internal readonly record struct PixelRect(int X, int Y, int Width, int Height);

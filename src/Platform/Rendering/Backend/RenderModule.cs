@@ -3,8 +3,9 @@ using Raylib_cs;
 namespace Platform;
 
 /// <summary>
-/// Draws a frame in the window: every enabled camera by depth (cameras with a target texture first, into it),
-/// then the overlays (the UI) in their order, then a pending screenshot, then presents. Needs an open window;
+/// Draws a frame in the window: every enabled camera by depth (cameras with a target texture first, into it,
+/// except those drawn where the UI shows them), then the overlays (the UI) in their order, then a pending
+/// screenshot, then presents. Needs an open window;
 /// the window host adds it. It holds the window's GPU copies of textures and the screenshots asked for.
 /// </summary>
 public sealed class RenderModule : IEngineModule
@@ -16,6 +17,9 @@ public sealed class RenderModule : IEngineModule
     private CameraPass? _pass;
     private readonly Dictionary<Camera, StaticLayer> _layers = new(ReferenceEqualityComparer.Instance);
     private readonly List<Camera> _gone = new();
+    /// <summary>This frame's cameras that draw where the UI shows their texture.</summary>
+    private readonly List<Camera> _shownInUi = new();
+    private RenderWorld? _world;
     private int _frame;
 
     internal TextureCache Textures { get; } = new();
@@ -45,16 +49,22 @@ public sealed class RenderModule : IEngineModule
     {
         _programs ??= new GpuPrograms();
         _pass ??= new CameraPass(_programs, Textures);
-        var world = engine.Module<RenderWorld>();
+        var world = _world = engine.Module<RenderWorld>();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
 
         Raylib.BeginDrawing();
         DrawOrder(world.cameras, _order);
         bool screenDrawn = false;
         _frame++;
+        _shownInUi.Clear();
         foreach (var camera in _order)
         {
             var layer = LayerOf(camera, world);
+            if (camera is { drawnWhereShown: true, targetTexture: not null })
+            {
+                _shownInUi.Add(camera);
+                continue;
+            }
             if (camera.targetTexture is { } rt)
             {
                 Raylib.BeginTextureMode(Textures.TargetOf(rt));
@@ -79,9 +89,62 @@ public sealed class RenderModule : IEngineModule
         _pass.MeshesDrawn = 0;
     }
 
-    /// <summary>The old scene has just gone: its camera textures, pictures and cached map layers go with it, so
-    /// loading scenes one after another keeps the GPU memory of one scene.</summary>
-    public void SceneActivated(Engine engine, Scene scene) => ReleaseTextures();
+    /// <summary>
+    /// The UI is about to draw <paramref name="texture"/> into <paramref name="r"/> (window pixels, top-left origin)
+    /// with the part <paramref name="uv"/> of it, inside <paramref name="clip"/>. A camera that draws where it is shown
+    /// paints itself there instead, and true is returned; for a tinted or mirrored picture it draws into its texture
+    /// now and false is returned, so the UI draws the picture as usual. False, touching nothing, for any other texture.
+    /// </summary>
+    internal bool PaintShown(Texture texture, Rect r, Rect uv, Color tint, Rect? clip)
+    {
+        var camera = ShownCamera(texture);
+        if (camera == null || _pass == null || _world == null) return false;
+        var layer = _layers.GetValueOrDefault(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        if (tint != Color.white || uv.width <= 0f || uv.height <= 0f)
+        {
+            var rt = camera.targetTexture!;
+            Raylib.BeginTextureMode(Textures.TargetOf(rt));
+            _pass.Draw(camera, _world, rt.width, rt.height, layer);
+            Raylib.EndTextureMode();
+            RaylibUiPainter.Clip(clip);
+            return false;
+        }
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        // The whole picture, of which the UI shows the uv part in r.
+        float fw = r.width / uv.width, fh = r.height / uv.height;
+        var whole = new Rect(r.x - uv.x * fw, height - (r.y - uv.y * fh) - fh, fw, fh);
+        var shown = clip is { } c ? Intersect(r, c) : r;
+        if (shown.width >= 1f && shown.height >= 1f)
+        {
+            var cut = new PixelRect((int)MathF.Round(shown.x), height - (int)MathF.Round(shown.y + shown.height), (int)MathF.Round(shown.width), (int)MathF.Round(shown.height));
+            _pass.Draw(camera, _world, width, height, layer, new Rect(MathF.Round(whole.x), MathF.Round(whole.y), MathF.Round(whole.width), MathF.Round(whole.height)), cut);
+        }
+        RaylibUiPainter.Clip(clip);
+        return true;
+    }
+
+    private Camera? ShownCamera(Texture texture)
+    {
+        for (int i = 0; i < _shownInUi.Count; i++)
+            if (_shownInUi[i].targetTexture == texture) return _shownInUi[i];
+        return null;
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        float x = MathF.Max(a.x, b.x), y = MathF.Max(a.y, b.y);
+        return new Rect(x, y, MathF.Min(a.xMax, b.xMax) - x, MathF.Min(a.yMax, b.yMax) - y);
+    }
+
+    /// <summary>The old scene has just gone: its camera textures, pictures, built meshes and cached map layers go
+    /// with it, so loading scenes one after another keeps the GPU memory of one scene.</summary>
+    public void SceneActivated(Engine engine, Scene scene)
+    {
+        ReleaseTextures();
+        _programs?.Meshes.ReleaseBuilt();
+    }
 
     public void Shutdown(Engine engine)
     {

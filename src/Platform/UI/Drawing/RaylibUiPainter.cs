@@ -7,10 +7,13 @@ namespace Platform;
 public sealed class RaylibUiPainter : IUiPainter
 {
     private readonly TextureCache _textures;
+    private readonly RenderModule? _drawing;
     private readonly FontLibrary _fonts = new(FontLibrary.DefaultFolder);
     private readonly LabelCache _labels = new();
+    private Rect? _clip;
 
-    internal RaylibUiPainter(TextureCache textures) => _textures = textures;
+    /// <summary><paramref name="drawing"/>: the window's renderer, whose cameras may draw where their pictures show.</summary>
+    internal RaylibUiPainter(TextureCache textures, RenderModule? drawing = null) => (_textures, _drawing) = (textures, drawing);
 
     public void FillRect(Rect r, Color color, float cornerRadius)
     {
@@ -33,6 +36,7 @@ public sealed class RaylibUiPainter : IUiPainter
 
     public void DrawTexture(Texture texture, Rect r, Rect uv, Color color)
     {
+        if (texture is RenderTexture && _drawing != null && _drawing.PaintShown(texture, r, uv, color, _clip)) return;
         var gpu = _textures.Get(texture);
         if (gpu.Id == 0) return;
         float w = gpu.Width, h = gpu.Height;
@@ -103,6 +107,13 @@ public sealed class RaylibUiPainter : IUiPainter
     }
 
     public void SetClip(Rect? r)
+    {
+        _clip = r;
+        Clip(r);
+    }
+
+    /// <summary>Drawing limited to <paramref name="r"/> (window pixels, top-left origin), or everywhere when null.</summary>
+    internal static void Clip(Rect? r)
     {
         Raylib.EndScissorMode();
         if (r is { } c) Raylib.BeginScissorMode((int)MathF.Floor(c.x), (int)MathF.Floor(c.y), (int)MathF.Ceiling(c.width), (int)MathF.Ceiling(c.height));

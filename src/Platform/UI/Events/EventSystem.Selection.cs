@@ -96,8 +96,12 @@ public sealed partial class EventSystem
             if (currentSelectedGameObject is { } s && !InModal(s)) _selected = null;
             return;
         }
-        _selectedBefore.RemoveAll(go => !IsAlive(go) || go.transform.IsChildOf(ended!));
+        ForgetSelectionsUnder(ended!);
         _selected = IsAlive(_selectedUnderModal) ? _selectedUnderModal : null;
         _selectedUnderModal = null;
     }
+
+    // A method of its own: a lambda capturing the root in ChangeModal would be allocated on every call, even the
+    // usual one that changes nothing.
+    private void ForgetSelectionsUnder(Transform root) => _selectedBefore.RemoveAll(go => !IsAlive(go) || go.transform.IsChildOf(root));
 }
