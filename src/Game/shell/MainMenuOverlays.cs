@@ -90,6 +90,7 @@ internal sealed class MainMenuOverlays
 
         var tasks = new GameObject?[TaskCount];
         var stars = new GameObject?[TaskCount];
+        var done = new GameObject?[TaskCount];
         var cell = new Vector2(180f, 196f);
         var grid = Style.Grid(card, "Tasks", new Vector2(0.5f), new Vector2(0f, -68f), cell, new Vector2(20f, 20f), columns: 5, TaskCount);
         for (int i = 0; i < TaskCount; i++)
@@ -106,10 +107,10 @@ internal sealed class MainMenuOverlays
             if (i == 0) task.gameObject.AddComponent<DefaultSelection>();
             stars[i] = BuildTaskContent(task.transform, i);
             BuildLock(task.transform);
+            done[i] = Style.Ribbon(task.transform, "Done", "DONE", Vector2.One, new Vector2(-10f, -10f), new Vector2(80f, 28f));
             tasks[i] = task.gameObject;
         }
-        s.Tasks = tasks;
-        s.LevelStars = stars;
+        (s.Tasks, s.LevelStars, s.DoneMarks) = (tasks, stars, done);
         return screen.gameObject;
     }
 
