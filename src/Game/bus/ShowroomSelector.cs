@@ -7,7 +7,8 @@ namespace Game.Bus;
 
 /// <summary>
 /// The showroom's selector: next and previous walk the three buses through the item holder, one on show at a
-/// time; select takes an owned bus into a ride (the bus level chosen last), a locked one is refused.
+/// time; select takes an owned bus into a ride (the bus level chosen last, in the bus look the player owns and
+/// chose, whatever look another mode left set), a locked one is refused.
 /// </summary>
 public sealed class ShowroomSelector : MonoBehaviour
 {
@@ -47,6 +48,7 @@ public sealed class ShowroomSelector : MonoBehaviour
         }
         Debug.Log("index seleted " + index);
         PlayerPrefs.SetInt(PrefKeys.SelectedBus, index);
+        Modes.EnviormentSetting.isGreenEnviorment = EnvSelection.ChosenLookIsGreen;
         SceneManager.LoadScene(GameScenes.GamePlay);
     }
 

@@ -4,8 +4,8 @@ using Platform;
 namespace Game.Progress;
 
 /// <summary>
-/// The delivery level grid: locks every level from "UnlockedLevelsCount" on, remembers the level picked, and
-/// opens it, the main menu or the store.
+/// The delivery level grid: locks every level from "UnlockedLevelsCount" on, remembers the level picked (level 0
+/// until one is), and opens it, the main menu or the store.
 /// </summary>
 public sealed class SelectionSceneButtons : MonoBehaviour
 {
@@ -52,7 +52,6 @@ public sealed class SelectionSceneButtons : MonoBehaviour
             if (i < UnlockedLevelsCount) button?.UnlockButton();
             else button?.LockButton();
         }
-        sLevelNo = Math.Clamp(UnlockedLevelsCount - 1, 0, Math.Max(0, TotalLevels - 1));
     }
 
     public void LevelDidSelected(int n) => sLevelNo = n;

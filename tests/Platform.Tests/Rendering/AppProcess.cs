@@ -98,3 +98,12 @@ public sealed class XvfbFactAttribute : FactAttribute
         if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
     }
 }
+
+/// <summary>The theory form of <see cref="XvfbFactAttribute"/>.</summary>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute()
+    {
+        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+    }
+}
