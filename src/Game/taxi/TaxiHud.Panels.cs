@@ -93,7 +93,8 @@ internal sealed partial class TaxiHud
 
         var opening = UiFactory.CreateObject("TaskHandlerAnim", root);
         opening.Stretch();
-        var shade = UiFactory.CreateImage(opening, "Shade", new Color(0, 0, 0, 0.55f));
+        // Clear: the presentation's title comes over the road, which stays in sight for a player already driving.
+        var shade = UiFactory.CreateImage(opening, "Shade", new Color(0, 0, 0, 0f));
         shade.raycastTarget = false;
         shade.rectTransform.Stretch();
         shade.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
@@ -108,6 +109,8 @@ internal sealed partial class TaxiHud
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(600, 60));
         title.gameObject.SetActive(false);
         var presentation = opening.gameObject.AddComponent<TasksObjAnimHandler>();
+        // Its title with the task card, after the key card's 3 s; the pick-up sends it away at 6 s.
+        (presentation.revealDelay, presentation.leaveDelay) = (3f, 3f);
         presentation.BlackOut = shade.gameObject;
         presentation.blackOut = shadeAnimator;
         presentation.imageTask = picture.gameObject;

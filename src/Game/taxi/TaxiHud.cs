@@ -29,7 +29,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hud.BuildWallet(root);
         hud.BuildInstructionLine(root, art);
         hud.BuildParkingRing(root);
-        hud.BuildSidePanels(root, closed: freeMode);
+        // The tips wait behind their help buttons: the opening shows one card at a time.
+        hud.BuildSidePanels(root, closed: true);
         hud.BuildStagePictures(root, art);
         hud.BuildIntro(root);
         hud.BuildPhoneCall(root);
@@ -57,6 +58,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         {
             handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
             handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";
+            var opening = _root.gameObject.AddComponent<TaxiOpening>();
+            (opening.keys, opening.task) = (handler.HelpController, handler.Objective);
             return;
         }
         handler.TaskHandlerAnim.SetActive(false);

@@ -50,7 +50,8 @@ public static class TaxiScene
             PauseLine = "The passengers will wait.",
         });
         drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
-        TownLife.Build(TownPlan.ForCity(city, sites.All, TrafficDensity.Normal), car.transform);
+        var lots = sites.All.Select(s => s.Lot).ToList();
+        TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Normal, lots, lots), car.transform);
     }
 
     private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)
