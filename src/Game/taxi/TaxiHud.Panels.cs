@@ -131,8 +131,9 @@ internal sealed partial class TaxiHud
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
         var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
             Style.Theme.SmallSize, TextAnchor.MiddleCenter);
-        UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
+        UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 96));
         var complete = dim.gameObject.AddComponent<TaskCompleteButtons>();
+        complete.result = result;
         complete.taskScene = GameScenes.GameplayDuplicate;
         complete.menuScene = GameScenes.MainMenu;
         var next = UiFactory.CreateButton(card.transform, "NextTask", "Next Task");
