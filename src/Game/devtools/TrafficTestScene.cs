@@ -11,7 +11,8 @@ public static class TrafficTestScene
     {
         CitySky.Apply();
         var city = CityBuilder.Build(CityPreviewScene.Seed);
-        TownLife.Build(TownPlan.ForCity(city, city.Layout.DefaultStations(), TrafficDensity.Busy), TrafficDensity.Busy, player: null);
+        var lots = city.Layout.DefaultStations().Select(s => s.Lot).ToList();
+        TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Busy, lots, lots), TrafficDensity.Busy, player: null);
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().farClipPlane = 1200f;
         var tour = camera.AddComponent<PreviewTour>();

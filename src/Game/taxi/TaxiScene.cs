@@ -50,7 +50,8 @@ public static class TaxiScene
             PauseLine = "The passengers will wait.",
         });
         drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
-        TownLife.Build(TownPlan.ForCity(city, sites.All, TrafficDensity.Normal), car.transform);
+        var lots = sites.All.Select(s => s.Lot).ToList();
+        TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Normal, lots, lots), car.transform);
     }
 
     private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)
@@ -58,8 +59,8 @@ public static class TaxiScene
         var bay = StationBuilder.BayVolume(site, "PracticeBay");
         var paint = new GameObject("BayPaint");
         paint.transform.SetParent(bay.transform, false);
+        // Painted, with no beam: in a free drive nothing is a target to be seen from afar.
         b.Art.BuildStationBay(paint.transform, site);
-        b.Art.BuildTargetBeacon(paint.transform, site);
         var filler = bay.AddComponent<FillerScript>();
         filler.slider = slider;
         filler.parkingFiller = paint;

@@ -4,18 +4,6 @@ using Platform;
 
 namespace Game.Traffic;
 
-/// <summary>What a scene tells its town's life: the streets, the signals, the ground the traffic keeps off, how busy it usually is.</summary>
-public sealed record TownPlan(CityLayout Layout, TrafficLights? Signals, IReadOnlyList<GroundRect> KeepOut, TrafficDensity Usual)
-{
-    /// <summary>A town of <see cref="CityBuilder"/>'s: its signals, and its station lots, parked cars and <paramref name="more"/> kept clear.</summary>
-    public static TownPlan ForCity(CityModel city, IEnumerable<StationSite> lots, TrafficDensity usual, IEnumerable<GroundRect>? more = null)
-    {
-        var size = CarTuning.Taxi.BodySize;
-        var parked = city.ParkedCars.Select(car => Traffic.KeepOut.Around(car.Root.transform.position, car.Root.transform.eulerAngles.Y, size.X / 2f, size.Z / 2f).Area);
-        return new TownPlan(city.Layout, city.Signals, [.. lots.Select(l => l.Lot), .. parked, .. more ?? []], usual);
-    }
-}
-
 /// <summary>
 /// A living town: its traffic and its people, stepped on the physics clock, kept apart from the player's vehicle
 /// (solid where they touch it), drawn as instanced shapes after the cameras have moved. Seeded from the game's
@@ -60,13 +48,13 @@ public sealed partial class TownLife : MonoBehaviour
             Paints = cars?.Paints ?? 1,
             Shapes = cars?.ShapeCount ?? 1,
         };
-        People = new PedestrianSim(Traffic, peopleCount + Spare, seed ^ 0x5EED, town.KeepOut) { Dresses = crowd?.Dresses ?? 1 };
+        People = new PedestrianSim(Traffic, peopleCount + Spare, seed ^ 0x5EED, town.Forecourts) { Dresses = crowd?.Dresses ?? 1 };
         Traffic.People = People;
         sight.Refresh();
         FindPlayer();
         NotePlayer(0f);
-        // The town fills before its first frame is shown, but never round the player's vehicle.
-        Traffic.Populate(carCount);
+        // The town fills before its first frame is shown, but never round the player's vehicle, there or to come.
+        Traffic.Populate(carCount, player != null ? [.. town.ClearAtStart, player.position] : town.ClearAtStart);
         People.Populate(peopleCount, outOfSight: false);
     }
 

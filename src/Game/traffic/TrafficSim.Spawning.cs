@@ -41,13 +41,18 @@ internal sealed partial class TrafficSim
         return i;
     }
 
-    /// <summary>Fills the town up to <paramref name="count"/> cars, each where the camera cannot see it and clear of the others and the kerbside places.</summary>
-    public void Populate(int count, int attempts = 40)
+    /// <summary>
+    /// Fills the town up to <paramref name="count"/> cars, each where the camera cannot see it, clear of the others,
+    /// the kerbside places and <see cref="StartClearance"/> of each place in <paramref name="clear"/>.
+    /// </summary>
+    public void Populate(int count, IReadOnlyList<Vector3>? clear = null)
     {
         for (int n = ActiveCount; n < count; n++)
-            for (int tries = 0; tries < attempts; tries++)
-                if (TryPlaceRandom() >= 0) break;
+            for (int tries = 0; tries < 40; tries++)
+                if (TryPlaceRandom(clear) >= 0) break;
     }
+
+    public const float StartClearance = 30f;
 
     public void Remove(int i)
     {
@@ -63,13 +68,16 @@ internal sealed partial class TrafficSim
             if (TryPlaceRandom() >= 0) return;
     }
 
-    private int TryPlaceRandom()
+    private int TryPlaceRandom(IReadOnlyList<Vector3>? clear = null)
     {
         int link = _random.Next(Streets.Links.Length);
         var l = Streets.Links[link];
         float s = 6f + (l.Length - 18f) * _random.NextSingle();
         var at = l.Point(s, StreetNetwork.KerbLane);
         if (InSight(at, HalfLength + 2f) || NearOthers(at) || !LaneFree(link, StreetNetwork.KerbLane, s - HalfLength - 3f, s + HalfLength + 6f)) return -1;
+        if (clear != null)
+            for (int k = 0; k < clear.Count; k++)
+                if (Vector3.DistanceSquared(clear[k] with { Y = 0f }, at) < StartClearance * StartClearance) return -1;
         return Add(link, s, StreetNetwork.KerbLane, speed: 4f);
     }
 

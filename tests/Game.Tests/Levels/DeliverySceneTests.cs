@@ -16,6 +16,8 @@ public class DeliverySceneTests
         {
             PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 0);
             PlayerPrefs.SetInt(PrefKeys.TotalCoins, 100);
+            // The ride is a straight run with the keys held: a car in the lane would end it in a crash.
+            Game.Traffic.TownDensity.Setting = Game.Traffic.TrafficDensity.Off;
         });
         var level = ShellFixture.Find<LevelHandler>();
         var screens = ShellFixture.Find<GameplayScreensHandler>();

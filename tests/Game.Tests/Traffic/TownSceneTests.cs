@@ -93,6 +93,38 @@ public class TownSceneTests
         }
     }
 
+    /// <summary>
+    /// Each town's traffic over a busy minute never touches the ground it keeps off: the taxi city's station lots and
+    /// parked cars, the bus town's stop bays, the delivery ride's ring and the recipients' forecourts.
+    /// </summary>
+    [Theory]
+    [InlineData(GameScenes.GameplayDuplicate, TrafficDensity.Busy, 44)]
+    [InlineData(GameScenes.GamePlay, TrafficDensity.Busy, 44)]
+    // The snowy town is smaller and usually quiet: busy there is one step up from its light.
+    [InlineData(GameScenes.Gameplay, TrafficDensity.Busy, 17)]
+    public void No_car_ever_enters_a_bay_a_stop_or_a_ring(string scene, TrafficDensity setting, int cars)
+    {
+        ClassWideState.Reset();
+        var host = new HeadlessHost(GameScenes.CreateRegistry());
+        Rng.Seed(4);
+        TownDensity.Setting = setting;
+        PlayerPrefs.SetInt(PrefKeys.FreeMode, 1);
+        host.Load(scene);
+        host.Step();
+        var life = EngineObject.FindObjectOfType<TownLife>()!;
+        Assert.Equal(cars, life.Traffic.ActiveCount);
+        Assert.NotEmpty(life.plan!.Signals!.posts);
+        var areas = life.plan.KeepOut.Select(a => new Footprint(a.Center(), Vector3.UnitZ, a.Depth / 2f, a.Width / 2f)).ToArray();
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            host.Step();
+            foreach (var car in life.Traffic.Cars)
+                if (car.Active)
+                    foreach (var area in areas)
+                        if (car.Footprint.Overlaps(area)) Assert.Fail($"a car drove into kept-out ground at {car.Position} in \"{scene}\"");
+        }
+    }
+
     /// <summary>The link a car at <paramref name="position"/> heading <paramref name="forward"/> is on, how far along and across.</summary>
     internal static (int Link, float S, float Lateral) Locate(StreetNetwork streets, Vector3 position, Vector3 forward)
     {
