@@ -14,7 +14,11 @@ internal static class BusNovice
 {
     public static NoviceRun Play(int level, int jitter)
     {
-        var host = ShellFixture.Game(GameScenes.GamePlay, () => LevelLockManager.CurrentLevNO = level);
+        var host = ShellFixture.Game(GameScenes.GamePlay, () =>
+        {
+            LevelLockManager.CurrentLevNO = level;
+            Rng.Seed(60 + 10 * level + jitter);
+        });
         host.Step();
         var route = ShellFixture.Find<BusRoute>();
         var bus = route.bus!;

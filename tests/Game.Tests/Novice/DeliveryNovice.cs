@@ -16,7 +16,11 @@ internal static class DeliveryNovice
 {
     public static NoviceRun Play(int level, int jitter)
     {
-        var host = ShellFixture.Game(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, level));
+        var host = ShellFixture.Game(GameScenes.Gameplay, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.SelectedLevel, level);
+            Rng.Seed(80 + 10 * level + jitter);
+        });
         host.Step();
         var handler = ShellFixture.Find<LevelHandler>();
         var screens = ShellFixture.Find<GameplayScreensHandler>();

@@ -15,7 +15,7 @@ internal static class FarmNovice
 {
     public static NoviceRun Play(int jitter)
     {
-        var host = ShellFixture.Game(GameScenes.Farm);
+        var host = ShellFixture.Game(GameScenes.Farm, () => Rng.Seed(180 + jitter));
         host.Step(2);
         var farmer = ShellFixture.Find<FarmerController>();
         var goal = ShellFixture.Find<FarmGoal>();

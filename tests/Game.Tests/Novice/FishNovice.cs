@@ -13,7 +13,7 @@ internal static class FishNovice
 {
     public static NoviceRun Play(int jitter)
     {
-        var host = ShellFixture.Game(GameScenes.Ocean);
+        var host = ShellFixture.Game(GameScenes.Ocean, () => Rng.Seed(160 + jitter));
         host.Step();
         var fish = ShellFixture.Find<FishSimulator>();
         var goal = ShellFixture.Find<FishGoal>();

@@ -14,7 +14,11 @@ internal static class JeepNovice
 {
     public static NoviceRun Play(int level, int jitter)
     {
-        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () =>
+        {
+            PlayerPositionManager.currentLevel = level;
+            Rng.Seed(100 + 10 * level + jitter);
+        });
         host.Step();
         var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
         NoviceStart.Jitter(jeep, jitter);

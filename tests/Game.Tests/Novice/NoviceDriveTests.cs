@@ -4,7 +4,8 @@ namespace Game.Tests.Novice;
 
 /// <summary>
 /// Each mode's first levels, played as a new player would: keys only, on or off, from what the screen shows, a
-/// reaction late, from three starts each. Each must be finished on the first try; the game time it took is written out.
+/// reaction late, from three starts each (each with its own fixed draws, the town's traffic among them). Each must be
+/// finished on the first try; the game time it took is written out.
 /// </summary>
 [Trait("Category", "Novice")]
 public class NoviceDriveTests(ITestOutputHelper output)

@@ -19,6 +19,7 @@ internal sealed class NoviceDriver(NovicePlayer player)
     public string[] stopWords = ["STOP", "HOLD", "HOLD STILL"];
 
     private double _stuckSince = -1, _backUntil = -1, _lastUnstuck = -100, _steerUntil, _lookUntil;
+    private Vector3 _stuckFrom;
     private int _stuckTimes;
     private bool _backLeft;
 
@@ -166,17 +167,17 @@ internal sealed class NoviceDriver(NovicePlayer player)
         player.Key(KeyCode.S, speed > want + 1.5f && speed > 0.5f);
     }
 
-    /// <summary>Wanting to go but standing still for two seconds: stuck.</summary>
+    /// <summary>Wanting to go but getting nowhere for a few seconds (standing, or rocking against something): stuck.</summary>
     private void Watch(Seen s, float want)
     {
-        if (want < 0.8f || MathF.Abs(s.Speed) > 0.4f)
+        if (want < 0.8f)
         {
             _stuckSince = -1;
             return;
         }
-        if (_stuckSince < 0) _stuckSince = s.At;
-        if (s.At - _stuckSince < 2.0) return;
-        _stuckTimes = s.At - _lastUnstuck < 15 ? _stuckTimes + 1 : 1;
+        if (_stuckSince < 0 || Flat(s.Position - _stuckFrom).Length() > 1.5f) (_stuckSince, _stuckFrom) = (s.At, s.Position);
+        if (s.At - _stuckSince < 3.0) return;
+        _stuckTimes = s.At - _lastUnstuck < 20 ? _stuckTimes + 1 : 1;
         _lastUnstuck = s.At;
         _stuckSince = -1;
         if (_stuckTimes >= 3)
