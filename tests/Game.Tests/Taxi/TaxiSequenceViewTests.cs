@@ -7,7 +7,7 @@ namespace Game.Tests.Taxi;
 public partial class TaxiSceneTests
 {
     /// <summary>
-    /// Frame by frame while a sequence is on: the camera stands clear of the scenery, the sequence's taxi is in the
+    /// Frame by frame while a sequence is on (and while the view dims before it): the camera stands clear of the scenery, the sequence's taxi is in the
     /// middle of the picture with nothing between, and the view holds still (it does not jump between two places).
     /// </summary>
     private sealed class SequenceWatch
@@ -22,6 +22,9 @@ public partial class TaxiSceneTests
 
         public void Step()
         {
+            // The cut to the sequence dims the view; a frame of flat black would read as a fault.
+            foreach (var shade in EngineObject.FindObjectsOfType<ParkingHoldStation>().Select(s => s.BlackOut).Distinct())
+                if (shade is { activeInHierarchy: true } && shade.GetComponent<Image>()!.color.a > 0.9f) Faults.Add("the blackout is a flat black frame");
             var playing = EngineObject.FindObjectsOfType<ParkingHoldStation>()
                 .SelectMany(s => s.activeObjects).FirstOrDefault(o => o.activeInHierarchy);
             if (playing != _playing)
