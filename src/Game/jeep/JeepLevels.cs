@@ -209,12 +209,12 @@ public static class JeepLevels
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 50f;
         root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
         (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
-        route.driver = driver;
+        (route.driver, route.player) = (driver, p.Jeep);
+        driver.cruiseSpeed = route.bestPace;
         int steps = (int)(length * land.Loop.Count);
         route.points = Enumerable.Range(1, steps + 2).Select(i => land.Along(from + i / (float)land.Loop.Count).At).ToArray();
         var (end, endYaw) = land.Along(from + length);
