@@ -148,7 +148,7 @@ public static class JeepLevels
         var chain = new GameObject("Photos").AddComponent<PhotosHander>();
         chain.transform.SetParent(root, false);
         (chain.PhotoTarget, chain.TargetText) = (p.Hud.Photos.Panel, p.Hud.Photos.Count);
-        var spots = new[] { land.Along(from + 0.12f).At, land.OnGround(JeepTerrain.Lake + new Vector3(JeepTerrain.LakeRadius + 6f, 0f, 0f)), land.OnGround(JeepScenery.Station + new Vector3(0f, 0f, -14f)) };
+        var spots = PhotoStops(land, from).Select(f => land.Along(f).At).ToArray();
         var photos = new List<PhotoController>();
         for (int k = 0; k < spots.Length; k++)
         {
@@ -169,6 +169,19 @@ public static class JeepLevels
         for (int k = 0; k < photos.Count - 1; k++) photos[k].NextPhoto = photos[k + 1].gameObject;
         chain.Photos = photos.Select(c => (GameObject?)c.gameObject).ToArray();
         return photos.Select(c => c.gameObject).ToList();
+    }
+
+    /// <summary>
+    /// Where the photo points stand, as fractions of the loop: the bends that look over the lake and over the ranger
+    /// station, the nearer one ahead first, with a hilltop halfway between. On the loop itself, so the way there, the
+    /// distance and R all follow the track, and every leg runs forward.
+    /// </summary>
+    public static float[] PhotoStops(JeepTerrain land, float from)
+    {
+        float Ahead(float f) => ((f - from) % 1f + 1f) % 1f;
+        float lake = Ahead(land.NearestFraction(JeepTerrain.Lake)), station = Ahead(land.NearestFraction(JeepScenery.Station));
+        var (first, last) = lake < station ? (lake, station) : (station, lake);
+        return [from + first, from + (first + last) / 2f, from + last];
     }
 
     private static List<GameObject> Police(JeepTerrain land, Transform root, float from, Parts p)
