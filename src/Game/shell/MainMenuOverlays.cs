@@ -55,6 +55,8 @@ internal sealed class MainMenuOverlays
         _garageBack.onClick.AddListener(menu.BackToMainMenu);
         BuildHelp();
         RateUs = BuildRateUs();
+        // The card asks beside the menu; once the player goes on into a panel, it goes.
+        foreach (var panel in new[] { Tasks, Modes, Garage }) panel.AddComponent<HideOnActivate>().ToDisable = [RateUs];
         var blackOut = Style.Dim(Root, "TaskBlackOut", new Color(0.02f, 0.03f, 0.05f, 0.9f)).gameObject;
         blackOut.SetActive(false);
         _taskSelection.BlackOut = blackOut;
@@ -221,7 +223,7 @@ internal sealed class MainMenuOverlays
     {
         var screen = Style.Group(Root, "RateUsDialogue");
         var (card, buttons) = RatingCard.Build(screen, DialogueTemplates.RatingCardSize, "LATER", "NEVER", "RATE US");
-        UiFactory.Place(card, new Vector2(0.5f), new Vector2(200f, -10f), DialogueTemplates.RatingCardSize);
+        UiFactory.Place(card, new Vector2(0.5f), new Vector2(200f, -1f), DialogueTemplates.RatingCardSize);
         var panel = screen.gameObject;
         buttons[0].onClick.AddListener(() => panel.SetActive(false));
         buttons[1].onClick.AddListener(() => { MainMenuButtons.StopAskingToRate(); panel.SetActive(false); });
