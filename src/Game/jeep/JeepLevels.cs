@@ -32,8 +32,16 @@ public static class JeepLevels
     /// <summary>What the clock counts on a level with one.</summary>
     public static string ClockCaption(int level) => KindOf(level) == Kind.CheckPoints ? "TO THE NEXT GATE" : "TIME LEFT";
 
-    /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
-    public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
+    /// <summary>
+    /// The countdown's first time per level, in sixtieths of a second (0: no countdown): on a checkpoint level the
+    /// first gate gives what every gate gives, as the level's line says.
+    /// </summary>
+    public static float[] StartTimes() => Enumerable.Range(0, Count).Select(level => KindOf(level) switch
+    {
+        Kind.CheckPoints => GateSeconds(level) * 60f,
+        Kind.Objects => level == 1 ? 6000f : 4800f,
+        _ => 0f,
+    }).ToArray();
 
     public sealed record Parts(Transform Jeep, JeepHud Hud, JeepLevelResult Result, GameObject MainCamera, VehiclePalette Palette);
 
