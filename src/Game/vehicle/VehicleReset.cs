@@ -49,7 +49,7 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var p = transform.position;
         bool lost = p.Y < lowestY || MathF.Abs(p.X) > worldHalfSize || MathF.Abs(p.Z) > worldHalfSize;
-        // Not while the game is stopped: the pause card over it takes the keys.
+        // A frozen game (a pause card up) leaves the vehicle where the player stopped it.
         if (lost || Driven && Time.timeScale > 0f && Input.GetActionDown(GameActions.Reset))
         {
             ResetNow();

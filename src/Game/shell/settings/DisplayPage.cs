@@ -13,7 +13,7 @@ internal static class DisplayPage
         var quality = SettingsRows.Choice(left, "Quality", "Quality", QualitySettings.names);
         var framework = quality.gameObject.AddComponent<QualitySettingsDropDown>();
         quality.onValueChanged.AddListener(_ => framework.SetValue());
-        if (SystemInfo.graphicsDeviceIsSoftware) SettingsRows.Note(left, "SoftwareGraphics", "Software graphics: anti-aliasing off by default");
+        if (SystemInfo.graphicsDeviceIsSoftware) SettingsRows.Note(left, "SoftwareGraphics", "No graphics card: edge smoothing starts off, for speed");
 
         var options = page.gameObject.AddComponent<DisplayOptions>();
         options.windowSize = SettingsRows.Choice(left, "Window size", "WindowSize", []);
