@@ -21,6 +21,7 @@ public static class BenchRunner
         ["jeep"] = JeepBench.Run,
         ["bus"] = BusBench.Run,
         ["roads"] = RoadsBench.Run,
+        ["traffic"] = TrafficBench.Run,
     };
 
     public static int Run(string[] args)

@@ -32,6 +32,8 @@ internal static class ClassWideState
         GameplayScreensHandler.Instance = null;
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;
+        MenuReturn.ToMoreModes = false;
+        Game.Bus.BusLevelsScene.OpenOnLevelList = false;
         SoundController.instance = null;
         PersistentSingleton.Forget();
         ResetAds();

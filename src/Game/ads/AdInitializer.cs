@@ -43,8 +43,9 @@ public sealed partial class AdInitializer : MonoBehaviour
         {
             SelectedBrand = DOLVSettings.Instance.Brand;
             var gameplay = Progress.DOLVGameplaySettings.Instance;
-            QualitySettings.vSyncCount = (int)gameplay.vSync;
-            Application.targetFrameRate = gameplay.TargetFrameRate;
+            // The player's own choice in the settings wins over the designers' defaults.
+            if (!Shell.DisplayChoices.VSyncChosen) QualitySettings.vSyncCount = (int)gameplay.vSync;
+            if (!Shell.DisplayChoices.FrameCapChosen) Application.targetFrameRate = gameplay.TargetFrameRate;
             PlayerPrefs.SetInt(Progress.PrefKeys.TotalLevels, gameplay.TotalLevels);
             var handler = AdvertisementHandler.GetInstance();
             Debug.Log("Tryng Onlien File Read");

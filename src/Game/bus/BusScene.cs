@@ -3,6 +3,7 @@ using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Sounds;
+using Game.Traffic;
 using Game.Vehicle;
 using Platform;
 
@@ -49,6 +50,9 @@ public static class BusScene
             PauseLine = "The passengers will wait.",
         });
         drive.PlayPause!.holdWhile.Add(route.resultScreen!);
+        // The traffic keeps out of the stops' bays, whether or not the route calls there; people off their pavements.
+        var bays = sites.Stops.Select(s => KeepOut.Around(s.Bay, s.Yaw, BusStops.BayWidth / 2f, BusStops.BayLength / 2f).Area);
+        TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Normal, bays, sites.Lots().Select(l => l.Lot)), bus.transform);
         BusOpening.Build(sites, [hud.Canvas.gameObject, drive.Views.gameObject, bus.gameObject]);
     }
 

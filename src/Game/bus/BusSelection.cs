@@ -66,7 +66,8 @@ public sealed class BusSelection : MonoBehaviour
 
     public void PurchaseBus2(int price) => Purchase(PrefKeys.LockBus2, LockBus2, price);
 
-    public void Close() => SceneManager.LoadScene(GameScenes.MainMenu);
+    /// <summary>Back one step: the main menu, open on MORE MODES where the garage was chosen.</summary>
+    public void Close() => MenuReturn.GoToMoreModes();
 
     /// <summary>Bus 0 is every player's; buses 1 and 2 once their key is set.</summary>
     public static bool Owned(int bus) => bus switch

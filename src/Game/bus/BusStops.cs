@@ -13,6 +13,7 @@ internal static class BusStops
     public const int Pool = 5;
     /// <summary>Metres of kerb the bay runs along: room to stop the 11 m bus inside it without inching.</summary>
     public const float BayLength = 24f;
+    public const float BayWidth = 4.6f;
     private static readonly Color Accent = Color.FromHex("#2F8CFF");
 
     public static void Shelters(Transform parent, BusSites sites)
@@ -38,12 +39,12 @@ internal static class BusStops
             root.transform.SetPositionAndRotation(site.Bay, Rotation.Euler(0f, site.Yaw, 0f));
             var volume = root.AddComponent<BoxCollider>();
             volume.isTrigger = true;
-            volume.size = new Vector3(4.6f, 4f, BayLength);
+            volume.size = new Vector3(BayWidth, 4f, BayLength);
             volume.center = new Vector3(0f, 2f, 0f);
             // Lifted clear of the road's surface; no beam, which the chase camera would drive through.
             var paint = StationModels.Bay(root.transform, Accent);
             paint.transform.localPosition = new Vector3(0f, 0.04f, 0f);
-            paint.transform.localScale = new Vector3(4.6f / CityLayout.BayDepth, 1f, BayLength / CityLayout.BayLength);
+            paint.transform.localScale = new Vector3(BayWidth / CityLayout.BayDepth, 1f, BayLength / CityLayout.BayLength);
 
             var stop = root.AddComponent<BusStop>();
             (stop.stopName, stop.route, stop.bay, stop.bus, stop.doors) = (site.Name, route, volume, bus, doors);

@@ -32,6 +32,9 @@ public sealed class EnvSelection : MonoBehaviour
 
     public void SelectEnvNum(int envNum) => PlayerPrefs.SetInt(PrefKeys.SelectedEnv, envNum);
 
+    /// <summary>The bus look the player chose last, if they own it: snow once bought and chosen, green otherwise.</summary>
+    public static bool ChosenLookIsGreen => PlayerPrefs.GetInt(PrefKeys.SelectedEnv) != Snow || PlayerPrefs.GetInt(PrefKeys.LockEnv1) == 0;
+
     public void SelectEnv(GameObject env)
     {
         if (BusPurchase.LockOverlay(env) is { activeSelf: true }) return;

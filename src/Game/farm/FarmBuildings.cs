@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Scenes.Common;
 using Game.Vehicle;
 using Platform;
@@ -28,6 +29,8 @@ internal static class FarmBuildings
         {
             var slab = Primitive.Create(PrimitiveType.Cube, "Roof", Roof, barn, new Vector3(s * w / 4f, h + 1.9f, 0f), new Vector3(w / 2f + 1.6f, 0.3f, d + 1f));
             slab.transform.localRotation = Rotation.Euler(0f, 0f, -s * 28f);
+            // The camera following the farmer into the barn stays under the roof.
+            DrivingLayers.BlockCamera(slab);
             Primitive.Create(PrimitiveType.Cube, "DoorFrame", White, barn, new Vector3(s * (door / 2f + 0.15f), doorH / 2f, -d / 2f - 0.25f), new Vector3(0.3f, doorH, 0.12f));
             Primitive.Create(PrimitiveType.Cube, "Corner", White, barn, new Vector3(s * w / 2f, h / 2f, -d / 2f - 0.22f), new Vector3(0.35f, h, 0.1f));
         }
@@ -56,6 +59,7 @@ internal static class FarmBuildings
         {
             var slab = Primitive.Create(PrimitiveType.Cube, "Roof", Roof, house, new Vector3(0f, 6.1f, s * 2.1f), new Vector3(11f, 0.25f, 5f));
             slab.transform.localRotation = Rotation.Euler(s * 32f, 0f, 0f);
+            DrivingLayers.BlockCamera(slab);
             Primitive.Create(PrimitiveType.Cube, "Window", windows, house, new Vector3(s * 3f, 2.8f, -4.02f), new Vector3(1.6f, 1.4f, 0.05f));
         }
         Primitive.Create(PrimitiveType.Cube, "Door", new Material("Door", Color.FromHex("#7A4A2A")), house, new Vector3(0f, 1.1f, -4.02f), new Vector3(1.2f, 2.2f, 0.05f));

@@ -185,7 +185,8 @@ internal static class OceanBay
             for (int z = 0; z < n; z++)
             {
                 var at = new Vector3((x - (n - 1) / 2f) * Tile, WaterLevel - 0.1f, (z - (n - 1) / 2f) * Tile);
-                tiles[x * n + z] = Primitive.Create(PrimitiveType.Cube, "Swell", (x + z) % 2 == 0 ? water : light, surface, at, new Vector3(Tile + 0.6f, 0.2f, Tile + 0.6f)).transform;
+                // Thin and overlapping, so where two tiles meet at different heights no dark side face shows as a seam.
+                tiles[x * n + z] = Primitive.Create(PrimitiveType.Cube, "Swell", (x + z) % 2 == 0 ? water : light, surface, at, new Vector3(Tile + 1.2f, 0.06f, Tile + 1.2f)).transform;
             }
         var waves = surface.gameObject.AddComponent<WaterWaves>();
         waves.tiles = tiles;

@@ -83,7 +83,8 @@ public static class OceanScene
         nearest.marker = marker;
         nearest.schools = schools;
         var way = new GameObject("PreyWayfinder").AddComponent<Wayfinder>();
-        way.vehicle = fish.transform;
+        // From the jaws, which are what must reach the prey: the distance reads 0 m only where a bite lands.
+        way.vehicle = fish.MouthJoint ?? fish.transform;
         way.targets.Add(marker);
         // Prey keep moving: follow them every frame. They swim above and below, so the distance counts depth too.
         (way.refresh, way.countHeight) = (0f, true);

@@ -6,11 +6,12 @@ namespace Game.Fish;
 public sealed class WaterWaves : MonoBehaviour
 {
     public Transform[] tiles = [];
-    public float amplitude = 0.1f;
-    public float tilt = 0.8f;
+    /// <summary>A gentle swell: neighbouring tiles stand within a few centimetres of each other, so their edges don't show.</summary>
+    public float amplitude = 0.05f;
+    public float tilt = 0.35f;
     public float speed = 1.3f;
     /// <summary>Radians of swell per metre along the bay.</summary>
-    public float wavelength = 0.09f;
+    public float wavelength = 0.045f;
 
     private Vector3[] _rest = [];
 

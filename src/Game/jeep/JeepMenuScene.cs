@@ -47,7 +47,8 @@ public static class JeepMenuScene
             if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
         }
         Style.Button(card.transform, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(260f, 56f), () => SceneManager.LoadScene(GameScenes.MainMenu));
-        new GameObject("BackKey").AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
+        var backKey = new GameObject("BackKey").AddComponent<BackHandler>();
+        (backKey.BackSceneName, backKey.BackToMoreModes) = (GameScenes.MainMenu, true);
         choice.envDialogue = EnvDialogue(canvas, choice.gameObject);
     }
 

@@ -1,3 +1,4 @@
+using Game.Driving;
 using Game.Modes;
 using Platform;
 
@@ -109,7 +110,8 @@ public static class JeepScenery
         Primitive.Create(PrimitiveType.Cube, "Yard", gravel, yard, at + new Vector3(0f, 0.05f, 0f), new Vector3(26f, 0.3f, 18f));
         var hut = Primitive.Create(PrimitiveType.Cube, "Station", walls, homes, at + new Vector3(6f, 2f, 4f), new Vector3(9f, 4f, 6f));
         hut.AddComponent<BoxCollider>();
-        Primitive.Create(PrimitiveType.Cube, "Roof", wood, homes, at + new Vector3(6f, 4.4f, 4f), new Vector3(10f, 0.6f, 7f));
+        // The chase, overhead and photo cameras keep under or beside the overhanging roof, never above it with the jeep hidden.
+        DrivingLayers.BlockCamera(Primitive.Create(PrimitiveType.Cube, "Roof", wood, homes, at + new Vector3(6f, 4.4f, 4f), new Vector3(10f, 0.6f, 7f)));
         Primitive.Create(PrimitiveType.Cube, "Door", wood, homes, at + new Vector3(6f, 1.2f, 0.95f), new Vector3(1.3f, 2.4f, 0.1f));
         var tower = Primitive.Create(PrimitiveType.Cube, "Lookout", wood, homes, at + new Vector3(-6f, 4f, 5f), new Vector3(1f, 8f, 1f));
         tower.AddComponent<BoxCollider>();

@@ -4,6 +4,7 @@ using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
 using Game.Sounds;
+using Game.Traffic;
 using Game.Vehicle;
 using Game.Wayfinding;
 using Platform;
@@ -31,7 +32,7 @@ public static class DeliveryScene
         var sites = new DeliverySites();
         int selected = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedLevel), 0, sites.Levels.Count - 1);
         CitySky.Apply(NightSky, fogStart: 70f, fogEnd: 330f);
-        SnowTown.Build(sites, seed: 11);
+        var town = SnowTown.Build(sites, seed: 11);
         var hub = new GameObject(controlHub.ObjectName).AddComponent<controlHub>();
         var sounds = new GameObject("SoundController").AddComponent<SoundController>();
         sounds.ButtonAudioClip = sounds.PlayAudioClip = SynthClips.ButtonClick;
@@ -71,10 +72,28 @@ public static class DeliveryScene
         // R puts the bike back on the street, facing the way to the recipient.
         foreach (var bike in level.Vehicles) DrivingKit.Resettable(bike, world, drive.Way);
         SceneAds.Gameplay(startEvent: true);
+        Life(sites, sites.Levels[selected], town.Signals);
         var pauseKey = new GameObject("PauseKey").AddComponent<LevelPauseKey>();
         pauseKey.gameObject.AddComponent<ScenePause>().Toggle = pauseKey.Toggle;
         pauseKey.level = level;
         pauseKey.screens = screens;
+    }
+
+    /// <summary>
+    /// A quiet town at night: the traffic keeps out of the recipients' forecourts and the ride's ring, and no car
+    /// starts by the kerb where the ride begins (the bike comes when the ride starts, the town fills before).
+    /// </summary>
+    private static void Life(DeliverySites sites, DeliveryLevel ride, TrafficLights signals)
+    {
+        var ring = KeepOut.Around(ride.Site.Stop, 0f, DeliveryArrival.StopSize / 2f, DeliveryArrival.StopSize / 2f).Area;
+        var forecourts = sites.Lots.Select(l => l.Lot).ToList();
+        var plan = new TownPlan(sites.Layout, signals, TrafficDensity.Light)
+        {
+            KeepOut = [.. forecourts, ring],
+            Forecourts = forecourts,
+            ClearAtStart = [ride.Start, sites.CakeShop.Stop],
+        };
+        TownLife.Build(plan);
     }
 
     /// <summary>The garage's bikes as templates, each tagged "Player" with its sound and its rag doll.</summary>

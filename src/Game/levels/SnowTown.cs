@@ -1,4 +1,5 @@
 using Game.Scenes.Common;
+using Game.Traffic;
 using Platform;
 
 namespace Game.Levels;
@@ -10,7 +11,7 @@ namespace Game.Levels;
 /// </summary>
 internal static class SnowTown
 {
-    public static GameObject Build(DeliverySites sites, int seed)
+    public static (GameObject Root, TrafficLights Signals) Build(DeliverySites sites, int seed)
     {
         var random = new Random(seed);
         var layout = sites.Layout;
@@ -28,6 +29,7 @@ internal static class SnowTown
             foreach (var lot in layout.BuildingLots(bx, bz, sites.Lots)) Lot(houses, lot, centre, random);
             Furnish(props, layout, bx, bz, sites.Lots, random);
         }
+        var signals = SignalPosts.Build(props, layout, sites.Lots);
         foreach (var lot in sites.Lots) StationModels.Pad(t, lot.Lot);
         Landmarks.CakeShop(t, sites.CakeShop);
         foreach (var address in sites.Addresses)
@@ -38,7 +40,7 @@ internal static class SnowTown
         // The map draws the still town once and keeps the picture (the blinking bulbs are too small to show on it).
         Scenery.MarkStatic(t);
         Blink(root);
-        return root;
+        return (root, signals);
     }
 
     /// <summary>One blinker per bulb colour: the materials are shared, so each must be toggled once.</summary>

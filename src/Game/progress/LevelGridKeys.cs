@@ -3,8 +3,8 @@ using Platform;
 namespace Game.Progress;
 
 /// <summary>
-/// Puts the selection on the grid's newest open level once the grid has locked its buttons, so Enter plays it at
-/// once and the arrows walk the grid from there.
+/// Puts the selection on the grid's chosen level (level 0 until one is picked, as PLAY plays) once the grid has
+/// locked its buttons, so Enter plays it at once and the arrows walk the grid from there.
 /// </summary>
 public sealed class LevelGridKeys : MonoBehaviour
 {

@@ -65,6 +65,8 @@ public static class PrefKeys
     public const string QualityLevel = "QualityLevel";
     public const string Water = "Water";
     public const string MinimapCameraHeight = "MinimapCameraHeight";
+    /// <summary>How busy the towns are (0 off, 1 light, 2 normal, 3 busy); absent reads as normal.</summary>
+    public const string TrafficDensity = "TrafficDensity";
 
     // Scene routing
     public const string SceneToLoadName = "DOLVSceneToLoadName";

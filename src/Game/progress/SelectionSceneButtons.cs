@@ -4,8 +4,8 @@ using Platform;
 namespace Game.Progress;
 
 /// <summary>
-/// The delivery level grid: locks every level from "UnlockedLevelsCount" on, remembers the level picked, and
-/// opens it, the main menu or the store.
+/// The delivery level grid: locks every level from "UnlockedLevelsCount" on, remembers the level picked (level 0
+/// until one is), and opens it, the main menu or the store.
 /// </summary>
 public sealed class SelectionSceneButtons : MonoBehaviour
 {
@@ -51,8 +51,9 @@ public sealed class SelectionSceneButtons : MonoBehaviour
             var button = LevelButtons[i].GetComponent<LevelSelectionButton>();
             if (i < UnlockedLevelsCount) button?.UnlockButton();
             else button?.LockButton();
+            // Every level before the newest open one was finished to open the next.
+            button?.MarkDone(i + 1 < UnlockedLevelsCount);
         }
-        sLevelNo = Math.Clamp(UnlockedLevelsCount - 1, 0, Math.Max(0, TotalLevels - 1));
     }
 
     public void LevelDidSelected(int n) => sLevelNo = n;

@@ -39,6 +39,7 @@ public static class GameScenes
     public const string JeepLevel = "JeepLevel";
     public const string Ocean = "Ocean";
     public const string Farm = "Farm";
+    public const string TrafficTest = "TrafficTest";
 
     /// <summary>Every scene in build order. Keep the order: build indices are the row numbers.</summary>
     public static readonly IReadOnlyList<(string Name, Action Build)> Table =
@@ -66,6 +67,7 @@ public static class GameScenes
         (JeepLevel, JeepLevelScene.Build),
         (Ocean, Fish.OceanScene.Build),
         (Farm, Game.Farm.FarmScene.Build),
+        (TrafficTest, TrafficTestScene.Build),
     ];
 
     public static SceneRegistry CreateRegistry()

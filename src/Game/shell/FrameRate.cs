@@ -10,7 +10,7 @@ public enum vSyncCountType
     HalfOfRefreshRate = 2,
 }
 
-/// <summary>Applies the vertical sync and frame-rate target of the scene once, when started.</summary>
+/// <summary>Applies the vertical sync and frame-rate target of the scene once, when started, where the player chose none in the settings.</summary>
 public sealed class FrameRate : MonoBehaviour
 {
     public vSyncCountType vSync;
@@ -18,7 +18,7 @@ public sealed class FrameRate : MonoBehaviour
 
     protected override void Start()
     {
-        QualitySettings.vSyncCount = (int)vSync;
-        Application.targetFrameRate = TargetFrameRate;
+        if (!DisplayChoices.VSyncChosen) QualitySettings.vSyncCount = (int)vSync;
+        if (!DisplayChoices.FrameCapChosen) Application.targetFrameRate = TargetFrameRate;
     }
 }

@@ -24,7 +24,8 @@ public static class VehicleSelectScene
             var root = new GameObject("Item " + i);
             root.transform.SetPositionAndRotation(display.position, display.rotation);
             if (i == 0) VehicleModels.Bus(root.transform);
-            else if (i == 1) GarageBikes.Parked(0, palette, display.position, 0f).transform.SetParent(root.transform, true);
+            // The motorbike in the paint of the garage bike the player rides.
+            else if (i == 1) GarageBikes.Parked(PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum), palette, display.position, 0f).transform.SetParent(root.transform, true);
             else VehicleModels.Jeep(root.transform);
             var spin = root.AddComponent<RotateLoop>();
             (spin.Speed, spin.RotateY) = (30f, true);
@@ -54,8 +55,8 @@ public static class VehicleSelectScene
         var select = Style.Button(card, "Select", "SELECT", new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(360f, 64f),
             () => { SoundController.instance?.PlayButtonSound(); carousel.jetSelection(carousel.current); }, primary: true);
         select.gameObject.AddComponent<DefaultSelection>();
-        Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(200f, 58f),
-            () => SceneManager.LoadScene(GameScenes.MainMenu));
-        new GameObject("BackKey").AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
+        Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(200f, 58f), MenuReturn.GoToMoreModes);
+        var backKey = new GameObject("BackKey").AddComponent<BackHandler>();
+        (backKey.BackSceneName, backKey.BackToMoreModes) = (GameScenes.MainMenu, true);
     }
 }

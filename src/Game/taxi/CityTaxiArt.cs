@@ -9,7 +9,7 @@ namespace Game.Taxi;
 /// </summary>
 public sealed class CityTaxiArt(int seed = 7) : ITaxiSceneArt
 {
-    public void BuildCity(CityLayout layout, IReadOnlyList<StationSite> stations)
+    public CityModel BuildCity(CityLayout layout, IReadOnlyList<StationSite> stations)
     {
         var city = CityBuilder.Build(seed, layout, stations, buildStations: false);
         // The structures stay put while a station's bay and beacon come and go with its stage.
@@ -20,6 +20,7 @@ public sealed class CityTaxiArt(int seed = 7) : ITaxiSceneArt
             premises.transform.SetPositionAndRotation(site.BayCenter, Rotation.Euler(0f, site.Yaw, 0f));
             StationModels.Fixtures(premises.transform, site.Kind);
         }
+        return city;
     }
 
     public TaxiModel BuildTaxi(Transform parent, string name)

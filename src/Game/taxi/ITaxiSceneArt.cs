@@ -9,8 +9,8 @@ namespace Game.Taxi;
 /// </summary>
 public interface ITaxiSceneArt
 {
-    /// <summary>Ground, streets, buildings and street life, with the station lots kept clear.</summary>
-    void BuildCity(CityLayout layout, IReadOnlyList<StationSite> stations);
+    /// <summary>Ground, streets, buildings and street furniture, with the station lots kept clear.</summary>
+    CityModel BuildCity(CityLayout layout, IReadOnlyList<StationSite> stations);
 
     /// <summary>
     /// A taxi under <paramref name="parent"/>, nose along local +Z, pivot on the ground. Its body parts are what

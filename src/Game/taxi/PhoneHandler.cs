@@ -25,7 +25,7 @@ public sealed class PhoneHandler : TimedPresentation
     {
         Phone.SetActive(true);
         BlackOut.SetActive(true);
-        Invoke(nameof(PassengerImagePopUp), RevealDelay);
+        Invoke(nameof(PassengerImagePopUp), revealDelay);
     }
 
     private void PassengerImagePopUp() => Reveal(imagePassenger, PickText);

@@ -17,7 +17,7 @@ public sealed class TasksObjAnimHandler : TimedPresentation
     protected override void Start()
     {
         BlackOut.SetActive(true);
-        Invoke(nameof(ImagePopUp), RevealDelay);
+        Invoke(nameof(ImagePopUp), revealDelay);
     }
 
     private void ImagePopUp() => Reveal(imageTask, TaskText);

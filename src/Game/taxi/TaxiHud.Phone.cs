@@ -10,7 +10,8 @@ internal sealed partial class TaxiHud
     {
         var call = UiFactory.CreateObject("PhoneCall", root);
         call.Stretch();
-        var shade = UiFactory.CreateImage(call, "PhoneShade", new Color(0, 0, 0, 0.3f));
+        // No dimming: the call is one card over the game, gone in a few seconds.
+        var shade = UiFactory.CreateImage(call, "PhoneShade", new Color(0, 0, 0, 0f));
         shade.raycastTarget = false;
         shade.rectTransform.Stretch();
         shade.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
@@ -43,6 +44,8 @@ internal sealed partial class TaxiHud
         UiFactory.Place(line.rectTransform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(196, -14), new Vector2(270, 70));
 
         var phone = call.gameObject.AddComponent<PhoneHandler>();
+        // The caller shows almost at once and the call is over within 4 s.
+        (phone.revealDelay, phone.leaveDelay) = (0.6f, 3.4f);
         phone.Phone = card.gameObject;
         phone.imagePassenger = frame.gameObject;
         phone.PickText = line.gameObject;

@@ -29,9 +29,10 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hud.BuildWallet(root);
         hud.BuildInstructionLine(root, art);
         hud.BuildParkingRing(root);
-        hud.BuildSidePanels(root, closed: freeMode);
+        // The tips wait behind their help buttons: the opening shows one card at a time.
+        hud.BuildSidePanels(root, closed: true);
         hud.BuildStagePictures(root, art);
-        hud.BuildIntro(root);
+        hud.BuildIntro(root, freeMode);
         hud.BuildPhoneCall(root);
         hud.BuildMoneyPopUp(root);
         var keys = root.gameObject.AddComponent<TaxiHudKeys>();
@@ -57,6 +58,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         {
             handler.HelpText.text = "Follow the marker on the map and park in the glowing bay";
             handler.ObjectiveText.text = "Pick up passengers, deliver cargo and keep your taxi in shape";
+            var opening = _root.gameObject.AddComponent<TaxiOpening>();
+            (opening.keys, opening.task) = (handler.HelpController, handler.Objective);
             return;
         }
         handler.TaskHandlerAnim.SetActive(false);

@@ -3,6 +3,7 @@ using Game.Progress;
 using Game.Scenes;
 using Game.Scenes.Common;
 using Game.Shell;
+using Game.Traffic;
 using Game.Vehicle;
 using Platform;
 
@@ -20,7 +21,7 @@ public static class TaxiScene
         bool freeMode = PlayerPrefs.GetInt(PrefKeys.FreeMode) == 1;
         var sites = new TaxiSites();
         CityDaylight.Build();
-        art.BuildCity(sites.Layout, sites.All);
+        var city = art.BuildCity(sites.Layout, sites.All);
         var handler = new GameObject("TaskHandler").AddComponent<TaskHandler>();
         var hud = TaxiHud.Build(art, handler, freeMode);
         var (car, playerBody) = PlayerTaxi(art, sites);
@@ -49,6 +50,8 @@ public static class TaxiScene
             PauseLine = "The passengers will wait.",
         });
         drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
+        var lots = sites.All.Select(s => s.Lot).ToList();
+        TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Normal, lots, lots), car.transform);
     }
 
     private static void PracticeBay(StationBuilder b, StationSite site, GameObject slider)
@@ -56,8 +59,8 @@ public static class TaxiScene
         var bay = StationBuilder.BayVolume(site, "PracticeBay");
         var paint = new GameObject("BayPaint");
         paint.transform.SetParent(bay.transform, false);
+        // Painted, with no beam: in a free drive nothing is a target to be seen from afar.
         b.Art.BuildStationBay(paint.transform, site);
-        b.Art.BuildTargetBeacon(paint.transform, site);
         var filler = bay.AddComponent<FillerScript>();
         filler.slider = slider;
         filler.parkingFiller = paint;

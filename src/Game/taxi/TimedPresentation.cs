@@ -2,11 +2,14 @@ using Platform;
 
 namespace Game.Taxi;
 
-/// <summary>A presentation in three beats: something shows at once, two more things 4 s later, and the overlay leaves 6 s after that.</summary>
+/// <summary>
+/// A presentation in three beats: something shows at once, two more things <see cref="revealDelay"/> later (4 s), and
+/// the overlay leaves <see cref="leaveDelay"/> after that (6 s). A scene that must keep its opening short sets its own.
+/// </summary>
 public abstract class TimedPresentation : MonoBehaviour
 {
-    protected const float RevealDelay = 4f;
-    private const float LeaveDelay = 6f;
+    public float revealDelay = 4f;
+    public float leaveDelay = 6f;
 
     /// <summary>The overlay's state machine; "Exit" sends it away.</summary>
     protected abstract Animator Overlay { get; }
@@ -15,7 +18,7 @@ public abstract class TimedPresentation : MonoBehaviour
     {
         first.SetActive(true);
         second.SetActive(true);
-        Invoke(nameof(Disppear), LeaveDelay);
+        Invoke(nameof(Disppear), leaveDelay);
     }
 
     /// <summary>The first pick-up may hide the overlay before its exit is due; a hidden overlay has nothing to leave.</summary>

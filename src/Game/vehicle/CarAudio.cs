@@ -21,10 +21,13 @@ public static class CarAudio
         engine.skidSource = Source(go, effects, SynthClips.Skid, 0f, playOnAwake: false);
 
         var horn = go.AddComponent<CarHorn>();
-        horn.source = Source(go, effects, null, 1f, playOnAwake: false);
+        horn.source = HornSource(go);
         horn.clip = SynthClips.Horn;
         return engine;
     }
+
+    /// <summary>A source for horn blasts, heard from where <paramref name="go"/> is.</summary>
+    public static AudioSource HornSource(GameObject go) => Source(go, Effects, null, 1f, playOnAwake: false);
 
     /// <summary>A police car's siren, looped and heard from where the car is; it waits for <see cref="AudioSource.Play"/>.</summary>
     public static AudioSource Siren(CarController car) =>

@@ -10,8 +10,14 @@ public sealed class CarHorn : MonoBehaviour
     public AudioClip? clip;
     public CarKeyboardInput? driver;
     public float volume = 1f;
+    /// <summary>Times the horn has sounded: people in the street look round at each new one.</summary>
+    public int honks;
 
-    public void Honk() => source?.PlayOneShot(clip, volume);
+    public void Honk()
+    {
+        honks++;
+        source?.PlayOneShot(clip, volume);
+    }
 
     protected override void Awake() => driver ??= GetComponent<CarKeyboardInput>();
 

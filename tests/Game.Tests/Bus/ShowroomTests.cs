@@ -59,6 +59,29 @@ public class ShowroomTests
         Assert.NotEqual(yaw, orbit.Yaw);
     }
 
+    [Theory]
+    [InlineData(EnvSelection.Green, false, false, true)]
+    [InlineData(EnvSelection.Snow, false, false, true)]
+    [InlineData(EnvSelection.Snow, true, true, false)]
+    [InlineData(EnvSelection.Green, true, false, true)]
+    [InlineData(EnvSelection.Snow, true, false, false)]
+    public void Select_and_ride_rides_in_the_look_the_player_owns_and_chose_whatever_the_jeep_left_set(int chosen, bool snowBought, bool jeepLeftGreen, bool green)
+    {
+        var host = ShellFixture.Game(GameScenes.GamePlayDuplicateShowroom, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.SelectedEnv, chosen);
+            PlayerPrefs.SetInt(PrefKeys.LockEnv1, snowBought ? 1 : 0);
+        });
+        Game.Modes.EnviormentSetting.isGreenEnviorment = jeepLeftGreen;
+        host.Step(2);
+        host.Click(EngineObject.FindObjectsOfType<Button>().Single(b => b.gameObject.name == "Select"));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.GamePlay, 64 * 5));
+        host.Step(2);
+        Assert.Equal(green, Game.Modes.EnviormentSetting.isGreenEnviorment);
+        Assert.Equal(green, GameObject.Find("GreenMap") is { activeInHierarchy: true });
+        Assert.Equal(!green, GameObject.Find("SnowMap") is { activeInHierarchy: true });
+    }
+
     [Fact]
     public void A_locked_bus_is_refused_and_an_owned_one_rides()
     {

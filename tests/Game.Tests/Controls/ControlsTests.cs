@@ -110,6 +110,10 @@ public class ControlsTests
         DisplayChoices.ApplyUiScale(next.Engine);
         var d = next.Engine.Display;
         Assert.Equal((true, 0, 30), (d.FullScreen, d.VSyncCount, d.TargetFrameRate));
+        // The menu's own frame settings give way to the player's.
+        next.Load(GameScenes.MainMenu);
+        next.Step(3);
+        Assert.Equal((0, 30), (d.VSyncCount, d.TargetFrameRate));
         Assert.Equal(1.25f, next.Engine.Module<UiModule>().UiScale);
         Assert.Equal((1600, 900), DisplayChoices.StoredSize(store));
     }

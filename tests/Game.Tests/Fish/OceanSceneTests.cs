@@ -54,6 +54,35 @@ public class OceanSceneTests
         Assert.True(host.RunUntil(() => host.Scene() == GameScenes.Ocean && ShellFixture.Find<FishGoal>() != goal, 64 * 10), "retry did not start a new hunt");
     }
 
+    /// <summary>Down from the surface and back up, by the keys: the camera never rides in the water's surface, and it is on the fish's side of it.</summary>
+    [Fact]
+    public void Through_a_dive_and_back_up_the_camera_keeps_out_of_the_surface_on_the_fishs_side()
+    {
+        var (host, fish, _, _) = Hunt();
+        var camera = Camera.main!.transform;
+        int under = 0, over = 0;
+        void Watch(double seconds)
+        {
+            for (int i = 0; i < seconds * 64; i++)
+            {
+                host.Step();
+                float y = camera.position.Y, fishY = fish.transform.position.Y;
+                Assert.False(y is > OceanBay.WaterLevel - 0.6f and < OceanBay.WaterLevel + 0.6f, $"camera in the surface at {y} (fish at {fishY})");
+                if (fishY < OceanBay.WaterLevel - 1f) Assert.True(y < OceanBay.WaterLevel, $"fish under at {fishY}, camera above at {y}");
+                if (fishY < OceanBay.WaterLevel - 1f) under++;
+                if (y > OceanBay.WaterLevel) over++;
+            }
+        }
+        Watch(0.5);
+        host.Input.Press(KeyCode.UpArrow);
+        host.Input.Press(KeyCode.S);
+        Watch(3);
+        host.Input.Release(KeyCode.S);
+        host.Input.Press(KeyCode.W);
+        Watch(6);
+        Assert.True(under > 30 && over > 30, $"the dive went {under} frames under and {over} over");
+    }
+
     [Fact]
     public void A_fish_that_starves_loses_the_hunt_and_eaten_prey_grow_back()
     {

@@ -48,6 +48,28 @@ public class LevelGridTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void Play_without_a_pick_plays_level_0_however_many_are_open(int unlocked)
+    {
+        var (_, grid, _) = Open(unlocked);
+        grid.NextButtonPressed();
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.SelectedLevel));
+    }
+
+    [Fact]
+    public void On_the_grid_Enter_first_plays_level_0()
+    {
+        var host = Game.Tests.Shell.ShellFixture.Game(GameScenes.LevelSelection, () => PlayerPrefs.SetInt(PrefKeys.UnlockedLevelsCount, 5));
+        host.Step(3);
+        Assert.Equal("Level1", EventSystem.current!.currentSelectedGameObject!.name);
+        PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 9);
+        host.Input.Tap(KeyCode.Return);
+        host.Step(2);
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.SelectedLevel));
+    }
+
     [Fact]
     public void The_picked_level_is_stored_and_opened()
     {

@@ -65,6 +65,7 @@ public sealed class MenuReturnTests
         if (byEnter) host.Press(KeyCode.Return);
         else host.Click(Named("TAXI TASKS"));
         Assert.True(GameObject.Find("TaskList")!.activeSelf, "TAXI TASKS did not get the press");
+        Assert.False(RateUsShown(), "the card stayed over the task list");
         Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.RatingSystemDisabled));
     }
 
@@ -82,5 +83,45 @@ public sealed class MenuReturnTests
         string Shape(Transform card) => string.Join(",", Enumerable.Range(0, card.childCount).Select(i => card.GetChild(i).name))
             + " " + ((RectTransform)card).sizeDelta;
         Assert.Equal(Shape(cards[0]), Shape(cards[1]));
+    }
+}
+
+/// <summary>The screens reached through MORE MODES go back one step, to MORE MODES.</summary>
+public sealed class MoreModesReturnTests
+{
+    public static TheoryData<string, string?> Screens => new()
+    {
+        { GameScenes.Levels, null },
+        { GameScenes.Levels, "Back" },
+        { GameScenes.JeepStartMenu, null },
+        { GameScenes.GamePlayDuplicateShowroom, null },
+        { GameScenes.GamePlayDuplicateShowroom, "Back" },
+        { GameScenes.StartMenu, null },
+        { GameScenes.StartMenu, "Back" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Escape_or_back_goes_one_step_back_to_more_modes(string scene, string? button)
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)).Into(scene);
+        host.Seconds(1);
+        if (button == null) host.Press(KeyCode.Escape);
+        else host.Click(EngineObject.FindObjectsOfType<Button>().First(b => b.gameObject.name == button && b.IsActive()));
+        Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 64 * 5));
+        host.Seconds(1);
+        Assert.True(GameObject.Find("LevelSelection") is { activeInHierarchy: true }, "MORE MODES is not open");
+        Assert.False(GameObject.Find("MainPanel") is { activeInHierarchy: true });
+    }
+
+    [Fact]
+    public void The_menu_opened_any_other_way_starts_on_its_main_buttons()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1)).Into(GameScenes.Store);
+        host.Seconds(1);
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Seconds(1);
+        Assert.True(GameObject.Find("MainPanel") is { activeInHierarchy: true });
+        Assert.False(GameObject.Find("LevelSelection") is { activeInHierarchy: true });
     }
 }

@@ -131,6 +131,29 @@ public class SettingsTests
         Assert.Single(Settings().GetComponentsInChildren<Dropdown>(true), d => d.gameObject.name.Contains("Quality"));
 
     [Fact]
+    public void The_sound_switch_says_its_state_and_each_volume_shows_its_value()
+    {
+        var host = Menu();
+        ShellFixture.Find<MainMenu>().SettingClick();
+        host.Step();
+        string Label(string name) => Settings().GetComponentsInChildren<Text>(true).Single(t => t.gameObject.name == name).text;
+        var sound = Settings().GetComponentsInChildren<Button>(true).Single(b => b.gameObject.name == "Sound");
+        Assert.Equal("ON", sound.GetComponentInChildren<Text>()!.text.Trim());
+        Settings().SoundSettings();
+        host.Step();
+        Assert.Equal("OFF", sound.GetComponentInChildren<Text>()!.text.Trim());
+        Settings().SoundSettings();
+
+        Settings().volume!.value = 0.3f;
+        Assert.Equal("30 %", Label("Master volume Value"));
+        var music = Settings().GetComponentsInChildren<Slider>(true).Single(x => x.gameObject.name == "Music");
+        music.value = -12f;
+        Assert.Equal("-12 dB", Label("Music Value"));
+        music.value = -40f;
+        Assert.Equal("silent", Label("Music Value"));
+    }
+
+    [Fact]
     public void A_new_settings_panel_believes_sound_is_on_while_audio_stays_paused()
     {
         var host = Menu();

@@ -27,7 +27,7 @@ internal static class ShellFixture
         AdInitializer.DailyRewardCheck = true;
         var host = new HeadlessHost(registry, Frame);
         // Each run keeps its files (the ads' cached settings) in a folder of its own, never the player's.
-        host.Engine.SetPersistentDataPath(Directory.CreateTempSubdirectory("shell-test-").FullName);
+        host.Engine.SetPersistentDataPath(TestRunFolder.NewFolder("shell-test-"));
         prefs?.Invoke();
         // The privacy notice of the shipped ad settings is the ads tests' business; here it would cover the menus.
         if (!PlayerPrefs.HasKey(global::Game.Progress.PrefKeys.PrivacyPolicy)) PlayerPrefs.SetInt(global::Game.Progress.PrefKeys.PrivacyPolicy, 1);

@@ -62,7 +62,7 @@ public class HudLayoutTests
         var host = Start(new Vector2(1280, 720));
         var handler = EngineObject.FindObjectOfType<TaskHandler>()!;
         host.RunFor(0.5);
-        Assert.True(handler.Objective.activeSelf);
+        Assert.True(handler.HelpController.activeSelf);
         host.Input.Press(key);
         host.Step(2);
         host.Input.Release(key);
@@ -77,13 +77,48 @@ public class HudLayoutTests
         host.Step(2);
         Assert.False(GameObject.Find("PhoneCall")!.GetComponent<PhoneHandler>()!.Phone.activeSelf);
 
-        // Now Enter closes the tips, and brings the help tip back.
+        // The tips wait behind their help buttons; now Enter brings the help tip, and closes it again.
+        Assert.True(handler.BG.GetBool("Exit") && handler.TaskAnimBG.GetBool("Exit"));
+        host.Input.Press(KeyCode.Return);
+        host.Step(2);
+        host.Input.Release(KeyCode.Return);
+        host.Step(2);
+        Assert.False(handler.BG.GetBool("Exit"));
         host.Input.Press(KeyCode.Return);
         host.Step(2);
         host.Input.Release(KeyCode.Return);
         host.Step(2);
         Assert.True(handler.BG.GetBool("Exit"));
-        Assert.True(handler.TaskAnimBG.GetBool("Exit"));
+    }
+
+    /// <summary>
+    /// A task's first seconds show one card at a time, each briefly: the keys, the task, the call; no tip panel, no dimmed
+    /// screen; and the taxi drives from the first frame.
+    /// </summary>
+    [Fact]
+    public void The_opening_shows_one_card_at_a_time_and_the_taxi_drives_at_once()
+    {
+        var screen = new Vector2(1280, 720);
+        var host = Start(screen);
+        string[] cards = ["HelpController", "Objective", "Phone", "HelpPanel", "ObjectivePanel"];
+        var seen = new List<string>();
+        for (double t = 0; t < 14; t += 0.25)
+        {
+            host.RunFor(0.25);
+            var shown = Panels(screen).Select(p => p.Name).Where(cards.Contains).Distinct().ToList();
+            Assert.True(shown.Count <= 1, $"at {t + 0.25:F2} s: {string.Join(", ", shown)} at once");
+            seen.AddRange(shown.Where(n => !seen.Contains(n)));
+            var shades = EngineObject.FindObjectsOfType<Image>().Where(i => i.gameObject.activeInHierarchy && i.rectTransform.rect.width >= screen.X * 0.9f && i.rectTransform.rect.height >= screen.Y * 0.9f && i.color.a > 0.05f);
+            Assert.Empty(shades.Select(i => i.gameObject.name));
+        }
+        Assert.Equal(["HelpController", "Objective", "Phone"], seen);
+
+        var start = Start(screen);
+        var taxi = GameObject.Find("PlayerTaxi")!;
+        var from = taxi.transform.position;
+        start.Input.Press(KeyCode.W);
+        start.RunFor(1.0);
+        Assert.True(Vector3.Distance(taxi.transform.position, from) > 2f, "the taxi did not drive at once");
     }
 
     [Theory]

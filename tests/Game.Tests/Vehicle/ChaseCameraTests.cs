@@ -70,6 +70,46 @@ public class ChaseCameraTests
         Assert.True(views.transform.forward.Z > 0.2f && MathF.Abs(views.transform.forward.X) < 0.05f, $"yaw {yaw}: looks {views.transform.forward}");
     }
 
+    /// <summary>Scenery over or behind the car that nothing drives into: the camera of each view stays out of it and in sight of the car.</summary>
+    [Theory]
+    [InlineData("canopy", "Chase")]
+    [InlineData("canopy", "Far")]
+    [InlineData("canopy", "Overhead")]
+    [InlineData("tree", "Chase")]
+    [InlineData("tree", "Far")]
+    [InlineData("tree", "Overhead")]
+    [InlineData("shelter", "Far")]
+    public void Leaves_and_roofs_over_the_car_never_hide_it_or_take_the_camera_in(string over, string view)
+    {
+        CameraSwitcher views = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            var scenery = new GameObject("Scenery").transform;
+            switch (over)
+            {
+                // The car in the fuel bay, under the canopy.
+                case "canopy": Game.Scenes.Common.StationFixtures.FuelCanopy(scenery, Game.Scenes.Common.CityPalette.TaxiYellow).transform.position = new Vector3(-1f, 0f, 0f); break;
+                // Trees on the kerb just behind and beside the car, where a turning camera swings.
+                case "tree":
+                    foreach (var at in new[] { new Vector3(2.2f, 0f, -5f), new Vector3(-2.4f, 0f, -8f), new Vector3(1.5f, 0f, -11f) })
+                        Game.Scenes.Common.StreetProps.Tree(scenery, at, 1.2f);
+                    break;
+                default: Game.Scenes.Common.StationFixtures.Shelter(scenery, new Vector3(0f, 0f, -9f)); break;
+            }
+            views = Game.Driving.DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(2);
+        while (views.Current.Name != view) views.NextView();
+        world.Host.RunFor(1.0);
+        var sight = new SightLine();
+        var eye = views.transform.position;
+        var seen = car.transform.position + Vector3.UnitY * 0.8f;
+        Assert.Null(sight.Blocking(eye, seen));
+        Assert.True(Vector3.Distance(eye, seen) > 2.5f, $"camera at {eye}, pressed against the car");
+    }
+
     [Fact]
     public void A_camera_mounted_on_the_nose_stays_ahead_of_the_car_at_speed()
     {
@@ -104,6 +144,8 @@ public class ChaseCameraTests
         ClassWideState.Reset();
         var host = new HeadlessHost(GameScenes.CreateRegistry());
         PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0);
+        // The scripted drive follows one route past the buildings: traffic in the way would send it elsewhere.
+        Game.Traffic.TownDensity.Setting = Game.Traffic.TrafficDensity.Off;
         host.Load(GameScenes.GameplayDuplicate);
         host.Step(3);
         var taxi = GameObject.Find("PlayerTaxi")!.transform;

@@ -4,7 +4,7 @@ using Platform.Tests.Rendering;
 
 namespace Platform.Tests.Processes;
 
-/// <summary>A built game executable running headless, its output watched line by line, stopped by a signal.</summary>
+/// <summary>A built game executable running (headless, or in a window under xvfb-run), its output watched line by line, stopped by a signal.</summary>
 internal sealed partial class GameProcess : IDisposable
 {
     public const int SIGHUP = 1, SIGINT = 2, SIGKILL = 9, SIGTERM = 15;
@@ -12,14 +12,22 @@ internal sealed partial class GameProcess : IDisposable
     private readonly Process _process;
     private readonly List<string> _lines = [];
 
-    private GameProcess(string dll, string[] args)
+    private GameProcess(string dll, string[] args, bool window = false, (string Name, string Value)[]? environment = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(window ? "xvfb-run" : dotnet)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (window)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", dotnet }) start.ArgumentList.Add(a);
+        }
+        // A killed runtime can't remove its diagnostics pipes from the temp folder; these runs need none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+        foreach (var (name, value) in environment ?? []) start.Environment[name] = value;
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         _process = new Process { StartInfo = start };
@@ -33,8 +41,13 @@ internal sealed partial class GameProcess : IDisposable
     /// <summary>The game itself.</summary>
     public static GameProcess Game(params string[] args) => new(AppProcess.BuiltDll(Path.Combine("src", "App"), "TaxiCity"), args);
 
-    /// <summary>The game with its purchase loop scene.</summary>
-    public static GameProcess PurchaseLoop(params string[] args) => new(AppProcess.BuiltDll(Path.Combine("tests", "PurchaseLoop"), "PurchaseLoop"), args);
+    /// <summary>The game with its test scenes (the purchase loop, the reload loop).</summary>
+    public static GameProcess Harness(params string[] args) => new(HarnessDll, args);
+
+    /// <summary>The harness in a window of its own virtual display.</summary>
+    public static GameProcess HarnessInWindow((string Name, string Value)[] environment, params string[] args) => new(HarnessDll, args, window: true, environment);
+
+    private static string HarnessDll => AppProcess.BuiltDll(Path.Combine("tests", "GameHarness"), "GameHarness");
 
     public string Output
     {

@@ -32,7 +32,7 @@ public sealed class PurchaseKillTests(ITestOutputHelper output)
                 seed.SetInt("TotalCoins", Coins);
                 seed.SetInt("BusTotalCoins", Coins);
             }
-            using (var game = GameProcess.PurchaseLoop("--headless", "--data-dir", folder.Path, "--scene", "PurchaseLoop"))
+            using (var game = GameProcess.Harness("--headless", "--data-dir", folder.Path, "--scene", "PurchaseLoop"))
             {
                 Assert.True(game.WaitForLine("purchase loop running", TimeSpan.FromSeconds(60)), game.Output);
                 Thread.Sleep(random.Next(20, 400));

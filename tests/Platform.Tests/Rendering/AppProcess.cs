@@ -115,3 +115,12 @@ public sealed class XvfbFactAttribute : FactAttribute
         if (!AppProcess.XvfbAvailable) Skip = Missing;
     }
 }
+
+/// <summary>The theory form of <see cref="XvfbFactAttribute"/>.</summary>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute()
+    {
+        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+    }
+}

@@ -14,6 +14,8 @@ public sealed class DurabilityTests
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
+        // A killed runtime can't remove its diagnostics pipes from the temp folder; this child needs none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PrefsWriter.dll"));
         start.ArgumentList.Add(path);
 

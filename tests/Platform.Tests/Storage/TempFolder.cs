@@ -1,11 +1,9 @@
 namespace Platform.Tests.Storage;
 
-/// <summary>A fresh folder under the system temp folder, deleted with everything in it.</summary>
+/// <summary>A fresh folder of this test run, deleted with everything in it (and with the run's folder, if a test forgets).</summary>
 public sealed class TempFolder : IDisposable
 {
-    public TempFolder() => Directory.CreateDirectory(Path);
-
-    public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "taxicity-tests", Guid.NewGuid().ToString("N"));
+    public string Path { get; } = TestRunFolder.NewFolder("");
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 

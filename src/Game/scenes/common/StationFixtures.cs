@@ -1,3 +1,4 @@
+using Game.Driving;
 using Platform;
 
 namespace Game.Scenes.Common;
@@ -16,7 +17,7 @@ public static class StationFixtures
     {
         var shelter = StreetProps.Place("Shelter", station, at, -90f);
         var s = shelter.transform;
-        Primitive.Create(PrimitiveType.Cube, "Roof", CityPalette.TaxiYellow, s, new Vector3(0f, 2.7f, 0f), new Vector3(5.2f, 0.15f, 2.2f));
+        DrivingLayers.BlockCamera(Primitive.Create(PrimitiveType.Cube, "Roof", CityPalette.TaxiYellow, s, new Vector3(0f, 2.7f, 0f), new Vector3(5.2f, 0.15f, 2.2f)));
         Primitive.Create(PrimitiveType.Cube, "BackPanel", CityPalette.Glass, s, new Vector3(0f, 1.4f, -0.95f), new Vector3(5f, 2.4f, 0.08f));
         foreach (float x in new[] { -2.45f, 2.45f })
             Primitive.Create(PrimitiveType.Cube, "Post", CityPalette.DarkMetal, s, new Vector3(x, 1.35f, -0.95f), new Vector3(0.14f, 2.7f, 0.14f));
@@ -57,7 +58,8 @@ public static class StationFixtures
             var post = Primitive.Create(PrimitiveType.Cube, "CanopyPost", CityPalette.White, f, new Vector3(Behind + 1.1f, 2.9f, z), new Vector3(0.45f, 5.5f, 0.45f));
             StreetProps.Solid(post, Vector3.Zero, Vector3.One);
         }
-        Primitive.Create(PrimitiveType.Cube, "Canopy", CityPalette.White, f, new Vector3(1f, 5.8f, 0f), new Vector3(10f, 0.35f, 14f));
+        // The camera looking down from high above comes under it, so the taxi and its bay stay in sight.
+        DrivingLayers.BlockCamera(Primitive.Create(PrimitiveType.Cube, "Canopy", CityPalette.White, f, new Vector3(1f, 5.8f, 0f), new Vector3(10f, 0.35f, 14f)));
         Primitive.Create(PrimitiveType.Cube, "Fascia", accent, f, new Vector3(1f, 5.45f, 0f), new Vector3(10.1f, 0.4f, 14.1f));
         Primitive.Create(PrimitiveType.Cube, "CanopyLight", CityPalette.Lamp, f, new Vector3(1f, 5.24f, 0f), new Vector3(6f, 0.04f, 9f)).NoShadow();
         foreach (float z in new[] { -3f, 3f })

@@ -1,3 +1,4 @@
+using Game.Driving;
 using Platform;
 
 namespace Game.Scenes.Common;
@@ -10,8 +11,9 @@ public static class StreetProps
     {
         var tree = Place("Tree", parent, position, 0f);
         Primitive.Create(PrimitiveType.Cylinder, "Trunk", CityPalette.Trunk, tree.transform, new Vector3(0f, 1.3f * size, 0f), new Vector3(0.35f * size, 1.3f * size, 0.35f * size)).NoShadow();
-        Primitive.Create(PrimitiveType.Sphere, "Crown", light ? CityPalette.LeavesLight : CityPalette.Leaves, tree.transform,
+        var crown = Primitive.Create(PrimitiveType.Sphere, "Crown", light ? CityPalette.LeavesLight : CityPalette.Leaves, tree.transform,
             new Vector3(0f, 3.6f * size, 0f), new Vector3(3.2f * size, 3.4f * size, 3.2f * size));
+        DrivingLayers.BlockCamera(crown);
         Solid(tree, new Vector3(0f, 1.5f, 0f), new Vector3(0.4f * size, 3f, 0.4f * size));
         return tree;
     }

@@ -1,8 +1,12 @@
+using Game.Traffic;
 using Platform;
 
 namespace Game.Shell;
 
-/// <summary>Quality (with what it draws) and window size on the left; vertical sync, frame cap, 3D resolution and interface scale on the right.</summary>
+/// <summary>
+/// Quality (with what it draws) and window size on the left; vertical sync, frame cap, 3D resolution, interface
+/// scale and how busy the towns are on the right.
+/// </summary>
 internal static class DisplayPage
 {
     public static void Build(RectTransform page)
@@ -15,7 +19,7 @@ internal static class DisplayPage
         var line = quality.gameObject.AddComponent<QualityLine>();
         line.quality = quality;
         line.line = SettingsRows.Note(left, "QualityLine", "");
-        if (SystemInfo.graphicsDeviceIsSoftware) SettingsRows.Note(left, "SoftwareGraphics", "Software graphics: Low to start with");
+        if (SystemInfo.graphicsDeviceIsSoftware) SettingsRows.Note(left, "SoftwareGraphics", "No graphics card: edge smoothing starts off, for speed");
 
         var options = page.gameObject.AddComponent<DisplayOptions>();
         options.windowSize = SettingsRows.Choice(left, "Window size", "WindowSize", []);
@@ -31,5 +35,6 @@ internal static class DisplayPage
         options.renderScale.onValueChanged.AddListener(_ => options.RenderScaleChanged());
         options.uiScale = SettingsRows.Choice(right, "Interface size", "UiScale", DisplayChoices.UiScales.Select(p => $"{p} %").ToList());
         options.uiScale.onValueChanged.AddListener(_ => options.UiScaleChanged());
+        TrafficSetting.Fit(SettingsRows.Choice(right, "Traffic", "Traffic", TownDensity.Names));
     }
 }

@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Platform;
 
 /// <summary>
-/// One GPU mesh per built-in shape (and per coarse version of the round ones) and per game-built shape, uploaded on first use and kept
-/// until the window closes; one per window.
+/// One GPU mesh per built-in shape (and per coarse version of the round ones), uploaded on first use and kept until
+/// the window closes, and one per game-built shape, kept until the scene that drew it goes (a scene builds its
+/// terrain afresh on every load); one per window.
 /// </summary>
 internal sealed unsafe class MeshLibrary
 {
@@ -59,6 +60,12 @@ internal sealed unsafe class MeshLibrary
             Raylib.UnloadMesh(_meshes[i]);
             _loaded[i] = false;
         }
+        ReleaseBuilt();
+    }
+
+    /// <summary>Drops the game-built shapes, GPU copy and all; one still in use is uploaded again when next drawn.</summary>
+    public void ReleaseBuilt()
+    {
         foreach (var mesh in _built.Values) Raylib.UnloadMesh(mesh);
         _built.Clear();
     }

@@ -161,9 +161,13 @@ public sealed class RenderModule : IEngineModule
         return new Rect(x, y, MathF.Min(a.xMax, b.xMax) - x, MathF.Min(a.yMax, b.yMax) - y);
     }
 
-    /// <summary>The old scene has just gone: its camera textures, pictures and cached map layers go with it, so
-    /// loading scenes one after another keeps the GPU memory of one scene.</summary>
-    public void SceneActivated(Engine engine, Scene scene) => ReleaseTextures();
+    /// <summary>The old scene has just gone: its camera textures, pictures, built meshes and cached map layers go
+    /// with it, so loading scenes one after another keeps the GPU memory of one scene.</summary>
+    public void SceneActivated(Engine engine, Scene scene)
+    {
+        ReleaseTextures();
+        _programs?.Meshes.ReleaseBuilt();
+    }
 
     public void Shutdown(Engine engine)
     {

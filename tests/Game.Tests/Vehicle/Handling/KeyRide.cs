@@ -186,22 +186,25 @@ internal sealed class KeyRide
 
     private Approach Place(Vector3 start, Vector3 d, float beyond)
     {
-        if (Platform.Physics.Raycast(start + Vector3.UnitY * 20f, -Vector3.UnitY, out var ground, 40f)) start.Y = ground.point.Y;
+        if (Platform.Physics.Raycast(start + Vector3.UnitY * 20f, -Vector3.UnitY, out var ground, 40f, Solid)) start.Y = ground.point.Y;
         (_spot, _yaw) = (start, MathF.Atan2(d.X, d.Z) * Mathf.Rad2Deg);
         Restart();
         return new Approach(Flat(Vehicle.position), d, beyond);
     }
 
+    /// <summary>What a vehicle can run into: not the leaves and roofs only the camera keeps out of.</summary>
+    private const int Solid = ~(1 << Game.Driving.DrivingLayers.CameraOnly);
+
     /// <summary>Nothing but <paramref name="target"/> and the ground in the vehicle's way until it is <paramref name="beyond"/> along.</summary>
     private bool ClearWay(Vector3 start, Vector3 d, float beyond, Collider target)
     {
-        if (!Platform.Physics.Raycast(start + Vector3.UnitY * 20f, -Vector3.UnitY, out var ground, 40f) || ground.collider == target) return false;
+        if (!Platform.Physics.Raycast(start + Vector3.UnitY * 20f, -Vector3.UnitY, out var ground, 40f, Solid) || ground.collider == target) return false;
         // On the ground the obstacle stands on, not on a roof.
         if (MathF.Abs(ground.point.Y - start.Y) > 0.5f) return false;
         var middle = start with { Y = ground.point.Y + 1.4f } + d * (beyond / 2f);
         // Room on either side too, to slide off to.
         var half = new Vector3(_halfWidth + 1.5f, 1.2f, beyond / 2f + _halfLength + 0.2f);
-        return Platform.Physics.OverlapBox(middle, half, Rotation.LookRotation(d))
+        return Platform.Physics.OverlapBox(middle, half, Rotation.LookRotation(d), Solid)
             .All(c => c.isTrigger || c == target || c == ground.collider || c.transform.IsChildOf(Vehicle));
     }
 

@@ -25,14 +25,21 @@ internal static class Rides
 
     public static KeyRide Open(string ride) => ride switch
     {
-        Taxi => City(ShellFixture.Game(GameScenes.GameplayDuplicate, () => PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0)), "PlayerTaxi"),
-        Bus => City(ShellFixture.Game(GameScenes.GamePlay), global::Game.Bus.BusScene.PlayerName),
+        Taxi => City(ShellFixture.Game(GameScenes.GameplayDuplicate, () => Quiet(() => PlayerPrefs.SetInt(PrefKeys.SelectedTask, 0))), "PlayerTaxi"),
+        Bus => City(ShellFixture.Game(GameScenes.GamePlay, () => Quiet()), global::Game.Bus.BusScene.PlayerName),
         Jeep => JeepRide(0),
         Bike => BikeRide(),
         Tractor => FarmRide(0),
         Harvester => FarmRide(1),
         _ => throw new ArgumentException(ride),
     };
+
+    /// <summary>A vehicle's handling is judged in an empty town: traffic and people would get in its way.</summary>
+    private static void Quiet(Action? more = null)
+    {
+        global::Game.Traffic.TownDensity.Setting = global::Game.Traffic.TrafficDensity.Off;
+        more?.Invoke();
+    }
 
     private static KeyRide City(HeadlessHost host, string name)
     {
@@ -50,7 +57,7 @@ internal static class Rides
 
     private static KeyRide BikeRide()
     {
-        var host = ShellFixture.Game(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 0));
+        var host = ShellFixture.Game(GameScenes.Gameplay, () => Quiet(() => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 0)));
         var level = ShellFixture.Find<LevelHandler>();
         Assert.True(host.RunUntil(() => level.Objective!.activeSelf, 64 * 15), "the objective never came up");
         host.Input.Tap(KeyCode.Return);

@@ -1,8 +1,9 @@
 using App;
 using Game.Scenes;
-using PurchaseLoop;
+using GameHarness;
 
-// The real start-up, store, log and signal handling, with the purchase loop as one more scene.
+// The real start-up, store, log and signal handling, with the test scenes added after the game's own.
 var registry = GameScenes.CreateRegistry();
 registry.Register(PurchaseLoopScene.Name, PurchaseLoopScene.Build);
+registry.Register(ReloadLoop.Name, ReloadLoop.Build);
 return GameProgram.Run(args, registry);

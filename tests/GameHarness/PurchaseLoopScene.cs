@@ -2,7 +2,7 @@ using Game.Bus;
 using Game.Progress;
 using Platform;
 
-namespace PurchaseLoop;
+namespace GameHarness;
 
 /// <summary>
 /// Buys, every frame, through the game's own code: a store product, a garage bike, a bus, the snow look and a
