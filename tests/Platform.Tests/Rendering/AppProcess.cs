@@ -96,15 +96,6 @@ internal static class AppProcess
     }
 }
 
-/// <summary>A table of cases that needs a virtual X display; skipped, saying why, where xvfb-run is missing.</summary>
-public sealed class XvfbTheoryAttribute : TheoryAttribute
-{
-    public XvfbTheoryAttribute()
-    {
-        if (!AppProcess.XvfbAvailable) Skip = XvfbFactAttribute.Missing;
-    }
-}
-
 /// <summary>A test that needs a virtual X display; skipped, saying why, where xvfb-run is missing.</summary>
 public sealed class XvfbFactAttribute : FactAttribute
 {
@@ -121,6 +112,6 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
 {
     public XvfbTheoryAttribute()
     {
-        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+        if (!AppProcess.XvfbAvailable) Skip = XvfbFactAttribute.Missing;
     }
 }
