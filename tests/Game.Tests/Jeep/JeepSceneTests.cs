@@ -203,10 +203,11 @@ public class JeepSceneTests
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
         var host = Level(3);
-        var siren = ShellFixture.Find<PoliceFollowScript>().siren!;
-        host.Seconds(5);
+        var follow = ShellFixture.Find<PoliceFollowScript>();
+        var siren = follow.siren!;
+        host.Seconds(follow.startDelay - 0.5);
         Assert.False(siren.isPlaying);
-        host.Seconds(1.5);
+        host.Seconds(1);
         Assert.True(siren.isPlaying);
         Assert.True(siren.loop);
         ShellFixture.Find<JEEPGameManager>().pauseGame();
