@@ -43,6 +43,7 @@ public static class JeepLevelScene
         var start = land.Along(level * 0.1f);
         var jeep = Vehicles.Jeep(palette, start.At + Vector3.UnitY * 0.4f, start.Yaw);
         jeep.gameObject.name = JeepName;
+        result.car = jeep;
         // Off road the jeep is held to trail speed. The loop bends gently all the way round: at speed the lock stays
         // within what the tyres hold (no ploughing wide), and a held key slows it only to a trail pace.
         (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed) = (70f, 9f, 4f, 32f);

@@ -32,8 +32,16 @@ public static class JeepLevels
     /// <summary>What the clock counts on a level with one.</summary>
     public static string ClockCaption(int level) => KindOf(level) == Kind.CheckPoints ? "TO THE NEXT GATE" : "TIME LEFT";
 
-    /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
-    public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
+    /// <summary>
+    /// The countdown's first time per level, in sixtieths of a second (0: no countdown): on a checkpoint level the
+    /// first gate gives what every gate gives, as the level's line says.
+    /// </summary>
+    public static float[] StartTimes() => Enumerable.Range(0, Count).Select(level => KindOf(level) switch
+    {
+        Kind.CheckPoints => GateSeconds(level) * 60f,
+        Kind.Objects => level == 1 ? 6000f : 4800f,
+        _ => 0f,
+    }).ToArray();
 
     public sealed record Parts(Transform Jeep, JeepHud Hud, JeepLevelResult Result, GameObject MainCamera, VehiclePalette Palette);
 
@@ -148,7 +156,7 @@ public static class JeepLevels
         var chain = new GameObject("Photos").AddComponent<PhotosHander>();
         chain.transform.SetParent(root, false);
         (chain.PhotoTarget, chain.TargetText) = (p.Hud.Photos.Panel, p.Hud.Photos.Count);
-        var spots = new[] { land.Along(from + 0.12f).At, land.OnGround(JeepTerrain.Lake + new Vector3(JeepTerrain.LakeRadius + 6f, 0f, 0f)), land.OnGround(JeepScenery.Station + new Vector3(0f, 0f, -14f)) };
+        var spots = PhotoStops(land, from).Select(f => land.Along(f).At).ToArray();
         var photos = new List<PhotoController>();
         for (int k = 0; k < spots.Length; k++)
         {
@@ -169,6 +177,19 @@ public static class JeepLevels
         for (int k = 0; k < photos.Count - 1; k++) photos[k].NextPhoto = photos[k + 1].gameObject;
         chain.Photos = photos.Select(c => (GameObject?)c.gameObject).ToArray();
         return photos.Select(c => c.gameObject).ToList();
+    }
+
+    /// <summary>
+    /// Where the photo points stand, as fractions of the loop: the bends that look over the lake and over the ranger
+    /// station, the nearer one ahead first, with a hilltop halfway between. On the loop itself, so the way there, the
+    /// distance and R all follow the track, and every leg runs forward.
+    /// </summary>
+    public static float[] PhotoStops(JeepTerrain land, float from)
+    {
+        float Ahead(float f) => ((f - from) % 1f + 1f) % 1f;
+        float lake = Ahead(land.NearestFraction(JeepTerrain.Lake)), station = Ahead(land.NearestFraction(JeepScenery.Station));
+        var (first, last) = lake < station ? (lake, station) : (station, lake);
+        return [from + first, from + (first + last) / 2f, from + last];
     }
 
     private static List<GameObject> Police(JeepTerrain land, Transform root, float from, Parts p)
@@ -209,12 +230,12 @@ public static class JeepLevels
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 50f;
         root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
         (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
-        route.driver = driver;
+        (route.driver, route.player) = (driver, p.Jeep);
+        driver.cruiseSpeed = route.bestPace;
         int steps = (int)(length * land.Loop.Count);
         route.points = Enumerable.Range(1, steps + 2).Select(i => land.Along(from + i / (float)land.Loop.Count).At).ToArray();
         var (end, endYaw) = land.Along(from + length);

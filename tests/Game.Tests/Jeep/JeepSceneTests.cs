@@ -94,18 +94,36 @@ public class JeepSceneTests
         Assert.True(JEEPGameManager.IsUnlocked(level + 1));
     }
 
-    [Fact]
-    public void Standing_still_on_the_first_level_fails_it_when_the_clock_runs_out()
+    /// <summary>
+    /// The clock holds its full time while the player reads the level's line, however long; from the first push on
+    /// W it runs, and the first gate gives what the line says each gate gives.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(5, 25)]
+    [InlineData(1, 100)]
+    public void The_clock_starts_when_the_player_sets_off_and_runs_out_on_the_time_it_showed(int level, int seconds)
     {
-        var host = Level(0);
+        var host = Level(level);
         var manager = ShellFixture.Find<JEEPGameManager>();
-        host.Seconds(44);
+        var clock = ShellFixture.Find<Game.Jeep.Timer>();
+        string full = Game.Jeep.Timer.Format(seconds * 60f, true);
+        host.Seconds(60);
         Assert.False(manager.levelFailedMenu!.activeSelf);
+        Assert.Equal(full, clock.TimerText!.text);
+        if (JeepLevels.KindOf(level) == JeepLevels.Kind.CheckPoints) Assert.Contains($"{seconds} s", GameObject.Find("Objective")!.GetComponentInChildren<Text>()!.text);
+
+        host.Input.Press(KeyCode.W);
+        host.Step();
+        host.Input.Release(KeyCode.W);
+        host.Input.Press(KeyCode.Space);
+        host.Seconds(seconds - 1);
+        Assert.False(manager.levelFailedMenu.activeSelf, $"failed before {seconds} s");
         host.Seconds(2);
         Assert.True(manager.levelFailedMenu.activeSelf);
         Assert.Equal(JeepLevelResult.TimeUpText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
         Assert.Equal(0f, Time.timeScale);
-        Assert.Equal(0, PlayerPrefs.GetInt("levelTwo"));
+        Assert.Equal(0, PlayerPrefs.GetInt(Game.Progress.PrefKeys.JeepLevels[level]));
     }
 
     [Fact]
