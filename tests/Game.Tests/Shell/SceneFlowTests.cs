@@ -56,11 +56,12 @@ public class SceneFlowTests
     public void The_opening_scene_opens_the_main_menu_after_one_point_two_seconds_having_built_it_while_the_title_grew()
     {
         float builtAt = -1f;
-        var host = ShellFixture.Scenes(GameScenes.Opening, (GameScenes.Opening, OpeningScene.Build), (GameScenes.MainMenu, () =>
+        void BuildMenu()
         {
             builtAt = Time.time;
             new GameObject("Menu");
-        }));
+        }
+        var host = ShellFixture.Scenes(GameScenes.Opening, (GameScenes.Opening, OpeningScene.Build), (GameScenes.MainMenu, BuildMenu));
         host.Seconds(1.15);
         Assert.Equal(GameScenes.Opening, host.Scene());
         Assert.InRange(builtAt, 0f, 0.1f);
