@@ -81,6 +81,7 @@ public static class JeepLevelScene
         placer.playerHolder = jeep.gameObject;
 
         drive.Way!.targets = levels[level].Targets;
+        manager.way = drive.Way;
         var pointer = drive.Pointer!;
         // The objective line hangs lower than in the city HUDs: the distance tag stays under it.
         pointer.topMargin = JeepHud.ObjectiveBottom + WayfindingHud.TagRise + 10f;

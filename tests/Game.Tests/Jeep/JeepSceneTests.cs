@@ -45,6 +45,29 @@ public class JeepSceneTests
         Assert.True(clock.CurrentTime <= beforeLast, $"the clock went back up to {clock.CurrentTime / 60f:0.0} s");
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void Over_a_result_card_no_pointer_or_distance_shows(int level, bool reach)
+    {
+        var host = Level(level);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var pointer = ShellFixture.Find<TargetPointer>();
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        host.Step(2);
+        Assert.True(pointer.pointer!.gameObject.activeSelf);
+        if (reach)
+        {
+            jeep.transform.position = ShellFixture.Find<DestinationManager>().transform.position + Vector3.UnitY;
+            jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        }
+        else manager.levelFailed();
+        host.Seconds(0.5);
+        Assert.True(reach ? manager.levelCompleteMenu!.activeSelf : manager.levelFailedMenu!.activeSelf);
+        Assert.Null(ShellFixture.Find<Wayfinder>().activeTarget);
+        Assert.False(pointer.pointer.gameObject.activeSelf);
+    }
+
     [Fact]
     public void The_clock_says_what_it_counts_and_in_what_units()
     {
