@@ -55,7 +55,7 @@ internal static class PassengerStations
     /// The camera looks across the taxi's kerb side from the road, ahead of its nose, so the walk between
     /// the door and the kerb is in the picture.
     /// </summary>
-    private static void Watch(GameObject scene) => StationBuilder.Watch(scene, new Vector3(0f, 0f, 4.6f), 140f);
+    private static void Watch(GameObject scene) => StationBuilder.Watch(scene, new Vector3(-0.5f, 0f, 2.7f), 112f);
 
     private static (GameObject Scene, Animator Car) LeavingScene(StationBuilder b, List<GameObject> locations, PassengerHandler handler)
     {

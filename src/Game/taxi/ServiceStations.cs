@@ -6,7 +6,7 @@ namespace Game.Taxi;
 /// <summary>The CNG station, the car wash and the body shop with its car lifter.</summary>
 internal static class ServiceStations
 {
-    /// <summary>The view of a service: from the road ahead of the taxi's nose, over the car at the pump, brushes or lifter.</summary>
+    /// <summary>The view of a service: from the road ahead of the taxi's nose, over the car at the pump or in the brushes.</summary>
     private static readonly Vector3 ServiceWatch = new(-2f, 0f, 3f);
     private const float ServiceWatchYaw = 120f;
 
@@ -79,7 +79,8 @@ internal static class ServiceStations
     {
         var bay = b.Bay(site, "BodyShop");
         var scene = b.Sequence(bay.transform, "MaintenanceScene");
-        StationBuilder.Watch(scene, ServiceWatch, ServiceWatchYaw);
+        // Straight at the nose, between the lifter's posts.
+        StationBuilder.Watch(scene, new Vector3(0f, 0f, 2f), 180f);
         var lifter = new GameObject("CarLifter");
         lifter.transform.SetParent(scene.transform, false);
         var steel = new Material("Lifter", new Color(0.45f, 0.47f, 0.5f));
