@@ -59,6 +59,17 @@ public sealed class JeepTerrain
         return graph;
     }
 
+    /// <summary>The fraction of the way round (as <see cref="Along"/> takes it) of the loop point nearest <paramref name="p"/>.</summary>
+    public float NearestFraction(Vector3 p)
+    {
+        int best = 0;
+        for (int i = 1; i < Loop.Count; i++)
+            if (Flat(Loop[i] - p).LengthSquared() < Flat(Loop[best] - p).LengthSquared()) best = i;
+        return best / (float)Loop.Count;
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
     /// <summary>The world height at a ground point.</summary>
     public float Height(float x, float z) => Field.Height(x + Half, z + Half);
 

@@ -19,6 +19,8 @@ public sealed class CarKeyboardInput : MonoBehaviour
     public const float CentreSteer = 10f;
 
     public CarController? car;
+    /// <summary>Per second the steering comes on at <see cref="SlowSteerKmh"/> and over, for this vehicle.</summary>
+    public float slowSteer = SlowSteer;
     private float _steer;
 
     protected override void Awake() => car ??= GetComponent<CarController>();
@@ -26,15 +28,15 @@ public sealed class CarKeyboardInput : MonoBehaviour
     protected override void FixedUpdate()
     {
         if (car == null) return;
-        car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.fixedDeltaTime);
+        car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.fixedDeltaTime, slowSteer);
         // An eased axis would keep pushing for a third of a second after W is let go.
         car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
         car.handbrake = Input.GetAction(GameActions.Handbrake);
     }
 
     /// <summary>The steering one step on towards <paramref name="wanted"/>, coming on more slowly the faster the car goes.</summary>
-    public static float Steer(float steer, float wanted, float kmh, float dt) =>
-        Ease(steer, wanted, Mathf.Lerp(QuickSteer, SlowSteer, kmh / SlowSteerKmh), dt);
+    public static float Steer(float steer, float wanted, float kmh, float dt, float slowSteer = SlowSteer) =>
+        Ease(steer, wanted, Mathf.Lerp(QuickSteer, slowSteer, kmh / SlowSteerKmh), dt);
 
     /// <summary>
     /// Keyboard steering one step on towards <paramref name="wanted"/>: out at <paramref name="outwardRate"/> per
