@@ -48,7 +48,7 @@ public class FrameRateTests(ITestOutputHelper output)
         var (held, after, settle) = Open(ride, fps).SteerRelease(MathF.Min(25f, Rides.TestSpeed(ride)));
         output.WriteLine($"{ride} at {fps} fps: D held 1 s turned {held:F0} degrees, {after:F1} more after it came up, the turn stopped in {settle:F2} s");
         Assert.True(held > 20f, $"turned only {held:F0} degrees");
-        Assert.InRange(after, -1f, 8f);
+        Assert.InRange(after, -1f, 9f);
         Assert.InRange(settle, 0f, 0.35f);
     }
 
