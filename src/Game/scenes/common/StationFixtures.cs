@@ -101,7 +101,10 @@ public static class StationFixtures
         return brushes;
     }
 
-    /// <summary>The body shop: a workshop behind the bay and the four posts of the lifter; <see cref="Lifter"/> goes between them.</summary>
+    /// <summary>
+    /// The body shop: a workshop behind the bay and the four posts of the lifter (the chase camera keeps them out of
+    /// its view of the car); <see cref="Lifter"/> goes between them.
+    /// </summary>
     public static GameObject Garage(Transform station, Material accent)
     {
         var shop = StreetProps.Place("BodyShop", station, Vector3.Zero, 0f);
