@@ -97,6 +97,8 @@ public sealed class ChaseCamera : MonoBehaviour
         if (mounted)
         {
             _snappedTo = target;
+            // Nosed into a wall, the camera ahead of the bumper comes back inside the car's length.
+            if (avoidWalls) wanted = OutOfTouch(focus with { Y = wanted.Y }, wanted, 1f);
             t.SetPositionAndRotation(wanted, Rotation.LookRotation(LookAt(focus, lookAhead) - wanted));
             return;
         }
