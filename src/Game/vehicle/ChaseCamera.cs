@@ -36,8 +36,13 @@ public sealed class ChaseCamera : MonoBehaviour
     public float blockedMountDistance = 6f;
     public float blockedMountHeight = 2.5f;
 
+    /// <summary>A view this high (metres over the car) looks round leaves beside the car instead of pulling in under them.</summary>
+    private const float HighView = 10f;
+
     private Transform? _snappedTo;
     private bool _noseBlocked;
+    private readonly Vector3[] _booms = new Vector3[5];
+    private int _boomInUse;
     private Vector3 _heading = Vector3.UnitZ;
     /// <summary>Where the camera eases to with nothing in the way.</summary>
     private Vector3 _free;
@@ -117,9 +122,10 @@ public sealed class ChaseCamera : MonoBehaviour
 
         bool snap = _snappedTo != target;
         _snappedTo = target;
+        var pivot = focus + Vector3.UnitY * (1.2f + sizeOffset.Y * 0.5f);
+        if (avoidWalls && height + sizeOffset.Y >= HighView) wanted = RoundTheLeaves(pivot, focus, wanted, snap);
         float ease = snap ? 1f : 1f - MathF.Exp(-positionDamping * Time.deltaTime);
         _free = snap ? wanted : Vector3.Lerp(_free, wanted, ease);
-        var pivot = focus + Vector3.UnitY * (1.2f + sizeOffset.Y * 0.5f);
         var position = avoidWalls ? Clear(pivot, _free, snap) : _free;
         // Aimed at the car every frame, so it never drifts out of the picture; pulled in or lifted over the roof,
         // it looks ahead no further than it stands behind (at least 3 m), or the car would drop under the picture.
@@ -141,6 +147,39 @@ public sealed class ChaseCamera : MonoBehaviour
         if (length < 0.01f) return !Touching(mount);
         var beyond = mount + path / length * (clearance + 0.3f);
         return FreeShare(from, beyond) >= 0.999f && !Touching(mount);
+    }
+
+    /// <summary>
+    /// A view from high above whose boom meets a crown, a canopy or a tall building beside the car stands instead over
+    /// the car more steeply, off to a side or straight above it, whichever has the longest clear boom; it keeps its choice until another is clearly
+    /// clearer, so it does not hop between two. Pulled in along a blocked boom it would end on the roof, the car
+    /// filling the screen. Under a roof, where no boom gets far, it keeps the usual one.
+    /// </summary>
+    private Vector3 RoundTheLeaves(Vector3 pivot, Vector3 focus, Vector3 wanted, bool snap)
+    {
+        var back = wanted - focus;
+        float up = back.Y;
+        back.Y = 0f;
+        float reach = back.Length();
+        var away = reach > 0.01f ? back / reach : -_heading;
+        var side = new Vector3(away.Z, 0f, -away.X);
+        for (int i = 0; i < _booms.Length; i++)
+        {
+            var across = i switch { 0 => away, 1 => away * 0.35f, 2 => away * 0.4f + side * 0.6f, 3 => away * 0.4f - side * 0.6f, _ => away * 0.05f };
+            _booms[i] = focus + across * MathF.Max(reach, 4f) + Vector3.UnitY * up;
+        }
+        int best = 0;
+        float bestShare = -1f, held = 0f;
+        for (int i = 0; i < _booms.Length; i++)
+        {
+            float share = FreeShare(pivot, _booms[i]);
+            if (i == _boomInUse) held = share;
+            if (share > bestShare + 0.001f) (best, bestShare) = (i, share);
+        }
+        // Under a roof every boom is short: the usual one, pulled in, looks from under it.
+        if (bestShare < 0.6f) _boomInUse = 0;
+        else if (snap || bestShare > held + 0.15f) _boomInUse = best;
+        return _booms[_boomInUse];
     }
 
     private Vector3 LookAt(Vector3 focus, float ahead) => focus + _heading * ahead + Vector3.UnitY * lookHeight;

@@ -106,8 +106,35 @@ public class ChaseCameraTests
         var sight = new SightLine();
         var eye = views.transform.position;
         var seen = car.transform.position + Vector3.UnitY * 0.8f;
-        Assert.Null(sight.Blocking(eye, seen));
+        Assert.True(sight.Blocking(eye, seen) == null, $"{sight.Blocking(eye, seen)} between the camera at {eye} and the car");
         Assert.True(Vector3.Distance(eye, seen) > 2.5f, $"camera at {eye}, pressed against the car");
+    }
+
+    /// <summary>
+    /// A tree on the kerb with its crown over the car's side: the high overhead view leans round the leaves rather than
+    /// dropping onto the roof, where the car would fill the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1.4f, -1.2f)]
+    [InlineData(-1.5f, -0.5f)]
+    [InlineData(1.5f, 1.5f)]
+    public void A_crown_over_the_car_does_not_pull_the_overhead_view_down_onto_it(float treeX, float treeZ)
+    {
+        CameraSwitcher views = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            Game.Scenes.Common.StreetProps.Tree(new GameObject("Scenery").transform, new Vector3(treeX, 0f, treeZ));
+            views = Game.Driving.DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(2);
+        while (views.Current.Name != "Overhead") views.NextView();
+        world.Host.RunFor(1.5);
+        var eye = views.transform.position;
+        var seen = car.transform.position + Vector3.UnitY * 0.8f;
+        Assert.Null(new SightLine().Blocking(eye, seen));
+        Assert.True(eye.Y - car.transform.position.Y > 15f, $"camera at {eye}, taxi at {car.transform.position}");
     }
 
     /// <summary>
