@@ -59,8 +59,8 @@ public static class SceneBench
                 RunChild(scene, quality, options.Width, options.Height, options.Shots);
     }
 
-    /// <summary>One scene's figures from a process of its own.</summary>
-    internal static void RunChild(string scene, int? quality = null, int width = 1280, int height = 720, string? shots = null)
+    /// <summary>One scene's figures from a process of its own, printed as they come; its lines are returned.</summary>
+    internal static List<string> RunChild(string scene, int? quality = null, int width = 1280, int height = 720, string? shots = null, string? traffic = null)
     {
         string self = Environment.GetCommandLineArgs()[0];
         var psi = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -81,23 +81,36 @@ public static class SceneBench
             psi.ArgumentList.Add("--shots");
             psi.ArgumentList.Add(shots);
         }
+        if (traffic != null)
+        {
+            psi.ArgumentList.Add("--traffic");
+            psi.ArgumentList.Add(traffic);
+        }
         using var child = Process.Start(psi)!;
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();
-        while (child.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
+        var lines = new List<string>();
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            Console.WriteLine(line);
+            lines.Add(line);
+        }
         child.WaitForExit();
         if (child.ExitCode != 0) Console.WriteLine($"scene {scene}: the run failed (exit {child.ExitCode})");
+        return lines;
     }
 
     /// <summary>The child's side: one scene, then the process ends.</summary>
     public static int RunOne(string scene, List<string> args)
     {
         if (BenchOptions.Parse(args) is not { } options) return 2;
-        var first = Choices.ContainsKey(scene) ? GameScenes.MainMenu : scene;
+        bool chosen = Choices.ContainsKey(scene) || options.Traffic != null;
+        var first = chosen ? GameScenes.MainMenu : scene;
         if (BenchWindow.Open("scene", GameScenes.CreateRegistry(), first, options.Qualities[0], options.Width, options.Height) is not { } host) return 1;
-        if (Choices.TryGetValue(scene, out var choose))
+        if (chosen)
         {
-            choose();
+            Choices.GetValueOrDefault(scene)?.Invoke();
+            if (options.Traffic is { } density) Game.Traffic.TownDensity.Setting = density;
             SceneManager.LoadScene(scene);
             host.Step();
         }
@@ -136,7 +149,8 @@ public static class SceneBench
         }
         double engineMs = Median(engineFrames), leanMs = Median(leanFrames), bareMs = Median(bareFrames);
         var display = host.Engine.Display;
-        string look = $"{DisplaySettings.QualityNames[display.QualityLevel]}, {(Raylib.IsWindowState(ConfigFlags.Msaa4xHint) ? "4x MSAA" : "no MSAA")}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
+        string look = $"{DisplaySettings.QualityNames[display.QualityLevel]}, {(Raylib.IsWindowState(ConfigFlags.Msaa4xHint) ? "4x MSAA" : "no MSAA")}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}"
+            + (options.Traffic is { } traffic ? $", traffic {traffic}" : "");
         Report("scene", $"\"{scene}\" ({look}) frame, median", engineMs, "ms");
         Report("scene", "  lean loop, same picture, median", leanMs, "ms");
         Report("scene", "  scene / lean", engineMs / leanMs, "x");

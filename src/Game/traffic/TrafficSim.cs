@@ -187,12 +187,12 @@ internal sealed partial class TrafficSim
         return People != null && People.AnyOnRoadWithin(pose, 0.2f);
     }
 
-    /// <summary>Timers, honking at whoever holds it up, and a quiet new start elsewhere for a car stuck out of sight.</summary>
+    /// <summary>Timers, honking at the player holding it up, and a quiet new start elsewhere for a car stuck or pushed off the road, out of sight.</summary>
     private void Upkeep(int i, float dt)
     {
         ref var c = ref Cars[i];
         c.StillFor = c.Speed < 0.3f ? c.StillFor + dt : 0f;
-        c.HeldFor = c.Held is HeldBy.Vehicle or HeldBy.Person ? c.HeldFor + dt : 0f;
+        c.HeldFor = c.Held == HeldBy.Vehicle ? c.HeldFor + dt : 0f;
         if (c.HeldFor > 4f && Time >= c.NextHonk)
         {
             if (HonkCount < Honks.Length) Honks[HonkCount++] = c.Position;
