@@ -22,6 +22,8 @@ internal sealed class LeanScene
     private readonly Action _views;
     private readonly bool _covered;
     private readonly int _width, _height;
+    private RenderTexture2D _apart;
+    private Raylib_cs.Shader _smooth;
 
     /// <summary><paramref name="overlay"/>: drawing of the bench's own that the engine does as an overlay too.</summary>
     public LeanScene(WindowHost host, Action? overlay = null)
@@ -46,6 +48,7 @@ internal sealed class LeanScene
             _covered |= r == new Rect(0, 0, 1, 1);
             Shapes += pass.Shapes;
         }
+        DrawApart(host.Render.RenderScale, host.Render.EdgeFilter);
         _ui = new BareUi(host.Engine.Module<UiModule>(), textures, _height, (texture, area) =>
         {
             if (!mapCameras.Remove(texture, out var camera)) return null;
@@ -67,14 +70,41 @@ internal sealed class LeanScene
 
     private void DrawViews()
     {
+        int w = _width, h = _height;
+        if (_apart.Id != 0)
+        {
+            Raylib.BeginTextureMode(_apart);
+            (w, h) = (_apart.Texture.Width, _apart.Texture.Height);
+        }
         if (!_covered) Raylib.ClearBackground(Raylib_cs.Color.Black);
         foreach (var (pass, r) in _screen)
-            pass.Draw((int)(r.x * _width), (int)(r.y * _height), (int)(r.width * _width), (int)(r.height * _height), _width, _height);
+            pass.Draw((int)(r.x * w), (int)(r.y * h), (int)(r.width * w), (int)(r.height * h), w, h);
+        if (_apart.Id == 0) return;
+        Raylib.EndTextureMode();
+        Rlgl.DisableColorBlend();
+        if (_smooth.Id != 0) Raylib.BeginShaderMode(_smooth);
+        Raylib.DrawTexturePro(_apart.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, _width, _height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        if (_smooth.Id != 0) Raylib.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Like the engine's frame: the 3D view drawn apart at its scale, and smoothed, when the engine's is.</summary>
+    private void DrawApart(float scale, bool smooth)
+    {
+        if (scale >= 1f && !smooth) return;
+        _apart = Raylib.LoadRenderTexture((int)MathF.Round(_width * scale), (int)MathF.Round(_height * scale));
+        Raylib.SetTextureFilter(_apart.Texture, TextureFilter.Bilinear);
+        if (!smooth) return;
+        _smooth = Raylib.LoadShaderFromMemory(null, LeanShaders.Smooth);
+        Raylib.SetShaderValue(_smooth, Raylib.GetShaderLocation(_smooth, "texel"), new Vector2(1f / _apart.Texture.Width, 1f / _apart.Texture.Height), ShaderUniformDataType.Vec2);
     }
 
     public void Unload()
     {
         foreach (var map in _maps) map.Unload();
+        if (_apart.Id != 0) Raylib.UnloadRenderTexture(_apart);
+        if (_smooth.Id != 0) Raylib.UnloadShader(_smooth);
         _gpu.Unload();
     }
 }

@@ -105,4 +105,34 @@ internal static class LeanShaders
             finalColor = vec4(mix(c, fogColor.rgb, fogColor.a * (1.0 - smoothstep(0.0, 0.1, abs(d.y)))), 1.0);
         }
         """;
+
+    /// <summary>
+    /// Fast approximate anti-aliasing over the finished picture: corners' brightness gives the edge's way, two and
+    /// four taps along it blend the step, the four-tap one only where it stays within the neighbourhood's range.
+    /// </summary>
+    public const string Smooth = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        out vec4 finalColor;
+        const vec3 weights = vec3(0.299, 0.587, 0.114);
+        vec3 at(vec2 offset) { return texture(texture0, fragTexCoord + offset).rgb; }
+        void main() {
+            vec3 here = at(vec2(0.0));
+            vec4 corner = vec4(dot(at(-texel), weights), dot(at(vec2(texel.x, -texel.y)), weights),
+                               dot(at(vec2(-texel.x, texel.y)), weights), dot(at(texel), weights));
+            float mid = dot(here, weights);
+            float darkest = min(mid, min(min(corner.x, corner.y), min(corner.z, corner.w)));
+            float brightest = max(mid, max(max(corner.x, corner.y), max(corner.z, corner.w)));
+            if (brightest - darkest < max(0.0312, 0.125 * brightest)) { finalColor = vec4(here, 1.0); return; }
+            vec2 way = vec2(corner.z + corner.w - corner.x - corner.y, corner.x + corner.z - corner.y - corner.w);
+            float soften = max(0.03125 * (corner.x + corner.y + corner.z + corner.w), 1.0 / 128.0);
+            way = texel * clamp(way / (soften + min(abs(way.x), abs(way.y))), -8.0, 8.0);
+            vec3 two = (at(way / 6.0) + at(-way / 6.0)) / 2.0;
+            vec3 four = two / 2.0 + (at(way / 2.0) + at(-way / 2.0)) / 4.0;
+            float b = dot(four, weights);
+            finalColor = vec4(b < darkest || b > brightest ? two : four, 1.0);
+        }
+        """;
 }

@@ -33,6 +33,7 @@ internal static class ClassWideState
         DOLVApplication.MainMenuDisplayCount = 0;
         MusicManager.instance = null;
         MenuReturn.ToMoreModes = false;
+        Game.Bus.BusLevelsScene.OpenOnLevelList = false;
         SoundController.instance = null;
         PersistentSingleton.Forget();
         ResetAds();

@@ -38,7 +38,7 @@ public static class AdsTestScene
         var report = systems.AddComponent<AdsTestStatus>();
         report.Line = status;
         report.Outcome = Style.Label(card, "Outcome", "Press a button: what it came to shows here.", Style.Theme.SmallSize, new Vector2(0.5f, 0f),
-            new Vector2(0f, 92f), new Vector2(1100f, 28f), color: Style.Theme.Accent);
+            new Vector2(0f, 80f), new Vector2(1100f, 28f), color: Style.Theme.Accent);
         systems.AddComponent<BackHandler>().BackSceneName = GameScenes.MainMenu;
         IconAdTemplate.Mark(canvas, Vector2.Zero, new Vector2(100f, 80f));
 

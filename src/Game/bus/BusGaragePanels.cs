@@ -13,11 +13,12 @@ internal static class BusGaragePanels
     public const int Bus1Price = 300, Bus2Price = 500, SnowPrice = 300;
     private static readonly Vector2 CardSize = new(280f, 230f);
 
-    public sealed record Panels(BusSelection Buses, EnvSelection Envs, Button BusBack, Button EnvBack, Button NotEnoughOk);
+    public sealed record Panels(BusSelection Buses, EnvSelection Envs, Button BusBack, Button EnvBack, Button NotEnoughOk, BusPurchaseDialog Confirm);
 
     public static Panels Build(Transform canvas, GameObject flash)
     {
         var notEnough = NotEnough(canvas, out var ok);
+        var confirm = BusPurchaseDialog.Build(canvas);
         var busScreen = Style.Group(canvas, "BusSelection");
         var buses = busScreen.gameObject.AddComponent<BusSelection>();
         var envScreen = Style.Group(canvas, "EnvSelection", active: false);
@@ -39,13 +40,14 @@ internal static class BusGaragePanels
             plate.cornerRadius = 8f;
             plate.raycastTarget = false;
             UiFactory.Place(plate.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 36f));
-            Style.Label(plate.transform, "Name", i == 0 ? "CITY RED" : i == 1 ? "SILVER LINER" : "SILVER EXPRESS", Style.Theme.SmallSize, new Vector2(0.5f),
+            Style.Label(plate.transform, "Name", ShowroomScene.Names[i], Style.Theme.SmallSize, new Vector2(0.5f),
                 Vector2.Zero, new Vector2(240f, 32f), bold: true, color: Style.Theme.AccentText).raycastTarget = false;
             plates[i] = plate.gameObject;
-            chosen[i] = Ribbon(b.transform, "CHOSEN");
+            chosen[i] = Style.Ribbon(b.transform, "Chosen", "CHOSEN", Vector2.One, new Vector2(-14f, -14f), new Vector2(104f, 30f));
             b.onClick.AddListener(() => { SoundController.instance?.ButtonSound(); buses.SelectBusNum(index); buses.SelectBus(); });
             if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
-            if (i > 0) LockOverlay(b.transform, prices[i], i == 1 ? () => buses.PurchaseBus1(Bus1Price) : () => buses.PurchaseBus2(Bus2Price));
+            if (i > 0)
+                LockOverlay(b.transform, prices[i], confirm.Asking("the " + ShowroomScene.Names[i] + " bus", prices[i], i == 1 ? () => buses.PurchaseBus1(Bus1Price) : () => buses.PurchaseBus2(Bus2Price)));
             cards[i] = b.gameObject;
         }
         (buses.Buss, buses.images, buses.LockBus1, buses.LockBus2, buses.prices) = (plates, chosen, cards[1], cards[2], prices);
@@ -66,7 +68,7 @@ internal static class BusGaragePanels
             if (i == 0) go.AddComponent<DefaultSelection>();
             if (i == EnvSelection.Snow)
             {
-                LockOverlay(b.transform, SnowPrice, () => envs.PurchaseEnv1(SnowPrice));
+                LockOverlay(b.transform, SnowPrice, confirm.Asking("the snow look", SnowPrice, () => envs.PurchaseEnv1(SnowPrice)));
                 envs.LockEnv1 = go;
             }
         }
@@ -74,8 +76,9 @@ internal static class BusGaragePanels
 
         (buses.EnvironmentSelection, buses.BlackOut, buses.NotCoinsDialog) = (envScreen.gameObject, flash, notEnough);
         (envs.busSelection, envs.BlackOut, envs.NotCoinsDialog) = (busScreen.gameObject, flash, notEnough);
+        confirm.Screen.transform.SetAsLastSibling();
         notEnough.transform.SetAsLastSibling();
-        return new Panels(buses, envs, busBack, envBack, ok);
+        return new Panels(buses, envs, busBack, envBack, ok, confirm);
     }
 
     private static RectTransform Screen(RectTransform screen, string title, string line, out Text balance)
@@ -114,17 +117,6 @@ internal static class BusGaragePanels
         var b = Style.Button(shade.transform, "Buy", "BUY  " + price.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0.5f),
             new Vector2(0f, -30f), new Vector2(170f, 50f), buy, primary: true);
         b.transform.SetAsLastSibling();
-    }
-
-    private static GameObject Ribbon(Transform card, string word)
-    {
-        var ribbon = UiFactory.CreateImage(card, "Chosen", Style.Theme.Accent);
-        ribbon.cornerRadius = 8f;
-        ribbon.raycastTarget = false;
-        UiFactory.Place(ribbon.rectTransform, Vector2.One, new Vector2(-14f, -14f), new Vector2(104f, 30f));
-        Style.Label(ribbon.transform, "Word", word, Style.Theme.SmallSize - 4, new Vector2(0.5f), Vector2.Zero, new Vector2(104f, 28f), bold: true,
-            color: Style.Theme.AccentText).raycastTarget = false;
-        return ribbon.gameObject;
     }
 
     /// <summary>A side view of the bus in its colour: body, window band, door and wheels.</summary>

@@ -11,6 +11,9 @@ namespace Game.Bus;
 /// </summary>
 public static class BusLevelsScene
 {
+    /// <summary>Set by a finished level's LEVELS: the scene opens on its level list; cleared as the scene is built.</summary>
+    public static bool OpenOnLevelList;
+
     public static void Build()
     {
         MenuBackdrop.Build(cameraYaw: 200f);
@@ -31,12 +34,15 @@ public static class BusLevelsScene
         garage.Envs.LevelList = list.Screen;
         var listScreen = list.Screen;
         list.Back.onClick.AddListener(() => listScreen.SetActive(false));
+        if (OpenOnLevelList) listScreen.SetActive(true);
+        OpenOnLevelList = false;
         flash.transform.SetAsLastSibling();
 
         var keys = new GameObject("BackKey").AddComponent<MenuPanelsBackKey>();
         keys.Add(garage.Buses.gameObject, garage.BusBack);
         keys.Add(envScreen, garage.EnvBack);
         keys.Add(list.Screen, list.Back);
+        keys.Add(garage.Confirm.Screen, garage.Confirm.No);
         keys.Add(garage.NotEnoughOk.transform.parent!.parent!.gameObject, garage.NotEnoughOk);
     }
 }

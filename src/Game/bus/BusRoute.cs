@@ -96,7 +96,12 @@ public sealed class BusRoute : MonoBehaviour
 
     public void Retry() => Play(_levelIndex);
 
-    public void LevelList() => SceneManager.LoadScene(GameScenes.Levels);
+    /// <summary>The bus level list itself, not the garage in front of it.</summary>
+    public void LevelList()
+    {
+        BusLevelsScene.OpenOnLevelList = true;
+        SceneManager.LoadScene(GameScenes.Levels);
+    }
 
     public void MainMenu() => SceneManager.LoadScene(GameScenes.MainMenu);
 

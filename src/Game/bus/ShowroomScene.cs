@@ -37,8 +37,9 @@ public static class ShowroomScene
         var size = new Vector2(170f, 56f);
         Style.Button(card, "Previous", "< PREVIOUS", new Vector2(0.5f, 1f), new Vector2(-95f, -230f), size, selector.Previous);
         Style.Button(card, "Next", "NEXT >", new Vector2(0.5f, 1f), new Vector2(95f, -230f), size, selector.Next);
-        var ride = Style.Button(card, "Select", "SELECT & RIDE", new Vector2(0.5f, 1f), new Vector2(0f, -310f), new Vector2(360f, 64f), selector.Select, primary: true);
+        var ride = Style.Button(card, "Select", ShowroomSelector.RideLabel, new Vector2(0.5f, 1f), new Vector2(0f, -310f), new Vector2(360f, 64f), selector.Select, primary: true);
         ride.gameObject.AddComponent<DefaultSelection>();
+        selector.selectButton = ride;
         Style.Label(card, "Keys", "Click or Tab and Enter   Esc back", Style.Theme.SmallSize - 2, new Vector2(0.5f, 0f), new Vector2(0f, 104f),
             new Vector2(380f, 28f), color: Style.Muted);
         var back = Style.Button(card, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(200f, 58f), selector.Back);

@@ -17,6 +17,9 @@ public sealed class ShowroomSelector : MonoBehaviour
     public string[] names = [];
     public Text? nameLabel;
     public GameObject? lockNotice;
+    /// <summary>SELECT & RIDE: greyed and saying LOCKED while the bus on show is not the player's.</summary>
+    public Button? selectButton;
+    public const string RideLabel = "SELECT & RIDE", LockedLabel = "LOCKED";
     private int index;
 
     public int current => index;
@@ -60,6 +63,10 @@ public sealed class ShowroomSelector : MonoBehaviour
         if (index >= items.Length || items[index] is not { } item) return;
         manager?.SelectedCharacter(item);
         if (nameLabel != null && index < names.Length) nameLabel.text = names[index];
-        lockNotice?.SetActive(!BusSelection.Owned(index));
+        bool owned = BusSelection.Owned(index);
+        lockNotice?.SetActive(!owned);
+        if (selectButton == null) return;
+        selectButton.interactable = owned;
+        if (selectButton.GetComponentInChildren<Text>() is { } label) label.text = owned ? RideLabel : LockedLabel;
     }
 }

@@ -43,7 +43,7 @@ internal static class ControlsPage
             rows.Add(new KeyRebinder.Row(action, key.GetComponentInChildren<Text>()!));
         }
         rebinder.rows = rows;
-        rebinder.message = Style.Label(page, "Message", "", Style.Theme.SmallSize, Vector2.Zero, Vector2.Zero, new Vector2(600f, 44f),
+        rebinder.message = Style.Label(page, "Message", KeyRebinder.Instructions, Style.Theme.SmallSize, Vector2.Zero, Vector2.Zero, new Vector2(600f, 44f),
             TextAnchor.MiddleLeft, color: Style.Muted);
         Style.Button(page, "ResetKeys", "RESET TO DEFAULTS", new Vector2(1f, 0f), Vector2.Zero, new Vector2(300f, 44f), rebinder.ResetToDefaults);
     }

@@ -10,6 +10,8 @@ public sealed class KeyRebinder : MonoBehaviour
 {
     public sealed record Row(InputAction Action, Text Keys);
 
+    public const string Instructions = "Click a key, then press the new one. Dimmed rows are fixed.";
+
     public IReadOnlyList<Row> rows = [];
     public Text? message;
     private InputAction? _waiting;

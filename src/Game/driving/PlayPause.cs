@@ -27,6 +27,8 @@ public sealed class PlayPause : MonoBehaviour
         var pause = new GameObject("PlayPause").AddComponent<PlayPause>();
         pause.restartScene = scene;
         pause.card = DrivingKit.PauseCard(new PauseChoices(line, pause.Resume, pause.Restart, pause.Menu));
+        // P (the developer's freeze key) pauses through this card too.
+        pause.gameObject.AddComponent<ScenePause>().Toggle = pause.Toggle;
         return pause;
     }
 

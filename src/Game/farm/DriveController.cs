@@ -24,7 +24,7 @@ public sealed class DriveController : MonoBehaviour
         car.throttle = Math.Clamp(throttle, -limit, limit);
         car.steering = Math.Clamp(steer, -1f, 1f);
         car.handbrake = Input.GetAction(GameActions.Handbrake);
-        if (Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
+        if (Time.timeScale > 0f && Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
     }
 
     protected override void OnDisable()

@@ -41,7 +41,8 @@ public sealed class FarmWay : MonoBehaviour
         if (toWheat != null && toWheat.activeSelf && from != null && Time.time >= _nextWheat)
         {
             _nextWheat = Time.time + wheatRefresh;
-            MoveToNearestWheat(from.position);
+            var header = goal.header != null && driven == harvester ? goal.header : from;
+            MoveToNextWheat(header.position, from.forward);
         }
     }
 
@@ -51,19 +52,27 @@ public sealed class FarmWay : MonoBehaviour
         return control.cars[control.Selected];
     }
 
-    private void MoveToNearestWheat(Vector3 from)
+    /// <summary>
+    /// The standing wheat nearest the cutting header, counting stands behind it as further off: one beside or behind a
+    /// harvester can't be reached without a wide turn, so the way leads on to the wheat in front instead of round in circles.
+    /// </summary>
+    private void MoveToNextWheat(Vector3 header, Vector3 ahead)
     {
-        Transform? nearest = null;
+        Transform? next = null;
         float best = float.PositiveInfinity;
         foreach (var crop in goal!.crops)
         {
             if (!crop.gameObject.activeSelf) continue;
-            var d = crop.position - from;
-            float flat = d.X * d.X + d.Z * d.Z;
-            if (flat < best) (best, nearest) = (flat, crop);
+            var d = crop.position - header;
+            d.Y = 0f;
+            float behind = MathF.Max(0f, -Vector3.Dot(d, ahead));
+            float cost = d.Length() + BehindCost * behind;
+            if (cost < best) (best, next) = (cost, crop);
         }
-        if (nearest != null) toWheat!.transform.position = nearest.position;
+        if (next != null) toWheat!.transform.position = next.position;
     }
+
+    private const float BehindCost = 3f;
 
     private static void Show(GameObject? marker, bool on)
     {

@@ -14,15 +14,22 @@ public sealed class WalkCamera : MonoBehaviour
     public CameraSwitcher? views;
 
     private Camera? _camera;
+    private bool _walking = true;
 
     protected override void Start() => _camera = GetComponent<Camera>();
 
+    /// <summary>The camera comes on a frame after the farmer is back on foot, once the chase has jumped behind him.</summary>
     protected override void LateUpdate()
     {
         if (_camera == null) return;
         bool walking = drivingCamera == null || !drivingCamera.activeInHierarchy;
-        if (_camera.enabled == walking) return;
-        _camera.enabled = walking;
+        if (walking == _walking)
+        {
+            if (_camera.enabled != walking) _camera.enabled = walking;
+            return;
+        }
+        _walking = walking;
+        if (!walking) _camera.enabled = false;
         if (views == null) return;
         views.enabled = walking;
         if (walking) views.chaseCamera?.Snap();

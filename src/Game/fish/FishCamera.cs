@@ -23,9 +23,9 @@ public sealed class FishCamera : MonoBehaviour
     /// <summary>Metres the camera keeps above the water (the fish at the top) or below it (the fish under).</summary>
     public float airClearance = 0.8f, waterClearance = 0.7f;
     /// <summary>How deep the fish's middle must be for the camera to follow it under.</summary>
-    public float submerged = 0.5f;
+    public float submerged = 0.3f;
 
-    private bool _placed;
+    private bool _placed, _under;
     private Vector3 _heading = Vector3.UnitX;
 
     protected override void LateUpdate()
@@ -35,7 +35,12 @@ public sealed class FishCamera : MonoBehaviour
         var flat = new Vector3(along.X, 0f, along.Z);
         if (flat.LengthSquared() > 0.01f) _heading = Vector3.Normalize(flat);
         // Under water the camera also follows the fish's pitch, a little, so a dive reads as one.
-        bool under = fish != null && fish.State == FishState.UnderWater || target.position.Y < waterLevel - submerged;
+        // By where the fish is, not its swimming state (which lags a surfacing or a leap): under once clearly under,
+        // back up once clearly up, and on whichever side it was while it swims in the surface.
+        float depth = waterLevel - target.position.Y;
+        if (depth > submerged) _under = true;
+        else if (depth < submerged * 0.8f) _under = false;
+        bool under = _under;
         var back = under ? Vector3.Normalize(_heading + new Vector3(0f, along.Y * 0.6f, 0f)) : _heading;
         var flank = Vector3.Cross(Vector3.UnitY, _heading);
         var wish = target.position - back * distance - flank * side + new Vector3(0f, height, 0f);

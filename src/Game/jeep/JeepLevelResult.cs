@@ -1,4 +1,5 @@
 using Game.Shell;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Jeep;
@@ -7,7 +8,8 @@ namespace Game.Jeep;
 /// Sits on "GamePlayController" and answers the level's notifications so each ends in a result the player sees:
 /// "TimesUp" and "GameOver" fail the level; "JeepGameCompleted" and "FinalGameComplete" complete it (the manager
 /// opens the next level at once). The first result stands. It also
-/// starts the level's countdown (checkpoint and pick-up levels) and turns the back key and P into pause and resume.
+/// starts the level's countdown (checkpoint and pick-up levels) once the player sets off in <see cref="car"/> (at once
+/// without one), showing its full time until then, and turns the back key and P into pause and resume.
 /// </summary>
 public sealed class JeepLevelResult : MonoBehaviour
 {
@@ -18,6 +20,8 @@ public sealed class JeepLevelResult : MonoBehaviour
     /// <summary>Per level, the countdown's first time in sixtieths of a second; 0 for a level without one.</summary>
     public float[] startTimes = [];
     public AudioClip? shutterSound;
+    /// <summary>The player's vehicle: the clock waits for its first push on the pedals (or roll).</summary>
+    public CarController? car;
     /// <summary>The failed card's line, which says what ended the level.</summary>
     public Text? failedText;
     public const string TimeUpText = "Time's up!";
@@ -31,8 +35,9 @@ public sealed class JeepLevelResult : MonoBehaviour
     {
         _audio = GetComponent<AudioSource>();
         timerPanel?.SetActive(StartTime > 0f);
+        if (timer != null) timer.CurrentTime = StartTime;
         // After every start of this frame: the timer stops itself when it starts.
-        Invoke(nameof(StartCountdown), 0f);
+        if (car == null) Invoke(nameof(StartCountdown), 0f);
     }
 
     private float StartTime
@@ -44,10 +49,16 @@ public sealed class JeepLevelResult : MonoBehaviour
         }
     }
 
+    public bool countdownStarted { get; private set; }
+
     public void StartCountdown()
     {
+        countdownStarted = true;
         if (timer != null && StartTime > 0f) timer.StartTimer(StartTime);
     }
+
+    /// <summary>Reading the level's line is not racing the clock: it starts when the player does.</summary>
+    private bool SetOff => car != null && (car.throttle != 0f || car.speed > 3f);
 
     public void TimesUp() => Fail(TimeUpText);
 
@@ -82,6 +93,7 @@ public sealed class JeepLevelResult : MonoBehaviour
 
     protected override void Update()
     {
+        if (!countdownStarted && !isOver && Time.timeScale > 0f && SetOff) StartCountdown();
         if (BackKeyInput.Pressed) TogglePause();
     }
 

@@ -1,4 +1,5 @@
 using Game.Decor;
+using Game.Driving;
 using Game.Vehicle;
 using Platform;
 
@@ -32,8 +33,16 @@ public static class JeepLevels
     /// <summary>What the clock counts on a level with one.</summary>
     public static string ClockCaption(int level) => KindOf(level) == Kind.CheckPoints ? "TO THE NEXT GATE" : "TIME LEFT";
 
-    /// <summary>The countdown's first time per level, in sixtieths of a second (0: no countdown).</summary>
-    public static float[] StartTimes() => [2700f, 6000f, 0f, 0f, 0f, 1800f, 4800f, 0f, 0f, 0f];
+    /// <summary>
+    /// The countdown's first time per level, in sixtieths of a second (0: no countdown): on a checkpoint level the
+    /// first gate gives what every gate gives, as the level's line says.
+    /// </summary>
+    public static float[] StartTimes() => Enumerable.Range(0, Count).Select(level => KindOf(level) switch
+    {
+        Kind.CheckPoints => GateSeconds(level) * 60f,
+        Kind.Objects => level == 1 ? 6000f : 4800f,
+        _ => 0f,
+    }).ToArray();
 
     public sealed record Parts(Transform Jeep, JeepHud Hud, JeepLevelResult Result, GameObject MainCamera, VehiclePalette Palette);
 
@@ -148,7 +157,7 @@ public static class JeepLevels
         var chain = new GameObject("Photos").AddComponent<PhotosHander>();
         chain.transform.SetParent(root, false);
         (chain.PhotoTarget, chain.TargetText) = (p.Hud.Photos.Panel, p.Hud.Photos.Count);
-        var spots = new[] { land.Along(from + 0.12f).At, land.OnGround(JeepTerrain.Lake + new Vector3(JeepTerrain.LakeRadius + 6f, 0f, 0f)), land.OnGround(JeepScenery.Station + new Vector3(0f, 0f, -14f)) };
+        var spots = PhotoStops(land, from).Select(f => land.Along(f).At).ToArray();
         var photos = new List<PhotoController>();
         for (int k = 0; k < spots.Length; k++)
         {
@@ -171,32 +180,61 @@ public static class JeepLevels
         return photos.Select(c => c.gameObject).ToList();
     }
 
+    /// <summary>
+    /// Where the photo points stand, as fractions of the loop: the bends that look over the lake and over the ranger
+    /// station, the nearer one ahead first, with a hilltop halfway between. On the loop itself, so the way there, the
+    /// distance and R all follow the track, and every leg runs forward.
+    /// </summary>
+    public static float[] PhotoStops(JeepTerrain land, float from)
+    {
+        float Ahead(float f) => ((f - from) % 1f + 1f) % 1f;
+        float lake = Ahead(land.NearestFraction(JeepTerrain.Lake)), station = Ahead(land.NearestFraction(JeepScenery.Station));
+        var (first, last) = lake < station ? (lake, station) : (station, lake);
+        return [from + first, from + (first + last) / 2f, from + last];
+    }
+
     private static List<GameObject> Police(JeepTerrain land, Transform root, float from, Parts p)
     {
-        var (at, yaw) = land.Along(from - 0.14f);
+        // Close behind, in the mirror and on the map from the start, so the chase reads as one.
+        var (at, yaw) = land.Along(from - 0.07f);
         var police = Vehicles.Police(p.Palette, at + Vector3.UnitY * 0.4f, yaw);
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
+        MapMarker(police.transform);
         var driver = police.gameObject.AddComponent<CarAIDriver>();
         // A little faster than a jeep keeps on the loop's bends, after a short head start: on the road the jeep gets
         // away, but a long detour over the hills (the siren growing louder) ends in a catch.
-        driver.cruiseSpeed = 55f;
+        driver.cruiseSpeed = 62f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 6f);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 3f);
         follow.siren = CarAudio.Siren(police);
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;
         // The post is ahead on the loop, so the chase runs away from where the police start.
-        var (post, postYaw) = land.Along(from + (from > 0.5f ? 0.4f : 0.3f));
+        var (post, postYaw) = land.Along(from + 0.42f);
         var goal = Trigger(root, "RangerPost", post, new Vector3(JeepTerrain.TrackWidth + 8f, 5f, 6f));
         goal.transform.rotation = Rotation.Euler(0f, postYaw, 0f);
         Primitive.Create(PrimitiveType.Cube, "Banner", Glow, goal.transform, new Vector3(0f, 5f, 0f), new Vector3(JeepTerrain.TrackWidth + 4f, 0.8f, 0.3f));
         goal.AddComponent<DestinationManager>().Tag = JeepTags.CarCollider;
         Primitive.Create(PrimitiveType.Cylinder, "Beam", PhotoMark, goal.transform, new Vector3(0f, 10f, 0f), new Vector3(1.2f, 10f, 1.2f));
         return [goal];
+    }
+
+    private static readonly Material PoliceRed = new("PoliceMapRed", Color.FromHex("#E0302A"));
+    private static readonly Material PoliceBlue = new("PoliceMapBlue", Color.FromHex("#2F6BFF"));
+    private static readonly Material MapWhite = new("PoliceMapRim", Color.white);
+
+    /// <summary>A red and blue disc over the police car that only the minimap draws: a car alone is a speck on it.</summary>
+    private static void MapMarker(Transform police)
+    {
+        var marker = new GameObject("PoliceMapMarker") { layer = DrivingLayers.Minimap };
+        marker.transform.SetParent(police, false);
+        marker.transform.localPosition = new Vector3(0f, 30f, 0f);
+        foreach (var (name, material, size, y, x) in new[] { ("Rim", MapWhite, 15f, 0f, 0f), ("Red", PoliceRed, 6f, 0.2f, -3f), ("Blue", PoliceBlue, 6f, 0.2f, 3f) })
+            Primitive.Create(PrimitiveType.Cylinder, name, material, marker.transform, new Vector3(x, y, 0f), new Vector3(size, 0.1f, size)).layer = DrivingLayers.Minimap;
     }
 
     private static List<GameObject> Race(JeepTerrain land, Transform root, float from, float length, Parts p)
@@ -209,12 +247,12 @@ public static class JeepLevels
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
-        driver.cruiseSpeed = 50f;
         root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
         (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
-        route.driver = driver;
+        (route.driver, route.player) = (driver, p.Jeep);
+        driver.cruiseSpeed = route.bestPace;
         int steps = (int)(length * land.Loop.Count);
         route.points = Enumerable.Range(1, steps + 2).Select(i => land.Along(from + i / (float)land.Loop.Count).At).ToArray();
         var (end, endYaw) = land.Along(from + length);

@@ -17,6 +17,8 @@ public sealed class JeepTerrain
     public static readonly Vector3 Lake = new(-35f, 0f, 25f);
     public const float LakeRadius = 22f;
     public const float WaterLevel = -1.2f;
+    /// <summary>Metres of water at the lake's deepest.</summary>
+    public const float LakeDepth = 0.6f;
 
     public readonly HeightField Field = new(Resolution, Cell);
     /// <summary>The dirt loop, a point every few metres, closed (the last point leads back to the first).</summary>
@@ -57,6 +59,17 @@ public sealed class JeepTerrain
         return graph;
     }
 
+    /// <summary>The fraction of the way round (as <see cref="Along"/> takes it) of the loop point nearest <paramref name="p"/>.</summary>
+    public float NearestFraction(Vector3 p)
+    {
+        int best = 0;
+        for (int i = 1; i < Loop.Count; i++)
+            if (Flat(Loop[i] - p).LengthSquared() < Flat(Loop[best] - p).LengthSquared()) best = i;
+        return best / (float)Loop.Count;
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
     /// <summary>The world height at a ground point.</summary>
     public float Height(float x, float z) => Field.Height(x + Half, z + Half);
 
@@ -84,7 +97,8 @@ public sealed class JeepTerrain
         float road = 2.5f * MathF.Sin(x * 0.02f + 0.6f) * MathF.Cos(z * 0.017f - 0.3f);
         float h = Mathf.Lerp(road, hills, ease) + rim;
         float lake = Vector2.Distance(new Vector2(x, z), new Vector2(Lake.X, Lake.Z));
-        if (lake < LakeRadius + 12f) h = Mathf.Lerp(WaterLevel - 2.5f, h, Math.Clamp((lake - LakeRadius * 0.6f) / (LakeRadius * 0.4f + 12f), 0f, 1f));
+        // A ford, not a pond: a jeep driven in wades with its body above the water, in sight of the camera.
+        if (lake < LakeRadius + 12f) h = Mathf.Lerp(WaterLevel - LakeDepth, h, Math.Clamp((lake - LakeRadius * 0.6f) / (LakeRadius * 0.4f + 12f), 0f, 1f));
         return h;
     }
 

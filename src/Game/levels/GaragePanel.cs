@@ -45,6 +45,8 @@ internal static class GaragePanel
         var lockIcon = Style.Lock(s, "LockIcon", 40f);
         UiFactory.Place(lockIcon, new Vector2(0.5f), new Vector2(-170f, -4f), lockIcon.sizeDelta);
         garage.LockIcon = lockIcon.gameObject;
+        garage.ChosenMark = Style.Ribbon(s, "ChosenMark", "YOUR BIKE", new Vector2(0.5f, 1f), new Vector2(170f, -22f), new Vector2(130f, 30f));
+        garage.ChosenMark.SetActive(false);
         garage.TotalCoins = Style.Label(s, "TotalCoins", "0", Style.Theme.BodySize, new Vector2(1f, 0.5f), new Vector2(-150f, -4f), new Vector2(120f, 40f),
             TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Accent);
         // The bank beside the button, with its coin, so it does not read as the bike's price.

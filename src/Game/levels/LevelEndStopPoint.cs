@@ -1,11 +1,13 @@
 using Game.Taxi;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Levels;
 
 /// <summary>
-/// The end of a delivery ride: a parking hold for the rider's vehicle; after the blackout the vehicle and the
-/// station's marker (its first child) go and the arrival sequence in <see cref="ParkingHoldStation.activeObjects"/> comes in.
+/// The end of a delivery ride: a parking hold for the rider's vehicle; after the blackout the station's marker (its
+/// first child) goes and the arrival sequence in <see cref="ParkingHoldStation.activeObjects"/> comes in. The vehicle
+/// stays where it was parked, in sight, with its rider, held still and out of the player's hands.
 /// </summary>
 public sealed class LevelEndStopPoint : ParkingHoldStation
 {
@@ -22,8 +24,21 @@ public sealed class LevelEndStopPoint : ParkingHoldStation
     private void PickYourPassenger()
     {
         BlackOut.SetActive(false);
-        gp?.CurrentVehicle?.SetActive(false);
+        if (gp?.CurrentVehicle is { } vehicle) Park(vehicle);
         if (transform.childCount > 0) transform.GetChild(0).gameObject.SetActive(false);
         SwapIn();
+    }
+
+    /// <summary>Held where it stands: no rolling away, no keys, no R.</summary>
+    private static void Park(GameObject vehicle)
+    {
+        if (vehicle.GetComponent<Rigidbody>() is { } body)
+        {
+            body.velocity = Vector3.Zero;
+            body.angularVelocity = Vector3.Zero;
+            body.isKinematic = true;
+        }
+        if (vehicle.GetComponent<BikeController>() is { } bike) bike.enabled = false;
+        if (vehicle.GetComponent<VehicleReset>() is { } reset) reset.enabled = false;
     }
 }

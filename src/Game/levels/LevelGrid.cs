@@ -50,7 +50,10 @@ internal static class LevelGrid
         reward.raycastTarget = false;
         // Tight in the corner, clear of a two-digit number.
         var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f), corner: 10f);
-        b.gameObject.AddComponent<LevelSelectionButton>().Lock = shade.gameObject;
+        var done = Style.Ribbon(b.transform, "Done", "DONE", new Vector2(0f, 1f), new Vector2(44f, -14f), new Vector2(72f, 24f));
+        done.SetActive(false);
+        var button = b.gameObject.AddComponent<LevelSelectionButton>();
+        (button.Lock, button.Done) = (shade.gameObject, done);
         b.onClick.AddListener(() =>
         {
             selection.LevelDidSelected(index);

@@ -2,10 +2,13 @@ using Platform;
 
 namespace Game.Progress;
 
-/// <summary>One button of the level grid, with its lock overlay.</summary>
+/// <summary>One button of the level grid, with its lock overlay and its done mark.</summary>
 public sealed class LevelSelectionButton : MonoBehaviour
 {
     public GameObject? Lock;
+    public GameObject? Done;
+
+    public void MarkDone(bool done) => Done?.SetActive(done);
 
     public void LockButton() => SetOpen(false);
 

@@ -17,6 +17,8 @@ public sealed class MainMenuGarage : MonoBehaviour
     public Text? TotalCoins;
     public GameObject? SelectBtn;
     public GameObject? LockIcon;
+    /// <summary>Shown over the strip while the bike on show is the one the player rides.</summary>
+    public GameObject? ChosenMark;
     public GameObject? NextBtn, PrevBtn;
     public GameObject? PurchaseDialog;
     public GameObject? NotCoinsDialog;
@@ -71,6 +73,7 @@ public sealed class MainMenuGarage : MonoBehaviour
             return;
         }
         PlayerPrefs.SetInt(PrefKeys.SelectedVehicleNum, VehicleIndex);
+        ChosenMark?.SetActive(true);
         BlackOut?.SetActive(true);
         LevelSelection?.SetActive(true);
         VehicleSelection?.SetActive(false);
@@ -143,6 +146,7 @@ public sealed class MainMenuGarage : MonoBehaviour
             if (i == VehicleIndex && VehicleTransform != null) Vehicles[i].transform.position = VehicleTransform.position;
         }
         var item = Shown;
+        ChosenMark?.SetActive(item is { islocked: false } && VehicleIndex == PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum));
         if (item == null || SelectBtn == null) return;
         var label = SelectBtn.transform.childCount > 0 ? SelectBtn.transform.GetChild(0).GetComponent<Text>() : null;
         if (label != null) label.text = item.islocked ? item.price.ToString(CultureInfo.InvariantCulture) : SelectText;

@@ -51,6 +51,8 @@ public sealed class SelectionSceneButtons : MonoBehaviour
             var button = LevelButtons[i].GetComponent<LevelSelectionButton>();
             if (i < UnlockedLevelsCount) button?.UnlockButton();
             else button?.LockButton();
+            // Every level before the newest open one was finished to open the next.
+            button?.MarkDone(i + 1 < UnlockedLevelsCount);
         }
     }
 

@@ -71,7 +71,7 @@ public static class DialogueTemplates
     }
 
     /// <summary>The size of the rating card, the same in the dialogue and on the main menu.</summary>
-    public static readonly Vector2 RatingCardSize = new(640f, 300f);
+    public static readonly Vector2 RatingCardSize = new(640f, 284f);
 
     private static (GameObject Root, RectTransform Card) Dialogue<THandler>(string name, Vector2 size) where THandler : MonoBehaviour, new()
     {

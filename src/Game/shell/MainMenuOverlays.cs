@@ -55,6 +55,8 @@ internal sealed class MainMenuOverlays
         _garageBack.onClick.AddListener(menu.BackToMainMenu);
         BuildHelp();
         RateUs = BuildRateUs();
+        // The card asks beside the menu; once the player goes on into a panel, it goes.
+        foreach (var panel in new[] { Tasks, Modes, Garage }) panel.AddComponent<HideOnActivate>().ToDisable = [RateUs];
         var blackOut = Style.Dim(Root, "TaskBlackOut", new Color(0.02f, 0.03f, 0.05f, 0.9f)).gameObject;
         blackOut.SetActive(false);
         _taskSelection.BlackOut = blackOut;
@@ -90,6 +92,7 @@ internal sealed class MainMenuOverlays
 
         var tasks = new GameObject?[TaskCount];
         var stars = new GameObject?[TaskCount];
+        var done = new GameObject?[TaskCount];
         var cell = new Vector2(180f, 196f);
         var grid = Style.Grid(card, "Tasks", new Vector2(0.5f), new Vector2(0f, -68f), cell, new Vector2(20f, 20f), columns: 5, TaskCount);
         for (int i = 0; i < TaskCount; i++)
@@ -106,10 +109,10 @@ internal sealed class MainMenuOverlays
             if (i == 0) task.gameObject.AddComponent<DefaultSelection>();
             stars[i] = BuildTaskContent(task.transform, i);
             BuildLock(task.transform);
+            done[i] = Style.Ribbon(task.transform, "Done", "DONE", Vector2.One, new Vector2(-10f, -10f), new Vector2(80f, 28f));
             tasks[i] = task.gameObject;
         }
-        s.Tasks = tasks;
-        s.LevelStars = stars;
+        (s.Tasks, s.LevelStars, s.DoneMarks) = (tasks, stars, done);
         return screen.gameObject;
     }
 
@@ -220,7 +223,7 @@ internal sealed class MainMenuOverlays
     {
         var screen = Style.Group(Root, "RateUsDialogue");
         var (card, buttons) = RatingCard.Build(screen, DialogueTemplates.RatingCardSize, "LATER", "NEVER", "RATE US");
-        UiFactory.Place(card, new Vector2(0.5f), new Vector2(200f, -10f), DialogueTemplates.RatingCardSize);
+        UiFactory.Place(card, new Vector2(0.5f), new Vector2(200f, -1f), DialogueTemplates.RatingCardSize);
         var panel = screen.gameObject;
         buttons[0].onClick.AddListener(() => panel.SetActive(false));
         buttons[1].onClick.AddListener(() => { MainMenuButtons.StopAskingToRate(); panel.SetActive(false); });

@@ -143,7 +143,8 @@ public static class MainMenuScene
         // The way into the game breathes gently: 1 to 1.04 and back every 2 s.
         var pulse = tasks.gameObject.AddComponent<ScaleUpDown>();
         (pulse.length, pulse.scalingSpeed) = (0.04f, 0.04f);
-        Add("DELIVERY LEVELS", b.StartButtonPressed, primary: true);
+        // One yellow button, so the one with the focus ring stands out.
+        Add("DELIVERY LEVELS", b.StartButtonPressed);
         Add("GARAGE", m.PlayClick);
         Add("MORE MODES", () => { SoundController.instance?.ButtonSound(); panel.gameObject.SetActive(false); overlays.Modes.SetActive(true); });
         Add("SETTINGS", m.SettingClick);

@@ -5,12 +5,14 @@ namespace Game.Shell;
 
 /// <summary>
 /// The taxi task list: tasks up to "lockFrom" are open and show their star group (earned stars in yellow),
-/// later ones show their lock. Choosing an open task shows the spinner, which starts the taxi scene.
+/// later ones show their lock; a task before "lockFrom" has been finished and wears its done mark. Choosing an
+/// open task shows the spinner, which starts the taxi scene.
 /// </summary>
 public sealed class TaskSelection : MonoBehaviour
 {
     public GameObject?[] Tasks = [];
     public GameObject?[] LevelStars = [];
+    public GameObject?[] DoneMarks = [];
     public GameObject? BlackOut;
     public GameObject? LoadingSpin;
     public GameObject? BusSelection;
@@ -29,6 +31,7 @@ public sealed class TaskSelection : MonoBehaviour
             LockOverlay(Tasks[i])?.SetActive(locked);
             stars?.SetActive(!locked);
             if (!locked && stars != null) ColourEarnedStars(stars, PlayerPrefs.GetInt(PrefKeys.Star(i)));
+            if (i < DoneMarks.Length) DoneMarks[i]?.SetActive(i < lockFrom);
         }
     }
 

@@ -24,7 +24,8 @@ public static class VehicleSelectScene
             var root = new GameObject("Item " + i);
             root.transform.SetPositionAndRotation(display.position, display.rotation);
             if (i == 0) VehicleModels.Bus(root.transform);
-            else if (i == 1) GarageBikes.Parked(0, palette, display.position, 0f).transform.SetParent(root.transform, true);
+            // The motorbike in the paint of the garage bike the player rides.
+            else if (i == 1) GarageBikes.Parked(PlayerPrefs.GetInt(PrefKeys.SelectedVehicleNum), palette, display.position, 0f).transform.SetParent(root.transform, true);
             else VehicleModels.Jeep(root.transform);
             var spin = root.AddComponent<RotateLoop>();
             (spin.Speed, spin.RotateY) = (30f, true);

@@ -43,8 +43,12 @@ public abstract class FillingService : ParkingHoldStation
         _filling = false;
         Debug.Log("Filling bar activated at car wash");
         bar.SetActive(false);
+        ServiceDone();
         Invoke(nameof(LevelCompleteScreenShow), 1f);
     }
+
+    /// <summary>The bar has filled: what the service leaves behind shows at once, before the completion card.</summary>
+    protected virtual void ServiceDone() { }
 
     private void LevelCompleteScreenShow() => TaskCompletion.LevelCompleteScreenShow(LevelNo, LevelCompleteScreen);
 }

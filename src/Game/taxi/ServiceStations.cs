@@ -26,7 +26,9 @@ internal static class ServiceStations
         Primitive.Create(PrimitiveType.Cylinder, "BrushL", brush, frame.transform, new Vector3(-1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         Primitive.Create(PrimitiveType.Cylinder, "BrushR", brush, frame.transform, new Vector3(1.5f, 1.2f, 0), new Vector3(0.8f, 1.2f, 0.8f));
         StationBuilder.Animate(frame, TaxiAnimations.Brushes());
-        return EndsTheTask<CarWash>(b, bay, scene, StationKind.CarWash, b.Hud.Wash);
+        var wash = EndsTheTask<CarWash>(b, bay, scene, StationKind.CarWash, b.Hud.Wash);
+        wash.GetComponent<CarWash>()!.CarBody = b.CarBody;
+        return wash;
     }
 
     private static GameObject EndsTheTask<T>(StationBuilder b, GameObject bay, GameObject scene, StationKind kind, ServiceBar bar)

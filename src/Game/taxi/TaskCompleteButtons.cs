@@ -4,11 +4,23 @@ using Platform;
 
 namespace Game.Taxi;
 
-/// <summary>The completion card's buttons: the next open task in this scene, or the main menu, both through the loading screen.</summary>
+/// <summary>
+/// The completion card: what the shift ended with and where the wallet goes (the next shift starts with a fixed
+/// sum), and its buttons: the next open task in this scene, or the main menu, both through the loading screen.
+/// </summary>
 public sealed class TaskCompleteButtons : MonoBehaviour
 {
     public string taskScene = "";
     public string menuScene = "";
+    public Text? result;
+
+    /// <summary>Written once, as the card comes up.</summary>
+    public void ShowShift(int takings, int nextShift, bool nextTaskOpened)
+    {
+        if (result == null) return;
+        result.text = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"This shift ends with {takings} in the taxi wallet.\nThe next shift starts again with {nextShift}.{(nextTaskOpened ? "\nThe next task is open." : "")}");
+    }
 
     public void NextTask()
     {

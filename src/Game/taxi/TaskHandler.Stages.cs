@@ -41,7 +41,7 @@ public sealed partial class TaskHandler
 
     private void Task_CarWash()
     {
-        PaintCarBody(DirtyTaxi, DirtyShininess);
+        TaxiPaint.Apply(CarBody, DirtyTaxi, DirtyShininess);
         SetUpStage(CarWash, 3, "Go to Car Wash Service to Wash Your Car",
             "Congratulations! you have successfully delivered Cargo. Now Go to Car Wash Service to Wash Your Car");
     }
@@ -75,7 +75,7 @@ public sealed partial class TaskHandler
 
     private void DeactiveTask_CarWash()
     {
-        PaintCarBody(TaxiPaint.Clean, TaxiPaint.CleanShininess);
+        TaxiPaint.MakeClean(CarBody);
         StageObjects.SetAll(CarWash, false);
     }
 
@@ -93,16 +93,5 @@ public sealed partial class TaskHandler
         Objective.SetActive(false);
         TaskHandlerAnim.SetActive(false);
         TaskHandlerAnimImages.SetActive(false);
-    }
-
-    private void PaintCarBody(Color colour, float shininess)
-    {
-        foreach (var part in CarBody)
-        {
-            var material = part.GetComponent<MeshRenderer>()?.material;
-            if (material == null) continue;
-            material.SetColor("_Color", colour);
-            material.SetFloat("_Shininess", shininess);
-        }
     }
 }

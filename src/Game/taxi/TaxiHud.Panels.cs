@@ -43,6 +43,10 @@ internal sealed partial class TaxiHud
         var helpButton = UiFactory.CreateButton(root, help.Name, "?", primary: true);
         UiFactory.Place((RectTransform)helpButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
         helpButton.onClick.AddListener(help.Click);
+        var timeout = panel.gameObject.AddComponent<TipTimeout>();
+        timeout.close = exit.Click;
+        helpButton.onClick.AddListener(timeout.Arm);
+        exitButton.onClick.AddListener(timeout.Disarm);
         exitButton.gameObject.SetActive(!closed);
         helpButton.gameObject.SetActive(closed);
         return (animator, line, exitButton.gameObject, helpButton.gameObject);
@@ -68,14 +72,24 @@ internal sealed partial class TaxiHud
         new GameObject("TaskImages").AddComponent<TaskImagesHandler>().Images = pictures;
     }
 
-    private void BuildIntro(Transform root)
+    private void BuildIntro(Transform root, bool freeMode)
     {
         var helpCard = UiFactory.CreatePanel(root, "HelpController");
         // Below the taxi, not over it: in free mode this card stays for the whole drive.
         // Bottom left, clear of the parking ring in the middle.
         UiFactory.Place(helpCard.rectTransform, new Vector2(0, 0), new Vector2(0, 0), new Vector2(20, 20), new Vector2(520, 130));
         var driveKeys = UiFactory.CreateText(helpCard.transform, "Keys", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter);
-        KeyHint.Attach(driveKeys, "Drive: {Drive}    Handbrake: {Handbrake}\nPark inside a marked bay and hold still for 5 seconds");
+        // A free drive has one bay, the practice bay at the taxi stand; its card closes with Enter or its X.
+        KeyHint.Attach(driveKeys, freeMode
+            ? "Drive: {Drive}    Handbrake: {Handbrake}    {Tips}: close\nPractise parking in the painted bay by the taxi stand"
+            : "Drive: {Drive}    Handbrake: {Handbrake}\nPark inside a marked bay and hold still for 5 seconds");
+        if (freeMode)
+        {
+            var close = UiFactory.CreateButton(helpCard.transform, "Close", "X", primary: false);
+            UiFactory.Place((RectTransform)close.transform, new Vector2(1, 1), new Vector2(1, 1), new Vector2(-8, -8), new Vector2(36, 36));
+            var card = helpCard.gameObject;
+            close.onClick.AddListener(() => card.SetActive(false));
+        }
         UiFactory.Place(driveKeys.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(500, 60));
         var freeModeHelp = UiFactory.CreateText(helpCard.transform, "FreeModeHelpText", "", Style.Theme.BodySize, TextAnchor.MiddleCenter, bold: true);
         UiFactory.Place(freeModeHelp.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(500, 40));
@@ -131,8 +145,9 @@ internal sealed partial class TaxiHud
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
         var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
             Style.Theme.SmallSize, TextAnchor.MiddleCenter);
-        UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 80));
+        UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 96));
         var complete = dim.gameObject.AddComponent<TaskCompleteButtons>();
+        complete.result = result;
         complete.taskScene = GameScenes.GameplayDuplicate;
         complete.menuScene = GameScenes.MainMenu;
         var next = UiFactory.CreateButton(card.transform, "NextTask", "Next Task");

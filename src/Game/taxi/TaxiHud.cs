@@ -32,7 +32,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         // The tips wait behind their help buttons: the opening shows one card at a time.
         hud.BuildSidePanels(root, closed: true);
         hud.BuildStagePictures(root, art);
-        hud.BuildIntro(root);
+        hud.BuildIntro(root, freeMode);
         hud.BuildPhoneCall(root);
         hud.BuildMoneyPopUp(root);
         var keys = root.gameObject.AddComponent<TaxiHudKeys>();

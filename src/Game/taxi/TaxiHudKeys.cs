@@ -7,7 +7,8 @@ namespace Game.Taxi;
 /// <summary>
 /// The taxi HUD by keyboard. While the opening plays (the task presentation, its cards, a phone call), any
 /// driving key or Enter ends it at once and sets the pick-up up, so the first seconds lead straight to
-/// driving; only the help tip stays. Otherwise Enter closes the tip panels, and opens the help tip again.
+/// driving; only the help tip stays. Otherwise Enter closes the tip panels (a free drive's key card too), and opens
+/// the help tip again for a while. An Enter that a button took (a dialogue's, a card's) is left alone.
 /// </summary>
 public sealed class TaxiHudKeys : MonoBehaviour
 {
@@ -22,7 +23,8 @@ public sealed class TaxiHudKeys : MonoBehaviour
     protected override void Update()
     {
         if (handler == null) return;
-        bool enter = Input.GetActionDown(GameActions.Tips);
+        // An Enter that pressed a button (a dialogue's No, a card's Resume) is that button's, not the tips'.
+        bool enter = Input.GetActionDown(GameActions.Tips) && EventSystem.current is not { submittedThisFrame: true };
         if ((enter || Driving()) && OpeningShows()) SkipOpening();
         else if (enter) ToggleTips();
     }
@@ -50,10 +52,13 @@ public sealed class TaxiHudKeys : MonoBehaviour
         if (h.BG.GetBool("Exit"))
         {
             h.HelpBtn();
+            h.BG.GetComponent<TipTimeout>()?.Arm();
             return;
         }
         h.CloseButton();
         h.TaskAnimCloseButton();
+        // A free drive's key card is a tip like the others: it goes with them.
+        if (_freeMode) h.HelpController.SetActive(false);
     }
 
     private static bool Shows(GameObject? part) => part != null && part.activeInHierarchy;

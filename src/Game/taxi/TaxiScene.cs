@@ -59,8 +59,8 @@ public static class TaxiScene
         var bay = StationBuilder.BayVolume(site, "PracticeBay");
         var paint = new GameObject("BayPaint");
         paint.transform.SetParent(bay.transform, false);
+        // Painted, with no beam: in a free drive nothing is a target to be seen from afar.
         b.Art.BuildStationBay(paint.transform, site);
-        b.Art.BuildTargetBeacon(paint.transform, site);
         var filler = bay.AddComponent<FillerScript>();
         filler.slider = slider;
         filler.parkingFiller = paint;

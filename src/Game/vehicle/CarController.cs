@@ -44,6 +44,8 @@ public sealed partial class CarController : MonoBehaviour
     public float steerSpeed = 140f;
     /// <summary>How quickly the body tilts to the ground under the wheels (per second).</summary>
     public float groundFollow = 8f;
+    /// <summary>Degrees the body leans at most with the ground (nose up or down, or to a side); steeper ground, no more.</summary>
+    public float maxTilt = 90f;
 
     /// <summary>-1 full left .. 1 full right.</summary>
     public float steering;
@@ -129,7 +131,7 @@ public sealed partial class CarController : MonoBehaviour
         AddGround(frontRight, ref sum, ref grounded);
         AddGround(rearLeft, ref sum, ref grounded);
         AddGround(rearRight, ref sum, ref grounded);
-        if (grounded >= 2) DriveMath.FollowGround(_body!, sum, groundFollow, dt);
+        if (grounded >= 2) DriveMath.FollowGround(_body!, DriveMath.Tilted(sum, maxTilt), groundFollow, dt);
         else if (grounded == 0) DriveMath.FollowGround(_body!, Vector3.UnitY, 1f, dt);
         if (parked && grounded >= 3) HoldOnSlope(Vector3.Normalize(sum));
     }

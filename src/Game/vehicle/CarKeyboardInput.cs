@@ -17,6 +17,8 @@ public sealed class CarKeyboardInput : MonoBehaviour
     public const float CentreSteer = 5f;
 
     public CarController? car;
+    /// <summary>Per second the steering comes on at <see cref="SlowSteerKmh"/> and over, for this vehicle.</summary>
+    public float slowSteer = SlowSteer;
     private float _steer;
 
     protected override void Awake() => car ??= GetComponent<CarController>();
@@ -24,17 +26,17 @@ public sealed class CarKeyboardInput : MonoBehaviour
     protected override void Update()
     {
         if (car == null) return;
-        car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.deltaTime);
+        car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.deltaTime, slowSteer);
         // An eased axis would keep pushing for a third of a second after W is let go.
         car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
         car.handbrake = Input.GetAction(GameActions.Handbrake);
     }
 
     /// <summary>The steering one frame on towards <paramref name="wanted"/>: to the middle first when it swaps sides.</summary>
-    public static float Steer(float steer, float wanted, float kmh, float dt)
+    public static float Steer(float steer, float wanted, float kmh, float dt, float slowSteer = SlowSteer)
     {
         bool outward = wanted != 0f && MathF.Sign(wanted) == MathF.Sign(steer) && MathF.Abs(wanted) > MathF.Abs(steer) || steer == 0f;
-        float rate = outward ? Mathf.Lerp(QuickSteer, SlowSteer, kmh / SlowSteerKmh) : CentreSteer;
+        float rate = outward ? Mathf.Lerp(QuickSteer, slowSteer, kmh / SlowSteerKmh) : CentreSteer;
         return Mathf.MoveTowards(steer, MathF.Sign(wanted) != -MathF.Sign(steer) ? wanted : 0f, rate * dt);
     }
 

@@ -138,8 +138,9 @@ public sealed class ChaseCamera : MonoBehaviour
     }
 
     /// <summary>
-    /// With no room behind the car: over the roof looking down, or failing that (an awning overhead) from above
-    /// its nose or a side; the first with room enough, else the roomiest.
+    /// With no room behind the car: over the roof looking down, or failing that (an awning overhead) from above a
+    /// side; the first with room enough, else the roomiest. Never from in front: a view that swings round to face
+    /// the way back turns the player's left and right about.
     /// </summary>
     private Vector3 Elsewhere(Vector3 pivot)
     {
@@ -147,15 +148,14 @@ public sealed class ChaseCamera : MonoBehaviour
         float up = wallLift * 2f;
         var best = pivot;
         float bestLength = -1f;
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 4; i++)
         {
             var arm = i switch
             {
                 0 => Vector3.UnitY * up - _heading * 1.5f,
-                1 => Vector3.UnitY * up + _heading * 1.5f,
-                2 => Vector3.UnitY * (up * 0.6f) + side * 3f - _heading,
-                3 => Vector3.UnitY * (up * 0.6f) - side * 3f - _heading,
-                _ => Vector3.UnitY * 1.5f + side * 5f,
+                1 => Vector3.UnitY * (up * 0.6f) + side * 3f - _heading,
+                2 => Vector3.UnitY * (up * 0.6f) - side * 3f - _heading,
+                _ => Vector3.UnitY * 1.5f + side * 5f - _heading,
             };
             var end = pivot + arm;
             var position = OutOfTouch(pivot, end, FreeShare(pivot, end));

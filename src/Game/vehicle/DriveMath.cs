@@ -62,6 +62,17 @@ internal static class DriveMath
         return toLeft <= toRight ? -1f : 1f;
     }
 
+    /// <summary>The up direction <paramref name="groundUp"/>, leaning at most <paramref name="maxDegrees"/> from straight up.</summary>
+    public static Vector3 Tilted(Vector3 groundUp, float maxDegrees)
+    {
+        if (maxDegrees >= 90f || groundUp.LengthSquared() < 1e-8f) return groundUp;
+        var up = Vector3.Normalize(groundUp);
+        var lean = new Vector3(up.X, 0f, up.Z);
+        float most = MathF.Tan(maxDegrees * Mathf.Deg2Rad);
+        if (up.Y <= 0f || lean.Length() <= most * up.Y) return up;
+        return Vector3.Normalize(Vector3.Normalize(lean) * most + Vector3.UnitY);
+    }
+
     /// <summary>
     /// Eases a body that the physics holds upright towards lying along the ground under it (up axis towards
     /// <paramref name="groundUp"/>), keeping its heading, so vehicles climb hills and ramps nose up.

@@ -49,7 +49,8 @@ public sealed class VehicleReset : MonoBehaviour
     {
         var p = transform.position;
         bool lost = p.Y < lowestY || MathF.Abs(p.X) > worldHalfSize || MathF.Abs(p.Z) > worldHalfSize;
-        if (lost || Driven && Input.GetActionDown(GameActions.Reset))
+        // A frozen game (a pause card up) leaves the vehicle where the player stopped it.
+        if (lost || Driven && Time.timeScale > 0f && Input.GetActionDown(GameActions.Reset))
         {
             ResetNow();
             return;

@@ -52,23 +52,30 @@ public sealed class Wayfinder : MonoBehaviour
     {
         // Room for the longest route, made once, so a long way first met in the middle of a drive allocates nothing.
         if (roads != null) _route.EnsureCapacity(roads.MaxRoutePoints);
-        var flat = new Vector2(to.X - from.X, to.Z - from.Z);
+        float flat = new Vector2(to.X - from.X, to.Z - from.Z).Length();
+        float straight = countHeight ? Vector3.Distance(from, to) : flat;
         // Close by, the target is in sight: the streets' detour would only mislead. So it would for a target off the
         // streets once the vehicle is about as near it as the street would bring it: the way then goes straight.
-        if (roads != null && flat.Length() > straightWithin && roads.FindRoute(from, to, _route, out float length))
+        if (roads != null && flat > straightWithin && roads.FindRoute(from, to, _route, out float length))
         {
             var leave = _route[^2];
-            if (flat.Length() > new Vector2(to.X - leave.X, to.Z - leave.Z).Length() + straightWithin)
+            float near = new Vector2(to.X - leave.X, to.Z - leave.Z).Length() + straightWithin;
+            if (flat > near)
             {
-                distance = length;
+                // Over the last metres before the way goes straight the distance eases from the route's to the
+                // straight one, so the number falls steadily instead of jumping when the way switches.
+                distance = Mathf.Lerp(straight, length, Math.Clamp((flat - near) / EaseMetres, 0f, 1f));
                 return;
             }
         }
         _route.Clear();
         _route.Add(new Vector3(from.X, 0f, from.Z));
         _route.Add(new Vector3(to.X, 0f, to.Z));
-        distance = countHeight ? Vector3.Distance(from, to) : Vector3.Distance(_route[0], _route[1]);
+        distance = straight;
     }
+
+    /// <summary>Metres over which the distance eases from the straight one to the route's.</summary>
+    private const float EaseMetres = 20f;
 
     private GameObject? FindActive()
     {

@@ -67,6 +67,33 @@ public sealed class DisplaySettings
         return false;
     }
 
+    /// <summary>
+    /// Whether the window should be made with 4x multisampling: asked for, or the quality level smooths edges, on
+    /// a graphics card. A software renderer smooths the quality level's edges with the edge filter instead.
+    /// </summary>
+    public bool WantsMultisampledWindow => !SoftwareRenderer && (AntiAliasing > 0 || QualityLook.For(QualityLevel).antiAliasing);
+
+    /// <summary>Whether the window was made with 4x multisampling (fixed when it is made).</summary>
+    public bool Multisampled { get; private set; }
+
+    public void ReportMultisampling(bool multisampled) => Multisampled = multisampled;
+
+    /// <summary>The smallest part of the window's width and height the 3D view may be drawn at.</summary>
+    public const float MinRenderScale = 0.5f;
+
+    /// <summary>
+    /// The 3D view's resolution as a part of the window's (0.5 to 1), scaled up to fill it with the interface drawn
+    /// at full resolution over it; 0 lets the renderer choose (see <see cref="AutoRenderScale"/>).
+    /// </summary>
+    public float RenderScale { get; private set; }
+
+    /// <summary>Anything from <see cref="MinRenderScale"/> up to 1; 0 or less is automatic.</summary>
+    public void SetRenderScale(float scale)
+    {
+        RenderScale = scale <= 0f ? 0f : Math.Clamp(scale, MinRenderScale, 1f);
+        Version++;
+    }
+
     /// <summary>Screen refreshes per frame, 0 (no vertical sync) to 4.</summary>
     public void SetVSyncCount(int count)
     {

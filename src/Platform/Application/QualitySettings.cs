@@ -18,6 +18,13 @@ public static class QualitySettings
         set => D.SetVSyncCount(value);
     }
 
+    /// <summary>The 3D view's resolution as a part of the window's, 0.5 to 1; 0 is automatic (the default).</summary>
+    public static float renderScale
+    {
+        get => D.RenderScale;
+        set => D.SetRenderScale(value);
+    }
+
     public static int antiAliasing
     {
         get => D.AntiAliasing;

@@ -3,13 +3,16 @@ namespace Platform;
 /// <summary>
 /// Runs the real loop with no window on a clock that only moves when told to: every frame is
 /// <see cref="FrameSeconds"/> of real time. Tests and <c>--headless</c> use it. Sound runs silent.
-/// Making a host makes its engine current on this thread; so do <see cref="Load"/> and every step.
+/// Making a host makes its engine current on this thread; so do <see cref="Load"/> and every step. Its random
+/// numbers start from a fixed seed, so a run repeats exactly (a window's run draws a new one each time).
 /// </summary>
 public sealed class HeadlessHost
 {
+    public const int Seed = 20270103;
+
     public HeadlessHost(SceneRegistry? scenes = null, double frameSeconds = 1.0 / 60.0)
     {
-        Engine = new Engine(scenes ?? new SceneRegistry());
+        Engine = new Engine(scenes ?? new SceneRegistry()) { Random = new Random(Seed) };
         FrameSeconds = frameSeconds;
         EngineModules.Install(Engine, Input, new UiModule(), new AudioModule(), drawing: null);
         Engine.MakeCurrent();

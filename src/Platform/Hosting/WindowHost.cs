@@ -94,23 +94,19 @@ public sealed class WindowHost
         var display = Engine.Display;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | (display.VSyncCount > 0 ? ConfigFlags.VSyncHint : 0);
-        // Multisampling is fixed when the window is made, so it follows the settings at start only. With no level
-        // chosen yet the renderer decides: a first window without it, reopened with it on a GPU that can afford it.
-        bool chosen = display.QualityChosen;
-        if (chosen && WantsMultisampling(display) && TryInit(flags | ConfigFlags.Msaa4xHint)) return Ready();
-        // Some GL stacks refuse a multisampled window; that one falls through to a plain one.
+        // Multisampling is fixed when the window is made, so it follows the settings at start only: a first window
+        // without it tells which renderer this is, and is made again with it where it is wanted. Some GL stacks
+        // refuse a multisampled window; those keep a plain one.
         if (!TryInit(flags)) return false;
         display.ReportGraphicsDevice(GraphicsDeviceName.Read());
-        if (!chosen && !display.SoftwareRenderer && WantsMultisampling(display))
+        if (display.WantsMultisampledWindow)
         {
             Raylib.CloseWindow();
             if (!TryInit(flags | ConfigFlags.Msaa4xHint) && !TryInit(flags)) return false;
         }
+        display.ReportMultisampling(Raylib.IsWindowState(ConfigFlags.Msaa4xHint));
         return Ready();
     }
-
-    private static bool WantsMultisampling(DisplaySettings display) =>
-        display.AntiAliasing > 0 || QualityLook.For(display.QualityLevel).antiAliasing;
 
     private bool TryInit(ConfigFlags flags)
     {

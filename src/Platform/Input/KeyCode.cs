@@ -49,7 +49,7 @@ public static class KeyCodes
         KeyCode.RightArrow => "Right arrow",
         KeyCode.Return => "Enter",
         KeyCode.KeypadEnter => "Keypad Enter",
-        KeyCode.Escape => "Escape",
+        KeyCode.Escape => "Esc",
         KeyCode.LeftShift => "Left Shift",
         KeyCode.RightShift => "Right Shift",
         KeyCode.LeftControl => "Left Ctrl",

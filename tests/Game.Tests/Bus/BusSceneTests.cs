@@ -12,7 +12,12 @@ public class BusSceneTests
     [Fact]
     public void Driving_level_1_through_its_stops_ends_with_the_result_and_pays_the_bus_balance()
     {
-        var host = ShellFixture.Game(GameScenes.GamePlay, () => PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, 50));
+        var host = ShellFixture.Game(GameScenes.GamePlay, () =>
+        {
+            PlayerPrefs.SetInt(PrefKeys.BusTotalCoins, 50);
+            // A straight scripted drive: it does not steer round a car waiting in its lane.
+            Game.Traffic.TownDensity.Setting = Game.Traffic.TrafficDensity.Off;
+        });
         var route = ShellFixture.Find<BusRoute>();
         var bus = route.bus!.GetComponent<CarController>()!;
         host.Seconds(1.2);

@@ -70,4 +70,18 @@ public class PauseTests
         Assert.Equal(1f, Time.timeScale);
         Assert.True(host.RunUntil(() => host.Scene() == GameScenes.MainMenu, 64 * 8), $"{scene}: main menu went to {host.Scene()}");
     }
+
+    [Fact]
+    public void Under_the_pause_card_R_leaves_the_vehicle_where_it_stands()
+    {
+        var host = Play(GameScenes.GameplayDuplicate);
+        var taxi = GameObject.Find("PlayerTaxi")!.transform;
+        // Off the road, where R would put it back on a street.
+        taxi.position += new Vector3(0f, 0f, 3f);
+        host.Step();
+        var at = taxi.position;
+        host.Press(KeyCode.Escape);
+        host.Press(KeyCode.R);
+        Assert.True(Vector3.Distance(at, taxi.position) < 0.01f, $"moved from {at} to {taxi.position}");
+    }
 }

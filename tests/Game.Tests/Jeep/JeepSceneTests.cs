@@ -45,6 +45,29 @@ public class JeepSceneTests
         Assert.True(clock.CurrentTime <= beforeLast, $"the clock went back up to {clock.CurrentTime / 60f:0.0} s");
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void Over_a_result_card_no_pointer_or_distance_shows(int level, bool reach)
+    {
+        var host = Level(level);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var pointer = ShellFixture.Find<TargetPointer>();
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        host.Step(2);
+        Assert.True(pointer.pointer!.gameObject.activeSelf);
+        if (reach)
+        {
+            jeep.transform.position = ShellFixture.Find<DestinationManager>().transform.position + Vector3.UnitY;
+            jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        }
+        else manager.levelFailed();
+        host.Seconds(0.5);
+        Assert.True(reach ? manager.levelCompleteMenu!.activeSelf : manager.levelFailedMenu!.activeSelf);
+        Assert.Null(ShellFixture.Find<Wayfinder>().activeTarget);
+        Assert.False(pointer.pointer.gameObject.activeSelf);
+    }
+
     [Fact]
     public void The_clock_says_what_it_counts_and_in_what_units()
     {
@@ -94,18 +117,36 @@ public class JeepSceneTests
         Assert.True(JEEPGameManager.IsUnlocked(level + 1));
     }
 
-    [Fact]
-    public void Standing_still_on_the_first_level_fails_it_when_the_clock_runs_out()
+    /// <summary>
+    /// The clock holds its full time while the player reads the level's line, however long; from the first push on
+    /// W it runs, and the first gate gives what the line says each gate gives.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(5, 25)]
+    [InlineData(1, 100)]
+    public void The_clock_starts_when_the_player_sets_off_and_runs_out_on_the_time_it_showed(int level, int seconds)
     {
-        var host = Level(0);
+        var host = Level(level);
         var manager = ShellFixture.Find<JEEPGameManager>();
-        host.Seconds(44);
+        var clock = ShellFixture.Find<Game.Jeep.Timer>();
+        string full = Game.Jeep.Timer.Format(seconds * 60f, true);
+        host.Seconds(60);
         Assert.False(manager.levelFailedMenu!.activeSelf);
+        Assert.Equal(full, clock.TimerText!.text);
+        if (JeepLevels.KindOf(level) == JeepLevels.Kind.CheckPoints) Assert.Contains($"{seconds} s", GameObject.Find("Objective")!.GetComponentInChildren<Text>()!.text);
+
+        host.Input.Press(KeyCode.W);
+        host.Step();
+        host.Input.Release(KeyCode.W);
+        host.Input.Press(KeyCode.Space);
+        host.Seconds(seconds - 1);
+        Assert.False(manager.levelFailedMenu.activeSelf, $"failed before {seconds} s");
         host.Seconds(2);
         Assert.True(manager.levelFailedMenu.activeSelf);
         Assert.Equal(JeepLevelResult.TimeUpText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
         Assert.Equal(0f, Time.timeScale);
-        Assert.Equal(0, PlayerPrefs.GetInt("levelTwo"));
+        Assert.Equal(0, PlayerPrefs.GetInt(Game.Progress.PrefKeys.JeepLevels[level]));
     }
 
     [Fact]
@@ -185,10 +226,11 @@ public class JeepSceneTests
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
         var host = Level(3);
-        var siren = ShellFixture.Find<PoliceFollowScript>().siren!;
-        host.Seconds(5);
+        var follow = ShellFixture.Find<PoliceFollowScript>();
+        var siren = follow.siren!;
+        host.Seconds(follow.startDelay - 0.5);
         Assert.False(siren.isPlaying);
-        host.Seconds(1.5);
+        host.Seconds(1);
         Assert.True(siren.isPlaying);
         Assert.True(siren.loop);
         ShellFixture.Find<JEEPGameManager>().pauseGame();

@@ -26,6 +26,8 @@ public class AllLevelsTests
         {
             PlayerPrefs.SetInt(PrefKeys.SelectedLevel, index);
             PlayerPrefs.SetInt(PrefKeys.TotalLevels, 10);
+            // The autopilot follows the route and does not ride round a car waiting in its lane.
+            Game.Traffic.TownDensity.Setting = Game.Traffic.TrafficDensity.Off;
         });
         host.Step();
         var level = ShellFixture.Find<LevelHandler>();

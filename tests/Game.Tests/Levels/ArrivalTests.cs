@@ -7,7 +7,7 @@ namespace Game.Tests.Levels;
 public class ArrivalTests
 {
     [Fact]
-    public void The_end_stop_hides_the_bike_and_its_marker_and_brings_in_the_arrival()
+    public void The_end_stop_holds_the_bike_still_in_sight_hides_its_marker_and_brings_in_the_arrival()
     {
         GameObject marker = null!;
         LevelHandler level = null!;
@@ -26,7 +26,8 @@ public class ArrivalTests
         Assert.True(w.Station.BlackOut.activeSelf);
         w.Host.Seconds(0.5);
         Assert.False(w.Station.BlackOut.activeSelf);
-        Assert.False(w.Taxi.activeSelf);
+        Assert.True(w.Taxi.activeSelf);
+        Assert.True(w.Taxi.GetComponent<Rigidbody>()!.isKinematic);
         Assert.False(marker.activeSelf);
         Assert.True(w.Sequence.activeSelf);
         Assert.False(w.Driving.activeSelf);

@@ -51,7 +51,8 @@ public class DeliverySceneTests
         Assert.True(host.RunUntil(() => endScreen.activeSelf, 64 * 25), "no hand-over");
         host.Step();
         Assert.Equal(100 + level.levels[0].RewardPoints, PlayerPrefs.GetInt(PrefKeys.TotalCoins));
-        Assert.False(level.CurrentVehicle.activeSelf);
+        // The bike and its rider stay parked in sight through the hand-over, out of the player's hands.
+        Assert.True(level.CurrentVehicle.activeInHierarchy && !bike.enabled && bike.body!.isKinematic);
     }
 
     [Fact]

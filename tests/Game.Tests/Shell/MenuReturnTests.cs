@@ -65,6 +65,7 @@ public sealed class MenuReturnTests
         if (byEnter) host.Press(KeyCode.Return);
         else host.Click(Named("TAXI TASKS"));
         Assert.True(GameObject.Find("TaskList")!.activeSelf, "TAXI TASKS did not get the press");
+        Assert.False(RateUsShown(), "the card stayed over the task list");
         Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.RatingSystemDisabled));
     }
 

@@ -8,11 +8,14 @@ namespace Game.Tests.Shell;
 /// <summary>P pauses a scene with a pause card through that card, so the card shows and Escape and its buttons understand it.</summary>
 public sealed class PauseKeyTests
 {
-    public static TheoryData<string> Scenes => [GameScenes.Gameplay, GameScenes.JeepLevel];
+    public static TheoryData<string> Scenes => [GameScenes.Gameplay, GameScenes.JeepLevel, GameScenes.GameplayDuplicate, GameScenes.GamePlay];
 
-    private static GameObject PauseCard(string scene) => scene == GameScenes.JeepLevel
-        ? ShellFixture.Find<JEEPGameManager>().pauseMenu!
-        : ShellFixture.Find<GameplayScreensHandler>().PauseScreen!;
+    private static GameObject PauseCard(string scene) => scene switch
+    {
+        GameScenes.JeepLevel => ShellFixture.Find<JEEPGameManager>().pauseMenu!,
+        GameScenes.Gameplay => ShellFixture.Find<GameplayScreensHandler>().PauseScreen!,
+        _ => ShellFixture.Find<Game.Driving.PlayPause>().card!,
+    };
 
     [Theory]
     [MemberData(nameof(Scenes))]

@@ -53,13 +53,22 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void The_opening_scene_opens_the_main_menu_after_one_point_two_seconds()
+    public void The_opening_scene_opens_the_main_menu_after_one_point_two_seconds_having_built_it_while_the_title_grew()
     {
-        var host = ShellFixture.Scenes(GameScenes.Opening, (GameScenes.Opening, OpeningScene.Build), (GameScenes.MainMenu, null));
+        float builtAt = -1f;
+        void BuildMenu()
+        {
+            builtAt = Time.time;
+            new GameObject("Menu");
+        }
+        var host = ShellFixture.Scenes(GameScenes.Opening, (GameScenes.Opening, OpeningScene.Build), (GameScenes.MainMenu, BuildMenu));
         host.Seconds(1.15);
         Assert.Equal(GameScenes.Opening, host.Scene());
+        Assert.InRange(builtAt, 0f, 0.1f);
+        Assert.Null(GameObject.Find("Menu"));
         host.Seconds(0.1);
         Assert.Equal(GameScenes.MainMenu, host.Scene());
+        Assert.NotNull(GameObject.Find("Menu"));
     }
 
     [Fact]

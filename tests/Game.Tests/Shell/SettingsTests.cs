@@ -84,9 +84,74 @@ public class SettingsTests
         Assert.Equal(1, Quality().value);
     }
 
+    [Theory]
+    [InlineData(1, "", "200 m view, no shadows, sharp edges")]
+    [InlineData(5, "llvmpipe (LLVM 15.0.6, 256 bits)", "900 m view, shadows, edges smoothed by a filter")]
+    [InlineData(2, "Mesa Intel(R) UHD Graphics 620 (KBL GT2)", "300 m view, no shadows, edges smoothed (4x multisampling)")]
+    public void The_line_under_the_quality_choice_says_what_the_level_draws_on_this_machine(int level, string renderer, string line)
+    {
+        var host = Menu();
+        host.Engine.Display.ReportGraphicsDevice(renderer);
+        ShellFixture.Find<MainMenu>().SettingClick();
+        Settings().GetComponentInChildren<SettingsTabs>(true)!.Show(1);
+        host.Step();
+        Quality().value = level;
+        host.Step();
+        Assert.Equal(line, Settings().GetComponentInChildren<QualityLine>(true)!.line!.text);
+    }
+
+    [Fact]
+    public void The_3d_resolution_applies_at_once_and_again_at_the_next_start_and_auto_leaves_it_to_the_renderer()
+    {
+        var store = PreferenceStore.InMemory();
+        var host = Menu(store);
+        ShellFixture.Find<MainMenu>().SettingClick();
+        host.Step();
+        var choice = Assert.Single(Settings().GetComponentsInChildren<Dropdown>(true), d => d.gameObject.name == "RenderScale");
+        Assert.Equal("Auto", choice.captionText!.text);
+        choice.value = choice.options.FindIndex(o => o.text == "75 %");
+        Assert.Equal(0.75f, QualitySettings.renderScale);
+
+        var next = new HeadlessHost(GameScenes.CreateRegistry());
+        next.Engine.Preferences = store;
+        DisplayChoices.Apply(next.Engine);
+        Assert.Equal(0.75f, next.Engine.Display.RenderScale);
+
+        host.Engine.MakeCurrent();
+        QualitySettings.renderScale = 0.5f;
+        Settings().GetComponentInChildren<DisplayOptions>(true)!.ShowCurrent();
+        Assert.Equal("50 %", choice.captionText!.text);
+        choice.value = choice.options.FindIndex(o => o.text == "Auto");
+        Assert.Equal(0f, QualitySettings.renderScale);
+        Assert.Equal(0, store.GetInt(DisplayChoices.RenderScaleKey));
+    }
+
     /// <summary>The one quality list: the panel's other lists (window size, frame cap, interface size) are not quality choices.</summary>
     private static Dropdown Quality() =>
         Assert.Single(Settings().GetComponentsInChildren<Dropdown>(true), d => d.gameObject.name.Contains("Quality"));
+
+    [Fact]
+    public void The_sound_switch_says_its_state_and_each_volume_shows_its_value()
+    {
+        var host = Menu();
+        ShellFixture.Find<MainMenu>().SettingClick();
+        host.Step();
+        string Label(string name) => Settings().GetComponentsInChildren<Text>(true).Single(t => t.gameObject.name == name).text;
+        var sound = Settings().GetComponentsInChildren<Button>(true).Single(b => b.gameObject.name == "Sound");
+        Assert.Equal("ON", sound.GetComponentInChildren<Text>()!.text.Trim());
+        Settings().SoundSettings();
+        host.Step();
+        Assert.Equal("OFF", sound.GetComponentInChildren<Text>()!.text.Trim());
+        Settings().SoundSettings();
+
+        Settings().volume!.value = 0.3f;
+        Assert.Equal("30 %", Label("Master volume Value"));
+        var music = Settings().GetComponentsInChildren<Slider>(true).Single(x => x.gameObject.name == "Music");
+        music.value = -12f;
+        Assert.Equal("-12 dB", Label("Music Value"));
+        music.value = -40f;
+        Assert.Equal("silent", Label("Music Value"));
+    }
 
     [Fact]
     public void A_new_settings_panel_believes_sound_is_on_while_audio_stays_paused()

@@ -113,11 +113,17 @@ public partial class TaxiSceneTests
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.LockFrom));
         Assert.Equal(100, run.StoredCoins());
         Assert.Equal(price, MoneyHandler.coinsSub);
+        // The card says what the shift ended with and that the next starts with 100, and the wallet on screen agrees.
+        Assert.Equal($"This shift ends with {2700 - price} in the taxi wallet.\nThe next shift starts again with 100.\nThe next task is open.",
+            complete.GetComponentsInChildren<Text>().Single(t => t.gameObject.name == "Result").text);
+        Assert.Equal(100, MoneyHandler.coins);
 
         run.Host.Press(KeyCode.Return);
         Assert.Equal(GameScenes.LoadingAnimated, run.Host.Scene());
         Assert.True(run.Host.RunUntil(() => run.Host.Scene() == GameScenes.GameplayDuplicate, 60 * 5));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.SelectedTask));
+        run.Host.RunFor(3);
+        Assert.Equal((100, 100), (MoneyHandler.coins, PlayerPrefs.GetInt(PrefKeys.Coins)));
     }
 
     [Fact]

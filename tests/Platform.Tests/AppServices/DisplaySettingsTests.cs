@@ -67,6 +67,36 @@ public sealed class DisplaySettingsTests
         if (software && !chosen) Assert.False(QualityLook.For(display.QualityLevel).antiAliasing);
     }
 
+    [Theory]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 5, 0, true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 2, 0, true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 1, 0, false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 1, 4, true)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 5, 0, false)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1, 4, false)]
+    public void Only_a_graphics_card_gets_a_multisampled_window(string renderer, int level, int samples, bool multisampled)
+    {
+        new HeadlessHost();
+        var display = Engine.Current.Display;
+        display.SetQualityLevel(level, true);
+        display.SetAntiAliasing(samples);
+        display.ReportGraphicsDevice(renderer);
+        Assert.Equal(multisampled, display.WantsMultisampledWindow);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0.2f, 0.5f)]
+    [InlineData(0.75f, 0.75f)]
+    [InlineData(3f, 1f)]
+    public void The_render_scale_is_half_to_full_or_left_to_the_renderer(float asked, float kept)
+    {
+        new HeadlessHost();
+        QualitySettings.renderScale = asked;
+        Assert.Equal(kept, QualitySettings.renderScale);
+    }
+
     [Fact]
     public void Quit_asks_the_current_engine_to_stop()
     {

@@ -39,15 +39,21 @@ internal static class AppProcess
 
     /// <summary>
     /// Runs <paramref name="scene"/> in a window under xvfb-run for <paramref name="frames"/> frames and hands the
-    /// last frame's screenshot (1280 x 720) to <paramref name="check"/>; the data folder goes afterwards.
+    /// last frame's screenshot (1280 x 720) to <paramref name="check"/>; <paramref name="saved"/> writes the game's
+    /// saved settings first. The data folder goes afterwards.
     /// </summary>
-    public static void Screenshot(string scene, int frames, Action<Raylib_cs.Image> check)
+    public static void Screenshot(string scene, int frames, Action<Raylib_cs.Image> check, Action<PreferenceStore>? saved = null)
     {
         string folder = Path.Combine(Path.GetTempPath(), "taxicity-shot-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         string png = Path.Combine(folder, "shot.png");
         try
         {
+            if (saved != null)
+            {
+                using var store = PreferenceStore.OpenAt(Path.Combine(folder, "prefs.db"));
+                saved(store);
+            }
             var (exit, output) = Run(true, null, "--scene", scene, "--frames", frames.ToString(), "--screenshot", png, "--data-dir", folder);
             Assert.True(exit == 0 && File.Exists(png), output);
             var image = Raylib_cs.Raylib.LoadImage(png);
@@ -93,9 +99,11 @@ internal static class AppProcess
 /// <summary>A test that needs a virtual X display; skipped, saying why, where xvfb-run is missing.</summary>
 public sealed class XvfbFactAttribute : FactAttribute
 {
+    public const string Missing = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+
     public XvfbFactAttribute()
     {
-        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+        if (!AppProcess.XvfbAvailable) Skip = Missing;
     }
 }
 
@@ -104,6 +112,6 @@ public sealed class XvfbTheoryAttribute : TheoryAttribute
 {
     public XvfbTheoryAttribute()
     {
-        if (!AppProcess.XvfbAvailable) Skip = "xvfb-run is not installed (CI installs it): the window can't be tested here";
+        if (!AppProcess.XvfbAvailable) Skip = XvfbFactAttribute.Missing;
     }
 }

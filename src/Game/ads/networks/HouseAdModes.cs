@@ -19,5 +19,8 @@ public static class HouseAdModes
         new("OFF-ROAD JEEP", "Beat the clock from checkpoint to checkpoint.", GameScenes.JeepStartMenu, new Color(0.35f, 0.75f, 0.35f), HouseAdArt.Jeep),
     ];
 
-    public static int Pick() => Rng.Range(0, All.Length);
+    // Its own draws: a banner shown when a download happens to finish must not move the game's random sequence.
+    private static readonly Random Draws = new();
+
+    public static int Pick() => Draws.Next(0, All.Length);
 }

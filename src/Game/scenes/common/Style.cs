@@ -184,4 +184,16 @@ internal static class Style
         UiFactory.Place(body.rectTransform, new Vector2(0f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, size * 0.58f), new Vector2(0.5f, 0f));
         return root;
     }
+
+    /// <summary>A small accent ribbon with one word on it (a vehicle that is the player's, a level that is done), pinned at one point of its parent.</summary>
+    public static GameObject Ribbon(Transform parent, string name, string word, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var ribbon = UiFactory.CreateImage(parent, name, Theme.Accent);
+        ribbon.cornerRadius = 8f;
+        ribbon.raycastTarget = false;
+        UiFactory.Place(ribbon.rectTransform, anchor, position, size);
+        Label(ribbon.transform, "Word", word, Theme.SmallSize - 4, new Vector2(0.5f), Vector2.Zero, new Vector2(size.X, size.Y - 2f), bold: true,
+            color: Theme.AccentText).raycastTarget = false;
+        return ribbon.gameObject;
+    }
 }

@@ -10,6 +10,7 @@ public sealed class DisplayOptions : MonoBehaviour
     public Toggle? verticalSync;
     public Dropdown? frameCap;
     public Dropdown? uiScale;
+    public Dropdown? renderScale;
     private List<(int Width, int Height)> _sizes = [];
 
     private static UiModule Ui => Engine.Current.Module<UiModule>();
@@ -31,6 +32,7 @@ public sealed class DisplayOptions : MonoBehaviour
         frameCap?.SetValueWithoutNotify(Math.Max(0, Array.IndexOf(DisplayChoices.FrameCaps, DisplayChoices.Cap(Application.targetFrameRate))));
         int percent = (int)MathF.Round(Ui.UiScale * 100f);
         uiScale?.SetValueWithoutNotify(Math.Max(0, Array.IndexOf(DisplayChoices.UiScales, percent)));
+        renderScale?.SetValueWithoutNotify(Math.Max(0, Array.IndexOf(DisplayChoices.RenderScales, (int)MathF.Round(QualitySettings.renderScale * 100f))));
     }
 
     public void WindowSizeChanged()
@@ -70,5 +72,13 @@ public sealed class DisplayOptions : MonoBehaviour
         int percent = DisplayChoices.UiScales[uiScale.value];
         Ui.UiScale = percent / 100f;
         PlayerPrefs.SetInt(DisplayChoices.UiScaleKey, percent);
+    }
+
+    public void RenderScaleChanged()
+    {
+        if (renderScale == null || (uint)renderScale.value >= (uint)DisplayChoices.RenderScales.Length) return;
+        int percent = DisplayChoices.RenderScales[renderScale.value];
+        QualitySettings.renderScale = percent / 100f;
+        PlayerPrefs.SetInt(DisplayChoices.RenderScaleKey, percent);
     }
 }

@@ -3,7 +3,10 @@ using Platform;
 
 namespace Game.Shell;
 
-/// <summary>Quality and window size on the left; vertical sync, frame cap, interface scale and how busy the towns are on the right.</summary>
+/// <summary>
+/// Quality (with what it draws) and window size on the left; vertical sync, frame cap, 3D resolution, interface
+/// scale and how busy the towns are on the right.
+/// </summary>
 internal static class DisplayPage
 {
     public static void Build(RectTransform page)
@@ -13,7 +16,10 @@ internal static class DisplayPage
         var quality = SettingsRows.Choice(left, "Quality", "Quality", QualitySettings.names);
         var framework = quality.gameObject.AddComponent<QualitySettingsDropDown>();
         quality.onValueChanged.AddListener(_ => framework.SetValue());
-        if (SystemInfo.graphicsDeviceIsSoftware) SettingsRows.Note(left, "SoftwareGraphics", "Software graphics: anti-aliasing off by default");
+        var line = quality.gameObject.AddComponent<QualityLine>();
+        line.quality = quality;
+        line.line = SettingsRows.Note(left, "QualityLine", "");
+        if (SystemInfo.graphicsDeviceIsSoftware) SettingsRows.Note(left, "SoftwareGraphics", "No graphics card: edge smoothing starts off, for speed");
 
         var options = page.gameObject.AddComponent<DisplayOptions>();
         options.windowSize = SettingsRows.Choice(left, "Window size", "WindowSize", []);
@@ -25,6 +31,8 @@ internal static class DisplayPage
         options.verticalSync.onValueChanged.AddListener(_ => options.VerticalSyncChanged());
         options.frameCap = SettingsRows.Choice(right, "Frame cap", "FrameCap", DisplayChoices.FrameCaps.Select(f => f == 0 ? "Uncapped" : $"{f} fps").ToList());
         options.frameCap.onValueChanged.AddListener(_ => options.FrameCapChanged());
+        options.renderScale = SettingsRows.Choice(right, "3D resolution", "RenderScale", DisplayChoices.RenderScales.Select(DisplayChoices.RenderScaleName).ToList());
+        options.renderScale.onValueChanged.AddListener(_ => options.RenderScaleChanged());
         options.uiScale = SettingsRows.Choice(right, "Interface size", "UiScale", DisplayChoices.UiScales.Select(p => $"{p} %").ToList());
         options.uiScale.onValueChanged.AddListener(_ => options.UiScaleChanged());
         TrafficSetting.Fit(SettingsRows.Choice(right, "Traffic", "Traffic", TownDensity.Names));

@@ -63,10 +63,17 @@ internal static class SettingsRows
         return row;
     }
 
-    public static Slider Slider(RectTransform column, string caption, float min, float max)
+    private const float ValueWidth = 64f;
+
+    /// <summary>A slider with its value written beside it by <paramref name="show"/> (made again only when the value changes).</summary>
+    public static Slider Slider(RectTransform column, string caption, float min, float max, Func<float, string> show)
     {
-        var slider = UiFactory.CreateSlider(Row(column, caption), caption, min, max, max);
-        slider.rectTransform.sizeDelta = new Vector2(ControlWidth, 30f);
+        var row = Row(column, caption);
+        var slider = UiFactory.CreateSlider(row, caption, min, max, max);
+        slider.rectTransform.sizeDelta = new Vector2(ControlWidth - ValueWidth - 12f, 30f);
+        var value = UiFactory.CreateText(row, caption + " Value", show(slider.value), Style.Theme.SmallSize, TextAnchor.MiddleRight);
+        value.rectTransform.sizeDelta = new Vector2(ValueWidth, RowHeight);
+        slider.onValueChanged.AddListener(v => value.text = show(v));
         return slider;
     }
 

@@ -4,8 +4,9 @@ namespace Platform;
 
 /// <summary>
 /// Draws a frame in the window: every enabled camera by depth (cameras with a target texture first, into it,
-/// except those drawn where the UI shows them), then the overlays (the UI) in their order, then a pending
-/// screenshot, then presents. Needs an open window;
+/// except those drawn where the UI shows them), the screen's into a picture of their own when the 3D view is
+/// scaled or smoothed by the edge filter (<see cref="FrameTarget"/>), then the overlays (the UI) in their order
+/// at full resolution, then a pending screenshot, then presents. Needs an open window;
 /// the window host adds it. It holds the window's GPU copies of textures and the screenshots asked for.
 /// </summary>
 public sealed class RenderModule : IEngineModule
@@ -20,6 +21,8 @@ public sealed class RenderModule : IEngineModule
     /// <summary>This frame's cameras that draw where the UI shows their texture.</summary>
     private readonly List<Camera> _shownInUi = new();
     private RenderWorld? _world;
+    private readonly FrameTarget _view = new();
+    private readonly AutoRenderScale _autoScale = new();
     private int _frame;
 
     internal TextureCache Textures { get; } = new();
@@ -39,6 +42,12 @@ public sealed class RenderModule : IEngineModule
         _overlays.Insert(i, overlay);
     }
 
+    /// <summary>The part of the window's width and height the last frame's 3D view was drawn at.</summary>
+    public float RenderScale { get; private set; } = 1f;
+
+    /// <summary>Whether the last frame's 3D view went through the edge filter.</summary>
+    internal bool EdgeFilter { get; private set; }
+
     /// <summary>Opaque meshes the last frame drew, over all cameras.</summary>
     internal int MeshesDrawn { get; private set; }
 
@@ -51,6 +60,16 @@ public sealed class RenderModule : IEngineModule
         _pass ??= new CameraPass(_programs, Textures);
         var world = _world = engine.Module<RenderWorld>();
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+
+        var display = engine.Display;
+        // Without multisampling in the window (a software renderer, or a view drawn apart to be scaled) the
+        // quality level's smooth edges come from the edge filter instead.
+        bool smooth = QualityLook.Current.antiAliasing;
+        float scale = display.RenderScale > 0f ? display.RenderScale
+            : _autoScale.Next(display, engine.Time.unscaledDeltaTime, width, height);
+        bool filter = smooth && (!display.Multisampled || scale < 1f);
+        bool apart = filter || scale < 1f;
+        (RenderScale, EdgeFilter) = (apart ? scale : 1f, filter);
 
         Raylib.BeginDrawing();
         DrawOrder(world.cameras, _order);
@@ -73,11 +92,15 @@ public sealed class RenderModule : IEngineModule
             }
             else
             {
+                if (!screenDrawn && apart) _view.Begin(width, height, scale);
+                int w = apart ? _view.Width : width, h = apart ? _view.Height : height;
                 if (!screenDrawn && camera.rect != new Rect(0, 0, 1, 1)) Raylib.ClearBackground(Raylib_cs.Color.Black);
-                _pass.Draw(camera, world, width, height, layer);
+                var r = camera.rect;
+                _pass.Draw(camera, world, w, h, layer, new Rect(r.x * w, r.y * h, MathF.Max(1f, r.width * w), MathF.Max(1f, r.height * h)), null);
                 screenDrawn = true;
             }
         }
+        if (screenDrawn && apart) _view.Present(width, height, filter);
         if (_frame % 60 == 0) FreeIdleLayers();
         if (!screenDrawn) Raylib.ClearBackground(Raylib_cs.Color.Black);
         for (int i = 0; i < _overlays.Count; i++) _overlays[i].DrawOverlay(width, height);
@@ -150,6 +173,7 @@ public sealed class RenderModule : IEngineModule
     {
         _programs?.Unload();
         _programs = null;
+        _view.Release();
         _pass = null;
         ReleaseTextures();
         _screenshots.Clear();

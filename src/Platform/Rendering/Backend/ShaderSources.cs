@@ -132,4 +132,47 @@ internal static class ShaderSources
             finalColor = vec4(c, 1.0);
         }
         """;
+
+    /// <summary>
+    /// Smooths the stair-steps along edges of a finished picture (the fast approximate anti-aliasing idea): where
+    /// the four diagonal neighbours differ enough in brightness, blends along the edge they cross, with the wider
+    /// blend only where it stays within their range. Flat areas keep their pixel after five reads.
+    /// </summary>
+    public const string EdgeFilterFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        out vec4 finalColor;
+        #ifdef SAME_SIZE
+        // Each pixel over its own texel (both stored bottom row first): the neighbours are read whole, unfiltered.
+        vec3 near(int x, int y) { return texelFetch(texture0, ivec2(gl_FragCoord.xy) + ivec2(x, y), 0).rgb; }
+        #else
+        vec3 near(int x, int y) { return texture(texture0, fragTexCoord + vec2(x, y) * texel).rgb; }
+        #endif
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        void main() {
+            vec2 uv = fragTexCoord;
+            vec3 centre = near(0, 0);
+            float m = luma(centre);
+            // Named as the filter's sums expect them, with y growing up the picture.
+            float nw = luma(near(-1, -1));
+            float ne = luma(near(1, -1));
+            float sw = luma(near(-1, 1));
+            float se = luma(near(1, 1));
+            float lo = min(m, min(min(nw, ne), min(sw, se)));
+            float hi = max(m, max(max(nw, ne), max(sw, se)));
+            if (hi - lo < max(0.0312, hi * 0.125)) {
+                finalColor = vec4(centre, 1.0);
+                return;
+            }
+            vec2 dir = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
+            float damp = max((nw + ne + sw + se) * 0.03125, 0.0078125);
+            dir = clamp(dir / (min(abs(dir.x), abs(dir.y)) + damp), vec2(-8.0), vec2(8.0)) * texel;
+            vec3 two = 0.5 * (texture(texture0, uv - dir / 6.0).rgb + texture(texture0, uv + dir / 6.0).rgb);
+            vec3 four = 0.5 * two + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            float w = luma(four);
+            finalColor = vec4(w < lo || w > hi ? two : four, 1.0);
+        }
+        """;
 }

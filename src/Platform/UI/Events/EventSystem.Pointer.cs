@@ -153,6 +153,14 @@ public sealed partial class EventSystem
     private static bool IsHandler(Behaviour b) =>
         b is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerEnterHandler or IPointerExitHandler or IDragHandler or IScrollHandler or ISubmitHandler;
 
+    private static bool Has<T>(GameObject go) where T : class
+    {
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T and Behaviour { isActiveAndEnabled: true }) return true;
+        return false;
+    }
+
     private void Send<T>(GameObject go, Action<T, PointerEventData> call) where T : class
     {
         var components = go.components;

@@ -70,11 +70,12 @@ public sealed partial class EventSystem
     /// Enter confirms the selected element, or the one under the pointer when nothing is selected; while an
     /// overlay is up, only one under it.
     /// </summary>
-    private void Submit()
+    private bool Submit()
     {
         var go = currentSelectedGameObject is { activeInHierarchy: true } selected && InModal(selected) ? selected : _hovered;
-        if (go == null || !InModal(go)) return;
+        if (go == null || !InModal(go) || !Has<ISubmitHandler>(go)) return false;
         Send<ISubmitHandler>(go, static (h, _) => h.OnSubmit());
+        return true;
     }
 
     private bool InModal(GameObject go) => _modal == null || go.transform.IsChildOf(_modal);

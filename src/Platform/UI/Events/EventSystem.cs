@@ -24,8 +24,11 @@ public sealed partial class EventSystem
     {
         ChangeModal(modal);
         RoutePointer(items, input);
-        if (input.GetActionDown(StandardActions.Submit)) Submit();
+        submittedThisFrame = input.GetActionDown(StandardActions.Submit) && Submit();
     }
+
+    /// <summary>Enter went to a widget this frame (a dialogue's button, say): a game reading Enter itself leaves that press alone.</summary>
+    public bool submittedThisFrame { get; private set; }
 
     private static bool IsAlive(GameObject? go) => go is not null && !go.IsDestroyed;
 }

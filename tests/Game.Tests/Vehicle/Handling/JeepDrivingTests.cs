@@ -36,7 +36,8 @@ public class JeepDrivingTests(ITestOutputHelper output)
         r.Hold(KeyCode.Space, held == KeyCode.Space);
         var from = r.Vehicle.position;
         r.Host.Seconds(6);
-        float slid = Vector3.Distance(from, r.Vehicle.position);
+        // Along the ground: the springs still settling as the body tilts onto the slope move it up and down, not away.
+        float slid = Flat(r.Vehicle.position - from).Length();
         output.WriteLine($"{held} on a {degrees:F0} degree slope: slid {slid:F2} m in 6 s");
         Assert.True(degrees > 8f, $"only {degrees:F0} degrees");
         Assert.InRange(slid, 0f, 0.3f);

@@ -1,0 +1,87 @@
+using Game.Jeep;
+using Game.Scenes;
+using Game.Tests.Shell;
+using Game.Wayfinding;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Jeep;
+
+/// <summary>
+/// The race as a new player drives it: W held from some seconds after the "GO!" (still reading, or looking for the
+/// key), A / D pressed towards the drawn way as it looked 0.3 s before, with a wide dead band (taps, not a line).
+/// </summary>
+public class JeepRaceTests(ITestOutputHelper output)
+{
+    private const double Step = 0.1, Reaction = 0.3;
+
+    [Theory]
+    [InlineData(4, 0.5)]
+    [InlineData(4, 4.0)]
+    [InlineData(4, 8.0)]
+    [InlineData(9, 0.5)]
+    [InlineData(9, 8.0)]
+    public void A_new_player_who_sets_off_late_still_wins_the_race_by_driving_the_loop(int level, double lateBy)
+    {
+        var (won, margin) = Race(level, lateBy, drive: true);
+        output.WriteLine($"level {level + 1}, W {lateBy:0.0} s after GO: won {won}, the rival {margin:0} m short of the line");
+        Assert.True(won, $"lost: the rival crossed with the player {-margin:0} m short");
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_player_who_never_drives_loses_the_race(int level)
+    {
+        var (won, _) = Race(level, 0, drive: false);
+        Assert.False(won);
+        Assert.Equal(JeepLevelResult.BeatenText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
+    }
+
+    [Fact]
+    public void The_rival_eases_off_only_while_it_leads()
+    {
+        var route = new GameObject("Route").AddComponent<RacerRoute>();
+        Assert.Equal(route.bestPace, route.Pace(-30f));
+        Assert.Equal(route.bestPace, route.Pace(route.leadFrom));
+        Assert.InRange(route.Pace((route.leadFrom + route.easeLead) / 2f), route.easedPace + 1f, route.bestPace - 1f);
+        Assert.Equal(route.easedPace, route.Pace(route.easeLead + 100f));
+    }
+
+    /// <summary>Whether the player won, and how far the loser was from the line when the winner crossed (positive: the rival's gap).</summary>
+    private static (bool Won, float Margin) Race(int level, double lateBy, bool drive)
+    {
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
+        host.Step();
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        var racer = GameObject.Find("Racer")!.transform;
+        var route = racer.GetComponent<RacerRoute>()!;
+        var way = ShellFixture.Find<Wayfinder>();
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        var countIn = ShellFixture.Find<StartCountIn>();
+        host.RunUntil(() => countIn.started, 64 * 10);
+        var seen = new Queue<float>();
+        double seconds = 0;
+        while (seconds < 150 && !manager.levelCompleteMenu!.activeSelf && !manager.levelFailedMenu!.activeSelf)
+        {
+            if (drive && seconds >= lateBy) host.Input.Press(KeyCode.W);
+            seen.Enqueue(JeepKeyDriveTests.TurnTo(jeep, JeepKeyDriveTests.Aim(jeep.position, way.activeTarget!.transform.position, way.route)));
+            if (seen.Count > Reaction / Step)
+            {
+                float turn = seen.Dequeue();
+                Hold(host, KeyCode.D, drive && turn > 8f);
+                Hold(host, KeyCode.A, drive && turn < -8f);
+            }
+            host.Seconds(Step);
+            seconds += Step;
+        }
+        bool won = manager.levelCompleteMenu!.activeSelf;
+        float end = route.Along(ShellFixture.Find<LevControllerT>().transform.position);
+        return (won, won ? end - route.Along(racer.position) : route.Along(jeep.position) - end);
+    }
+
+    private static void Hold(HeadlessHost host, KeyCode key, bool down)
+    {
+        if (down) host.Input.Press(key);
+        else host.Input.Release(key);
+    }
+}
