@@ -65,7 +65,7 @@ public static class JeepLevelScene
         });
         manager.pauseMenu = drive.Pause;
         // A tap of A or D at trail speed is a real correction, not a nudge; and the camera keeps close behind on the bends.
-        jeep.GetComponent<CarKeyboardInput>()!.slowSteer = 2.2f;
+        jeep.GetComponent<CarKeyboardInput>()!.slowSteer = 2.6f;
         drive.Views.chaseCamera!.positionDamping = 14f;
         result.gameObject.AddComponent<ScenePause>().Toggle = result.TogglePause;
         SceneAds.Gameplay(startEvent: true);

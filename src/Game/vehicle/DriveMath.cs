@@ -24,6 +24,16 @@ internal static class DriveMath
     }
 
     /// <summary>
+    /// The wheels' angle one step on towards <paramref name="wanted"/>: out by at most <paramref name="outward"/>
+    /// degrees, back towards straight by at most <paramref name="back"/>; swapping sides, they straighten first.
+    /// </summary>
+    public static float TurnWheels(float angle, float wanted, float outward, float back)
+    {
+        if (angle != 0f && MathF.Sign(wanted) != MathF.Sign(angle)) return Mathf.MoveTowards(angle, 0f, back);
+        return Mathf.MoveTowards(angle, wanted, MathF.Abs(wanted) < MathF.Abs(angle) ? back : outward);
+    }
+
+    /// <summary>
     /// A throttle eased by the steering: above the speed the steering asks for (from <paramref name="topKmh"/>
     /// straight ahead to <paramref name="cornerKmh"/> at full lock) it lets off and then brakes gently (a negative
     /// result), so a held key and full lock take a street corner or a U-turn instead of running wide.

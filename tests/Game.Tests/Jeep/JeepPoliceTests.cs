@@ -33,13 +33,7 @@ public class JeepPoliceTests(ITestOutputHelper output)
         while (seconds < 120 && !manager.levelCompleteMenu!.activeSelf && !manager.levelFailedMenu!.activeSelf)
         {
             if (seconds >= lateBy) host.Input.Press(KeyCode.W);
-            seen.Enqueue(JeepKeyDriveTests.TurnTo(jeep, JeepKeyDriveTests.Aim(jeep.position, way.activeTarget!.transform.position, way.route)));
-            if (seen.Count > Reaction / Step)
-            {
-                float turn = seen.Dequeue();
-                Hold(host, KeyCode.D, turn > 8f);
-                Hold(host, KeyCode.A, turn < -8f);
-            }
+            JeepKeyDriveTests.SteerLate(host, seen, jeep, way, (int)(Reaction / Step), 8f);
             host.Seconds(Step);
             seconds += Step;
             float apart = Flat(police.position - jeep.position).Length();
@@ -80,11 +74,6 @@ public class JeepPoliceTests(ITestOutputHelper output)
         Assert.True(discs.Max(d => d.transform.lossyScale.X) >= 10f, "a speck on the map");
     }
 
-    private static void Hold(HeadlessHost host, KeyCode key, bool down)
-    {
-        if (down) host.Input.Press(key);
-        else host.Input.Release(key);
-    }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }
