@@ -15,20 +15,28 @@ public sealed class DriveController : MonoBehaviour
 
     public const float ReserveThrottle = 0.25f;
 
-    protected override void Update()
+    private float _steer;
+
+    /// <summary>Every physics step, as the car's own keys are: a key let go at a low frame rate acts from the next step.</summary>
+    protected override void FixedUpdate()
     {
         if (car == null) return;
         float throttle = Input.GetAxisRaw("Vertical") + Held(gas) - Held(brake);
-        float steer = Input.GetAxis("Horizontal") + Held(right) - Held(left);
+        float steer = Math.Clamp(Input.GetAxisRaw("Horizontal") + Held(right) - Held(left), -1f, 1f);
         float limit = car.GetComponent<VehicleFuel>() is { Empty: true } ? ReserveThrottle : 1f;
         car.throttle = Math.Clamp(throttle, -limit, limit);
-        car.steering = Math.Clamp(steer, -1f, 1f);
+        car.steering = _steer = CarKeyboardInput.Steer(_steer, steer, car.speed, Time.fixedDeltaTime);
         car.handbrake = Input.GetAction(GameActions.Handbrake);
-        if (Time.timeScale > 0f && Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
+    }
+
+    protected override void Update()
+    {
+        if (car != null && Time.timeScale > 0f && Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
     }
 
     protected override void OnDisable()
     {
+        _steer = 0f;
         if (car == null) return;
         car.throttle = 0f;
         car.steering = 0f;

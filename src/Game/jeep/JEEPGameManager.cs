@@ -1,5 +1,6 @@
 using Game.Progress;
 using Game.Scenes;
+using Game.Wayfinding;
 using Platform;
 
 namespace Game.Jeep;
@@ -17,6 +18,8 @@ public sealed class JEEPGameManager : MonoBehaviour
     public GameObject? levelCompleteMenu;
     public AudioClip? levelCompleteSound;
     public AudioClip? levelFailSound;
+    /// <summary>The scene's way-finding: a result card ends it, so no pointer or distance shows over the card.</summary>
+    public Wayfinder? way;
     private AudioSource? _audioSource;
 
     protected override void Awake()
@@ -47,6 +50,7 @@ public sealed class JEEPGameManager : MonoBehaviour
 
     public void levelFailed()
     {
+        way?.targets.Clear();
         levelFailedMenu?.SetActive(true);
         if (levelFailSound != null) _audioSource?.PlayOneShot(levelFailSound);
         Time.timeScale = 0f;
@@ -55,6 +59,7 @@ public sealed class JEEPGameManager : MonoBehaviour
     public void levelComplete()
     {
         unlockLevels(PlayerPositionManager.currentLevel);
+        way?.targets.Clear();
         levelCompleteMenu?.SetActive(true);
         if (levelCompleteSound != null) _audioSource?.PlayOneShot(levelCompleteSound);
         Time.timeScale = 0f;

@@ -45,8 +45,9 @@ public static class JeepLevelScene
         jeep.gameObject.name = JeepName;
         result.car = jeep;
         // Off road the jeep is held to trail speed. The loop bends gently all the way round: at speed the lock stays
-        // within what the tyres hold (no ploughing wide), and a held key slows it only to a trail pace.
-        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed) = (70f, 9f, 4f, 32f);
+        // within what the tyres hold (no ploughing wide), and a held key slows it only to a trail pace. Low and wide,
+        // it leans with the hills only so far, so a bank never looks like a roll-over.
+        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed, jeep.maxTilt) = (70f, 10.5f, 5f, 32f, 14f);
         var aim = new GameObject("PoliceAim").transform;
         aim.SetParent(jeep.transform, false);
         aim.SetAsFirstSibling();
@@ -63,6 +64,9 @@ public static class JeepLevelScene
             Pause = new PauseChoices("Take a breath.", manager.resumeGame, manager.restartGame, manager.backToMain, JeepHud.LevelsLabel),
         });
         manager.pauseMenu = drive.Pause;
+        // A tap of A or D at trail speed is a real correction, not a nudge; and the camera keeps close behind on the bends.
+        jeep.GetComponent<CarKeyboardInput>()!.slowSteer = 2.6f;
+        drive.Views.chaseCamera!.positionDamping = 14f;
         result.gameObject.AddComponent<ScenePause>().Toggle = result.TogglePause;
         SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;
@@ -77,6 +81,7 @@ public static class JeepLevelScene
         placer.playerHolder = jeep.gameObject;
 
         drive.Way!.targets = levels[level].Targets;
+        manager.way = drive.Way;
         var pointer = drive.Pointer!;
         // The objective line hangs lower than in the city HUDs: the distance tag stays under it.
         pointer.topMargin = JeepHud.ObjectiveBottom + WayfindingHud.TagRise + 10f;

@@ -1,4 +1,5 @@
 using Game.Decor;
+using Game.Driving;
 using Game.Vehicle;
 using Platform;
 
@@ -194,30 +195,46 @@ public static class JeepLevels
 
     private static List<GameObject> Police(JeepTerrain land, Transform root, float from, Parts p)
     {
-        var (at, yaw) = land.Along(from - 0.14f);
+        // Close behind, in the mirror and on the map from the start, so the chase reads as one.
+        var (at, yaw) = land.Along(from - 0.07f);
         var police = Vehicles.Police(p.Palette, at + Vector3.UnitY * 0.4f, yaw);
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
+        MapMarker(police.transform);
         var driver = police.gameObject.AddComponent<CarAIDriver>();
         // A little faster than a jeep keeps on the loop's bends, after a short head start: on the road the jeep gets
         // away, but a long detour over the hills (the siren growing louder) ends in a catch.
-        driver.cruiseSpeed = 55f;
+        driver.cruiseSpeed = 62f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 6f);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 3f);
         follow.siren = CarAudio.Siren(police);
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;
         // The post is ahead on the loop, so the chase runs away from where the police start.
-        var (post, postYaw) = land.Along(from + (from > 0.5f ? 0.4f : 0.3f));
+        var (post, postYaw) = land.Along(from + 0.42f);
         var goal = Trigger(root, "RangerPost", post, new Vector3(JeepTerrain.TrackWidth + 8f, 5f, 6f));
         goal.transform.rotation = Rotation.Euler(0f, postYaw, 0f);
         Primitive.Create(PrimitiveType.Cube, "Banner", Glow, goal.transform, new Vector3(0f, 5f, 0f), new Vector3(JeepTerrain.TrackWidth + 4f, 0.8f, 0.3f));
         goal.AddComponent<DestinationManager>().Tag = JeepTags.CarCollider;
         Primitive.Create(PrimitiveType.Cylinder, "Beam", PhotoMark, goal.transform, new Vector3(0f, 10f, 0f), new Vector3(1.2f, 10f, 1.2f));
         return [goal];
+    }
+
+    private static readonly Material PoliceRed = new("PoliceMapRed", Color.FromHex("#E0302A"));
+    private static readonly Material PoliceBlue = new("PoliceMapBlue", Color.FromHex("#2F6BFF"));
+    private static readonly Material MapWhite = new("PoliceMapRim", Color.white);
+
+    /// <summary>A red and blue disc over the police car that only the minimap draws: a car alone is a speck on it.</summary>
+    private static void MapMarker(Transform police)
+    {
+        var marker = new GameObject("PoliceMapMarker") { layer = DrivingLayers.Minimap };
+        marker.transform.SetParent(police, false);
+        marker.transform.localPosition = new Vector3(0f, 30f, 0f);
+        foreach (var (name, material, size, y, x) in new[] { ("Rim", MapWhite, 15f, 0f, 0f), ("Red", PoliceRed, 6f, 0.2f, -3f), ("Blue", PoliceBlue, 6f, 0.2f, 3f) })
+            Primitive.Create(PrimitiveType.Cylinder, name, material, marker.transform, new Vector3(x, y, 0f), new Vector3(size, 0.1f, size)).layer = DrivingLayers.Minimap;
     }
 
     private static List<GameObject> Race(JeepTerrain land, Transform root, float from, float length, Parts p)

@@ -40,8 +40,9 @@ public static class JeepMenuScene
                 shade.cornerRadius = Style.Theme.ButtonRadius;
                 shade.raycastTarget = false;
                 shade.rectTransform.Stretch();
-                var padlock = Style.Lock(shade.transform, "Padlock", 30f);
-                UiFactory.Place(padlock, Vector2.One, new Vector2(-22f, -22f), padlock.sizeDelta);
+                // Tucked into the corner, clear of a two-digit number.
+                var padlock = Style.Lock(shade.transform, "Padlock", 24f);
+                UiFactory.Place(padlock, Vector2.One, new Vector2(-8f, -8f), padlock.sizeDelta);
             }
             b.onClick.AddListener(() => choice.Choose(level));
             if (i == 0) b.gameObject.AddComponent<DefaultSelection>();

@@ -18,7 +18,7 @@ public sealed class RacerRoute : MonoBehaviour
     /// <summary>km/h the driver cruises at while the player keeps up.</summary>
     public float bestPace = 50f;
     /// <summary>km/h it cruises at once its lead reaches <see cref="easeLead"/>.</summary>
-    public float easedPace = 26f;
+    public float easedPace = 22f;
     /// <summary>Metres along the route from which the lead counts, and at which the pace is fully eased.</summary>
     public float leadFrom = 0f, easeLead = 40f;
     private int _next;

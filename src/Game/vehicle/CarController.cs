@@ -24,11 +24,11 @@ public sealed partial class CarController : MonoBehaviour
     /// <summary>km/h.</summary>
     public float topSpeed = 120f;
     /// <summary>km/h.</summary>
-    public float reverseSpeed = 25f;
+    public float reverseSpeed = 16f;
     /// <summary>m/s² of push from standstill.</summary>
     public float acceleration = 6f;
-    /// <summary>m/s² under full brake.</summary>
-    public float brakeDeceleration = 10f;
+    /// <summary>m/s² under full brake (the rig's tyres grip enough for it).</summary>
+    public float brakeDeceleration = 13f;
     /// <summary>m/s² of engine braking with no pedal pressed.</summary>
     public float engineBraking = 5.5f;
     /// <summary>Per second: rolling drag with no pedal pressed grows with speed (m/s² per m/s).</summary>
@@ -40,10 +40,14 @@ public sealed partial class CarController : MonoBehaviour
     public float cornerGrip = 8f;
     /// <summary>km/h a held full throttle settles at with the wheels at full lock (see <see cref="CornerThrottle"/>).</summary>
     public float cornerSpeed = 18f;
-    /// <summary>Degrees per second the front wheels turn.</summary>
+    /// <summary>Degrees per second the front wheels turn away from straight ahead.</summary>
     public float steerSpeed = 140f;
+    /// <summary>Degrees per second they come back: a car let go of straightens at once rather than running on round.</summary>
+    public float centreSpeed = 400f;
     /// <summary>How quickly the body tilts to the ground under the wheels (per second).</summary>
     public float groundFollow = 8f;
+    /// <summary>Degrees the body leans at most with the ground (nose up or down, or to a side); steeper ground, no more.</summary>
+    public float maxTilt = 90f;
 
     /// <summary>-1 full left .. 1 full right.</summary>
     public float steering;
@@ -105,7 +109,7 @@ public sealed partial class CarController : MonoBehaviour
         if (handbrake) (motorAccel, brakeAccel) = (0f, brakeDeceleration);
 
         float steer = Math.Clamp(steering, -1f, 1f);
-        _steerAngle = Mathf.MoveTowards(_steerAngle, steer * SteerLimit(v), steerSpeed * dt);
+        _steerAngle = DriveMath.TurnWheels(_steerAngle, steer * SteerLimit(v), steerSpeed * dt, centreSpeed * dt);
         GetOffObstacle(steer, input);
 
         int driven = drive == DriveWheels.All ? 4 : 2;
@@ -129,7 +133,7 @@ public sealed partial class CarController : MonoBehaviour
         AddGround(frontRight, ref sum, ref grounded);
         AddGround(rearLeft, ref sum, ref grounded);
         AddGround(rearRight, ref sum, ref grounded);
-        if (grounded >= 2) DriveMath.FollowGround(_body!, sum, groundFollow, dt);
+        if (grounded >= 2) DriveMath.FollowGround(_body!, DriveMath.Tilted(sum, maxTilt), groundFollow, dt);
         else if (grounded == 0) DriveMath.FollowGround(_body!, Vector3.UnitY, 1f, dt);
         if (parked && grounded >= 3) HoldOnSlope(Vector3.Normalize(sum));
     }

@@ -39,8 +39,15 @@ public static class CarRig
         return car;
     }
 
-    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarTuning tuning, float radius) =>
-        Wheel(root, name, ground, radius, tuning.SuspensionTravel, tuning.Mass, 4);
+    /// <summary>Share of the load a car's tyre turns into push or hold: enough for the full brake on all four.</summary>
+    private const float TyreGrip = 1.5f;
+
+    private static WheelCollider Wheel(GameObject root, string name, Vector3 ground, CarTuning tuning, float radius)
+    {
+        var wheel = Wheel(root, name, ground, radius, tuning.SuspensionTravel, tuning.Mass, 4);
+        wheel.grip = TyreGrip;
+        return wheel;
+    }
 
     /// <summary>A wheel whose spring, at rest under a quarter of the car, sits at half travel with the tyre on the ground.</summary>
     internal static WheelCollider Wheel(GameObject root, string name, Vector3 ground, float radius, float travel, float mass, int wheelsSharing)

@@ -8,7 +8,7 @@ namespace Game.Vehicle;
 /// they should be; the first frame with a target jumps straight there. Anything solid between the target and
 /// the camera pulls the camera in front of it at once (a ball cast along the boom); it lets out again gently.
 /// The camera is aimed at the target every frame, so the car never leaves the picture. A negative distance mounts the camera on the vehicle's nose: it is
-/// held there rigidly, as easing would leave it inside the body at speed.
+/// held there rigidly, as easing would leave it inside the body at speed; with the nose against something it stands behind the car instead.
 /// </summary>
 public sealed class ChaseCamera : MonoBehaviour
 {
@@ -32,7 +32,12 @@ public sealed class ChaseCamera : MonoBehaviour
     /// <summary>With less room than this behind the car, the camera looks down over the roof instead.</summary>
     public float minimumBoom = 2.8f;
 
+    /// <summary>Where a camera mounted on the nose stands instead while the nose is against something.</summary>
+    public float blockedMountDistance = 6f;
+    public float blockedMountHeight = 2.5f;
+
     private Transform? _snappedTo;
+    private bool _noseBlocked;
     private Vector3 _heading = Vector3.UnitZ;
     /// <summary>Where the camera eases to with nothing in the way.</summary>
     private Vector3 _free;
@@ -96,9 +101,18 @@ public sealed class ChaseCamera : MonoBehaviour
         var t = transform;
         if (mounted)
         {
-            _snappedTo = target;
-            t.SetPositionAndRotation(wanted, Rotation.LookRotation(LookAt(focus, lookAhead) - wanted));
-            return;
+            bool blocked = avoidWalls && !NoseClear(focus + Vector3.UnitY * (height + sizeOffset.Y), wanted);
+            if (blocked != _noseBlocked) _snappedTo = null;
+            _noseBlocked = blocked;
+            if (!blocked)
+            {
+                _snappedTo = target;
+                t.SetPositionAndRotation(wanted, Rotation.LookRotation(LookAt(focus, lookAhead) - wanted));
+                return;
+            }
+            // The nose is up against something, which a camera on it would be inside (a screen of flat wall):
+            // until there is room again the view stands behind the car, as the close chase does.
+            wanted = focus - _heading * (blockedMountDistance + sizeOffset.X) + Vector3.UnitY * (blockedMountHeight + sizeOffset.Y);
         }
 
         bool snap = _snappedTo != target;
@@ -113,6 +127,20 @@ public sealed class ChaseCamera : MonoBehaviour
         across.Y = 0f;
         float ahead = MathF.Min(lookAhead, MathF.Max(across.Length(), 3f));
         t.SetPositionAndRotation(position, Rotation.LookRotation(LookAt(focus, ahead) - position));
+    }
+
+    /// <summary>
+    /// Whether a camera on the nose at <paramref name="mount"/> has room: a ball round it can travel from the middle
+    /// of the vehicle (<paramref name="from"/>, at the mount's height) to a little way beyond the mount without
+    /// meeting anything (the vehicle's own box does not count from inside).
+    /// </summary>
+    private bool NoseClear(Vector3 from, Vector3 mount)
+    {
+        var path = mount - from;
+        float length = path.Length();
+        if (length < 0.01f) return !Touching(mount);
+        var beyond = mount + path / length * (clearance + 0.3f);
+        return FreeShare(from, beyond) >= 0.999f && !Touching(mount);
     }
 
     private Vector3 LookAt(Vector3 focus, float ahead) => focus + _heading * ahead + Vector3.UnitY * lookHeight;

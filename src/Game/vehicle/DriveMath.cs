@@ -24,6 +24,16 @@ internal static class DriveMath
     }
 
     /// <summary>
+    /// The wheels' angle one step on towards <paramref name="wanted"/>: out by at most <paramref name="outward"/>
+    /// degrees, back towards straight by at most <paramref name="back"/>; swapping sides, they straighten first.
+    /// </summary>
+    public static float TurnWheels(float angle, float wanted, float outward, float back)
+    {
+        if (angle != 0f && MathF.Sign(wanted) != MathF.Sign(angle)) return Mathf.MoveTowards(angle, 0f, back);
+        return Mathf.MoveTowards(angle, wanted, MathF.Abs(wanted) < MathF.Abs(angle) ? back : outward);
+    }
+
+    /// <summary>
     /// A throttle eased by the steering: above the speed the steering asks for (from <paramref name="topKmh"/>
     /// straight ahead to <paramref name="cornerKmh"/> at full lock) it lets off and then brakes gently (a negative
     /// result), so a held key and full lock take a street corner or a U-turn instead of running wide.
@@ -60,6 +70,17 @@ internal static class DriveMath
         float toLeft = halfWidth - lo, toRight = hi + halfWidth;
         if (MathF.Min(toLeft, toRight) > halfWidth) return 0f;
         return toLeft <= toRight ? -1f : 1f;
+    }
+
+    /// <summary>The up direction <paramref name="groundUp"/>, leaning at most <paramref name="maxDegrees"/> from straight up.</summary>
+    public static Vector3 Tilted(Vector3 groundUp, float maxDegrees)
+    {
+        if (maxDegrees >= 90f || groundUp.LengthSquared() < 1e-8f) return groundUp;
+        var up = Vector3.Normalize(groundUp);
+        var lean = new Vector3(up.X, 0f, up.Z);
+        float most = MathF.Tan(maxDegrees * Mathf.Deg2Rad);
+        if (up.Y <= 0f || lean.Length() <= most * up.Y) return up;
+        return Vector3.Normalize(Vector3.Normalize(lean) * most + Vector3.UnitY);
     }
 
     /// <summary>

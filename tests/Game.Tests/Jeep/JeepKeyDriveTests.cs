@@ -67,7 +67,20 @@ public class JeepKeyDriveTests
         Hold(host, KeyCode.A, turn < -4f);
     }
 
-    private static void Hold(HeadlessHost host, KeyCode key, bool down)
+    /// <summary>
+    /// A late, coarse player's steering: the turn to the drawn way is noted now and acted on <paramref name="lag"/>
+    /// calls later, A or D held only while it is over <paramref name="deadBand"/> degrees.
+    /// </summary>
+    internal static void SteerLate(HeadlessHost host, Queue<float> seen, Transform jeep, Wayfinder way, int lag, float deadBand)
+    {
+        seen.Enqueue(TurnTo(jeep, Aim(jeep.position, way.activeTarget!.transform.position, way.route)));
+        if (seen.Count <= lag) return;
+        float turn = seen.Dequeue();
+        Hold(host, KeyCode.D, turn > deadBand);
+        Hold(host, KeyCode.A, turn < -deadBand);
+    }
+
+    internal static void Hold(HeadlessHost host, KeyCode key, bool down)
     {
         if (down) host.Input.Press(key);
         else host.Input.Release(key);

@@ -64,13 +64,7 @@ public class JeepRaceTests(ITestOutputHelper output)
         while (seconds < 150 && !manager.levelCompleteMenu!.activeSelf && !manager.levelFailedMenu!.activeSelf)
         {
             if (drive && seconds >= lateBy) host.Input.Press(KeyCode.W);
-            seen.Enqueue(JeepKeyDriveTests.TurnTo(jeep, JeepKeyDriveTests.Aim(jeep.position, way.activeTarget!.transform.position, way.route)));
-            if (seen.Count > Reaction / Step)
-            {
-                float turn = seen.Dequeue();
-                Hold(host, KeyCode.D, drive && turn > 8f);
-                Hold(host, KeyCode.A, drive && turn < -8f);
-            }
+            if (drive) JeepKeyDriveTests.SteerLate(host, seen, jeep, way, (int)(Reaction / Step), 8f);
             host.Seconds(Step);
             seconds += Step;
         }
@@ -79,9 +73,4 @@ public class JeepRaceTests(ITestOutputHelper output)
         return (won, won ? end - route.Along(racer.position) : route.Along(jeep.position) - end);
     }
 
-    private static void Hold(HeadlessHost host, KeyCode key, bool down)
-    {
-        if (down) host.Input.Press(key);
-        else host.Input.Release(key);
-    }
 }

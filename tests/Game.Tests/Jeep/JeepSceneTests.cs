@@ -45,6 +45,29 @@ public class JeepSceneTests
         Assert.True(clock.CurrentTime <= beforeLast, $"the clock went back up to {clock.CurrentTime / 60f:0.0} s");
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void Over_a_result_card_no_pointer_or_distance_shows(int level, bool reach)
+    {
+        var host = Level(level);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var pointer = ShellFixture.Find<TargetPointer>();
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        host.Step(2);
+        Assert.True(pointer.pointer!.gameObject.activeSelf);
+        if (reach)
+        {
+            jeep.transform.position = ShellFixture.Find<DestinationManager>().transform.position + Vector3.UnitY;
+            jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        }
+        else manager.levelFailed();
+        host.Seconds(0.5);
+        Assert.True(reach ? manager.levelCompleteMenu!.activeSelf : manager.levelFailedMenu!.activeSelf);
+        Assert.Null(ShellFixture.Find<Wayfinder>().activeTarget);
+        Assert.False(pointer.pointer.gameObject.activeSelf);
+    }
+
     [Fact]
     public void The_clock_says_what_it_counts_and_in_what_units()
     {
@@ -203,10 +226,11 @@ public class JeepSceneTests
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
         var host = Level(3);
-        var siren = ShellFixture.Find<PoliceFollowScript>().siren!;
-        host.Seconds(5);
+        var follow = ShellFixture.Find<PoliceFollowScript>();
+        var siren = follow.siren!;
+        host.Seconds(follow.startDelay - 0.5);
         Assert.False(siren.isPlaying);
-        host.Seconds(1.5);
+        host.Seconds(1);
         Assert.True(siren.isPlaying);
         Assert.True(siren.loop);
         ShellFixture.Find<JEEPGameManager>().pauseGame();

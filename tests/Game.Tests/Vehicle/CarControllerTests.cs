@@ -68,7 +68,7 @@ public class CarControllerTests
         _car.throttle = -1f;
         world.RunUntil(() => _car.forwardSpeed < 0.3f, 10f);
         float distance = _car.transform.position.Z - start;
-        Assert.InRange(distance, 35f, 55f);
+        Assert.InRange(distance, 24f, 36f);
 
         world.Host.RunFor(8.0);
         Assert.True(_car.forwardSpeed < 0f);

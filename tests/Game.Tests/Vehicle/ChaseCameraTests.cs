@@ -110,6 +110,37 @@ public class ChaseCameraTests
         Assert.True(Vector3.Distance(eye, seen) > 2.5f, $"camera at {eye}, pressed against the car");
     }
 
+    /// <summary>
+    /// Nosed up to a wall, a pump or a pillar, the bumper view would stand inside it (a screen of flat colour): it
+    /// looks from behind the car instead, and goes back onto the nose once the car has backed off.
+    /// </summary>
+    [Theory]
+    [InlineData(2.6f, 0f)]
+    [InlineData(2.9f, 0f)]
+    [InlineData(2.7f, 0.8f)]
+    public void With_the_nose_against_something_the_bumper_view_stands_behind_the_car(float wallAhead, float wallSide)
+    {
+        CameraSwitcher views = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            DriveWorld.Wall(new Vector3(wallSide, 2f, wallAhead + 0.25f), new Vector3(1.2f, 4f, 0.5f));
+            views = Game.Driving.DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(2);
+        while (views.Current.Name != "Bumper") views.NextView();
+        world.Host.RunFor(0.5);
+        var sight = new SightLine();
+        var eye = views.transform.position;
+        Assert.Null(sight.Blocking(eye, car.transform.position + Vector3.UnitY * 0.8f));
+        Assert.True(eye.Z < car.transform.position.Z - 3f, $"camera at {eye}, taxi at {car.transform.position}");
+
+        car.transform.position += new Vector3(0f, 0f, -4f);
+        world.Host.RunFor(0.2);
+        Assert.Equal(2.4f, views.transform.position.Z - car.transform.position.Z, 1);
+    }
+
     [Fact]
     public void A_camera_mounted_on_the_nose_stays_ahead_of_the_car_at_speed()
     {

@@ -101,14 +101,18 @@ public static class StationFixtures
         return brushes;
     }
 
-    /// <summary>The body shop: a workshop behind the bay and the four posts of the lifter; <see cref="Lifter"/> goes between them.</summary>
+    /// <summary>
+    /// The body shop: a workshop behind the bay and the four posts of the lifter (the chase camera keeps them out of
+    /// its view of the car); <see cref="Lifter"/> goes between them.
+    /// </summary>
     public static GameObject Garage(Transform station, Material accent)
     {
         var shop = StreetProps.Place("BodyShop", station, Vector3.Zero, 0f);
         var s = shop.transform;
         foreach (float x in new[] { -2.3f, 2.3f })
             foreach (float z in new[] { -2.4f, 2.4f })
-                Primitive.Create(PrimitiveType.Cube, "LifterPost", accent, s, new Vector3(x, Top + 1.3f, z), new Vector3(0.3f, 2.6f, 0.3f));
+                // The car drives in between them; the camera keeps them out of its view of the car.
+                DrivingLayers.BlockCamera(Primitive.Create(PrimitiveType.Cube, "LifterPost", accent, s, new Vector3(x, Top + 1.3f, z), new Vector3(0.3f, 2.6f, 0.3f)));
         Hall(s, new Vector3(13f, Top, 0f), new Vector3(11f, 6f, 20f), accent);
         return shop;
     }

@@ -32,14 +32,14 @@ public sealed partial class BikeController
 
         if (throttle > 0f)
         {
-            if ((hub?.reverse ?? false) && v < 1f) motorAccel = -acceleration * 0.5f * throttle * DriveMath.Fade(-v, reverseSpeed);
+            if ((hub?.reverse ?? false) && v < 1f) motorAccel = -acceleration * throttle * DriveMath.Fade(-v, reverseSpeed);
             else if (v < -0.5f) (front, rear) = (frontBrakePower, rearBrakePower);
             else motorAccel = acceleration * throttle * DriveMath.Fade(v, topSpeed);
         }
         else if (brake > 0f)
         {
             if (v > 0.5f) (front, rear) = (frontBrakePower * brake, rearBrakePower * brake);
-            else motorAccel = -acceleration * 0.5f * brake * DriveMath.Fade(-v, reverseSpeed);
+            else motorAccel = -acceleration * brake * DriveMath.Fade(-v, reverseSpeed);
         }
         // Too fast for the lock held: let off and brake gently, as the car's corner easing does.
         else if (throttle < 0f) front = rear = -throttle * CornerBrake * perWheel;

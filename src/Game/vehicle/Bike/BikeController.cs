@@ -23,7 +23,8 @@ public sealed partial class BikeController : MonoBehaviour
 
     /// <summary>km/h.</summary>
     public float topSpeed = 140f;
-    public float reverseSpeed = 8f;
+    /// <summary>km/h backing: a walking pace, reached in about half a second.</summary>
+    public float reverseSpeed = 10f;
     /// <summary>m/s² from standstill at full throttle.</summary>
     public float acceleration = 6.5f;
     public float maxSteerAngle = 30f;

@@ -26,16 +26,33 @@ public sealed class BikeKeyboardInput : MonoBehaviour
     public controlHub? hub;
     public BikeControlButton? race, brake, left, right, wheelie;
     private bool _wasHeld;
+    private float _steer;
 
     protected override void Start() => hub ??= controlHub.Find();
+
+    /// <summary>Per second the bars come on from a steering key; let go, they come back at the car's centring rate.</summary>
+    public const float SteerRate = 3f;
+
+    /// <summary>Each physics step too, so at a low frame rate the bike answers a key from the next step, not the next frame.</summary>
+    protected override void FixedUpdate()
+    {
+        _steer = CarKeyboardInput.Ease(_steer, Input.GetAxisRaw("Horizontal"), SteerRate, Time.fixedDeltaTime);
+        Write();
+    }
 
     protected override void LateUpdate()
     {
         if (hub == null) return;
         if (Input.GetActionDown(GameActions.TractionControl)) hub.ESPMode = !hub.ESPMode;
-        float vertical = Input.GetAxisRaw("Vertical"), steering = Input.GetAxis("Horizontal");
+        LightButtons(Input.GetAxisRaw("Vertical"), Input.GetAxisRaw("Horizontal"), Input.GetAction(GameActions.Wheelie));
+        Write();
+    }
+
+    private void Write()
+    {
+        if (hub == null) return;
+        float vertical = Input.GetAxisRaw("Vertical"), steering = _steer;
         bool wheelieKey = Input.GetAction(GameActions.Wheelie);
-        LightButtons(vertical, Input.GetAxisRaw("Horizontal"), wheelieKey);
         bool held = vertical != 0f || steering != 0f;
         foreach (var action in Actions) held |= Input.GetAction(action);
         if (!held && !_wasHeld) return;
@@ -61,6 +78,7 @@ public sealed class BikeKeyboardInput : MonoBehaviour
     {
         foreach (var button in new[] { race, brake, left, right, wheelie }) button?.Light(false);
         _wasHeld = false;
+        _steer = 0f;
         if (hub == null) return;
         hub.Vertical = hub.Horizontal = hub.HorizontalMassShift = 0f;
         hub.rearBrakeOn = hub.restartBike = hub.fullRestartBike = false;

@@ -7,9 +7,9 @@ namespace Game.Tests.Vehicle.Handling;
 /// One vehicle on its real scene, driven with the keys alone, on the most open stretch near where it starts.
 /// Every figure starts from rest at that spot.
 /// </summary>
-internal sealed class KeyRide
+internal sealed partial class KeyRide
 {
-    private const float Frame = (float)ShellFixture.Frame;
+    private float Frame => (float)Host.FrameSeconds;
     private readonly Rigidbody _body;
     private readonly float _halfLength, _halfWidth;
     private readonly bool _terrain;
@@ -42,7 +42,7 @@ internal sealed class KeyRide
         Host.Step();
         Vehicle.SetPositionAndRotation(_spot + Vector3.UnitY * 0.3f, Rotation.Euler(0f, _yaw, 0f));
         _body.velocity = _body.angularVelocity = Vector3.Zero;
-        Host.Seconds(1.5);
+        Host.RunFor(1.5);
     }
 
     public void Hold(KeyCode key, bool down)
@@ -94,7 +94,7 @@ internal sealed class KeyRide
         var from = Vehicle.position;
         var ahead = Vehicle.forward;
         Hold(KeyCode.S, true);
-        Host.Seconds(seconds);
+        Host.RunFor(seconds);
         return -Vector3.Dot(Vehicle.position - from, ahead);
     }
 
@@ -135,15 +135,15 @@ internal sealed class KeyRide
         wall.AddComponent<BoxCollider>().size = new Vector3(12f, 3f, 0.4f);
         var start = Vehicle.position;
         float Gap() => wallAt - _halfLength - Vector3.Dot(Vehicle.position - start, ahead);
-        for (int frame = 0; frame < 64 * 6 && Gap() > 0.05f; frame++)
+        for (int frame = 0; frame < 6f / Frame && Gap() > 0.05f; frame++)
         {
             Hold(KeyCode.W, Forward * 3.6f < 8f);
             Host.Step();
         }
         Hold(KeyCode.W, true);
-        Host.Seconds(1);
+        Host.RunFor(1);
         Hold(KeyCode.W, false);
-        Host.Seconds(0.5);
+        Host.RunFor(0.5);
         Hold(KeyCode.S, true);
         if (steer is { } key) Hold(key, true);
         float seconds = Run(() => Gap() >= 1f, 3f) ?? 99f;
