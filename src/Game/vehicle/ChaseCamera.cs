@@ -132,7 +132,10 @@ public sealed class ChaseCamera : MonoBehaviour
         var across = position - focus;
         across.Y = 0f;
         float ahead = MathF.Min(lookAhead, MathF.Max(across.Length(), 3f));
-        t.SetPositionAndRotation(position, Rotation.LookRotation(LookAt(focus, ahead) - position));
+        var aim = LookAt(focus, ahead) - position;
+        // A north-up view stood off to one side still faces north (the car a little off the middle), or the map would turn.
+        if (northUp) aim = _heading * new Vector2(aim.X, aim.Z).Length() + Vector3.UnitY * aim.Y;
+        t.SetPositionAndRotation(position, Rotation.LookRotation(aim));
     }
 
     /// <summary>

@@ -112,7 +112,7 @@ public class ChaseCameraTests
 
     /// <summary>
     /// A tree on the kerb with its crown over the car's side: the high overhead view leans round the leaves rather than
-    /// dropping onto the roof, where the car would fill the screen.
+    /// dropping onto the roof, where the car would fill the screen, and still faces north.
     /// </summary>
     [Theory]
     [InlineData(1.4f, -1.2f)]
@@ -135,6 +135,10 @@ public class ChaseCameraTests
         var seen = car.transform.position + Vector3.UnitY * 0.8f;
         Assert.Null(new SightLine().Blocking(eye, seen));
         Assert.True(eye.Y - car.transform.position.Y > 15f, $"camera at {eye}, taxi at {car.transform.position}");
+        // Still north up, the car in the picture.
+        Assert.True(MathF.Abs(views.transform.forward.X) < 0.01f && views.transform.forward.Z > 0f, $"looks {views.transform.forward}");
+        var onScreen = views.GetComponent<Camera>()!.WorldToViewportPoint(seen);
+        Assert.True(onScreen.X is > 0.2f and < 0.8f && onScreen.Y is > 0.2f and < 0.8f, $"taxi at {onScreen} of the picture");
     }
 
     /// <summary>
