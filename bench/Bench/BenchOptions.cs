@@ -4,9 +4,11 @@ namespace Bench;
 /// The options after the group names: --quality (a level 0-5, several as 0,3,5, or "all"; the level a first
 /// start picks when not given), --size WxH (the window; 1280x720 when not given) and --scene NAME (again for
 /// more; the group's own list when not given), --scale S (the 3D view's render scale, 0.5 to 1; the renderer's own
-/// choice when not given), --shots DIR (the scene bench saves each loop's first frame there).
+/// choice when not given), --shots DIR (the scene bench saves each loop's first frame there), --traffic
+/// Off|Light|Normal|Busy (the towns' density setting; the store's when not given).
 /// </summary>
-public sealed record BenchOptions(IReadOnlyList<int?> Qualities, int Width, int Height, IReadOnlyList<string> Scenes, string? Shots = null, float? Scale = null)
+public sealed record BenchOptions(IReadOnlyList<int?> Qualities, int Width, int Height, IReadOnlyList<string> Scenes, string? Shots = null, float? Scale = null,
+    Game.Traffic.TrafficDensity? Traffic = null)
 {
     public static readonly BenchOptions Default = new([null], 1280, 720, []);
 
@@ -32,6 +34,7 @@ public sealed record BenchOptions(IReadOnlyList<int?> Qualities, int Width, int 
                 case "--scale" when float.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out float scale) && scale is >= 0.5f and <= 1f:
                     options = options with { Scale = scale };
                     break;
+                case "--traffic" when Array.IndexOf(Game.Traffic.TownDensity.Names, value) is >= 0 and var d: options = options with { Traffic = (Game.Traffic.TrafficDensity)d }; break;
                 default: return Refuse($"bad option {name} {value}");
             }
         }
@@ -59,7 +62,7 @@ public sealed record BenchOptions(IReadOnlyList<int?> Qualities, int Width, int 
 
     private static BenchOptions? Refuse(string why)
     {
-        Console.Error.WriteLine($"{why} (options: --quality N|N,M|all, --size WxH, --scene NAME, --scale S, --shots DIR)");
+        Console.Error.WriteLine($"{why} (options: --quality N|N,M|all, --size WxH, --scene NAME, --scale S, --shots DIR, --traffic Off|Light|Normal|Busy)");
         return null;
     }
 }

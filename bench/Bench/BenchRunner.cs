@@ -26,6 +26,7 @@ public static class BenchRunner
 
     public static int Run(string[] args)
     {
+        if (args.Length == 3 && args[0] == TrafficBench.ChildFlag) return TrafficBench.RunAlternating(args[1], args[2]);
         if (args.Length >= 2 && args[0] == SceneBench.ChildFlag) return SceneRun.RunOne(args[1], args.Skip(2).ToList());
         var chosen = args.ToList();
         if (BenchOptions.Parse(chosen) == null) return 2;

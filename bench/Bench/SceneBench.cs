@@ -26,8 +26,8 @@ public static class SceneBench
         foreach (var scene in options.Scenes.Count > 0 ? options.Scenes : Scenes) RunChild(scene, options.Qualities, options.Width, options.Height, options.Shots);
     }
 
-    /// <summary>One scene's figures from a process of its own (<see cref="SceneRun.RunOne"/>).</summary>
-    internal static void RunChild(string scene, IReadOnlyList<int?>? levels = null, int width = 1280, int height = 720, string? shots = null)
+    /// <summary>One scene's figures from a process of its own (<see cref="SceneRun.RunOne"/>), printed as they come; its lines are returned.</summary>
+    internal static List<string> RunChild(string scene, IReadOnlyList<int?>? levels = null, int width = 1280, int height = 720, string? shots = null, string? traffic = null)
     {
         var qualities = levels ?? [];
         string self = Environment.GetCommandLineArgs()[0];
@@ -54,11 +54,22 @@ public static class SceneBench
             psi.ArgumentList.Add("--scale");
             psi.ArgumentList.Add(scale.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
+        if (traffic != null)
+        {
+            psi.ArgumentList.Add("--traffic");
+            psi.ArgumentList.Add(traffic);
+        }
         using var child = Process.Start(psi)!;
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();
-        while (child.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
+        var lines = new List<string>();
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            Console.WriteLine(line);
+            lines.Add(line);
+        }
         child.WaitForExit();
         if (child.ExitCode != 0) Console.WriteLine($"scene {scene}: the run failed (exit {child.ExitCode})");
+        return lines;
     }
 }

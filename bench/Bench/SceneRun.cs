@@ -55,11 +55,13 @@ internal static class SceneRun
     public static int RunOne(string scene, List<string> args)
     {
         if (BenchOptions.Parse(args) is not { } options) return 2;
-        var first = Choices.ContainsKey(scene) ? GameScenes.MainMenu : scene;
+        bool chosen = Choices.ContainsKey(scene) || options.Traffic != null;
+        var first = chosen ? GameScenes.MainMenu : scene;
         if (BenchWindow.Open("scene", GameScenes.CreateRegistry(), first, options.Qualities[0], options.Width, options.Height) is not { } host) return 1;
-        if (Choices.TryGetValue(scene, out var choose))
+        if (chosen)
         {
-            choose();
+            Choices.GetValueOrDefault(scene)?.Invoke();
+            if (options.Traffic is { } density) Game.Traffic.TownDensity.Setting = density;
             SceneManager.LoadScene(scene);
             host.Step();
         }
@@ -111,7 +113,8 @@ internal static class SceneRun
         for (int i = 0; i < SettleFrames; i++) step();
         float scale = options.Scale ?? host.Render.RenderScale;
         Use(display, quality, scale);
-        string look = $"{DisplaySettings.QualityNames[quality]}, {Smoothing(host)}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} at {scale:0.###}";
+        string look = $"{DisplaySettings.QualityNames[quality]}, {Smoothing(host)}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} at {scale:0.###}"
+            + (options.Traffic is { } traffic ? $", traffic {traffic}" : "");
         string? stem = options.Shots is { } folder ? Path.Combine(folder, $"{scene}-{quality}-{options.Width}") : null;
         // The loops draw the scene as this frame left it: a picture of each, side by side, shows they match.
         if (stem != null)

@@ -31,6 +31,7 @@ internal static class ClassWideState
         global::Game.Modes.EnviormentSetting.isGreenEnviorment = false;
         GameplayScreensHandler.Instance = null;
         DOLVApplication.MainMenuDisplayCount = 0;
+        MainMenuButtons.SkipNextRateUs = false;
         MusicManager.instance = null;
         MenuReturn.ToMoreModes = false;
         Game.Bus.BusLevelsScene.OpenOnLevelList = false;

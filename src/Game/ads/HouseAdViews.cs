@@ -10,10 +10,12 @@ internal sealed partial class HouseAdViews
     public const int SortingOrder = 90;
 
     private static readonly string[] Seconds = Enumerable.Range(0, 61).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    private static readonly string[] CloseIn = Seconds.Select(s => "You can close this in " + s).ToArray();
 
     private RectTransform _card = null!, _video = null!, _banner = null!;
     private Image _cardArt = null!, _bannerAccent = null!;
     private Text _cardTitle = null!, _cardLine = null!, _cardNetwork = null!, _cardCountdown = null!;
+    private GameObject _closeWait = null!, _closeKey = null!;
     private Text _bannerTitle = null!, _bannerLine = null!, _bannerNetwork = null!;
     private Button _cardClose = null!;
     private readonly Dictionary<HouseAdArt, GameObject> _cardVehicles = new();
@@ -35,8 +37,6 @@ internal sealed partial class HouseAdViews
     internal static RectTransform Pin(RectTransform rt, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
         UiFactory.Place(rt, anchor, anchor, position, size, pivot ?? anchor);
 
-    private static string Number(int n) => (uint)n < (uint)Seconds.Length ? Seconds[n] : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     private static string NetworkTag(AdvertisementType network) => "AD  ·  " + network;
 
     private void BuildCard(Transform root, HouseAdPresenter presenter)
@@ -53,9 +53,22 @@ internal sealed partial class HouseAdViews
         Style.Button(card, "Play", "PLAY NOW", new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(300f, 64f), presenter.PlayAdvertisedMode, primary: true);
         _cardNetwork = Style.Label(card, "Network", "", Style.Theme.SmallSize - 2, new Vector2(1f, 0f), new Vector2(-20f, 14f), new Vector2(260f, 24f),
             TextAnchor.MiddleRight, color: Style.Muted);
-        _cardClose = Style.Button(_card, "Close", "X", new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(56f, 56f), presenter.CloseCard);
-        _cardCountdown = Style.Label(_card, "CloseIn", "", Style.Theme.BodySize, new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(56f, 56f), bold: true,
-            color: Style.Muted);
+        BuildCloseCorner(presenter);
+    }
+
+    /// <summary>Top right: how long until the card may be closed, then the X with the key that closes it too.</summary>
+    private void BuildCloseCorner(HouseAdPresenter presenter)
+    {
+        var corner = new Vector2(1f, 1f);
+        var wait = UiFactory.CreateImage(_card, "CloseWait", Style.CardColor);
+        wait.cornerRadius = 28f;
+        wait.raycastTarget = false;
+        Pin(wait.rectTransform, corner, new Vector2(-30f, -30f), new Vector2(330f, 56f));
+        _closeWait = wait.gameObject;
+        _cardCountdown = Style.Label(wait.transform, "CloseIn", "", Style.Theme.SmallSize, new Vector2(0.5f), Vector2.Zero, new Vector2(310f, 50f), bold: true);
+        _cardClose = Style.Button(_card, "Close", "X", corner, new Vector2(-30f, -30f), new Vector2(56f, 56f), presenter.CloseCard);
+        _closeKey = Style.Label(_card, "CloseKey", "Esc", Style.Theme.SmallSize, corner, new Vector2(-94f, -30f), new Vector2(60f, 56f), TextAnchor.MiddleRight,
+            bold: true, color: Style.Muted).gameObject;
     }
 
     /// <summary>A street on the card's coloured art panel, with each mode's vehicle on it (the shown mode's alone is on).</summary>
@@ -95,8 +108,9 @@ internal sealed partial class HouseAdViews
     {
         bool open = secondsLeft <= 0;
         _cardClose.gameObject.SetActive(open);
-        _cardCountdown.gameObject.SetActive(!open);
-        if (!open) _cardCountdown.text = Number(secondsLeft);
+        _closeKey.SetActive(open);
+        _closeWait.SetActive(!open);
+        if (!open) _cardCountdown.text = CloseIn[Math.Clamp(secondsLeft, 0, Seconds.Length - 1)];
     }
 
     public void HideAd()

@@ -35,6 +35,7 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
+        black.gameObject.AddComponent<ShadeDip>();
         black.gameObject.SetActive(false);
         // The ride's HUD waits behind the opening and the objective card; the controller shows it when the ride starts.
         level.itemsToDeactivate = [line.transform.parent!.gameObject, controls];

@@ -8,12 +8,16 @@ namespace Game.Shell;
 /// <summary>
 /// The framework's main-menu buttons, and the rate-us rule: counting displays of the menu in this run from 0,
 /// the dialogue shows on display 1 and then on every multiple of 3 (the 2nd, 4th, 7th, 10th... time the menu opens),
-/// until the player has rated (here, from the bottom row's Rate Us or the rating dialogue) or chosen never.
+/// until the player has rated (here, from the bottom row's Rate Us or the rating dialogue) or chosen never. LATER
+/// passes over the next of those displays, so an answer of later is never asked again at the very next chance.
 /// </summary>
 public sealed class MainMenuButtons : MonoBehaviour
 {
     public GameObject? RateusDialogue;
     public ApplicationBrand? Brand;
+
+    /// <summary>The player chose LATER: the next display the dialogue is due on goes by without it (for this run).</summary>
+    public static bool SkipNextRateUs;
 
     protected override void Start()
     {
@@ -21,7 +25,11 @@ public sealed class MainMenuButtons : MonoBehaviour
         Brand = AdInitializer.SelectedBrand;
         CloseRateUs();
         int c = DOLVApplication.MainMenuDisplayCount;
-        if (c > 0 && (c == 1 || c % 3 == 0) && !DoneAsking) SceneObjects.Show(RateusDialogue);
+        if (c > 0 && (c == 1 || c % 3 == 0) && !DoneAsking)
+        {
+            if (SkipNextRateUs) SkipNextRateUs = false;
+            else SceneObjects.Show(RateusDialogue);
+        }
         DOLVApplication.MainMenuDisplayCount = c + 1;
     }
 
@@ -61,6 +69,8 @@ public sealed class MainMenuButtons : MonoBehaviour
     }
 
     public static void StopAskingToRate() => PlayerPrefs.SetInt(PrefKeys.RatingSystemDisabled, 1);
+
+    public static void AskLater() => SkipNextRateUs = true;
     public void PrivacyPolicyButtonPress() => AdInitializer.PrivacyPolicyButtonPress();
     public void MoreAppsCBButtonClick() => AdInitializer.ShowCBMoreApps();
     public void FBButtonClick() => AdInitializer.FBButtonClick();

@@ -217,7 +217,8 @@ internal sealed class MainMenuOverlays
 
     /// <summary>
     /// The rate-us card: beside the menu, not over it, and with no dim or default selection, so a click or an Enter
-    /// meant for a menu button still reaches it. Once the player has rated or chosen never, it stays away.
+    /// meant for a menu button still reaches it. Once the player has rated or chosen never, it stays away; after LATER
+    /// it skips its next due display.
     /// </summary>
     private GameObject BuildRateUs()
     {
@@ -225,7 +226,7 @@ internal sealed class MainMenuOverlays
         var (card, buttons) = RatingCard.Build(screen, DialogueTemplates.RatingCardSize, "LATER", "NEVER", "RATE US");
         UiFactory.Place(card, new Vector2(0.5f), new Vector2(200f, -1f), DialogueTemplates.RatingCardSize);
         var panel = screen.gameObject;
-        buttons[0].onClick.AddListener(() => panel.SetActive(false));
+        buttons[0].onClick.AddListener(() => { MainMenuButtons.AskLater(); panel.SetActive(false); });
         buttons[1].onClick.AddListener(() => { MainMenuButtons.StopAskingToRate(); panel.SetActive(false); });
         buttons[2].onClick.AddListener(() => { MainMenuButtons.Rate(); panel.SetActive(false); });
         _panels.Add((panel, buttons[0]));

@@ -10,6 +10,8 @@ internal static class CargoStations
     {
         var bay = b.Bay(site, "CargoPickUp");
         var scene = b.Sequence(bay.transform, "LoadingScene");
+        // From the road behind the boot: the porter's walk up to it and the boot closing.
+        StationBuilder.Watch(scene, new Vector3(-1.5f, 0f, -6.5f), 45f);
         var taxi = b.ParkedTaxi(scene.transform, "LoadingTaxi");
         var car = StationBuilder.Animate(taxi.Root, TaxiAnimations.LoadingTaxi());
         var diggi = StationBuilder.Animate(taxi.BootLid.gameObject, TaxiAnimations.Boot());
@@ -49,6 +51,8 @@ internal static class CargoStations
     {
         var bay = b.Bay(site, "CargoDelivery");
         var scene = b.Sequence(bay.transform, "DeliveryScene");
+        // From the road behind the taxi: the porter's walk from the boot to the warehouse door.
+        StationBuilder.Watch(scene, new Vector3(1f, 0f, -6f), 60f);
         b.ParkedTaxi(scene.transform, "DeliveryTaxi");
         var porter = b.Walker(scene.transform, "DeliveryPorter", PersonLook.Porter, SequenceSpots.AtBoot, DoorOpening.PassengerTag);
         Primitive.Create(PrimitiveType.Cube, "Crate", new Material("Crate", new Color(0.7f, 0.52f, 0.3f)), porter.transform,

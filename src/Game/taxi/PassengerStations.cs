@@ -55,11 +55,7 @@ internal static class PassengerStations
     /// The camera looks across the taxi's kerb side from the road, ahead of its nose, so the walk between
     /// the door and the kerb is in the picture.
     /// </summary>
-    private static void Watch(GameObject scene)
-    {
-        var spot = StationBuilder.Marker(scene.transform, "CameraFocus", new Vector3(3f, 0f, 4f), 120f);
-        scene.AddComponent<SequenceView>().focus = spot.transform;
-    }
+    private static void Watch(GameObject scene) => StationBuilder.Watch(scene, new Vector3(-0.5f, 0f, 2.7f), 112f);
 
     private static (GameObject Scene, Animator Car) LeavingScene(StationBuilder b, List<GameObject> locations, PassengerHandler handler)
     {

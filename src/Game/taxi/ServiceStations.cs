@@ -6,10 +6,15 @@ namespace Game.Taxi;
 /// <summary>The CNG station, the car wash and the body shop with its car lifter.</summary>
 internal static class ServiceStations
 {
+    /// <summary>The view of a service: from the road ahead of the taxi's nose, over the car at the pump or in the brushes.</summary>
+    private static readonly Vector3 ServiceWatch = new(-2f, 0f, 3f);
+    private const float ServiceWatchYaw = 120f;
+
     public static GameObject Cng(StationBuilder b, StationSite site)
     {
         var bay = b.Bay(site, "CngStation");
         var scene = b.Sequence(bay.transform, "FillingScene");
+        StationBuilder.Watch(scene, ServiceWatch, ServiceWatchYaw);
         b.ParkedTaxi(scene.transform, "FillingTaxi");
         Primitive.Create(PrimitiveType.Cube, "Pump", new Material("Pump", b.Art.Accent(StationKind.Cng)), scene.transform, new Vector3(2.6f, 0.9f, 0), new Vector3(0.8f, 1.8f, 0.6f));
         return EndsTheTask<GasFilling>(b, bay, scene, StationKind.Cng, b.Hud.Cng);
@@ -19,6 +24,7 @@ internal static class ServiceStations
     {
         var bay = b.Bay(site, "CarWash");
         var scene = b.Sequence(bay.transform, "WashScene");
+        StationBuilder.Watch(scene, ServiceWatch, ServiceWatchYaw);
         b.ParkedTaxi(scene.transform, "WashTaxi");
         var frame = new GameObject("Brushes");
         frame.transform.SetParent(scene.transform, false);
@@ -73,6 +79,8 @@ internal static class ServiceStations
     {
         var bay = b.Bay(site, "BodyShop");
         var scene = b.Sequence(bay.transform, "MaintenanceScene");
+        // Straight at the nose, between the lifter's posts.
+        StationBuilder.Watch(scene, new Vector3(0f, 0f, 2f), 180f);
         var lifter = new GameObject("CarLifter");
         lifter.transform.SetParent(scene.transform, false);
         var steel = new Material("Lifter", new Color(0.45f, 0.47f, 0.5f));

@@ -1,5 +1,6 @@
 using Game.Driving;
 using Game.Scenes.Common;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Taxi;
@@ -95,6 +96,17 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
         box.isTrigger = true;
         box.size = size;
         return go;
+    }
+
+    /// <summary>
+    /// While the sequence plays the camera follows a spot of it instead of the player's taxi (which is off then,
+    /// its place taken by the sequence's own): from <paramref name="at"/> turned by <paramref name="yaw"/> the
+    /// chase view looks over the spot at what the people of the sequence do.
+    /// </summary>
+    public static void Watch(GameObject sequence, Vector3 at, float yaw)
+    {
+        var spot = Marker(sequence.transform, "CameraFocus", at, yaw);
+        sequence.AddComponent<SequenceView>().focus = spot.transform;
     }
 
     public static GameObject Marker(Transform parent, string name, Vector3 at, float yaw = 0f)

@@ -1,6 +1,7 @@
 using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
+using Game.Shell;
 using Platform;
 
 namespace Game.Taxi;
@@ -45,6 +46,7 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         var shade = Style.Canvas("BlackOut", 10, keepWholeLayout: false).transform;
         var black = UiFactory.CreateImage(shade, "BlackOut", Color.black);
         black.rectTransform.Stretch();
+        black.gameObject.AddComponent<ShadeDip>();
         black.gameObject.SetActive(false);
         hud.WriteTexts(freeMode);
         return new HudWidgets(hud._parkingRing, black.gameObject, hud._levelComplete, hud._pickLine, hud._portraits, hud._call,

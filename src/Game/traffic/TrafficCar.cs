@@ -2,7 +2,7 @@ using Platform;
 
 namespace Game.Traffic;
 
-/// <summary>What a car is waiting behind, which decides whether it loses patience and honks.</summary>
+/// <summary>What a car is waiting behind: held up by the player's vehicle, it loses patience and honks.</summary>
 internal enum HeldBy { Nothing, StopLine, Car, Vehicle, Person, Kerbside }
 
 /// <summary>

@@ -177,22 +177,35 @@ internal sealed partial class TrafficSim
         return false;
     }
 
-    /// <summary>Would car <paramref name="i"/> at <paramref name="pose"/> overlap another car, a vehicle or a person?</summary>
+    /// <summary>
+    /// Would car <paramref name="i"/> at <paramref name="pose"/> run into another car, a vehicle or a person? What it
+    /// touches already (a knock from the player's car pressed it there) holds it only from moving closer: it may
+    /// move off.
+    /// </summary>
     private bool Blocked(int i, in Footprint pose)
     {
+        bool placed = Cars[i].Active;
+        var now = Cars[i].Footprint;
         for (int j = 0; j < Cars.Length; j++)
-            if (j != i && Cars[j].Active && pose.Overlaps(Cars[j].Footprint, 0.05f)) return true;
+            if (j != i && Cars[j].Active && Into(placed, now, pose, Cars[j].Footprint, 0.05f)) return true;
         for (int k = 0; k < ObstacleCount; k++)
-            if (pose.Overlaps(Obstacles[k].Footprint, 0.1f)) return true;
+            if (Into(placed, now, pose, Obstacles[k].Footprint, 0.1f)) return true;
         return People != null && People.AnyOnRoadWithin(pose, 0.2f);
     }
 
-    /// <summary>Timers, honking at whoever holds it up, and a quiet new start elsewhere for a car stuck out of sight.</summary>
+    private static bool Into(bool placed, in Footprint now, in Footprint next, in Footprint other, float margin)
+    {
+        if (!next.Overlaps(other, margin)) return false;
+        if (!placed || !now.Overlaps(other, margin)) return true;
+        return Vector3.DistanceSquared(next.Centre, other.Centre) < Vector3.DistanceSquared(now.Centre, other.Centre) - 1e-6f;
+    }
+
+    /// <summary>Timers, honking at the player holding it up, and a quiet new start elsewhere for a car stuck or pushed off the road, out of sight.</summary>
     private void Upkeep(int i, float dt)
     {
         ref var c = ref Cars[i];
         c.StillFor = c.Speed < 0.3f ? c.StillFor + dt : 0f;
-        c.HeldFor = c.Held is HeldBy.Vehicle or HeldBy.Person ? c.HeldFor + dt : 0f;
+        c.HeldFor = c.Held == HeldBy.Vehicle ? c.HeldFor + dt : 0f;
         if (c.HeldFor > 4f && Time >= c.NextHonk)
         {
             if (HonkCount < Honks.Length) Honks[HonkCount++] = c.Position;

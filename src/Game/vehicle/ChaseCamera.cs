@@ -8,7 +8,7 @@ namespace Game.Vehicle;
 /// they should be; the first frame with a target jumps straight there. Anything solid between the target and
 /// the camera pulls the camera in front of it at once (a ball cast along the boom); it lets out again gently.
 /// The camera is aimed at the target every frame, so the car never leaves the picture. A negative distance mounts the camera on the vehicle's nose: it is
-/// held there rigidly, as easing would leave it inside the body at speed.
+/// held there rigidly, as easing would leave it inside the body at speed; with the nose against something it stands behind the car instead.
 /// </summary>
 public sealed class ChaseCamera : MonoBehaviour
 {
@@ -32,7 +32,17 @@ public sealed class ChaseCamera : MonoBehaviour
     /// <summary>With less room than this behind the car, the camera looks down over the roof instead.</summary>
     public float minimumBoom = 2.8f;
 
+    /// <summary>Where a camera mounted on the nose stands instead while the nose is against something.</summary>
+    public float blockedMountDistance = 6f;
+    public float blockedMountHeight = 2.5f;
+
+    /// <summary>A view this high (metres over the car) looks round leaves beside the car instead of pulling in under them.</summary>
+    private const float HighView = 10f;
+
     private Transform? _snappedTo;
+    private bool _noseBlocked;
+    private readonly Vector3[] _booms = new Vector3[5];
+    private int _boomInUse;
     private Vector3 _heading = Vector3.UnitZ;
     /// <summary>Where the camera eases to with nothing in the way.</summary>
     private Vector3 _free;
@@ -96,18 +106,26 @@ public sealed class ChaseCamera : MonoBehaviour
         var t = transform;
         if (mounted)
         {
-            _snappedTo = target;
-            // Nosed into a wall, the camera ahead of the bumper comes back inside the car's length.
-            if (avoidWalls) wanted = OutOfTouch(focus with { Y = wanted.Y }, wanted, 1f);
-            t.SetPositionAndRotation(wanted, Rotation.LookRotation(LookAt(focus, lookAhead) - wanted));
-            return;
+            bool blocked = avoidWalls && !NoseClear(focus + Vector3.UnitY * (height + sizeOffset.Y), wanted);
+            if (blocked != _noseBlocked) _snappedTo = null;
+            _noseBlocked = blocked;
+            if (!blocked)
+            {
+                _snappedTo = target;
+                t.SetPositionAndRotation(wanted, Rotation.LookRotation(LookAt(focus, lookAhead) - wanted));
+                return;
+            }
+            // The nose is up against something, which a camera on it would be inside (a screen of flat wall):
+            // until there is room again the view stands behind the car, as the close chase does.
+            wanted = focus - _heading * (blockedMountDistance + sizeOffset.X) + Vector3.UnitY * (blockedMountHeight + sizeOffset.Y);
         }
 
         bool snap = _snappedTo != target;
         _snappedTo = target;
+        var pivot = focus + Vector3.UnitY * (1.2f + sizeOffset.Y * 0.5f);
+        if (avoidWalls && height + sizeOffset.Y >= HighView) wanted = RoundTheLeaves(pivot, focus, wanted, snap);
         float ease = snap ? 1f : 1f - MathF.Exp(-positionDamping * Time.deltaTime);
         _free = snap ? wanted : Vector3.Lerp(_free, wanted, ease);
-        var pivot = focus + Vector3.UnitY * (1.2f + sizeOffset.Y * 0.5f);
         var position = avoidWalls ? Clear(pivot, _free, snap) : _free;
         // Aimed at the car every frame, so it never drifts out of the picture; pulled in or lifted over the roof,
         // it looks ahead no further than it stands behind (at least 3 m), or the car would drop under the picture.
@@ -115,6 +133,53 @@ public sealed class ChaseCamera : MonoBehaviour
         across.Y = 0f;
         float ahead = MathF.Min(lookAhead, MathF.Max(across.Length(), 3f));
         t.SetPositionAndRotation(position, Rotation.LookRotation(LookAt(focus, ahead) - position));
+    }
+
+    /// <summary>
+    /// Whether a camera on the nose at <paramref name="mount"/> has room: a ball round it can travel from the middle
+    /// of the vehicle (<paramref name="from"/>, at the mount's height) to a little way beyond the mount without
+    /// meeting anything (the vehicle's own box does not count from inside).
+    /// </summary>
+    private bool NoseClear(Vector3 from, Vector3 mount)
+    {
+        var path = mount - from;
+        float length = path.Length();
+        if (length < 0.01f) return !Touching(mount);
+        var beyond = mount + path / length * (clearance + 0.3f);
+        return FreeShare(from, beyond) >= 0.999f && !Touching(mount);
+    }
+
+    /// <summary>
+    /// A view from high above whose boom meets a crown, a canopy or a tall building beside the car stands instead over
+    /// the car more steeply, off to a side or straight above it, whichever has the longest clear boom; it keeps its choice until another is clearly
+    /// clearer, so it does not hop between two. Pulled in along a blocked boom it would end on the roof, the car
+    /// filling the screen. Under a roof, where no boom gets far, it keeps the usual one.
+    /// </summary>
+    private Vector3 RoundTheLeaves(Vector3 pivot, Vector3 focus, Vector3 wanted, bool snap)
+    {
+        var back = wanted - focus;
+        float up = back.Y;
+        back.Y = 0f;
+        float reach = back.Length();
+        var away = reach > 0.01f ? back / reach : -_heading;
+        var side = new Vector3(away.Z, 0f, -away.X);
+        for (int i = 0; i < _booms.Length; i++)
+        {
+            var across = i switch { 0 => away, 1 => away * 0.35f, 2 => away * 0.4f + side * 0.6f, 3 => away * 0.4f - side * 0.6f, _ => away * 0.05f };
+            _booms[i] = focus + across * MathF.Max(reach, 4f) + Vector3.UnitY * up;
+        }
+        int best = 0;
+        float bestShare = -1f, held = 0f;
+        for (int i = 0; i < _booms.Length; i++)
+        {
+            float share = FreeShare(pivot, _booms[i]);
+            if (i == _boomInUse) held = share;
+            if (share > bestShare + 0.001f) (best, bestShare) = (i, share);
+        }
+        // Under a roof every boom is short: the usual one, pulled in, looks from under it.
+        if (bestShare < 0.6f) _boomInUse = 0;
+        else if (snap || bestShare > held + 0.15f) _boomInUse = best;
+        return _booms[_boomInUse];
     }
 
     private Vector3 LookAt(Vector3 focus, float ahead) => focus + _heading * ahead + Vector3.UnitY * lookHeight;

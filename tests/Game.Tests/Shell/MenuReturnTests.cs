@@ -30,21 +30,25 @@ public sealed class MenuReturnTests
 
     private static bool RateUsShown() => ShellFixture.Find<MainMenuButtons>().RateusDialogue!.activeSelf;
 
-    /// <summary>Seven displays of the menu in one run; <paramref name="answer"/> is pressed on the first rate-us card (none: left up).</summary>
+    /// <summary>
+    /// Ten displays of the menu in one run; <paramref name="answer"/> is pressed on every rate-us card that comes (none:
+    /// the card is left up). It is due on the 2nd, 4th, 7th and 10th display; LATER passes over the next due one.
+    /// </summary>
     [Theory]
-    [InlineData("LATER", new[] { false, true, false, true, false, false, true })]
-    [InlineData("NEVER", new[] { false, true, false, false, false, false, false })]
-    [InlineData("RATE US", new[] { false, true, false, false, false, false, false })]
-    [InlineData("Rate Us", new[] { false, true, false, false, false, false, false })]
-    public void Rate_us_comes_on_its_displays_until_the_player_has_rated_or_said_never(string answer, bool[] expected)
+    [InlineData(null, new[] { false, true, false, true, false, false, true, false, false, true })]
+    [InlineData("LATER", new[] { false, true, false, false, false, false, true, false, false, false })]
+    [InlineData("NEVER", new[] { false, true, false, false, false, false, false, false, false, false })]
+    [InlineData("RATE US", new[] { false, true, false, false, false, false, false, false, false, false })]
+    [InlineData("Rate Us", new[] { false, true, false, false, false, false, false, false, false, false })]
+    public void Rate_us_comes_on_its_displays_until_the_player_has_rated_or_said_never(string? answer, bool[] expected)
     {
         var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.SetInt(PrefKeys.FirstTimeLaunch, 1));
         var shown = new List<bool>();
-        for (int display = 1; display <= 7; display++)
+        for (int display = 1; display <= expected.Length; display++)
         {
             host.Seconds(1);
             shown.Add(RateUsShown());
-            if (display == 2) host.Click(Named(answer));
+            if (shown[^1] && answer != null) host.Click(Named(answer));
             SceneManager.LoadScene(GameScenes.MainMenu);
             host.Step();
         }

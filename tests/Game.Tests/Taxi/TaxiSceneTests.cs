@@ -24,6 +24,8 @@ public partial class TaxiSceneTests
         public TaskHandler Handler = null!;
         public GameObject Taxi = null!;
         public Rigidbody Body = null!;
+        /// <summary>Looks at each frame while parking and while the station's sequence plays.</summary>
+        public Action? Watch;
 
         public static Run Start(ScriptedDraws draws, int freeMode = 0, int selectedTask = 0, int lockFrom = 0)
         {
@@ -48,7 +50,11 @@ public partial class TaxiSceneTests
             Taxi.transform.SetPositionAndRotation(station.transform.position + Vector3.UnitY * 0.05f, station.transform.rotation);
             Body.velocity = Vector3.Zero;
             Body.angularVelocity = Vector3.Zero;
-            Assert.True(Host.RunUntil(done, maxSeconds * 60), "no progress at " + station.name);
+            Assert.True(Host.RunUntil(() =>
+            {
+                Watch?.Invoke();
+                return done();
+            }, maxSeconds * 60), "no progress at " + station.name);
         }
 
         public GameObject ActiveDropLocation() => Assert.Single(Handler.DropLocations, d => d.activeSelf);

@@ -73,4 +73,23 @@ public class GapTests
         });
         Assert.True(street.Traffic.Cars[car].S > 10f);
     }
+
+    /// <summary>Pushed up against the player's car by a knock: a car moves off it, and never further into it.</summary>
+    [Theory]
+    [InlineData(-4.3f, true)]
+    [InlineData(4.3f, false)]
+    public void A_car_pressed_against_the_player_drives_off_but_never_further_in(float playerAhead, bool drivesOff)
+    {
+        var street = new Street();
+        int link = street.Into(1, 1, 0);
+        var l = street.Streets.Links[link];
+        int car = street.Traffic.Add(link, 20f, StreetNetwork.KerbLane, 0f, Turn.Straight);
+        // The two boxes overlap by a few centimetres, as after a knock.
+        street.Player(l.Point(20f + playerAhead, StreetNetwork.KerbLane), l.Direction, stillFor: 0f);
+        Assert.True(street.Traffic.Cars[car].Footprint.Overlaps(street.Traffic.Obstacles[0].Footprint));
+        street.Run(3f);
+        float moved = street.Traffic.Cars[car].S - 20f;
+        if (drivesOff) Assert.True(moved > 3f, $"the car moved only {moved:0.00} m off the player");
+        else Assert.True(moved < 0.01f, $"the car pressed {moved:0.00} m further into the player");
+    }
 }

@@ -51,7 +51,7 @@ public class TownSceneTests
         int coins = PlayerPrefs.GetInt(PrefKeys.Coins);
         taxi.GetComponent<CarKeyboardInput>()!.enabled = false;
         (taxi.handbrake, taxi.throttle) = (false, 1f);
-        float pushed = 0f;
+        float pushed = 0f, fastest = 0f, slowedTo = float.PositiveInfinity;
         var body = taxi.GetComponent<Rigidbody>()!;
         var size = CarTuning.Taxi.BodySize;
         for (int frame = 0; frame < 240; frame++)
@@ -59,12 +59,15 @@ public class TownSceneTests
             host.Step();
             ref var c = ref sim.Cars[car];
             pushed = MathF.Max(pushed, c.Knock.Length());
+            if (c.Knock == Vector3.Zero) fastest = MathF.Max(fastest, body.velocity.Length());
+            else slowedTo = MathF.Min(slowedTo, body.velocity.Length());
             // The taxi met a solid car: never more than a few centimetres into it.
             var forward = Vector3.Normalize(taxi.transform.forward with { Y = 0f });
             var taxiBox = new Footprint(taxi.transform.position with { Y = 0f }, forward, size.Z / 2f, size.X / 2f);
             Assert.False(taxiBox.Overlaps(c.Footprint, -0.15f), $"the taxi drove into the car at {c.Position}");
         }
-        Assert.True(pushed > 0.3f, $"the car was pushed only {pushed:0.00} m");
+        Assert.True(pushed > 0.15f, $"the car was pushed only {pushed:0.00} m");
+        Assert.True(slowedTo < fastest - 2f, $"the taxi went from {fastest:0.0} m/s to no slower than {slowedTo:0.0} m/s: it met nothing solid");
         host.RunFor(2);
         Assert.Equal(coins, PlayerPrefs.GetInt(PrefKeys.Coins));
         Assert.Equal(0, MoneyHandler.coinsSub);

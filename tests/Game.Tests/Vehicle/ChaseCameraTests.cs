@@ -106,8 +106,66 @@ public class ChaseCameraTests
         var sight = new SightLine();
         var eye = views.transform.position;
         var seen = car.transform.position + Vector3.UnitY * 0.8f;
-        Assert.Null(sight.Blocking(eye, seen));
+        Assert.True(sight.Blocking(eye, seen) == null, $"{sight.Blocking(eye, seen)} between the camera at {eye} and the car");
         Assert.True(Vector3.Distance(eye, seen) > 2.5f, $"camera at {eye}, pressed against the car");
+    }
+
+    /// <summary>
+    /// A tree on the kerb with its crown over the car's side: the high overhead view leans round the leaves rather than
+    /// dropping onto the roof, where the car would fill the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1.4f, -1.2f)]
+    [InlineData(-1.5f, -0.5f)]
+    [InlineData(1.5f, 1.5f)]
+    public void A_crown_over_the_car_does_not_pull_the_overhead_view_down_onto_it(float treeX, float treeZ)
+    {
+        CameraSwitcher views = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            Game.Scenes.Common.StreetProps.Tree(new GameObject("Scenery").transform, new Vector3(treeX, 0f, treeZ));
+            views = Game.Driving.DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(2);
+        while (views.Current.Name != "Overhead") views.NextView();
+        world.Host.RunFor(1.5);
+        var eye = views.transform.position;
+        var seen = car.transform.position + Vector3.UnitY * 0.8f;
+        Assert.Null(new SightLine().Blocking(eye, seen));
+        Assert.True(eye.Y - car.transform.position.Y > 15f, $"camera at {eye}, taxi at {car.transform.position}");
+    }
+
+    /// <summary>
+    /// Nosed up to a wall, a pump or a pillar, the bumper view would stand inside it (a screen of flat colour): it
+    /// looks from behind the car instead, and goes back onto the nose once the car has backed off.
+    /// </summary>
+    [Theory]
+    [InlineData(2.6f, 0f)]
+    [InlineData(2.9f, 0f)]
+    [InlineData(2.7f, 0.8f)]
+    public void With_the_nose_against_something_the_bumper_view_stands_behind_the_car(float wallAhead, float wallSide)
+    {
+        CameraSwitcher views = null!;
+        CarController car = null!;
+        var world = new DriveWorld(() =>
+        {
+            car = CarRig.Build(CarTuning.Taxi, Vector3.Zero);
+            DriveWorld.Wall(new Vector3(wallSide, 2f, wallAhead + 0.25f), new Vector3(1.2f, 4f, 0.5f));
+            views = Game.Driving.DrivingCamera.Build(car.transform);
+        });
+        world.Host.Step(2);
+        while (views.Current.Name != "Bumper") views.NextView();
+        world.Host.RunFor(0.5);
+        var sight = new SightLine();
+        var eye = views.transform.position;
+        Assert.Null(sight.Blocking(eye, car.transform.position + Vector3.UnitY * 0.8f));
+        Assert.True(eye.Z < car.transform.position.Z - 3f, $"camera at {eye}, taxi at {car.transform.position}");
+
+        car.transform.position += new Vector3(0f, 0f, -4f);
+        world.Host.RunFor(0.2);
+        Assert.Equal(2.4f, views.transform.position.Z - car.transform.position.Z, 1);
     }
 
     [Fact]

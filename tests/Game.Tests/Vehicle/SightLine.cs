@@ -18,6 +18,9 @@ internal sealed class SightLine
     /// </summary>
     public SightLine(Transform model) : this(r => r.transform.IsChildOf(model)) => _inside = false;
 
+    /// <summary>The scenery with one set piece left out (a station's sequence, which stands where the camera looks).</summary>
+    public static SightLine SceneryBut(Transform left) => new(r => !Moves(r.transform) && !r.transform.IsChildOf(left));
+
     /// <summary>Whether an eye inside a shape counts as blocked by it (scenery: a camera in a wall or a crown).</summary>
     private readonly bool _inside = true;
 

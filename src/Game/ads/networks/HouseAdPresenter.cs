@@ -52,7 +52,7 @@ public sealed class HouseAdPresenter : MonoBehaviour
     {
         var p = Live()!;
         p._bannerOwner = network;
-        p._views.ShowBanner(network.Network, HouseAdModes.Pick());
+        p._views.ShowBanner(network.Network, HouseAdModes.Pick(SceneManager.GetActiveScene().name));
     }
 
     public static void HideBanner(HouseAdNetwork network)
@@ -73,7 +73,7 @@ public sealed class HouseAdPresenter : MonoBehaviour
         _done = done;
         _elapsed = 0f;
         _shownSecond = -1;
-        _mode = HouseAdModes.Pick();
+        _mode = HouseAdModes.Pick(SceneManager.GetActiveScene().name);
         string what = network.Format == HouseAdFormat.Card ? "card" : rewarded ? "rewarded video" : "video";
         Debug.Log($"{network.Network} shows a house {what}");
         AdOutcome.Note($"{network.Network} shows its {what}");

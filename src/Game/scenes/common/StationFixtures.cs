@@ -111,6 +111,7 @@ public static class StationFixtures
         var s = shop.transform;
         foreach (float x in new[] { -2.3f, 2.3f })
             foreach (float z in new[] { -2.4f, 2.4f })
+                // The car drives in between them; the camera keeps them out of its view of the car.
                 DrivingLayers.BlockCamera(Primitive.Create(PrimitiveType.Cube, "LifterPost", accent, s, new Vector3(x, Top + 1.3f, z), new Vector3(0.3f, 2.6f, 0.3f)));
         Hall(s, new Vector3(13f, Top, 0f), new Vector3(11f, 6f, 20f), accent);
         return shop;

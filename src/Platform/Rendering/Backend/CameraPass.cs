@@ -125,7 +125,10 @@ internal sealed class CameraPass(GpuPrograms programs, TextureCache textures)
         }
     }
 
-    private void Collect(RenderWorld world, in PassView v, Part part, in DetailCull detail, Matrix4x4? flatten)
+    /// <summary>Shapes the last <see cref="Collect"/> put in the opaque batch and in the shade.</summary>
+    internal (int Opaque, int Shade) Collected => (_opaque.Count, _shade.Count);
+
+    internal void Collect(RenderWorld world, in PassView v, Part part, in DetailCull detail, Matrix4x4? flatten)
     {
         var frustum = new Frustum(v.View * v.Projection);
         _seeThrough.Clear();

@@ -19,6 +19,7 @@ internal sealed class TextureCache
     private readonly Dictionary<Texture2D, (RlTexture Gpu, int LastUse)> _uploads = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _idle = new();
     private readonly List<RenderTexture> _released = new();
+    private Raylib_cs.Color[] _converted = [];
     private int _frame;
 
     public RlTexture Get(Texture texture) => texture switch
@@ -77,20 +78,22 @@ internal sealed class TextureCache
             _uploads[t] = (gpu, _frame);
             return gpu;
         }
-        var colours = new Raylib_cs.Color[t.pixels.Length];
-        for (int i = 0; i < colours.Length; i++) colours[i] = ColourConvert.ToRaylib(t.pixels[i]);
-        if (gpu.Id == 0)
+        // One buffer for every upload: a picture that went idle comes back mid-drive without new garbage.
+        int count = t.pixels.Length;
+        if (_converted.Length < count) _converted = new Raylib_cs.Color[count];
+        for (int i = 0; i < count; i++) _converted[i] = ColourConvert.ToRaylib(t.pixels[i]);
+        fixed (Raylib_cs.Color* p = _converted)
         {
-            fixed (Raylib_cs.Color* p = colours)
+            if (gpu.Id == 0)
             {
                 var image = new Raylib_cs.Image { Data = p, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 gpu = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
             }
-            Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
-        }
-        else
-        {
-            Raylib.UpdateTexture(gpu, colours);
+            else
+            {
+                Raylib.UpdateTexture(gpu, p);
+            }
         }
         _uploads[t] = (gpu, _frame);
         t.BackendId = gpu.Id;
