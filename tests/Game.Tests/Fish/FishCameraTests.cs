@@ -109,4 +109,32 @@ public class FishCameraTests
         float back = Vector3.Distance(camera.position, fish.transform.position);
         Assert.InRange(back, FishCamera.Views[presses].Distance * 0.6f, FishCamera.Views[presses].Distance * 1.5f);
     }
+
+    /// <summary>The nearest prey above, below, beside and behind the fish: the pointer and its distance never lie under the HUD's panels or buttons.</summary>
+    [Fact]
+    public void The_pointer_to_the_prey_keeps_clear_of_the_panels_and_buttons_all_round()
+    {
+        var (host, fish, _) = UnderWater(new Vector3(70f, -7f, 70f));
+        host.Input.Release(KeyCode.UpArrow);
+        var pointer = ShellFixture.Find<Game.Wayfinding.TargetPointer>();
+        var prey = EngineObject.FindObjectsOfType<PreySchool>().SelectMany(s => s.Members.Where(s.IsFree)).First()!;
+        var hud = ShellFixture.Find<FishGoal>().hud!.GetComponentsInChildren<RectTransform>()
+            .Where(r => r.GetComponent<Image>() != null && r.parent == ShellFixture.Find<FishGoal>().hud!.transform).ToArray();
+        Assert.True(hud.Length >= 6, $"{hud.Length} HUD panels and buttons");
+        int shown = 0;
+        for (int yaw = 0; yaw < 360; yaw += 30)
+            foreach (float rise in new[] { -5f, 0f, 4f })
+            {
+                fish.transform.SetPositionAndRotation(new Vector3(70f, -7f, 70f), Rotation.Euler(0f, yaw, 0f));
+                prey.position = new Vector3(70f, -7f + rise, 70f) + new Vector3(8f, 0f, 3f);
+                host.Step(2);
+                if (!pointer.pointer!.gameObject.activeInHierarchy) continue;
+                shown++;
+                var foot = Game.Tests.Wayfinding.TargetPointerClearanceTests.Footprint(pointer);
+                foreach (var r in hud.Where(h => h.gameObject.activeInHierarchy).Select(h => h.GetScreenRect()))
+                    Assert.False(foot.xMin < r.xMax && foot.xMax > r.xMin && foot.yMin < r.yMax && foot.yMax > r.yMin,
+                        $"the pointer {foot} lies under a panel {r} (fish turned {yaw}, prey {rise} m up)");
+            }
+        Assert.True(shown > 20, $"the pointer showed {shown} times");
+    }
 }
