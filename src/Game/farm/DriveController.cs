@@ -6,7 +6,8 @@ namespace Game.Farm;
 
 /// <summary>
 /// The driving controls shown while the farmer drives: the keys (W A S D or arrows, Space brake, R reset) and the on-screen
-/// pedals and steering, written to the vehicle entered. A vehicle out of fuel crawls on its reserve, enough to reach the pump. Hidden, it lets go.
+/// pedals and steering, written to the vehicle entered; the on-screen control a key works lights up with it, so the
+/// player sees Space brake. A vehicle out of fuel crawls on its reserve, enough to reach the pump. Hidden, it lets go.
 /// </summary>
 public sealed class DriveController : MonoBehaviour
 {
@@ -31,12 +32,18 @@ public sealed class DriveController : MonoBehaviour
 
     protected override void Update()
     {
+        float pedal = Input.GetAxisRaw("Vertical"), turn = Input.GetAxisRaw("Horizontal");
+        gas?.Light(pedal > 0.1f);
+        brake?.Light(pedal < -0.1f || Input.GetAction(GameActions.Handbrake));
+        left?.Light(turn < -0.1f);
+        right?.Light(turn > 0.1f);
         if (car != null && Time.timeScale > 0f && Input.GetActionDown(GameActions.Reset)) car.GetComponent<VehicleReset>()?.ResetNow();
     }
 
     protected override void OnDisable()
     {
         _steer = 0f;
+        foreach (var control in new[] { gas, brake, left, right }) control?.Light(false);
         if (car == null) return;
         car.throttle = 0f;
         car.steering = 0f;

@@ -13,7 +13,11 @@ namespace Game.Farm;
 /// </summary>
 internal static class FarmHud
 {
-    public sealed record Parts(Canvas Canvas, DriveController Drive);
+    /// <summary>
+    /// <see cref="KeepClear"/>: the rows of controls the way's pointer keeps off, each as one block (the gap between
+    /// two buttons of a row is narrower than the pointer, so it would be pushed from one into the other).
+    /// </summary>
+    public sealed record Parts(Canvas Canvas, DriveController Drive, RectTransform[] KeepClear);
 
     public static Parts Build(FarmerController farmer, FarmGoal goal, FarmerWalk walk, FarmVehicles.Vehicle[] vehicles)
     {
@@ -51,6 +55,13 @@ internal static class FarmHud
             farmer.VehicleDisSelection).gameObject;
         var drive = Pedals(hud);
         farmer.DriveController = drive.gameObject;
+        // Shown and hidden with the pedals: the steering pair, and the brake, gas and GET OUT above them.
+        var clear = new[]
+        {
+            (RectTransform)walk.stick.transform,
+            ClearZone(drive.transform, "SteeringRow", Vector2.Zero, new Vector2(24f, 90f), new Vector2(236f, 96f)),
+            ClearZone(drive.transform, "PedalColumn", new Vector2(1f, 0f), new Vector2(-24f, 90f), new Vector2(256f, 192f)),
+        };
 
         var keys = UiFactory.CreatePanel(hud, "Keys");
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(640f, 40f));
@@ -61,7 +72,7 @@ internal static class FarmHud
         result.Title.text = "DAY'S WORK DONE";
         (goal.resultScreen, goal.resultLine, goal.sound) = (result.Screen, result.Line, jingle);
         goal.wonClip = SynthClips.WinJingle;
-        return new Parts(hudCanvas, drive);
+        return new Parts(hudCanvas, drive, clear);
     }
 
     /// <summary>The driving controls: steering bottom left, gas and brake bottom right, and the keys.</summary>
@@ -75,6 +86,10 @@ internal static class FarmHud
         drive.brake = HoldButton.Build(group, "Brake", "BRAKE", new Vector2(1f, 0f), new Vector2(-160f, 90f), new Vector2(120f, 84f));
         return drive;
     }
+
+    /// <summary>An empty rectangle over a group of controls.</summary>
+    private static RectTransform ClearZone(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size) =>
+        UiFactory.Place(UiFactory.CreateObject(name, parent), anchor, at, size);
 
     /// <summary>A card with a little side view of the vehicle in its paint and its name.</summary>
     private static GameObject Icon(Transform hud, string name, Color paint, int kind)

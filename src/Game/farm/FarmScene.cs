@@ -57,6 +57,8 @@ public static class FarmScene
             PauseLine = "The wheat will wait.",
         });
         drive.PlayPause!.holdWhile.Add(goal.resultScreen!);
+        // First, so the pointer leaves a row of controls whole before it looks at the buttons one by one.
+        drive.Pointer!.keepClear.InsertRange(0, hud.KeepClear);
         var views = drive.Views;
         farmer.Maincamera = views.gameObject;
         // GET IN comes up only for a vehicle the player can see, and soon after it comes into view or leaves it.
