@@ -13,11 +13,13 @@ internal static class FarmBuildings
     private static readonly Material Roof = new("BarnRoof", Color.FromHex("#5B5F66"));
     private static readonly Material Hay = new("Hay", Color.FromHex("#E2C25C"));
 
-    /// <summary>A red barn, its door (8 m wide) facing south onto the yard; inside, the unloading bay is marked on the floor.</summary>
+    public const float BarnWidth = 16f, BarnDepth = 20f, BarnDoor = 8.5f;
+
+    /// <summary>A red barn, its door (8.5 m wide) facing south onto the yard; inside, the unloading bay is marked on the floor.</summary>
     public static void Barn(Transform land, Vector3 at)
     {
         var barn = Pivot(land, "Barn", at);
-        const float w = 16f, d = 20f, h = 7f, door = 8.5f, doorH = 5.5f;
+        const float w = BarnWidth, d = BarnDepth, h = 7f, door = BarnDoor, doorH = 5.5f;
         Wall(barn, new Vector3(0f, h / 2f, d / 2f), new Vector3(w, h, 0.4f));
         Wall(barn, new Vector3(-w / 2f, h / 2f, 0f), new Vector3(0.4f, h, d));
         Wall(barn, new Vector3(w / 2f, h / 2f, 0f), new Vector3(0.4f, h, d));

@@ -18,6 +18,19 @@ internal static class FarmLand
     public static readonly Vector3 PumpAt = new(16f, 0f, 12f);
     public static readonly Vector3 DisplayAt = new(58f, 0f, 50f);
 
+    private const float Gate = 9f;
+    private static readonly Vector2 WheatFence = WheatHalf + new Vector2(2f, 2f);
+
+    /// <summary>
+    /// The wheat field within its fence (gate east) and the barn within its walls (door south, with room out in
+    /// front for the tractor and its trolley to come in straight).
+    /// </summary>
+    public static FarmPen[] Pens() =>
+    [
+        new(WheatCentre, WheatFence, 1, Gate, 8f),
+        new(BarnCentre, new Vector2(FarmBuildings.BarnWidth / 2f, FarmBuildings.BarnDepth / 2f), 2, FarmBuildings.BarnDoor, 14f),
+    ];
+
     public sealed record Built(Transform[] Wheat, Transform Pump);
 
     public static Built Build(Random rng)
@@ -49,7 +62,7 @@ internal static class FarmLand
         var wheat = Wheat(land, rng);
         Maize(land, new Vector3(46f, 0f, -20f), rng);
         Vegetables(land, new Vector3(-48f, 0f, 42f));
-        Fence(land, wood, WheatCentre, WheatHalf + new Vector2(2f, 2f), gateSide: 1);
+        Fence(land, wood, WheatCentre, WheatFence, gateSide: 1);
         Fence(land, wood, new Vector3(46f, 0f, -20f), new Vector2(18f, 14f), gateSide: 3);
         Fence(land, wood, new Vector3(-48f, 0f, 42f), new Vector2(14f, 10f), gateSide: 1);
         foreach (var (x, z) in new[] { (-80f, -60f), (-90f, 10f), (-75f, 70f), (20f, 80f), (90f, 20f), (95f, -60f), (10f, -70f), (-30f, -60f), (30f, 60f), (-100f, -20f) })
@@ -115,14 +128,13 @@ internal static class FarmLand
     /// <summary>Posts and two rails round a field, with a gate gap in the middle of one side (0 north, 1 east, 2 south, 3 west).</summary>
     private static void Fence(Transform land, Material wood, Vector3 centre, Vector2 half, int gateSide)
     {
-        const float gate = 9f;
         for (int side = 0; side < 4; side++)
         {
             bool alongX = side % 2 == 0;
             float length = alongX ? 2 * half.X : 2 * half.Y;
             var mid = centre + side switch { 0 => new Vector3(0f, 0f, half.Y), 1 => new Vector3(half.X, 0f, 0f), 2 => new Vector3(0f, 0f, -half.Y), _ => new Vector3(-half.X, 0f, 0f) };
             var dir = alongX ? Vector3.UnitX : Vector3.UnitZ;
-            var pieces = side == gateSide ? new[] { (-length / 4f - gate / 4f, length / 2f - gate / 2f), (length / 4f + gate / 4f, length / 2f - gate / 2f) } : new[] { (0f, length) };
+            var pieces = side == gateSide ? new[] { (-length / 4f - Gate / 4f, length / 2f - Gate / 2f), (length / 4f + Gate / 4f, length / 2f - Gate / 2f) } : new[] { (0f, length) };
             foreach (var (offset, span) in pieces)
             {
                 var at = mid + dir * offset;

@@ -51,7 +51,7 @@ public static class FarmScene
             CarTag = null,
             KeyDriven = false,
             Hud = hud.Canvas,
-            Targets = [way.Harvester, way.Wheat, way.Tractor, way.Barn],
+            Targets = [way.Via, way.Harvester, way.Wheat, way.Tractor, way.Barn],
             Map = MapView,
             PauseScene = GameScenes.Farm,
             PauseLine = "The wheat will wait.",
@@ -80,14 +80,18 @@ public static class FarmScene
         var ways = game.AddComponent<FarmWay>();
         (ways.goal, ways.farmer, ways.control, ways.way, ways.map, ways.walker) = (goal, farmer, control, drive.Way, drive.Map, dude.transform);
         (ways.harvester, ways.tractor) = (vehicles.All[1].Car, vehicles.All[0].Car);
-        (ways.toHarvester, ways.toWheat, ways.toTractor, ways.toBarn) = (way.Harvester, way.Wheat, way.Tractor, way.Barn);
+        (ways.toHarvester, ways.toWheat, ways.toTractor, ways.toBarn, ways.toVia) = (way.Harvester, way.Wheat, way.Tractor, way.Barn, way.Via);
+        ways.pens.AddRange(FarmLand.Pens());
     }
 
     private static readonly MapView MapView = new(120f, 110f);
 
-    private sealed record Marks(GameObject Harvester, GameObject Wheat, GameObject Tractor, GameObject Barn);
+    private sealed record Marks(GameObject Harvester, GameObject Wheat, GameObject Tractor, GameObject Barn, GameObject Via);
 
-    /// <summary>The way's targets: on the harvester and on the tractor with the trolley (they move with them), on the wheat, in the barn.</summary>
+    /// <summary>
+    /// The way's targets: on the harvester and on the tractor with the trolley (they move with them), on the wheat, in
+    /// the barn, and the gate or door on the way to one of them.
+    /// </summary>
     private static Marks WayMarks(FarmVehicles.Built vehicles)
     {
         GameObject Mark(string name, Transform? on, Vector3 at)
@@ -99,7 +103,7 @@ public static class FarmScene
             return mark;
         }
         return new Marks(Mark("ToHarvester", vehicles.All[1].Car.transform, Vector3.Zero), Mark("ToWheat", null, FarmLand.WheatCentre),
-            Mark("ToTractor", vehicles.All[0].Car.transform, Vector3.Zero), Mark("ToBarn", null, FarmLand.BarnCentre));
+            Mark("ToTractor", vehicles.All[0].Car.transform, Vector3.Zero), Mark("ToBarn", null, FarmLand.BarnCentre), Mark("ToGate", null, Vector3.Zero));
     }
 
     /// <summary>The farmer: a walking figure on a capsule that physics keeps upright and out of walls.</summary>

@@ -7,7 +7,8 @@ namespace Game.Farm;
 /// <summary>
 /// What the farm's minimap, pointer and distance lead to at each step of the day's work, from wherever the farmer
 /// is, on foot or at a wheel: the harvester, then the wheat still standing, then the tractor with the trolley, then
-/// the barn. In the wrong vehicle the way leads to the right one.
+/// the barn. In the wrong vehicle the way leads to the right one. Where a fence or the barn's walls stand between,
+/// the way leads through the gate or the door first (<see cref="toVia"/>).
 /// </summary>
 public sealed class FarmWay : MonoBehaviour
 {
@@ -21,6 +22,9 @@ public sealed class FarmWay : MonoBehaviour
     public CarController? harvester, tractor;
     /// <summary>The way's targets, one shown at a time: on the harvester, on the standing wheat, on the tractor, in the barn.</summary>
     public GameObject? toHarvester, toWheat, toTractor, toBarn;
+    /// <summary>The gate or door the way goes through first; it comes before the others in the way's targets.</summary>
+    public GameObject? toVia;
+    public List<FarmPen> pens = new();
     /// <summary>Seconds between moves of the wheat target to the nearest stand still uncut.</summary>
     public float wheatRefresh = 0.5f;
     /// <summary>The harvester's tightest turn, metres from its middle to the middle of the circle.</summary>
@@ -46,7 +50,23 @@ public sealed class FarmWay : MonoBehaviour
             var header = goal.header != null && driven == harvester ? goal.header : from;
             MoveToNextWheat(header.position, from);
         }
+        Through(from);
     }
+
+    /// <summary>The first pen between the farmer (or his vehicle) and the target puts the via mark at its opening.</summary>
+    private void Through(Transform? from)
+    {
+        if (toVia == null) return;
+        var target = Shown();
+        Vector3? via = null;
+        if (from != null && target != null)
+            for (int i = 0; i < pens.Count && via == null; i++) via = pens[i].Via(from.position, target.transform.position);
+        Show(toVia, via != null);
+        if (via is { } at) toVia.transform.position = at;
+    }
+
+    private GameObject? Shown() =>
+        toHarvester is { activeSelf: true } ? toHarvester : toWheat is { activeSelf: true } ? toWheat : toTractor is { activeSelf: true } ? toTractor : toBarn is { activeSelf: true } ? toBarn : null;
 
     private CarController? Driven()
     {

@@ -48,6 +48,9 @@ public class FarmWayTests
         host.Step(2);
 
         GetIn(host, farmer, harvester);
+        // Outside the field, in through its gate; inside, to the wheat.
+        Leads("ToGate", harvester.transform);
+        harvester.transform.position = new Vector3(-30f, 0.5f, -14f);
         Leads("ToWheat", harvester.transform);
         // Pass by pass over the field: the header set over each standing row as the harvester rolls on.
         host.Input.Press(KeyCode.W);
@@ -68,12 +71,43 @@ public class FarmWayTests
         }
         host.Input.Release(KeyCode.W);
         Assert.Equal(FarmGoal.Stage.Haul, goal.Current);
-        Leads("ToTractor", harvester.transform);
+        // Still in the field: out through its gate first.
+        harvester.transform.position = new Vector3(-40f, 0.5f, -14f);
+        Leads("ToGate", harvester.transform);
 
         host.Input.Tap(KeyCode.E);
+        host.Step(2);
+        farmer.transform.position = new Vector3(-10f, 0.05f, -10f);
         Leads("ToTractor", farmer.transform);
         GetIn(host, farmer, tractor);
-        Leads("ToBarn", tractor.transform);
+        // From the yard beside the barn, to the spot out in front of its door, then, lined up, to the doorway, then in.
+        foreach (var (at, name, mark) in new[] { (new Vector3(14f, 0f, 8f), "ToGate", new Vector3(0f, 0f, 10f)), (new Vector3(0.5f, 0f, 11f), "ToGate", new Vector3(0f, 0f, 24f)), (new Vector3(0f, 0f, 27f), "ToBarn", goal.barnCentre) })
+        {
+            tractor.transform.position = at + Vector3.UnitY * 0.5f;
+            Leads(name, tractor.transform);
+            Assert.True(Vector3.Distance(way.activeTarget!.transform.position with { Y = 0f }, mark) < 0.5f, $"from {at} the way leads to {way.activeTarget.transform.position}");
+        }
+    }
+
+    /// <summary>On foot in the wheat field with the harvester outside it: the way leads to just inside the gate, then through it, then on.</summary>
+    [Theory]
+    [InlineData(-55f, -22f, "ToGate", -27f)]
+    [InlineData(-30f, -3f, "ToGate", -27f)]
+    [InlineData(-27f, -15f, "ToGate", -21f)]
+    [InlineData(-20f, -14f, "ToHarvester", -12f)]
+    public void Out_of_the_wheat_field_the_way_leads_through_its_gate(float x, float z, string target, float markX)
+    {
+        var (host, farmer, _, way) = Farm();
+        farmer.transform.position = new Vector3(x, 0.05f, z);
+        host.Step(3);
+        Assert.Equal(target, way.activeTarget?.name);
+        var mark = way.activeTarget!.transform.position;
+        Assert.InRange(mark.X, markX - 0.5f, markX + 0.5f);
+        if (target == "ToGate") Assert.InRange(mark.Z, -14.5f, -13.5f);
+        // The straight line to the mark passes the fence's east side inside the gate.
+        var p = farmer.transform.position;
+        if (mark.X > -25f && p.X < -25f)
+            Assert.InRange(p.Z + (mark.Z - p.Z) * (-25f - p.X) / (mark.X - p.X), -18.5f, -9.5f);
     }
 
     [Fact]
