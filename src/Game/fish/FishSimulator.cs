@@ -26,6 +26,8 @@ public sealed partial class FishSimulator : MonoBehaviour
     public float CurrentHealth = 100f;
     public float HealthStarvingSpeed = 0.1f;
     public Transform? MouthJoint;
+    /// <summary>Metres per second a bite's dart adds along the nose, this frame (see <see cref="BiteLunge"/>).</summary>
+    public float LungeSpeed;
     public Animator? AnimationController;
     public GameObject? AttackedPrey;
     public GameObject? ManualAttackButton;
@@ -149,7 +151,7 @@ public sealed partial class FishSimulator : MonoBehaviour
     {
         if (rigid == null) return;
         var along = transform.right;
-        float speed = CurrentVelocity * BoostCurrentValue;
+        float speed = CurrentVelocity * BoostCurrentValue + LungeSpeed;
         if (CurrentState == FishState.UnderWater)
         {
             rigid.velocity = along * speed;
