@@ -178,7 +178,7 @@ public class TargetPointerClearanceTests
     }
 
     /// <summary>The arrow and its distance tag on the screen.</summary>
-    private static Rect Footprint(TargetPointer pointer)
+    internal static Rect Footprint(TargetPointer pointer)
     {
         var arrow = pointer.pointer!.GetScreenRect();
         var tag = ((RectTransform)pointer.label!.transform.parent!).GetScreenRect();
