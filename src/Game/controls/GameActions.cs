@@ -15,7 +15,7 @@ public static class GameActions
     public static readonly InputAction SteerRight = new("SteerRight", KeyCode.D, KeyCode.RightArrow, contexts: Vehicles | OnFoot);
     public static readonly InputAction Handbrake = new("Handbrake", KeyCode.Space, pad: KeyCode.PadA, contexts: Vehicles);
     public static readonly InputAction Horn = new("Horn", KeyCode.H, pad: KeyCode.PadX, contexts: Car | FarmVehicle);
-    public static readonly InputAction View = new("View", KeyCode.C, pad: KeyCode.PadY, contexts: Vehicles | OnFoot);
+    public static readonly InputAction View = new("View", KeyCode.C, pad: KeyCode.PadY, contexts: Vehicles | OnFoot | Swimming);
     public static readonly InputAction Reset = new("Reset", KeyCode.R, pad: KeyCode.PadBack, contexts: Vehicles);
     public static readonly InputAction Tips = new("Tips", KeyCode.Return, KeyCode.KeypadEnter, KeyCode.PadUp, Car, rebindable: false);
     public static readonly InputAction Wheelie = new("Wheelie", KeyCode.LeftShift, pad: KeyCode.PadRightBumper, contexts: Bike);

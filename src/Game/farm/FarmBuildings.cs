@@ -5,7 +5,7 @@ using Platform;
 
 namespace Game.Farm;
 
-/// <summary>The farm's buildings: the barn with its wide door, the farmhouse, the fuel pump and the showroom turntable.</summary>
+/// <summary>The farm's buildings: the barn with its wide door, the farmhouse, the fuel pump and a tractor on a turntable.</summary>
 internal static class FarmBuildings
 {
     private static readonly Material Red = new("BarnRed", Color.FromHex("#B83A2E"));
@@ -79,19 +79,20 @@ internal static class FarmBuildings
         return pump;
     }
 
-    /// <summary>The showroom corner: a concrete pad with a sign and a turning display tractor on its turntable.</summary>
-    public static void Showroom(Transform land, Vector3 at)
+    /// <summary>
+    /// A new tractor turning on a disc on a concrete pad, as at a farm show. Blue, so it is never taken for the red
+    /// tractor with the trolley; it has no sign and cannot be driven.
+    /// </summary>
+    public static void TurntableDisplay(Transform land, Vector3 at)
     {
-        var room = Pivot(land, "Showroom", at);
+        var pad = Pivot(land, "Display", at);
         var concrete = new Material("Concrete", Color.FromHex("#C9C9C4"));
-        Primitive.Create(PrimitiveType.Cube, "Pad", concrete, room, new Vector3(0f, 0.1f, 0f), new Vector3(22f, 0.2f, 22f)).AddComponent<BoxCollider>();
-        Wall(room, new Vector3(0f, 3f, 11f), new Vector3(22f, 6f, 0.4f), White);
-        Wall(room, new Vector3(11f, 3f, 0f), new Vector3(0.4f, 6f, 22f), White);
-        SignBoards.Create(room, "Sign", "SHOWROOM", Red.color, Color.white, new Vector3(0f, 7f, 10.7f), 1.4f);
-        var table = Pivot(room, "Turntable", new Vector3(0f, 0.3f, 0f));
+        Primitive.Create(PrimitiveType.Cube, "Pad", concrete, pad, new Vector3(0f, 0.1f, 0f), new Vector3(12f, 0.2f, 12f)).AddComponent<BoxCollider>();
+        var table = Pivot(pad, "Turntable", new Vector3(0f, 0.3f, 0f));
         Primitive.Create(PrimitiveType.Cylinder, "Disc", new Material("Turntable", Color.FromHex("#3A3D42")), table, Vector3.Zero, new Vector3(9f, 0.1f, 9f));
         Primitive.Create(PrimitiveType.Cylinder, "Ring", new Material("TurntableRing", Color.FromHex("#F2C230")), table, new Vector3(0f, 0.02f, 0f), new Vector3(9.3f, 0.08f, 9.3f));
-        var display = Vehicles.Tractor(new VehiclePalette(), Vector3.Zero);
+        var blue = CarTuning.Tractor with { Name = "DisplayTractor", Paint = new Color(0.2f, 0.38f, 0.75f) };
+        var display = Vehicles.Car(blue, Game.Vehicle.CarShape.Tractor, new VehiclePalette(), Vector3.Zero, 0f);
         display.transform.SetParent(table, false);
         display.transform.localPosition = new Vector3(0f, 0.12f, 0f);
         display.enabled = false;

@@ -5,7 +5,8 @@ namespace Game.Farm;
 
 /// <summary>
 /// The day's farm work: cut the wheat with the harvester (its header cuts every stalk it passes over while it moves),
-/// and once <see cref="harvestShare"/> of the field is in, the trolley is loaded and must be driven into the barn.
+/// and once <see cref="harvestShare"/> of the field is in, the trolley is loaded and the red tractor must bring it into
+/// the barn. The objective counts the patches still standing, so the player sees how much is left.
 /// </summary>
 public sealed class FarmGoal : MonoBehaviour
 {
@@ -17,7 +18,8 @@ public sealed class FarmGoal : MonoBehaviour
     /// <summary>Half the header's width plus half a stand's: a stand the header overlaps is cut.</summary>
     public float headerReach = 3.4f;
     public Transform[] crops = [];
-    public float harvestShare = 0.8f;
+    /// <summary>The whole field by default: the haul is not offered while wheat still stands.</summary>
+    public float harvestShare = 1f;
     public Transform? trolley;
     public GameObject? trolleyLoad;
     /// <summary>The barn's unloading bay: centre and half its size on the ground.</summary>
@@ -30,7 +32,9 @@ public sealed class FarmGoal : MonoBehaviour
     public GameObject? hud, resultScreen;
     public Text? resultLine;
 
-    private int _cut, _shownPercent = -1;
+    public const string HaulLine = "Drive the red tractor and trolley into the barn";
+
+    private int _cut, _shownLeft = -1;
 
     public Stage Current { get; private set; }
     public int Cut => _cut;
@@ -60,7 +64,7 @@ public sealed class FarmGoal : MonoBehaviour
             crop.gameObject.SetActive(false);
             _cut++;
         }
-        if (_cut >= crops.Length * harvestShare)
+        if (_cut >= Needed)
         {
             Current = Stage.Haul;
             trolleyLoad?.SetActive(true);
@@ -69,6 +73,9 @@ public sealed class FarmGoal : MonoBehaviour
         Show();
     }
 
+    /// <summary>Patches to cut before the haul.</summary>
+    private int Needed => (int)MathF.Ceiling(crops.Length * harvestShare);
+
     private bool InBarn(Vector3 p) => MathF.Abs(p.X - barnCentre.X) <= barnHalfSize.X && MathF.Abs(p.Z - barnCentre.Z) <= barnHalfSize.Y;
 
     private void Show()
@@ -76,13 +83,13 @@ public sealed class FarmGoal : MonoBehaviour
         if (objective == null) return;
         if (Current == Stage.Haul)
         {
-            objective.text = "Bring the loaded trolley into the barn";
+            objective.text = HaulLine;
             return;
         }
-        int percent = crops.Length == 0 ? 0 : (int)(100f * _cut / (crops.Length * harvestShare));
-        if (percent == _shownPercent) return;
-        _shownPercent = percent;
-        objective.text = $"Harvest the wheat with the harvester  {Math.Min(percent, 100)} %";
+        int left = Math.Max(Needed - _cut, 0);
+        if (left == _shownLeft) return;
+        _shownLeft = left;
+        objective.text = left == 1 ? "Cut the wheat with the harvester: 1 patch left" : $"Cut the wheat with the harvester: {left} patches left";
     }
 
     private void Finish()

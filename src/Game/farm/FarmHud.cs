@@ -9,7 +9,7 @@ namespace Game.Farm;
 
 /// <summary>
 /// The farm's screen: the objective top centre; the vehicle being driven (icon) and its fuel gauge top left; the
-/// walking stick bottom left; GET IN / GET OUT bottom right; the pedals and steering while driving; the keys; the result.
+/// walking stick bottom left; GET IN and GET OUT bottom right; the pedals and steering while driving; the keys; the result.
 /// </summary>
 internal static class FarmHud
 {
@@ -23,8 +23,8 @@ internal static class FarmHud
         goal.hud = hud.gameObject;
 
         var objective = UiFactory.CreatePanel(hud, "Objective");
-        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(560f, 56f));
-        goal.objective = Style.Label(objective.rectTransform, "Text", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(540f, 50f), bold: true);
+        UiFactory.Place(objective.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(620f, 56f));
+        goal.objective = Style.Label(objective.rectTransform, "Text", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(604f, 50f), bold: true);
 
         string[] names = ["TRACTOR + TROLLEY", "HARVESTER", "TRACTOR"];
         var icons = new GameObject[3];
@@ -46,7 +46,8 @@ internal static class FarmHud
         farmer.SelectButton = getIn.gameObject;
         var label = getIn.gameObject.AddComponent<GetInLabel>();
         (label.farmer, label.label, label.texts) = (farmer, getIn.GetComponentInChildren<Text>(), names.Select(n => "GET IN " + n + "  (E)").ToArray());
-        farmer.DisSelectButton = Style.Button(hud, "GetOut", "GET OUT  (E)", new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(200f, 56f),
+        // Above the pedals, clear of the minimap top right.
+        farmer.DisSelectButton = Style.Button(hud, "GetOut", "GET OUT  (E)", new Vector2(1f, 0f), new Vector2(-24f, 226f), new Vector2(200f, 56f),
             farmer.VehicleDisSelection).gameObject;
         var drive = Pedals(hud);
         farmer.DriveController = drive.gameObject;

@@ -5,7 +5,7 @@ namespace Game.Farm;
 
 /// <summary>
 /// The farm: grass all round, a dirt yard with the red barn, a farmhouse and a fuel pump, the wheat field to harvest,
-/// a maize field and vegetable rows, fences with gates, trees, and the showroom corner with its turntable.
+/// a maize field and vegetable rows, fences with gates, trees, and a display tractor on its turntable.
 /// </summary>
 internal static class FarmLand
 {
@@ -16,7 +16,7 @@ internal static class FarmLand
     public static readonly Vector3 BarnCentre = new(0f, 0f, 34f);
     public static readonly Vector2 BarnInside = new(5.5f, 7.5f);
     public static readonly Vector3 PumpAt = new(16f, 0f, 12f);
-    public static readonly Vector3 ShowroomAt = new(58f, 0f, 50f);
+    public static readonly Vector3 DisplayAt = new(58f, 0f, 50f);
 
     public sealed record Built(Transform[] Wheat, Transform Pump);
 
@@ -58,7 +58,7 @@ internal static class FarmLand
         // The wheat is cut as the harvester passes, so it is not part of the cached scenery.
         foreach (var stand in wheat) stand.gameObject.isStatic = false;
         // Its turntable turns, so it comes after the static scenery is marked.
-        FarmBuildings.Showroom(land, ShowroomAt);
+        FarmBuildings.TurntableDisplay(land, DisplayAt);
         return new Built(wheat, pump);
     }
 

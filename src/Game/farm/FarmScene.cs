@@ -59,7 +59,9 @@ public static class FarmScene
         drive.PlayPause!.holdWhile.Add(goal.resultScreen!);
         var views = drive.Views;
         farmer.Maincamera = views.gameObject;
-        WalkCamera(dude.transform, views.gameObject);
+        // GET IN comes up only for a vehicle the player can see, and soon after it comes into view or leaves it.
+        farmer.sightCamera = WalkCamera(dude.transform, views.gameObject);
+        farmer.reachInterval = 0.25f;
 
         var game = new GameObject("GamePlayController");
         var start = new GameObject("FarmerStart").transform;
@@ -130,16 +132,18 @@ public static class FarmScene
     }
 
     /// <summary>The camera behind the farmer on foot, with its views on C; it stands down while the driving camera is on.</summary>
-    private static void WalkCamera(Transform farmer, GameObject driving)
+    private static Camera WalkCamera(Transform farmer, GameObject driving)
     {
         var go = new GameObject("WalkCamera");
         go.transform.position = FarmerStart + new Vector3(0f, 3f, -5f);
-        go.AddComponent<Camera>().farClipPlane = 500f;
+        var camera = go.AddComponent<Camera>();
+        camera.farClipPlane = 500f;
         go.AddComponent<ChaseCamera>();
         var views = go.AddComponent<CameraSwitcher>();
         views.viewList = CameraSwitcher.WalkingViews;
         views.SetTarget(farmer);
         var walk = go.AddComponent<WalkCamera>();
         (walk.drivingCamera, walk.views) = (driving, views);
+        return camera;
     }
 }

@@ -94,6 +94,10 @@ internal static class FarmVehicles
         reel.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
         foreach (float s in new[] { -1f, 1f })
             Primitive.Create(PrimitiveType.Cube, "Divider", yellow, h, new Vector3(s * 2.4f, 0.7f, 0.5f), new Vector3(0.12f, 0.8f, 1.6f));
+        // Part of the harvester's body, so fences and walls stop the header too; it rides clear of the ground.
+        var solid = h.gameObject.AddComponent<BoxCollider>();
+        solid.center = new Vector3(0f, 0.8f, 0.05f);
+        solid.size = new Vector3(4.9f, 1f, 1.7f);
         return h;
     }
 }

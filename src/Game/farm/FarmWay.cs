@@ -23,6 +23,8 @@ public sealed class FarmWay : MonoBehaviour
     public GameObject? toHarvester, toWheat, toTractor, toBarn;
     /// <summary>Seconds between moves of the wheat target to the nearest stand still uncut.</summary>
     public float wheatRefresh = 0.5f;
+    /// <summary>The harvester's tightest turn, metres from its middle to the middle of the circle.</summary>
+    public float turnRadius = 5f;
 
     private float _nextWheat;
 
@@ -42,7 +44,7 @@ public sealed class FarmWay : MonoBehaviour
         {
             _nextWheat = Time.time + wheatRefresh;
             var header = goal.header != null && driven == harvester ? goal.header : from;
-            MoveToNextWheat(header.position, from.forward);
+            MoveToNextWheat(header.position, from);
         }
     }
 
@@ -53,20 +55,25 @@ public sealed class FarmWay : MonoBehaviour
     }
 
     /// <summary>
-    /// The standing wheat nearest the cutting header, counting stands behind it as further off: one beside or behind a
-    /// harvester can't be reached without a wide turn, so the way leads on to the wheat in front instead of round in circles.
+    /// The standing wheat nearest the cutting header, counting stands behind it as further off, and those inside the
+    /// harvester's turning circle (beside it, too close to steer onto) as a loop further: the way leads on to wheat it
+    /// can drive at instead of round and round a patch beside it.
     /// </summary>
-    private void MoveToNextWheat(Vector3 header, Vector3 ahead)
+    private void MoveToNextWheat(Vector3 header, Transform from)
     {
         Transform? next = null;
         float best = float.PositiveInfinity;
+        var (at, ahead, right) = (from.position, from.forward, from.right);
         foreach (var crop in goal!.crops)
         {
             if (!crop.gameObject.activeSelf) continue;
             var d = crop.position - header;
             d.Y = 0f;
             float behind = MathF.Max(0f, -Vector3.Dot(d, ahead));
-            float cost = d.Length() + BehindCost * behind;
+            var local = crop.position - at;
+            float side = MathF.Abs(Vector3.Dot(local, right)) - turnRadius, along = Vector3.Dot(local, ahead);
+            bool tooTight = side * side + along * along < turnRadius * turnRadius;
+            float cost = d.Length() + BehindCost * behind + (tooTight ? 2f * MathF.PI * turnRadius : 0f);
             if (cost < best) (best, next) = (cost, crop);
         }
         if (next != null) toWheat!.transform.position = next.position;

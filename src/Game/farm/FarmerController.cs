@@ -30,6 +30,10 @@ public sealed class FarmerController : MonoBehaviour
     public GameObject? TractorTralliMan, HarvestMan, TractorMan;
     public GameObject? TractorTralliFuel, ThresherFuel, TractorFuel;
     public bool isTractorTralli, isThresher, isTractor;
+    /// <summary>The camera the player walks by: a vehicle in reach but out of its view is not offered. None, no such test.</summary>
+    public Camera? sightCamera;
+    /// <summary>Seconds between reach tests.</summary>
+    public float reachInterval = 1f;
 
     private bool isDudeDriver;
 
@@ -52,12 +56,12 @@ public sealed class FarmerController : MonoBehaviour
         selectedVehicle = null;
         Maincamera?.SetActive(false);
         Dude?.SetActive(true);
-        InvokeRepeating(nameof(VehicleUpdate), 1f, 1f);
+        InvokeRepeating(nameof(VehicleUpdate), reachInterval, reachInterval);
     }
 
     public void VehicleUpdate() => CalculateDistance();
 
-    /// <summary>The first vehicle in order within reach wins; with none in reach the selection ends up cleared.</summary>
+    /// <summary>The first vehicle in order within reach (and in sight) wins; with none in reach the selection ends up cleared.</summary>
     public void CalculateDistance()
     {
         if (isDudeDriver) return;
@@ -65,7 +69,7 @@ public sealed class FarmerController : MonoBehaviour
         foreach (var vehicle in vehicles)
         {
             if (vehicle == null) continue;
-            if (Vector3.Distance(vehicle.transform.position, here) <= minDistanceFromVehicle)
+            if (Vector3.Distance(vehicle.transform.position, here) <= minDistanceFromVehicle && InSight(vehicle))
             {
                 selectedVehicle = vehicle;
                 SelectButton?.SetActive(true);
@@ -124,6 +128,29 @@ public sealed class FarmerController : MonoBehaviour
         JoyStick?.SetActive(true);
         foreach (var part in VehicleParts()) part?.SetActive(false);
         isTractorTralli = isThresher = isTractor = false;
+    }
+
+    /// <summary>Some of the vehicle (its middle or a corner of its body) is on the screen in front of the camera.</summary>
+    private bool InSight(GameObject vehicle)
+    {
+        if (sightCamera == null || !sightCamera.isActiveAndEnabled) return true;
+        var body = vehicle.GetComponent<BoxCollider>();
+        if (body == null) return OnScreen(vehicle.transform.position);
+        var b = body.bounds;
+        if (OnScreen(b.center)) return true;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var e = b.extents;
+            var p = b.center + new Vector3((corner & 1) == 0 ? -e.X : e.X, (corner & 2) == 0 ? -e.Y : e.Y, (corner & 4) == 0 ? -e.Z : e.Z);
+            if (OnScreen(p)) return true;
+        }
+        return false;
+    }
+
+    private bool OnScreen(Vector3 point)
+    {
+        var v = sightCamera!.WorldToViewportPoint(point);
+        return v.Z > 0.3f && v.X is >= 0f and <= 1f && v.Y is >= 0f and <= 1f;
     }
 
     private void Show(int index)

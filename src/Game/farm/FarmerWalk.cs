@@ -15,11 +15,15 @@ public sealed class FarmerWalk : MonoBehaviour
 
     public TouchStick? stick;
     public float walkSpeed = 4f, runSpeed = 7f;
-    /// <summary>Degrees a second of turn at full left or right.</summary>
-    public float turnRate = 150f;
+    /// <summary>Degrees a second of turn at full left or right, once the turn has been held <see cref="turnRamp"/> s.</summary>
+    public float turnRate = 110f;
+    /// <summary>A turn starts at this share of the full rate and builds up, so a tap of A or D nudges him a few degrees.</summary>
+    public float turnStart = 0.3f;
+    public float turnRamp = 0.4f;
     public Animator? animator;
 
     private Rigidbody? _body;
+    private float _turning;
 
     protected override void Start()
     {
@@ -29,11 +33,14 @@ public sealed class FarmerWalk : MonoBehaviour
 
     protected override void Update()
     {
-        var input = new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
+        // The keys as they are, not eased: let go, he stops turning and walking at once instead of drifting on.
+        var input = new Vector2(Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical"));
         if (stick != null && stick.held) input = stick.value;
         if (input.LengthSquared() > 1f) input = Vector2.Normalize(input);
         float dt = Time.deltaTime;
-        transform.Rotate(0f, input.X * turnRate * dt, 0f);
+        _turning = MathF.Abs(input.X) > 0.05f ? MathF.Min(_turning + dt, turnRamp) : 0f;
+        float ease = turnStart + (1f - turnStart) * (turnRamp > 0f ? _turning / turnRamp : 1f);
+        transform.Rotate(0f, input.X * turnRate * ease * dt, 0f);
         bool moving = MathF.Abs(input.Y) > 0.1f;
         float speed = (Input.GetAction(GameActions.Run) ? runSpeed : walkSpeed) * input.Y * (input.Y < 0f ? 0.6f : 1f);
         var move = transform.forward * speed;
@@ -43,6 +50,7 @@ public sealed class FarmerWalk : MonoBehaviour
 
     protected override void OnDisable()
     {
+        _turning = 0f;
         if (_body != null) _body.velocity = Vector3.Zero;
     }
 }

@@ -4,7 +4,7 @@ namespace Game.Fish;
 
 /// <summary>
 /// While the bite is on, the fish swings its nose onto the nearest prey in front of it, so a bite aimed roughly right
-/// lands even when the picture comes a few times a second.
+/// lands even when the picture comes a few times a second. Not while a prey is in its jaws: the next is the player's to chase.
 /// </summary>
 public sealed class BiteLunge : MonoBehaviour
 {
@@ -16,7 +16,7 @@ public sealed class BiteLunge : MonoBehaviour
 
     protected override void Update()
     {
-        if (fish == null || nearest?.Target == null || !fish.enabled || !fish.Attacking) return;
+        if (fish == null || nearest?.Target == null || !fish.enabled || !fish.Attacking || fish.AttackedPrey != null) return;
         var to = nearest.Target.position - transform.position;
         float d = to.Length();
         if (d < 0.01f || d > range) return;

@@ -4,7 +4,8 @@ namespace Game.Fish;
 
 /// <summary>
 /// Keeps <see cref="marker"/> on the free prey nearest the fish's mouth, so the way-finding pointer can show the player
-/// where the next catch swims and how far it is. The marker is switched off while the fish is eating, once the hunt is over (the fish is disabled) and when no prey is left.
+/// where the next catch swims and how far it is, even while the last one is being eaten (that one is no longer free).
+/// The marker is switched off once the hunt is over (the fish is disabled) and when no prey is left.
 /// </summary>
 public sealed class NearestPrey : MonoBehaviour
 {
@@ -17,7 +18,7 @@ public sealed class NearestPrey : MonoBehaviour
 
     protected override void Update()
     {
-        Target = fish != null && fish.enabled && fish.AttackedPrey == null ? Find(Mouth(fish)) : null;
+        Target = fish != null && fish.enabled ? Find(Mouth(fish)) : null;
         if (marker == null) return;
         if (marker.activeSelf != (Target != null)) marker.SetActive(Target != null);
         if (Target != null) marker.transform.position = Target.position;

@@ -81,7 +81,7 @@ internal static class OceanBay
                     _ => (new Vector3(-off, 0f, along), new Vector3(depth, 0f, 32f)),
                 };
                 float bottom = FloorLevel - 1f;
-                Box(parent, "Cliff", cliff, new Vector3(at.X, (bottom + height) / 2f, at.Z), new Vector3(size.X, height - bottom, size.Z));
+                Box(parent, "Cliff", cliff, new Vector3(at.X, (bottom + height) / 2f, at.Z), new Vector3(size.X, height - bottom, size.Z), solid: true);
                 Box(parent, "CliffTop", grass, new Vector3(at.X, height + 0.3f, at.Z), new Vector3(size.X + 0.4f, 0.6f, size.Z + 0.4f));
                 Rock(parent, stones[rng.Next(stones.Length)], new Vector3(at.X * 0.93f, -1.5f, at.Z * 0.93f), 3f + rng.NextSingle() * 3f, rng);
                 if (rng.Next(3) > 0) Palm(parent, new Vector3(at.X, height + 0.6f, at.Z), trunk, frond, rng);
@@ -185,12 +185,26 @@ internal static class OceanBay
             for (int z = 0; z < n; z++)
             {
                 var at = new Vector3((x - (n - 1) / 2f) * Tile, WaterLevel - 0.1f, (z - (n - 1) / 2f) * Tile);
-                // Thin and overlapping, so where two tiles meet at different heights no dark side face shows as a seam.
-                tiles[x * n + z] = Primitive.Create(PrimitiveType.Cube, "Swell", (x + z) % 2 == 0 ? water : light, surface, at, new Vector3(Tile + 1.2f, 0.06f, Tile + 1.2f)).transform;
+                tiles[x * n + z] = SwellTile(surface, (x + z) % 2 == 0 ? water : light, at);
             }
         var waves = surface.gameObject.AddComponent<WaterWaves>();
         waves.tiles = tiles;
         return waves;
+    }
+
+    /// <summary>
+    /// One tile of the swell: a sheet seen from above and one seen from below, with no side faces, so where two tiles
+    /// overlap at different heights no dark edge shows as a seam across the water.
+    /// </summary>
+    private static Transform SwellTile(Transform surface, Material m, Vector3 at)
+    {
+        var tile = new GameObject("Swell").transform;
+        tile.SetParent(surface, false);
+        tile.localPosition = at;
+        var size = new Vector3((Tile + 1.2f) / 10f, 1f, (Tile + 1.2f) / 10f);
+        Primitive.Create(PrimitiveType.Plane, "SwellTop", m, tile, Vector3.Zero, size);
+        Primitive.Create(PrimitiveType.Plane, "SwellUnderside", m, tile, Vector3.Zero, size).transform.localRotation = Rotation.Euler(180f, 0f, 0f);
+        return tile;
     }
 
     /// <summary>Slanting beams of sunlight through the water, seen only from below the surface.</summary>

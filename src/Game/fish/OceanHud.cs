@@ -36,9 +36,10 @@ internal static class OceanHud
         goal.countText = Style.Label(objective.rectTransform, "Count", "", Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(420f, 50f), bold: true);
 
         var keys = UiFactory.CreatePanel(hud, "Keys");
-        UiFactory.Place(keys.rectTransform, new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(620f, 40f));
+        UiFactory.Place(keys.rectTransform, new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(700f, 40f));
         KeyHint.Attach(Style.Label(keys.rectTransform, "Text", "", Style.Theme.SmallSize,
-            new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 36f), color: Style.Muted), "{Swim} swim   {Rise} {Dive} rise / dive   {TurnLeft} {TurnRight} turn   {Boost} boost   {Bite} bite   {Pause} menu");
+            new Vector2(0.5f), Vector2.Zero, new Vector2(680f, 36f), color: Style.Muted),
+            "{Swim} swim   {Rise} {Dive} rise / dive   {TurnLeft} {TurnRight} turn   {Boost} boost   {Bite} bite   {View} camera   {Pause} menu");
 
         Controls(hud, fish);
         // Over the nearest prey, or at the screen edge pointing the way; above the keys line and the swim controls.

@@ -82,6 +82,18 @@ public sealed class CameraSwitcher : MonoBehaviour
         if (Input.GetActionDown(GameActions.View)) NextView();
     }
 
+    /// <summary>
+    /// Switched off from the cockpit (the farmer gets out), it puts the cockpit camera and its gauges away, which
+    /// would stay on the screen otherwise, and comes back in the first view.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (!InCockpit) return;
+        LeaveCockpit();
+        currentView = 0;
+        Apply();
+    }
+
     /// <summary>Into the followed car's cockpit; false (and nothing changed) when it is not a car.</summary>
     private bool EnterCockpit()
     {

@@ -47,10 +47,15 @@ public class FarmSceneTests
             if (!crop.gameObject.activeSelf) continue;
             harvester.transform.position += crop.position - goal.header!.position with { Y = 0f };
             host.Step();
+            // The line says how much still stands.
+            int standing = goal.crops.Count(c => c.gameObject.activeSelf);
+            if (standing > 1) Assert.Equal($"Cut the wheat with the harvester: {standing} patches left", goal.objective!.text);
         }
         host.Input.Release(KeyCode.W);
         Assert.Equal(FarmGoal.Stage.Haul, goal.Current);
+        Assert.DoesNotContain(goal.crops, c => c.gameObject.activeSelf);
         Assert.True(goal.trolleyLoad!.activeSelf);
+        Assert.Contains("red tractor", goal.objective!.text);
 
         host.Input.Tap(KeyCode.E);
         host.Step(2);
@@ -69,5 +74,27 @@ public class FarmSceneTests
         host.Step(2);
         Assert.Equal(FarmGoal.Stage.Done, goal.Current);
         Assert.True(goal.resultScreen!.activeSelf);
+    }
+
+    [Fact]
+    public void The_harvester_s_header_stops_at_the_field_s_fence_and_cuts_nothing_through_it()
+    {
+        var host = ShellFixture.Game(GameScenes.Farm);
+        host.Step();
+        var farmer = ShellFixture.Find<FarmerController>();
+        var goal = ShellFixture.Find<FarmGoal>();
+        var harvester = farmer.vehicles[1]!;
+        // Facing the east fence of the field north of its gate, 13 m off.
+        const float fence = -25f;
+        harvester.transform.position = new Vector3(-12f, 0f, -4f);
+        host.Step();
+        farmer.selectedVehicle = harvester;
+        farmer.VehicleSelection();
+        host.Input.Press(KeyCode.W);
+        host.Seconds(8);
+        host.Input.Release(KeyCode.W);
+        Assert.True(harvester.transform.position.X < -18f, "the harvester never reached the fence");
+        Assert.True(goal.header!.position.X > fence + 0.5f, $"the header went through the fence, to x {goal.header.position.X:F1}");
+        Assert.Equal(0, goal.Cut);
     }
 }

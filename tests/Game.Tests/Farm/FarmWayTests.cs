@@ -103,4 +103,66 @@ public class FarmWayTests
         host.Step();
         Assert.Equal("GET IN HARVESTER  (E)", farmer.SelectButton!.GetComponentInChildren<Text>()!.text);
     }
+
+    [Fact]
+    public void Get_in_is_offered_only_for_a_vehicle_on_the_screen()
+    {
+        var (host, farmer, _, _) = Farm();
+        var harvester = farmer.vehicles[1]!;
+        // Beside it with his back to it: the camera behind him looks away from the harvester.
+        farmer.transform.SetPositionAndRotation(harvester.transform.position + new Vector3(0f, 0.05f, -4f), Rotation.Euler(0f, 180f, 0f));
+        host.Seconds(2);
+        Assert.False(farmer.SelectButton!.activeSelf, "GET IN offered for a harvester out of sight");
+        Assert.Null(farmer.selectedVehicle);
+        // Turned round to it, he is offered it within a moment.
+        farmer.transform.rotation = Rotation.Euler(0f, 0f, 0f);
+        Assert.True(host.RunUntil(() => farmer.SelectButton.activeSelf, 64), "GET IN not offered for the harvester in view");
+        Assert.Same(harvester, farmer.selectedVehicle);
+    }
+
+    [Fact]
+    public void A_tap_of_a_turn_key_nudges_the_farmer_and_a_held_one_turns_him_steadily_and_stops_when_let_go()
+    {
+        var (host, farmer, _, _) = Farm();
+        float Yaw() => farmer.transform.eulerAngles.Y;
+        float Turned(double seconds)
+        {
+            float from = Yaw();
+            host.Input.Press(KeyCode.D);
+            host.Seconds(seconds);
+            host.Input.Release(KeyCode.D);
+            host.Step();
+            float at = Yaw();
+            host.Seconds(0.5);
+            Assert.True(MathF.Abs(Yaw() - at) < 0.5f, $"he turned on {Yaw() - at:F1} degrees after D was let go");
+            return (at - from + 360f) % 360f;
+        }
+        float tap = Turned(0.1), held = Turned(1.0);
+        Assert.InRange(tap, 1f, 7f);
+        Assert.InRange(held, 70f, 110f);
+    }
+
+    [Fact]
+    public void Getting_out_from_the_cockpit_view_leaves_no_gauges_and_the_get_out_control_clears_the_map()
+    {
+        var (host, farmer, _, _) = Farm();
+        var harvester = farmer.vehicles[1]!;
+        GetIn(host, farmer, harvester);
+        var views = ShellFixture.Find<GamePlayController>().views!;
+        var getOut = ((RectTransform)farmer.DisSelectButton!.transform).GetScreenRect();
+        var overlay = ShellFixture.Find<MinimapOverlay>();
+        foreach (var part in new[] { (RectTransform)overlay.north!.parent!, overlay.north })
+        {
+            var r = part.GetScreenRect();
+            bool apart = getOut.xMax <= r.xMin || r.xMax <= getOut.xMin || getOut.yMax <= r.yMin || r.yMax <= getOut.yMin;
+            Assert.True(apart, $"GET OUT {getOut} covers the minimap's {part.gameObject.name} {r}");
+        }
+        while (!views.InCockpit) host.Press(KeyCode.C);
+        Assert.True(views.dashboard!.gameObject.activeSelf);
+        host.Input.Tap(KeyCode.E);
+        host.Step(3);
+        Assert.False(farmer.Driving);
+        Assert.False(views.dashboard.gameObject.activeInHierarchy, "the cockpit's gauges stayed on the screen on foot");
+        Assert.False(views.InCockpit);
+    }
 }

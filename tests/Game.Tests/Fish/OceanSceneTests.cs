@@ -108,7 +108,7 @@ public class OceanSceneTests
     }
 
     [Fact]
-    public void Under_water_the_schools_close_in_and_the_pointer_marks_the_nearest_prey_except_while_eating()
+    public void Under_water_the_schools_close_in_and_the_pointer_marks_the_nearest_prey_even_while_one_is_eaten()
     {
         var (host, fish, _, schools) = Hunt();
         fish.ChangeFishStateFromWaterSurfaceToUnderWater();
@@ -135,10 +135,15 @@ public class OceanSceneTests
         closest!.position = mouth;
         host.Step();
         host.Step();
-        Assert.Null(nearest.Target);
-        Assert.False(nearest.marker.activeSelf);
-        host.Seconds(2.5);
-        Assert.True(nearest.marker.activeSelf);
+        // The prey in the jaws is not the way on: the next one is, and the pointer stays up the whole time.
+        Assert.Same(fish.MouthJoint, closest.parent);
+        Assert.NotNull(nearest.Target);
+        Assert.NotSame(closest, nearest.Target);
+        for (int i = 0; i < 60 * 2.5; i++)
+        {
+            host.Step();
+            Assert.True(nearest.marker.activeSelf && way.activeTarget == nearest.marker, "the pointer went out while the fish ate");
+        }
     }
 
     /// <summary>Where the free members of a school swim on average.</summary>

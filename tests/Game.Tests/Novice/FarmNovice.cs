@@ -8,7 +8,7 @@ namespace Game.Tests.Novice;
 
 /// <summary>
 /// The farm's day of work played by a new player: walk where the pointer leads, E when GET IN names the vehicle the
-/// objective wants, drive the harvester to the wheat the pointer marks until the field is in, E out, walk to the
+/// objective wants, drive the harvester to the wheat the pointer marks, slowing as it nears, until the field is in, E out, walk to the
 /// tractor with the trolley, and drive it in at the barn's door.
 /// </summary>
 internal static class FarmNovice
@@ -58,7 +58,8 @@ internal static class FarmNovice
                 player.Tap(KeyCode.E, Look);
             }
             else if (!farmer.Driving) Walk(player, s, target, walker);
-            else driver.Drive(s, Door(s, target, goal), 999f, goal.Current == FarmGoal.Stage.Harvest ? 999f : Flat(target - s.Position).Length());
+            // Slowing as the mark comes near: the wheat it points at, or the barn.
+            else driver.Drive(s, Door(s, target, goal), 999f, Flat(target - s.Position).Length());
         }
         return new NoviceRun(goal.Current == FarmGoal.Stage.Done, player.Clock, player.Resets, string.Join(", ", legs)) { Hidden = player.Hidden };
     }

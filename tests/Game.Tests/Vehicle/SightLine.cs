@@ -37,11 +37,11 @@ internal sealed class SightLine
         }
     }
 
-    /// <summary>Vehicles (bodies) and people (animated figures) move: they are not scenery.</summary>
+    /// <summary>Vehicles (bodies), people (animated figures) and shoals of prey move: they are not scenery.</summary>
     private static bool Moves(Transform t)
     {
         for (var p = t; p != null; p = p.parent)
-            if (p.GetComponent<Rigidbody>() != null || p.GetComponent<Animator>() != null) return true;
+            if (p.GetComponent<Rigidbody>() != null || p.GetComponent<Animator>() != null || p.GetComponent<Game.Fish.PreySchool>() != null) return true;
         return false;
     }
 
