@@ -49,7 +49,7 @@ public sealed record DrivingParts(CameraSwitcher Views, Wayfinder? Way, MinimapC
 /// </summary>
 public static class DrivingKit
 {
-    private const float Inset = 20f, UnderMapGap = 12f, PauseButtonSize = 56f;
+    private const float Inset = 20f, UnderMapGap = 12f, PauseButtonSize = 56f, SpeedWidth = 112f, SpeedHeight = 36f;
 
     public static DrivingParts Build(DrivingSetup setup)
     {
@@ -57,8 +57,11 @@ public static class DrivingKit
         if (playPause != null) setup = setup with { PauseButton = playPause.Toggle };
         var views = DrivingCamera.Build(setup.Follow);
         var hud = setup.Hud;
-        var frame = hud != null && setup.Targets != null ? WayfindingHud.BuildMinimap(hud.transform, new Vector2(-Inset, -Inset)) : null;
-        if (hud != null && setup.PauseButton != null) PauseButton(hud.transform, frame, setup.PauseButton);
+        // The pointer carries the distance: the map shows none of its own, so the figure is never on screen twice.
+        var frame = hud != null && setup.Targets != null ? WayfindingHud.BuildMinimap(hud.transform, new Vector2(-Inset, -Inset), showsDistance: false) : null;
+        float underMap = frame != null ? frame.Reach.Y + UnderMapGap : Inset;
+        if (hud != null && setup.PauseButton != null) PauseButton(hud.transform, underMap, setup.PauseButton);
+        if (hud != null) Speed(hud.transform, views, frame, setup.PauseButton != null ? underMap + PauseButtonSize + UnderMapGap : underMap);
         // Under the mode's own panels and cards (a result's dim layer covers the map too), and the pointer under them all.
         frame?.Frame.SetAsFirstSibling();
         var (way, map, pointer) = frame != null ? Wayfinding(setup, hud!, frame) : default;
@@ -99,14 +102,32 @@ public static class DrivingKit
     }
 
     /// <summary>Under the map (or in its corner when there is none), as the back key's twin for mouse players, with the key beside it.</summary>
-    private static void PauseButton(Transform hud, WayfindingHud.Minimap? map, Action click)
+    private static void PauseButton(Transform hud, float top, Action click)
     {
         var corner = Vector2.One;
-        float top = map != null ? map.Reach.Y + UnderMapGap : Inset;
         var button = Style.Button(hud, "Pause", "II", corner, new Vector2(-Inset, -top), new Vector2(PauseButtonSize, PauseButtonSize), click);
         var key = Style.Label(hud, "PauseKey", "Esc", Style.Theme.SmallSize - 4, corner, new Vector2(-Inset - PauseButtonSize - 8f, -top - 14f), new Vector2(50f, 28f),
             color: Style.Muted);
         key.rectTransform.SetAsFirstSibling();
         button.rectTransform.SetAsFirstSibling();
+    }
+
+    /// <summary>
+    /// The speed in the map's foot badge (the pointer carries the distance), or with no map a pill of its own on the
+    /// right, <paramref name="top"/> canvas units down.
+    /// </summary>
+    private static void Speed(Transform hud, CameraSwitcher views, WayfindingHud.Minimap? map, float top)
+    {
+        var label = map?.Foot;
+        if (label == null)
+        {
+            var pill = UiFactory.CreatePanel(hud, "Speed");
+            UiFactory.Place(pill.rectTransform, Vector2.One, Vector2.One, new Vector2(-Inset, -top), new Vector2(SpeedWidth, SpeedHeight));
+            pill.rectTransform.SetAsFirstSibling();
+            label = UiFactory.CreateText(pill.transform, "Label", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
+            label.rectTransform.Stretch();
+        }
+        var readout = hud.gameObject.AddComponent<SpeedReadout>();
+        (readout.views, readout.pill, readout.label) = (views, label.transform.parent!.gameObject, label);
     }
 }

@@ -20,6 +20,8 @@ public abstract class ParkingHoldStation : MonoBehaviour
     public float maxValue = 1f;
     public List<GameObject> inactiveObjects = new();
     public List<GameObject> activeObjects = new();
+    /// <summary>The player's vehicle, which takes the place of the sequence's <see cref="SequenceStandIn"/> when the sequence ends.</summary>
+    public Transform? vehicle;
 
     private const float BlackOutSeconds = 0.5f;
     private Image? _fill;
@@ -131,5 +133,12 @@ public abstract class ParkingHoldStation : MonoBehaviour
 
     protected void SwapIn() => StageObjects.SwapIn(inactiveObjects, activeObjects);
 
-    protected void SwapBack() => StageObjects.SwapBack(inactiveObjects, activeObjects);
+    protected void SwapBack()
+    {
+        // The start of a sequence is hidden by the blackout; its end is not, so the car comes back where it is seen.
+        if (vehicle != null)
+            foreach (var shown in activeObjects)
+                if (shown.activeInHierarchy && shown.GetComponentInChildren<SequenceStandIn>() is { } standIn) standIn.HandBack(vehicle);
+        StageObjects.SwapBack(inactiveObjects, activeObjects);
+    }
 }

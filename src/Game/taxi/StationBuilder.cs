@@ -54,6 +54,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
         // The beacon would fill the view of the sequence: it goes out with the driving objects.
         station.inactiveObjects = [playerTaxi, bay.transform.Find(BeaconName)!.gameObject];
         station.activeObjects = [sequence];
+        station.vehicle = playerTaxi.transform;
         return station;
     }
 
@@ -71,6 +72,7 @@ internal sealed class StationBuilder(ITaxiSceneArt art, HudWidgets hud, GameObje
     {
         var taxi = art.BuildTaxi(sequence, name);
         taxi.Root.transform.localPosition = new Vector3(0, StationModels.PadTop, 0);
+        taxi.Root.AddComponent<SequenceStandIn>();
         CarBody.AddRange(taxi.BodyParts);
         return taxi;
     }

@@ -1,4 +1,3 @@
-using Game.Decor;
 using Game.Progress;
 using Game.Scenes.Common;
 using Game.Shell;
@@ -141,10 +140,8 @@ internal sealed partial class TaxiHud(TaskHandler handler)
         hole.rectTransform.offsetMin = new Vector2(14, 14);
         hole.rectTransform.offsetMax = new Vector2(-14, -14);
         var label = UiFactory.CreateText(ring.transform, "Label", "PARKING", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
+        // Steady white on the dark centre: a blinking word fades to grey there and can't be read.
         label.rectTransform.Stretch();
-        // The word blinks while the ring fills: hold still.
-        label.gameObject.AddComponent<CanvasGroup>();
-        label.gameObject.AddComponent<FadeInOut>().TimeScale = 2f;
         ring.gameObject.AddComponent<ParkingPrompt>().label = label;
         _parkingRing = ring.gameObject;
         _parkingRing.SetActive(false);

@@ -4,7 +4,7 @@ namespace Game.Wayfinding;
 
 /// <summary>
 /// What the minimap draws over its picture every frame: the route to the target, the target (held whole inside the
-/// rim while it is off the map, and clear of the north and distance badges) and the driven vehicle's arrow on top.
+/// rim while it is off the map, and clear of the north and foot badges) and the driven vehicle's arrow on top.
 /// The map picture itself can be drawn as rarely as its owner likes; nothing here goes into it. Positions come from
 /// the map camera's own axes, so the arrow points the way the car faces on the map at every heading, and the north
 /// badge sits on the rim where north is, north-up or turning.
@@ -14,9 +14,10 @@ public sealed class MinimapOverlay : MonoBehaviour
     public MinimapCamera? map;
     public Wayfinder? way;
     public UiShapes? shapes;
-    /// <summary>Shows the distance to the target; <see cref="distancePanel"/> holding it hides while there is none.</summary>
+    /// <summary>The badge along the map's foot (the distance, or the vehicle's speed): the target keeps clear of it.</summary>
+    public RectTransform? footBadge;
+    /// <summary>Shows the distance to the target in <see cref="footBadge"/>, which then hides while there is none.</summary>
     public Text? distanceLabel;
-    public GameObject? distancePanel;
     /// <summary>The "N" badge, a child of the map's frame (centred on the picture) that this places on the rim.</summary>
     public RectTransform? north;
     public Color routeColour = Color.white;
@@ -116,7 +117,7 @@ public sealed class MinimapOverlay : MonoBehaviour
         if (way?.activeTarget is not { } target) return;
         var at = HoldInside(ToMap(target.transform.position - centre, right, up) * scale, half - RimInset, CornerRadius);
         at = Dodge(at, north, half + 6f, half);
-        if (distancePanel != null) at = Dodge(at, (RectTransform)distancePanel.transform, half, half);
+        at = Dodge(at, footBadge, half, half);
         targetPlace = at;
         shapes!.AddDisc(at, TargetRadius, Color.white);
         shapes.AddDisc(at, 6f, targetColour);
@@ -175,9 +176,10 @@ public sealed class MinimapOverlay : MonoBehaviour
 
     private void ShowDistance()
     {
+        if (distanceLabel == null || footBadge == null) return;
         bool show = way?.activeTarget != null;
-        if (distancePanel != null && distancePanel.activeSelf != show) distancePanel.SetActive(show);
-        if (show && distanceLabel != null) distanceLabel.text = DistanceText.Format(way!.distance);
+        if (footBadge.gameObject.activeSelf != show) footBadge.gameObject.SetActive(show);
+        if (show) distanceLabel.text = DistanceText.Format(way!.distance);
     }
 
     /// <summary>Cuts the segment to the square of half-size <paramref name="half"/>; false when none of it is inside.</summary>

@@ -74,20 +74,29 @@ public sealed class TargetPointer : MonoBehaviour
         if (label != null) label.text = DistanceText.Format(way!.distance);
     }
 
-    /// <summary>The panels and buttons of the pointer's canvas, once it is built: the pointer keeps clear of them.</summary>
+    /// <summary>
+    /// The panels, buttons and free-standing labels (a key's name beside its button) of the pointer's canvas, once it
+    /// is built: the pointer keeps clear of them.
+    /// </summary>
     private void Collect(Vector2 size)
     {
         _collected = true;
         var panel = canvas!.theme.Panel;
         foreach (var image in canvas.GetComponentsInChildren<Image>(true))
         {
-            var rt = image.rectTransform;
-            if (rt.IsChildOf(transform) || keepClear.Contains(rt)) continue;
             if (image.color != panel && image.GetComponent<Selectable>() == null) continue;
-            var r = rt.rect;
-            if (r.width > size.X * LargestPanel || r.height > size.Y * LargestPanel) continue;
-            keepClear.Add(rt);
+            KeepClearOf(image.rectTransform, size);
         }
+        foreach (var text in canvas.GetComponentsInChildren<Text>(true))
+            if (text.GetComponentInParent<Image>() == null) KeepClearOf(text.rectTransform, size);
+    }
+
+    private void KeepClearOf(RectTransform rt, Vector2 size)
+    {
+        if (rt.IsChildOf(transform) || keepClear.Contains(rt)) return;
+        var r = rt.rect;
+        if (r.width > size.X * LargestPanel || r.height > size.Y * LargestPanel) return;
+        keepClear.Add(rt);
     }
 
     /// <summary>

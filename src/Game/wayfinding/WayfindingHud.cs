@@ -13,16 +13,21 @@ public readonly record struct MapView(float Height, float Size, bool Turns = fal
 /// <summary>The HUD pieces every driving scene shares: the minimap in its frame with its camera, and the target pointer.</summary>
 public static class WayfindingHud
 {
-    public sealed record Minimap(RectTransform Frame, RawImage Picture, MinimapOverlay Overlay)
+    /// <summary>The framed map; <see cref="Foot"/> is the label of the badge along its foot, for the distance or the speed.</summary>
+    public sealed record Minimap(RectTransform Frame, RawImage Picture, MinimapOverlay Overlay, Text Foot)
     {
         /// <summary>Canvas units from the top-right corner of the screen to the bottom-left corner of the frame.</summary>
         public Vector2 Reach => new(-Frame.anchoredPosition.X + Frame.sizeDelta.X, -Frame.anchoredPosition.Y + Frame.sizeDelta.Y);
     }
 
     private static readonly Vector2 TopRight = new(1, 1);
+    private const float FootWidth = 104f;
 
-    /// <summary>The framed map top right, with a north mark, the overlay on the picture and the distance along its foot.</summary>
-    public static Minimap BuildMinimap(Transform canvas, Vector2 offset, float size = 212f)
+    /// <summary>
+    /// The framed map top right, with a north mark, the overlay on the picture and a badge along its foot, which shows
+    /// the distance with <paramref name="showsDistance"/> (a map with no pointer beside it to carry it) and is otherwise the caller's.
+    /// </summary>
+    public static Minimap BuildMinimap(Transform canvas, Vector2 offset, float size = 212f, bool showsDistance = true)
     {
         var frame = UiFactory.CreateImage(canvas, "MinimapFrame", Style.Theme.Accent);
         frame.cornerRadius = 12f;
@@ -46,14 +51,14 @@ public static class WayfindingHud
         UiFactory.CreateText(north.transform, "Label", "N", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true).rectTransform.Stretch();
         overlay.north = north.rectTransform;
 
-        var strip = UiFactory.CreatePanel(picture.transform, "Distance");
-        UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(96, 28));
+        var strip = UiFactory.CreatePanel(picture.transform, showsDistance ? "Distance" : "Foot");
+        UiFactory.Place(strip.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(FootWidth, 28));
         var label = UiFactory.CreateText(strip.transform, "Label", "", Style.Theme.SmallSize, TextAnchor.MiddleCenter, bold: true);
         label.rectTransform.Stretch();
-        overlay.distanceLabel = label;
-        overlay.distancePanel = strip.gameObject;
+        overlay.footBadge = strip.rectTransform;
+        if (showsDistance) overlay.distanceLabel = label;
         strip.gameObject.SetActive(false);
-        return new Minimap(frame.rectTransform, picture, overlay);
+        return new Minimap(frame.rectTransform, picture, overlay, label);
     }
 
     /// <summary>

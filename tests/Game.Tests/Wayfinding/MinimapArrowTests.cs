@@ -107,7 +107,7 @@ public class MinimapTargetTests
         var corner = new Vector2(half - 20f);
         var q = Vector2.Abs(at);
         Assert.False(q.X > corner.X && q.Y > corner.Y && Vector2.Distance(q, corner) + Radius > 20f, $"disc at {at} cut by the rounded corner");
-        foreach (var badge in new[] { overlay.north!, (RectTransform)overlay.distancePanel!.transform })
+        foreach (var badge in new[] { overlay.north!, overlay.footBadge! })
         {
             var box = badge.GetScreenRect();
             var disc = Screen((RectTransform)overlay.transform, at);
