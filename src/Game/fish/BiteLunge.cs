@@ -16,7 +16,7 @@ public sealed class BiteLunge : MonoBehaviour
     public float range = 14f, cone = 110f;
     public float turnRate = 160f;
     /// <summary>Metres per second the dart adds to the fish's swimming speed.</summary>
-    public float dart = 8f;
+    public float dart = 5f;
     /// <summary>Seconds the dart takes to build up and to die away, so the chasing view swings smoothly after it.</summary>
     public float dartEase = 0.3f;
 
