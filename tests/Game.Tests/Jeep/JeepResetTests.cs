@@ -11,7 +11,9 @@ public class JeepResetTests
     private static (HeadlessHost Host, Transform Jeep, Wayfinder Way) Level(int level)
     {
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
-        // Past the race's count-in, which holds the keys.
+        // Started, and past the race's count-in, which holds the keys.
+        host.Step();
+        host.Press(KeyCode.W);
         host.Seconds(4);
         return (host, GameObject.Find(JeepLevelScene.JeepName)!.transform, ShellFixture.Find<Wayfinder>());
     }
