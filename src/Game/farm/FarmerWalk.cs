@@ -7,7 +7,7 @@ namespace Game.Farm;
 /// <summary>
 /// Walks the farmer with the keys (W S forward and back, A D turn, Shift to run) or the on-screen stick (up walks,
 /// sideways turns), like the vehicles' controls, so the camera behind him never chases its own tail. His walk
-/// cycle plays while he moves.
+/// cycle plays while he moves. He turns and walks in the physics step, so his body is shown gliding between steps.
 /// </summary>
 public sealed class FarmerWalk : MonoBehaviour
 {
@@ -28,24 +28,33 @@ public sealed class FarmerWalk : MonoBehaviour
     protected override void Start()
     {
         _body = GetComponent<Rigidbody>();
+        if (_body != null) _body.interpolation = RigidbodyInterpolation.Interpolate;
         animator ??= GetComponentInChildren<Animator>();
     }
 
-    protected override void Update()
+    protected override void Update() => animator?.SetBool(WalkParameter, MathF.Abs(Steering().Y) > 0.1f);
+
+    protected override void FixedUpdate()
     {
-        // The keys as they are, not eased: let go, he stops turning and walking at once instead of drifting on.
-        var input = new Vector2(Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical"));
-        if (stick != null && stick.held) input = stick.value;
-        if (input.LengthSquared() > 1f) input = Vector2.Normalize(input);
+        if (_body == null) return;
+        var input = Steering();
         float dt = Time.deltaTime;
         _turning = MathF.Abs(input.X) > 0.05f ? MathF.Min(_turning + dt, turnRamp) : 0f;
         float ease = turnStart + (1f - turnStart) * (turnRamp > 0f ? _turning / turnRamp : 1f);
-        transform.Rotate(0f, input.X * turnRate * ease * dt, 0f);
-        bool moving = MathF.Abs(input.Y) > 0.1f;
+        // Turned on the body, not the transform: a script's move of the transform would drop the shown pose.
+        var facing = _body.rotation * Rotation.Euler(0f, input.X * turnRate * ease * dt, 0f);
+        _body.MoveRotation(facing);
         float speed = (Input.GetAction(GameActions.Run) ? runSpeed : walkSpeed) * input.Y * (input.Y < 0f ? 0.6f : 1f);
-        var move = transform.forward * speed;
-        if (_body != null) _body.velocity = new Vector3(move.X, _body.velocity.Y, move.Z);
-        animator?.SetBool(WalkParameter, moving);
+        var move = Vector3.Transform(Vector3.UnitZ, facing) * speed;
+        _body.velocity = new Vector3(move.X, _body.velocity.Y, move.Z);
+    }
+
+    /// <summary>The keys as they are, not eased: let go, he stops turning and walking at once instead of drifting on.</summary>
+    private Vector2 Steering()
+    {
+        var input = new Vector2(Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical"));
+        if (stick != null && stick.held) input = stick.value;
+        return input.LengthSquared() > 1f ? Vector2.Normalize(input) : input;
     }
 
     protected override void OnDisable()

@@ -28,10 +28,16 @@ public sealed class BiteLunge : MonoBehaviour
         fish.LungeSpeed = Math.Clamp(darting ? fish.LungeSpeed + step : fish.LungeSpeed - step, 0f, dart);
     }
 
-    /// <summary>Swings the nose onto a prey in reach in front; whether the fish darts at it.</summary>
+    protected override void OnDisable()
+    {
+        if (fish != null) fish.SwingRate = 0f;
+    }
+
+    /// <summary>Aims the nose's swing at a prey in reach in front; whether the fish darts at it.</summary>
     private bool Lunge()
     {
-        if (nearest?.Target == null || !fish!.enabled || !fish.Attacking || fish.AttackedPrey != null) return false;
+        fish!.SwingRate = 0f;
+        if (nearest?.Target == null || !fish.enabled || !fish.Attacking || fish.AttackedPrey != null) return false;
         // The reach is the jaws', so the range is too.
         var mouth = (fish.MouthJoint ?? transform).position;
         if (Vector3.Distance(nearest.Target.position, mouth) > range) return false;
@@ -41,9 +47,9 @@ public sealed class BiteLunge : MonoBehaviour
         to /= d;
         var nose = transform.right;
         float off = MathF.Acos(Math.Clamp(Vector3.Dot(nose, to), -1f, 1f)) * Mathf.Rad2Deg;
-        var axis = Vector3.Cross(nose, to);
         if (off > cone) return false;
-        if (off >= 0.5f && axis.LengthSquared() >= 1e-8f) transform.Rotate(axis, MathF.Min(off, turnRate * Time.deltaTime), Space.World);
+        fish.SwingAt = nearest.Target.position;
+        fish.SwingRate = turnRate;
         return true;
     }
 }

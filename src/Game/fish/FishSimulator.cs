@@ -44,6 +44,7 @@ public sealed partial class FishSimulator : MonoBehaviour
     private bool keyPressedArrowForward;
     private bool keyPressedBoost;
     private bool WaterUpColliding;
+    private bool _pushQueued;
     private Rigidbody? rigid;
     private int LevNO, LockedFrom;
     private float _loggedForward = float.NaN, _loggedTurn = float.NaN;
@@ -66,6 +67,7 @@ public sealed partial class FishSimulator : MonoBehaviour
         LevNO = PlayerPrefs.GetInt(PrefKeys.FishLevelNumber);
         LockedFrom = PlayerPrefs.GetInt(PrefKeys.FishLockedFrom);
         rigid = GetComponent<Rigidbody>();
+        if (rigid != null) rigid.interpolation = RigidbodyInterpolation.Interpolate;
         AnimationController ??= GetComponent<Animator>();
     }
 
@@ -77,10 +79,8 @@ public sealed partial class FishSimulator : MonoBehaviour
         ReadKeys();
         Steer();
         LogInput();
-        transform.Rotate(0f, RotateLeft * TurnRate * dt, PitchStep(RotateUp * PitchRate * dt));
         Ramp(dt);
         Move();
-        Level(dt);
     }
 
     protected override void LateUpdate() => CurrentHealth -= HealthStarvingSpeed * Time.deltaTime;
@@ -150,7 +150,7 @@ public sealed partial class FishSimulator : MonoBehaviour
     private void Move()
     {
         if (rigid == null) return;
-        var along = transform.right;
+        var along = Vector3.Transform(Vector3.UnitX, rigid.rotation);
         float speed = CurrentVelocity * BoostCurrentValue + LungeSpeed;
         if (CurrentState == FishState.UnderWater)
         {
@@ -162,32 +162,10 @@ public sealed partial class FishSimulator : MonoBehaviour
             flat = flat.LengthSquared() > 1e-6f ? Vector3.Normalize(flat) : Vector3.Zero;
             rigid.velocity = flat * speed + new Vector3(0f, rigid.velocity.Y, 0f);
         }
-        if (keyPressedArrowForward) rigid.AddForce(along * SwimForce);
+        // One push for the coming step: two frames before a step would double it, and the fish would surge.
+        if (!keyPressedArrowForward || _pushQueued) return;
+        rigid.AddForce(along * SwimForce);
+        _pushQueued = true;
     }
 
-    /// <summary>
-    /// Under water the fish rolls back upright. With no pitch key held its nose eases back to level, quickly at the
-    /// surface and gently under water, so letting go of W or S holds the depth.
-    /// </summary>
-    private void Level(float dt)
-    {
-        var e = transform.localEulerAngles;
-        bool under = CurrentState == FishState.UnderWater;
-        if (under)
-        {
-            float roll = Signed(e.X);
-            if (roll is < -1f or > 1f) transform.Rotate(-roll, 0f, 0f);
-        }
-        if (RotateUp != 0f) return;
-        float pitch = Signed(transform.localEulerAngles.Z);
-        if (MathF.Abs(pitch) > 0.5f) transform.Rotate(0f, 0f, -pitch * MathF.Min(1f, (under ? 1.2f : 3f) * dt));
-    }
-
-    private float PitchStep(float step)
-    {
-        float pitch = Signed(transform.localEulerAngles.Z);
-        return Math.Clamp(pitch + step, -MaxPitch, MaxPitch) - pitch;
-    }
-
-    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 }

@@ -32,7 +32,8 @@ internal sealed partial class DeliveryHud
         keys.right = Hold(layout, "SteerRight", ">", "D", bottomLeft, new Vector2(170f, row), () => buttons.MovementPressedDown(1f), buttons.MovementPressedUp);
         keys.brake = Hold(layout, "Brake", "BRAKE", "S", bottomRight, new Vector2(-300f, row), buttons.BrakePressedDown, buttons.BrakePressedUp);
         keys.race = Hold(layout, "Race", "GAS", "W", bottomRight, new Vector2(-170f, row), buttons.RacePressedDown, buttons.RacePressedUp);
-        keys.wheelie = Hold(layout, "Wheelie", "WHEELIE", "Shift", bottomRight, new Vector2(-170f, row + 130f), buttons.WheelingPressedDown, buttons.WheelingPressedUp);
+        // Over the steering, not the pedals: the recipient waits on the right-hand kerb, where it would stand behind it.
+        keys.wheelie = Hold(layout, "Wheelie", "WHEELIE", "Shift", bottomLeft, new Vector2(40f, row + 130f), buttons.WheelingPressedDown, buttons.WheelingPressedUp);
 
         var joystick = JoystickPanelLayout.Build(controls, hub, Ads.HouseAdViews.BannerHeight).gameObject;
         joystick.SetActive(false);

@@ -177,6 +177,17 @@ public class FarmWayTests
     }
 
     [Fact]
+    public void Walking_and_turning_the_farmer_is_shown_moving_evenly_on_every_frame()
+    {
+        var (host, farmer, _, _) = Farm();
+        host.Input.Press(KeyCode.W);
+        host.Input.Press(KeyCode.D);
+        host.Seconds(1);
+        var steps = ShownSteps.Measure(host, farmer.transform, 120);
+        Assert.True(steps.StillFrames == 0 && steps.EvenWithin(0.05f), steps.ToString());
+    }
+
+    [Fact]
     public void Getting_out_from_the_cockpit_view_leaves_no_gauges_and_the_get_out_control_clears_the_map()
     {
         var (host, farmer, _, _) = Farm();

@@ -261,6 +261,19 @@ public class OceanSceneTests
         else Assert.True(Vector3.Dot(fish.transform.right, nose) > 0.999f, "the nose moved without a bite");
     }
 
+    [Fact]
+    public void Swimming_and_turning_the_fish_is_shown_moving_evenly_on_every_frame()
+    {
+        var (host, fish, _, _) = Hunt();
+        fish.ChangeFishStateFromWaterSurfaceToUnderWater();
+        fish.transform.position = new Vector3(0f, -6f, 40f);
+        host.Input.Press(KeyCode.UpArrow);
+        host.Input.Press(KeyCode.A);
+        host.Seconds(2);
+        var steps = ShownSteps.Measure(host, fish.transform, 120);
+        Assert.True(steps.StillFrames == 0 && steps.EvenWithin(0.05f), steps.ToString());
+    }
+
     [Theory]
     [InlineData(1.0 / 60.0)]
     [InlineData(1.0 / 4.0)]
