@@ -91,8 +91,20 @@ public sealed class MinimapOverlay : MonoBehaviour
         // The frame is square: out to its edge along d, the badge's middle a little inside the outer border.
         float reach = (half - 3f) / MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
         var place = d * reach;
+        // Round a turning map north comes to the foot: it stands beside the foot badge, not on it.
+        if (footBadge != null && footBadge.gameObject.activeSelf)
+        {
+            var badge = Middle(footBadge, half);
+            var apart = (footBadge.sizeDelta + north.sizeDelta) * 0.5f + new Vector2(2f);
+            if (MathF.Abs(place.X - badge.X) < apart.X && MathF.Abs(place.Y - badge.Y) < apart.Y)
+                place.X = badge.X + MathF.CopySign(apart.X, place.X - badge.X);
+        }
         if (north.anchoredPosition != place) north.anchoredPosition = place;
     }
+
+    /// <summary>The middle of <paramref name="badge"/> (anchored in a parent of half-size <paramref name="parentHalf"/> centred on the picture), from the picture's middle.</summary>
+    private static Vector2 Middle(RectTransform badge, float parentHalf) =>
+        (badge.anchorMin - new Vector2(0.5f)) * (2f * parentHalf) + badge.anchoredPosition + (new Vector2(0.5f) - badge.pivot) * badge.sizeDelta;
 
     /// <summary>A ground offset as map units along the map's right and up, the way the map camera shows them.</summary>
     public static Vector2 ToMap(Vector3 offset, Vector3 mapRight, Vector3 mapUp) =>
@@ -116,8 +128,15 @@ public sealed class MinimapOverlay : MonoBehaviour
     {
         if (way?.activeTarget is not { } target) return;
         var at = HoldInside(ToMap(target.transform.position - centre, right, up) * scale, half - RimInset, CornerRadius);
-        at = Dodge(at, north, half + 6f, half);
-        at = Dodge(at, footBadge, half, half);
+        var (n, foot) = (Box(north, half + 6f), Box(footBadge, half));
+        // North beside the foot badge: the two as one block, so the disc is not pushed from one under the other.
+        if (n is { } a && foot is { } b && Touch(a, b))
+            at = Dodge(at, Union(a, b), half);
+        else
+        {
+            at = Dodge(at, n, half);
+            at = Dodge(at, foot, half);
+        }
         targetPlace = at;
         shapes!.AddDisc(at, TargetRadius, Color.white);
         shapes.AddDisc(at, 6f, targetColour);
@@ -145,15 +164,31 @@ public sealed class MinimapOverlay : MonoBehaviour
         return new Vector2(MathF.CopySign(q.X, at.X), MathF.CopySign(q.Y, at.Y));
     }
 
-    /// <summary>
-    /// The target's disc moved sideways out from under <paramref name="badge"/> (anchored in a parent of half-size
-    /// <paramref name="parentHalf"/> centred on the picture), along the rim it lies on, staying inside <paramref name="half"/>.
-    /// </summary>
-    private static Vector2 Dodge(Vector2 at, RectTransform? badge, float parentHalf, float half)
+    /// <summary>A shown badge's middle (from the picture's middle) and size; null while it is hidden.</summary>
+    private static (Vector2 Middle, Vector2 Size)? Box(RectTransform? badge, float parentHalf) =>
+        badge != null && badge.gameObject.activeSelf ? (Middle(badge, parentHalf), badge.sizeDelta) : null;
+
+    /// <summary>Two boxes closer than a disc could pass between.</summary>
+    private static bool Touch((Vector2 Middle, Vector2 Size) a, (Vector2 Middle, Vector2 Size) b)
     {
-        if (badge == null || !badge.gameObject.activeSelf) return at;
-        var size = badge.sizeDelta;
-        var middle = (badge.anchorMin - new Vector2(0.5f)) * (2f * parentHalf) + badge.anchoredPosition + (new Vector2(0.5f) - badge.pivot) * size;
+        var gap = Vector2.Abs(a.Middle - b.Middle) - (a.Size + b.Size) * 0.5f;
+        return gap.X < 2f * TargetRadius && gap.Y < 2f * TargetRadius;
+    }
+
+    private static (Vector2 Middle, Vector2 Size) Union((Vector2 Middle, Vector2 Size) a, (Vector2 Middle, Vector2 Size) b)
+    {
+        var min = Vector2.Min(a.Middle - a.Size * 0.5f, b.Middle - b.Size * 0.5f);
+        var max = Vector2.Max(a.Middle + a.Size * 0.5f, b.Middle + b.Size * 0.5f);
+        return ((min + max) * 0.5f, max - min);
+    }
+
+    /// <summary>
+    /// The target's disc moved sideways out from under <paramref name="badge"/>, along the rim it lies on, staying
+    /// inside <paramref name="half"/>.
+    /// </summary>
+    private static Vector2 Dodge(Vector2 at, (Vector2 Middle, Vector2 Size)? badge, float half)
+    {
+        if (badge is not var (middle, size)) return at;
         var reach = size * 0.5f + new Vector2(TargetRadius + 2f);
         var off = at - middle;
         if (MathF.Abs(off.X) >= reach.X || MathF.Abs(off.Y) >= reach.Y) return at;

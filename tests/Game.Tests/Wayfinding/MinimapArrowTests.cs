@@ -126,8 +126,10 @@ public class MinimapTargetTests
     [InlineData(0f)]
     [InlineData(90f)]
     [InlineData(180f)]
+    [InlineData(165f)]
+    [InlineData(200f)]
     [InlineData(235f)]
-    public void On_a_turning_map_the_north_badge_sits_on_the_rim_where_north_is(float yaw)
+    public void On_a_turning_map_the_north_badge_sits_on_the_rim_where_north_is_beside_the_foot_badge(float yaw)
     {
         var host = Scene(turns: true);
         _car.transform.rotation = Rotation.Euler(0f, yaw, 0f);
@@ -136,8 +138,13 @@ public class MinimapTargetTests
         var here = camera.WorldToViewportPoint(_car.transform.position);
         var northward = camera.WorldToViewportPoint(_car.transform.position + Vector3.UnitZ * 30f);
         var north = Vector2.Normalize(new Vector2(northward.X - here.X, northward.Y - here.Y));
-        var badge = _minimap.Overlay.north!.anchoredPosition;
-        Assert.True(Vector2.Dot(Vector2.Normalize(badge), north) > 0.99f, $"yaw {yaw}: badge at {badge}, north towards {north}");
+        var overlay = _minimap.Overlay;
+        var badge = overlay.north!.anchoredPosition;
+        // Round at the foot it steps aside, to the side north lies on, and stays clear of the foot badge.
+        bool atFoot = north.Y < -0.8f;
+        Assert.True(Vector2.Dot(Vector2.Normalize(badge), north) > (atFoot ? 0.8f : 0.99f), $"yaw {yaw}: badge at {badge}, north towards {north}");
+        var (n, foot) = (overlay.north.GetScreenRect(), overlay.footBadge!.GetScreenRect());
+        Assert.False(n.xMin < foot.xMax && n.xMax > foot.xMin && n.yMin < foot.yMax && n.yMax > foot.yMin, $"yaw {yaw}: the N badge at {badge} is on the foot badge");
         float half = _minimap.Frame.sizeDelta.X / 2f;
         Assert.InRange(MathF.Max(MathF.Abs(badge.X), MathF.Abs(badge.Y)), half - 16f, half);
     }
