@@ -16,6 +16,8 @@ public sealed class JeepHud
     public readonly Timer Timer;
     public readonly GameObject TimerPanel;
     public readonly GameObject Flash;
+    /// <summary>The key card at the foot of the screen.</summary>
+    public readonly GameObject Keys;
     /// <summary>The start's "Press W to start" and the race's "3, 2, 1, GO!", hidden until a level uses it.</summary>
     public readonly Text CountIn;
     public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos;
@@ -61,6 +63,7 @@ public sealed class JeepHud
         // On a panel, as bare light text vanishes against the snow; two lines, narrow enough to sit between the
         // cockpit view's dials.
         var keys = UiFactory.CreatePanel(c, "KeysPanel");
+        Keys = keys.gameObject;
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(330f, 52f));
         KeyHint.Attach(Style.Label(keys.transform, "Keys", "", Style.Theme.SmallSize,
             new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted), "{Drive} drive   {Handbrake} brake\n{View} camera   {Reset} reset   {Pause} pause");

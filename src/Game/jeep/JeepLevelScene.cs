@@ -67,6 +67,8 @@ public static class JeepLevelScene
         // A tap of A or D at trail speed is a real correction, not a nudge; and the camera keeps close behind on the bends.
         jeep.GetComponent<CarKeyboardInput>()!.slowSteer = 2.6f;
         drive.Views.chaseCamera!.positionDamping = 14f;
+        var clear = hud.Canvas.gameObject.AddComponent<OverheadClear>();
+        (clear.card, clear.views) = (hud.Keys, drive.Views);
         result.gameObject.AddComponent<ScenePause>().Toggle = result.TogglePause;
         SceneAds.Gameplay(startEvent: true);
         result.timer = hud.Timer;

@@ -266,6 +266,24 @@ public class JeepSceneTests
     }
 
     [Fact]
+    public void In_the_overhead_view_the_key_card_steps_aside_and_comes_back_with_the_next_view()
+    {
+        var host = Level(1);
+        host.Step(2);
+        var views = ShellFixture.Find<Game.Vehicle.CameraSwitcher>();
+        var keys = GameObject.Find("KeysPanel")!;
+        for (int i = 0; i < views.viewList.Length && !views.Current.NorthUp; i++)
+        {
+            Assert.True(keys.activeSelf, $"hidden in the {views.Current.Name} view");
+            host.Press(KeyCode.C);
+        }
+        Assert.True(views.Current.NorthUp);
+        Assert.False(keys.activeSelf);
+        host.Press(KeyCode.C);
+        Assert.True(keys.activeSelf);
+    }
+
+    [Fact]
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
         var host = Level(3);
