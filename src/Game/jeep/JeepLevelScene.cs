@@ -44,10 +44,11 @@ public static class JeepLevelScene
         var jeep = Vehicles.Jeep(palette, start.At + Vector3.UnitY * 0.4f, start.Yaw);
         jeep.gameObject.name = JeepName;
         result.car = jeep;
-        // Off road the jeep is held to trail speed. The loop bends gently all the way round: at speed the lock stays
-        // within what the tyres hold (no ploughing wide), and a held key slows it only to a trail pace. Low and wide,
+        // Off road the jeep is held to trail speed, and quick off the mark (0-30 km/h in about a second). The loop
+        // bends gently all the way round: at speed the lock stays within what the tyres hold (no ploughing wide), and
+        // a held key slows it into a circle tight enough to come round onto a crate 10 m to the side. Low and wide,
         // it leans with the hills only so far, so a bank never looks like a roll-over.
-        (jeep.topSpeed, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed, jeep.maxTilt) = (70f, 10.5f, 5f, 32f, 14f);
+        (jeep.topSpeed, jeep.acceleration, jeep.cornerGrip, jeep.highSpeedSteerAngle, jeep.cornerSpeed, jeep.maxTilt) = (70f, 8.5f, 10.5f, 5f, 28f, 14f);
         var aim = new GameObject("PoliceAim").transform;
         aim.SetParent(jeep.transform, false);
         aim.SetAsFirstSibling();
@@ -65,7 +66,10 @@ public static class JeepLevelScene
         });
         manager.pauseMenu = drive.Pause;
         // A tap of A or D at trail speed is a real correction, not a nudge; and the camera keeps close behind on the bends.
-        jeep.GetComponent<CarKeyboardInput>()!.slowSteer = 2.6f;
+        var keys = jeep.GetComponent<CarKeyboardInput>()!;
+        keys.slowSteer = 2.6f;
+        var assist = jeep.gameObject.AddComponent<TrailAssist>();
+        (assist.car, assist.keys, assist.land) = (jeep, keys, land);
         drive.Views.chaseCamera!.positionDamping = 14f;
         var clear = hud.Canvas.gameObject.AddComponent<OverheadClear>();
         (clear.card, clear.views) = (hud.Keys, drive.Views);

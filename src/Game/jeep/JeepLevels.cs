@@ -204,11 +204,11 @@ public static class JeepLevels
         var driver = police.gameObject.AddComponent<CarAIDriver>();
         // A little faster than a jeep keeps on the loop's bends, after a short head start: on the road the jeep gets
         // away, but a long detour over the hills (the siren growing louder) ends in a catch.
-        driver.cruiseSpeed = 62f;
+        driver.cruiseSpeed = 66f;
         driver.arriveDistance = 0.5f;
         var follow = new GameObject("PoliceFollow").AddComponent<PoliceFollowScript>();
         follow.transform.SetParent(root, false);
-        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 3f);
+        (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 2f);
         follow.siren = CarAudio.Siren(police);
         // The chase starts at the player's first push on the pedal, not while the level's first frame is being read.
         var start = root.gameObject.AddComponent<StartCountIn>();

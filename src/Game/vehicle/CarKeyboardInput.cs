@@ -21,6 +21,8 @@ public sealed class CarKeyboardInput : MonoBehaviour
     public CarController? car;
     /// <summary>Per second the steering comes on at <see cref="SlowSteerKmh"/> and over, for this vehicle.</summary>
     public float slowSteer = SlowSteer;
+    /// <summary>Where the steering rests while no steering key is held (a track's bend, written by the scene's assist).</summary>
+    public float handsOff;
     private float _steer;
 
     protected override void Awake() => car ??= GetComponent<CarController>();
@@ -28,7 +30,9 @@ public sealed class CarKeyboardInput : MonoBehaviour
     protected override void FixedUpdate()
     {
         if (car == null) return;
-        car.steering = _steer = Steer(_steer, Input.GetAxisRaw("Horizontal"), car.speed, Time.fixedDeltaTime, slowSteer);
+        // With no key held the steering rests at the assist's lock instead of the middle, and a key turns on from there.
+        float wanted = Input.GetAxisRaw("Horizontal");
+        car.steering = _steer = Steer(_steer, wanted != 0f ? wanted : Math.Clamp(handsOff, -1f, 1f), car.speed, Time.fixedDeltaTime, slowSteer);
         // An eased axis would keep pushing for a third of a second after W is let go.
         car.throttle = car.CornerThrottle(Input.GetAxisRaw("Vertical"), car.steering);
         car.handbrake = Input.GetAction(GameActions.Handbrake);

@@ -23,9 +23,17 @@ public class JeepHandlingTests
 
     private static float Turned(float from, float to) => ((to - from) % 360f + 540f) % 360f - 180f;
 
+    /// <summary>
+    /// Measured against the line W alone keeps through the same second, which follows the loop's bend: a tap into the
+    /// bend has only the lock the bend leaves, so it turns the jeep less off that line than one against it.
+    /// </summary>
     [Fact]
     public void At_trail_speed_a_short_tap_of_A_or_D_turns_the_jeep_a_few_degrees()
     {
+        var (still, stillJeep, _) = AtSpeed(55f);
+        float from = Yaw(stillJeep);
+        still.Seconds(1);
+        float bend = Turned(from, Yaw(stillJeep));
         foreach (var (key, sign) in new[] { (KeyCode.A, -1f), (KeyCode.D, 1f) })
         {
             var (host, jeep, car) = AtSpeed(55f);
@@ -34,10 +42,41 @@ public class JeepHandlingTests
             host.Seconds(0.3);
             host.Input.Release(key);
             host.Seconds(0.7);
-            float turned = Turned(before, Yaw(jeep)) * sign;
-            Assert.True(turned >= 5f, $"a 0.3 s tap of {key} at {car.speed:0} km/h turned the jeep {turned:0.0} degrees");
+            float turned = (Turned(before, Yaw(jeep)) - bend) * sign;
+            Assert.True(turned >= 4f, $"a 0.3 s tap of {key} at {car.speed:0} km/h turned the jeep {turned:0.0} degrees");
             Assert.True(turned <= 20f, $"a 0.3 s tap of {key} swung the jeep {turned:0.0} degrees");
         }
+    }
+
+    /// <summary>
+    /// A target off to the left at 40 km/h: the new player holds A with W until it is ahead, then drives at it,
+    /// steering again when it slips 15 degrees off. The held key slows the jeep into a circle tight enough to
+    /// come round onto the target, instead of circling it with the target out at the edge of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(90f, 10f)]
+    [InlineData(90f, 15f)]
+    [InlineData(60f, 15f)]
+    [InlineData(120f, 12f)]
+    [InlineData(90f, 25f)]
+    public void Held_A_and_W_bring_the_jeep_round_onto_a_target_to_the_side(float bearing, float metres)
+    {
+        var (host, jeep, car) = AtSpeed(40f);
+        var ahead = Vector3.Normalize(jeep.forward with { Y = 0f });
+        var target = jeep.position + Vector3.Transform(ahead, Rotation.Euler(0f, -bearing, 0f)) * metres;
+        float nearest = float.MaxValue;
+        bool held = false;
+        for (int frame = 0; frame < 64 * 8 && nearest > JeepLevels.CrateReach; frame++)
+        {
+            var to = (target - jeep.position) with { Y = 0f };
+            float off = MathF.Atan2(Vector3.Dot(to, jeep.right), Vector3.Dot(to, jeep.forward)) * Mathf.Rad2Deg;
+            if (held && off > -3f) host.Input.Release(KeyCode.A);
+            else if (!held && off < -15f) host.Input.Press(KeyCode.A);
+            held = held ? off <= -3f : off < -15f;
+            host.Step();
+            nearest = MathF.Min(nearest, to.Length());
+        }
+        Assert.True(nearest <= JeepLevels.CrateReach, $"{metres} m off at {bearing} degrees: came no nearer than {nearest:0.0} m");
     }
 
     [Fact]

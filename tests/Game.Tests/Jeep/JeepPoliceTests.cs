@@ -66,7 +66,7 @@ public class JeepPoliceTests(ITestOutputHelper output)
 
         host.Press(KeyCode.W);
         Assert.False(label.gameObject.activeInHierarchy);
-        host.Seconds(2.5);
+        host.Seconds(ShellFixture.Find<PoliceFollowScript>().startDelay - 0.3);
         Assert.InRange(Flat(police.position - start).Length(), 0f, 0.5f);
         Assert.True(host.RunUntil(() => manager.levelFailedMenu!.activeSelf, 64 * 30), "never caught");
         Assert.Equal(JeepLevelResult.CaughtText, ShellFixture.Find<JeepLevelResult>().failedText!.text);

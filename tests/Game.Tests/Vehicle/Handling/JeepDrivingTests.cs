@@ -56,6 +56,8 @@ public class JeepDrivingTests(ITestOutputHelper output)
         var land = Land;
         r.Vehicle.SetPositionAndRotation(land.OnGround(crate - heading * 14f + right * aside) + Vector3.UnitY * 0.6f, Rotation.LookRotation(heading));
         r.Vehicle.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        // Straight past it, off the loop's bend the trail assist would follow.
+        r.Vehicle.GetComponent<TrailAssist>()!.enabled = false;
         r.Host.Seconds(1);
         r.Run(() =>
         {
