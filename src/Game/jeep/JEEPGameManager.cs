@@ -21,6 +21,7 @@ public sealed class JEEPGameManager : MonoBehaviour
     /// <summary>The scene's way-finding: a result card ends it, so no pointer or distance shows over the card.</summary>
     public Wayfinder? way;
     private AudioSource? _audioSource;
+    private float _resumeScale = 1f;
 
     protected override void Awake()
     {
@@ -33,8 +34,10 @@ public sealed class JEEPGameManager : MonoBehaviour
 
     public bool isPaused => pauseMenu != null && pauseMenu.activeSelf;
 
+    /// <summary>Paused in a photo point's slow motion, play resumes in it.</summary>
     public void pauseGame()
     {
+        if (Time.timeScale > 0f) _resumeScale = Time.timeScale;
         pauseMenu?.SetActive(true);
         Time.timeScale = 0f;
     }
@@ -42,7 +45,8 @@ public sealed class JEEPGameManager : MonoBehaviour
     public void resumeGame()
     {
         pauseMenu?.SetActive(false);
-        Time.timeScale = 1f;
+        Time.timeScale = _resumeScale;
+        _resumeScale = 1f;
     }
 
     /// <summary>Reloads the running scene by its build index.</summary>

@@ -16,7 +16,7 @@ public sealed class JeepHud
     public readonly Timer Timer;
     public readonly GameObject TimerPanel;
     public readonly GameObject Flash;
-    /// <summary>The race's "3, 2, 1, GO!", hidden until a level uses it.</summary>
+    /// <summary>The start's "Press W to start" and the race's "3, 2, 1, GO!", hidden until a level uses it.</summary>
     public readonly Text CountIn;
     public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos;
 
@@ -42,10 +42,6 @@ public sealed class JeepHud
         Timer.TimerText = read;
         Timer.isCheckPointFormat = true;
         Timer.gController = result.gameObject;
-        Timer.HurryText = Style.Label(c, "Hurry", "HURRY UP!", Style.Theme.TitleSize, Top, new Vector2(0f, -150f), new Vector2(400f, 50f),
-            bold: true, color: new Color(1f, 0.32f, 0.25f)).gameObject;
-        // Hidden from the start: on a level without a countdown the timer never runs to hide it.
-        Timer.HurryText.SetActive(false);
         TimerPanel = timer.gameObject;
 
         CheckPoints = Counter(c, "CHECKPOINTS");
@@ -54,6 +50,14 @@ public sealed class JeepHud
         var line = UiFactory.CreatePanel(c, "Objective");
         UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, ObjectiveBottom - 96f));
         Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));
+        // Over the objective line, read by then, so the way's distance tag under it stays clear.
+        var hurry = UiFactory.CreatePanel(c, "Hurry");
+        UiFactory.Place(hurry.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, ObjectiveBottom - 96f));
+        Style.Label(hurry.transform, "Text", "HURRY UP!", Style.Theme.TitleSize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f),
+            bold: true, color: new Color(1f, 0.32f, 0.25f));
+        Timer.HurryText = hurry.gameObject;
+        // Hidden from the start: on a level without a countdown the timer never runs to hide it.
+        Timer.HurryText.SetActive(false);
         // On a panel, as bare light text vanishes against the snow; two lines, narrow enough to sit between the
         // cockpit view's dials.
         var keys = UiFactory.CreatePanel(c, "KeysPanel");
@@ -61,7 +65,7 @@ public sealed class JeepHud
         KeyHint.Attach(Style.Label(keys.transform, "Keys", "", Style.Theme.SmallSize,
             new Vector2(0.5f), Vector2.Zero, new Vector2(330f, 52f), color: Style.Muted), "{Drive} drive   {Handbrake} brake\n{View} camera   {Reset} reset   {Pause} pause");
 
-        CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(400f, 120f), bold: true, color: Style.Theme.Accent);
+        CountIn = Style.Label(c, "CountIn", "", Style.Theme.TitleSize * 2, new Vector2(0.5f), new Vector2(0f, 150f), new Vector2(900f, 120f), bold: true, color: Style.Theme.Accent);
         CountIn.gameObject.SetActive(false);
 
         var flash = UiFactory.CreateImage(c, "Flash", Color.white);

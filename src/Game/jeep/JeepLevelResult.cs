@@ -80,6 +80,7 @@ public sealed class JeepLevelResult : MonoBehaviour
         isOver = true;
         if (failedText != null) failedText.text = why;
         timer?.StopTimer();
+        timer?.HideHurry();
         manager.levelFailed();
     }
 
@@ -88,6 +89,7 @@ public sealed class JeepLevelResult : MonoBehaviour
         if (isOver || manager == null) return;
         isOver = true;
         timer?.StopTimer();
+        timer?.HideHurry();
         manager.levelComplete();
     }
 
@@ -102,6 +104,7 @@ public sealed class JeepLevelResult : MonoBehaviour
     {
         if (isOver || manager == null) return;
         if (manager.isPaused) manager.resumeGame();
-        else if (Time.timeScale > 0.99f) manager.pauseGame();
+        // A photo point's slow motion pauses too.
+        else if (Time.timeScale > 0f) manager.pauseGame();
     }
 }

@@ -53,7 +53,7 @@ public static class JeepLevelScene
         aim.SetAsFirstSibling();
 
         var hud = new JeepHud(manager, result, JeepLevels.Objective(level), JeepLevels.ClockCaption(level), level == JeepLevels.Count - 1);
-        // R puts the jeep back on the dirt loop, on the ground, facing the way it was going; the way's targets are the level's, below.
+        // R puts the jeep back on the dirt loop (see LoopReset); the way's targets are the level's, below.
         var drive = DrivingKit.Build(new DrivingSetup(jeep.transform, new DrivingWorld(land.Roads(), JeepTerrain.Half - 4f, land.Collider))
         {
             Cars = [jeep],
@@ -81,6 +81,11 @@ public static class JeepLevelScene
         placer.playerHolder = jeep.gameObject;
 
         drive.Way!.targets = levels[level].Targets;
+        var way = drive.Way;
+        var reset = jeep.GetComponent<VehicleReset>()!;
+        reset.track = at => LoopReset.Spot(land, at, way.activeTarget?.transform.position);
+        // The valley's hollows go deeper than a city's lowest point: only a jeep that falls through the ground is lost.
+        reset.lowestY = JeepTerrain.Lowest - 10f;
         manager.way = drive.Way;
         var pointer = drive.Pointer!;
         // The objective line hangs lower than in the city HUDs: the distance tag stays under it.

@@ -210,6 +210,10 @@ public static class JeepLevels
         follow.transform.SetParent(root, false);
         (follow.jeep, follow.CarAiScript, follow.PoliceCar, follow.startDelay) = (p.Jeep.gameObject, driver, police.transform, 3f);
         follow.siren = CarAudio.Siren(police);
+        // The chase starts at the player's first push on the pedal, not while the level's first frame is being read.
+        var start = root.gameObject.AddComponent<StartCountIn>();
+        (start.label, start.countSize, start.countDown) = (p.Hud.CountIn, p.Hud.CountIn.fontSize, false);
+        follow.waitFor = start;
         var reset = new GameObject("PoliceResetPoint") { tag = JeepTags.PoliceResetPoint };
         reset.transform.SetParent(root, false);
         reset.transform.position = at + Vector3.UnitY * 0.4f;
@@ -249,7 +253,7 @@ public static class JeepLevels
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
         root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
-        (countIn.label, countIn.held) = (p.Hud.CountIn, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
+        (countIn.label, countIn.countSize, countIn.held) = (p.Hud.CountIn, p.Hud.CountIn.fontSize, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
         (route.driver, route.player) = (driver, p.Jeep);
         driver.cruiseSpeed = route.bestPace;

@@ -30,10 +30,12 @@ public static class JeepMenuScene
             bool open = JEEPGameManager.IsUnlocked(i);
             var b = Style.PlainButton(grid, "Level" + (i + 1), new Vector2(0.5f), Vector2.Zero, new Vector2(150f, 110f));
             b.interactable = open;
-            Style.Label(b.transform, "Number", (i + 1).ToString(), Style.Theme.TitleSize, new Vector2(0.5f), new Vector2(0f, 14f), new Vector2(140f, 56f), bold: true)
+            Style.Label(b.transform, "Number", (i + 1).ToString(), Style.Theme.TitleSize, new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(140f, 56f), bold: true)
                 .raycastTarget = false;
             Style.Label(b.transform, "Kind", KindName(JeepLevels.KindOf(i)), Style.Theme.SmallSize, new Vector2(0.5f), new Vector2(0f, -32f), new Vector2(140f, 26f),
                 color: Style.Theme.Accent).raycastTarget = false;
+            // Finished, as the delivery grid tells it: the level after it is open.
+            if (i + 1 < JeepLevels.Count && JEEPGameManager.IsUnlocked(i + 1)) Style.DoneBadge(b.transform);
             if (!open)
             {
                 var shade = UiFactory.CreateImage(b.transform, "Locked", new Color(0f, 0f, 0f, 0.62f));
@@ -47,7 +49,8 @@ public static class JeepMenuScene
             b.onClick.AddListener(() => choice.Choose(level));
             if (i == 0) b.gameObject.AddComponent<DefaultSelection>();
         }
-        Style.Button(card.transform, "Back", "MAIN MENU", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(260f, 56f), () => SceneManager.LoadScene(GameScenes.MainMenu));
+        // One step back, as Escape goes: the list is opened from MORE MODES.
+        Style.Button(card.transform, "Back", "BACK", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(260f, 56f), MenuReturn.GoToMoreModes);
         var backKey = new GameObject("BackKey").AddComponent<BackHandler>();
         (backKey.BackSceneName, backKey.BackToMoreModes) = (GameScenes.MainMenu, true);
         choice.envDialogue = EnvDialogue(canvas, choice.gameObject);

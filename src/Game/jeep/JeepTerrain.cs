@@ -19,6 +19,8 @@ public sealed class JeepTerrain
     public const float WaterLevel = -1.2f;
     /// <summary>Metres of water at the lake's deepest.</summary>
     public const float LakeDepth = 0.6f;
+    /// <summary>Metres: no ground lies lower (the hills' waves at their lowest together).</summary>
+    public const float Lowest = -(7f + 3.5f + 1.6f);
 
     public readonly HeightField Field = new(Resolution, Cell);
     /// <summary>The dirt loop, a point every few metres, closed (the last point leads back to the first).</summary>
@@ -60,12 +62,15 @@ public sealed class JeepTerrain
     }
 
     /// <summary>The fraction of the way round (as <see cref="Along"/> takes it) of the loop point nearest <paramref name="p"/>.</summary>
-    public float NearestFraction(Vector3 p)
+    public float NearestFraction(Vector3 p) => NearestIndex(p) / (float)Loop.Count;
+
+    /// <summary>The index in <see cref="Loop"/> of the point nearest <paramref name="p"/> on the ground plane.</summary>
+    public int NearestIndex(Vector3 p)
     {
         int best = 0;
         for (int i = 1; i < Loop.Count; i++)
             if (Flat(Loop[i] - p).LengthSquared() < Flat(Loop[best] - p).LengthSquared()) best = i;
-        return best / (float)Loop.Count;
+        return best;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);

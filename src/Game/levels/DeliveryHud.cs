@@ -53,8 +53,13 @@ internal sealed partial class DeliveryHud(LevelHandler level, GameplayScreensHan
         var balance = Style.Label(bar.transform, "Balance", "0", Style.Theme.BodySize + 4, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(160f, 44f),
             TextAnchor.MiddleLeft, bold: true);
         bar.gameObject.AddComponent<CoinsDiamondsDisplayCount>().CoinsCountDisplay = balance;
-        var label = Style.Label(root, "LevelNumber", "LEVEL " + (current + 1).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize, TopLeft,
-            new Vector2(24f, -88f), new Vector2(220f, 30f), TextAnchor.MiddleLeft, bold: true, color: Style.Theme.Accent);
+        // On a plate of its own: bare, the yellow words were lost on the town's lit yellow windows.
+        var plate = UiFactory.CreatePanel(root, "LevelPlate");
+        plate.cornerRadius = 12f;
+        plate.raycastTarget = false;
+        UiFactory.Place(plate.rectTransform, TopLeft, new Vector2(20f, -86f), new Vector2(124f, 32f));
+        var label = Style.Label(plate.transform, "LevelNumber", "LEVEL " + (current + 1).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize,
+            new Vector2(0.5f), Vector2.Zero, new Vector2(116f, 30f), bold: true, color: Style.Theme.Accent);
         label.raycastTarget = false;
     }
 

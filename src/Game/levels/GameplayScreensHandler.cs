@@ -41,7 +41,8 @@ public sealed class GameplayScreensHandler : MonoBehaviour
         Time.timeScale = HeldTimeScale;
         if (PauseScreen == null || PauseScreen.activeSelf) return;
         PauseScreen.SetActive(true);
-        AdInitializer.ShowGamePausedAdd();
+        // A pause in the ring or over the hand-over is the player stopping to look: no ad over the hold or the cheer.
+        if (!LevelEndStopPoint.AnyUnderway()) AdInitializer.ShowGamePausedAdd();
     }
 
     public void ResumeButtonPressed()

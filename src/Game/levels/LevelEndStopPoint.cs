@@ -15,6 +15,17 @@ public sealed class LevelEndStopPoint : ParkingHoldStation
 
     protected override string ActionName => nameof(PickYourPassenger);
 
+    /// <summary>The rider is parking or holding in the ring, or the hand-over is under way.</summary>
+    public bool Underway => TimeStarted || value >= maxValue;
+
+    /// <summary>Whether the level's arrival has begun, at the stop that is live.</summary>
+    public static bool AnyUnderway()
+    {
+        foreach (var stop in FindObjectsOfType<LevelEndStopPoint>())
+            if (stop.Underway) return true;
+        return false;
+    }
+
     protected override void Start()
     {
         base.Start();

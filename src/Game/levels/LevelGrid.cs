@@ -44,13 +44,13 @@ internal static class LevelGrid
         var b = Style.PlainButton(grid, "Level" + (index + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0f, 1f),
             new Vector2(10f + column * 164f, -10f - row * 140f), new Vector2(148f, 124f));
         Style.Label(b.transform, "Number", (index + 1).ToString(CultureInfo.InvariantCulture), Style.Theme.TitleSize + 4, new Vector2(0.5f),
-            new Vector2(0f, 14f), new Vector2(140f, 60f), bold: true).raycastTarget = false;
+            new Vector2(0f, 8f), new Vector2(140f, 60f), bold: true).raycastTarget = false;
         var reward = Style.Label(b.transform, "Reward", "+" + DeliverySites.RewardFor(index).ToString(CultureInfo.InvariantCulture), Style.Theme.SmallSize, new Vector2(0.5f),
             new Vector2(0f, -36f), new Vector2(140f, 28f), color: Style.Theme.Money);
         reward.raycastTarget = false;
         // Tight in the corner, clear of a two-digit number.
         var shade = Style.LockShade(b.transform, "Lock", new Color(0f, 0f, 0f, 0.6f), corner: 10f);
-        var done = Style.Ribbon(b.transform, "Done", "DONE", new Vector2(0f, 1f), new Vector2(44f, -14f), new Vector2(72f, 24f));
+        var done = Style.DoneBadge(b.transform);
         done.SetActive(false);
         var button = b.gameObject.AddComponent<LevelSelectionButton>();
         (button.Lock, button.Done) = (shade.gameObject, done);

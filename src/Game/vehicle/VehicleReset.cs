@@ -22,6 +22,8 @@ public sealed class VehicleReset : MonoBehaviour
     public Wayfinder? way;
     /// <summary>The ground under <see cref="roads"/> where it is not flat (a terrain): the reset spot is lifted onto it.</summary>
     public Collider? ground;
+    /// <summary>A scene's own track, in place of <see cref="roads"/>: the spot and the way to face for a vehicle that is here.</summary>
+    public Func<Vector3, (Vector3 At, Vector3 Along)>? track;
     /// <summary>Metres from the middle of the world to its edge, on each side.</summary>
     public float worldHalfSize = 380f;
     public float lowestY = -5f;
@@ -83,6 +85,11 @@ public sealed class VehicleReset : MonoBehaviour
 
     private (Vector3, Quaternion) Place()
     {
+        if (track != null)
+        {
+            var (at, ahead) = track(transform.position);
+            return (OnGround(at), Rotation.LookRotation(ahead));
+        }
         var heading = transform.forward;
         if (roads == null || !roads.NearestOnRoad(transform.position, heading, out var onRoad, out var along))
             return (_safePosition + Vector3.UnitY * 0.3f, FacingTarget(_safePosition) ?? _safeRotation);
@@ -90,9 +97,14 @@ public sealed class VehicleReset : MonoBehaviour
         else if (Vector3.Dot(heading, along) < 0f) along = -along;
         // Into the right-hand lane, clear of the middle line.
         var right = new Vector3(along.Z, 0f, -along.X);
-        var spot = onRoad + right * (CityLane / 2f);
+        return (OnGround(onRoad + right * (CityLane / 2f)), Rotation.LookRotation(along));
+    }
+
+    /// <summary>The spot lifted onto <see cref="ground"/> where there is one, and a little above it.</summary>
+    private Vector3 OnGround(Vector3 spot)
+    {
         if (ground != null && ground.Raycast(new Ray(spot + Vector3.UnitY * 500f, -Vector3.UnitY), out var hit, 1000f)) spot.Y = hit.point.Y;
-        return (spot + Vector3.UnitY * 0.3f, Rotation.LookRotation(along));
+        return spot + Vector3.UnitY * 0.3f;
     }
 
     /// <summary>Level, looking straight at the way-finder's target from <paramref name="from"/>; null without one.</summary>

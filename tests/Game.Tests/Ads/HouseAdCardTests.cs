@@ -5,7 +5,7 @@ using Game.Tests.Shell;
 
 namespace Game.Tests.Ads;
 
-/// <summary>Each mode's house card shows that mode's vehicle, and no card or banner advertises the mode being played.</summary>
+/// <summary>Each mode's house card shows that mode's vehicle, and no card or banner advertises the mode whose scene is up.</summary>
 public sealed class HouseAdCardTests
 {
     public static TheoryData<int, string> Modes => new() { { 0, "Taxi" }, { 1, "Bike" }, { 2, "Bus" }, { 3, "Jeep" } };
@@ -29,13 +29,17 @@ public sealed class HouseAdCardTests
         { GameScenes.Gameplay, "DELIVERY LEVELS" },
         { GameScenes.GamePlay, "BUS PASSENGERS" },
         { GameScenes.JeepLevel, "OFF-ROAD JEEP" },
+        // A mode's own menus do not advertise it either.
+        { GameScenes.LevelSelection, "DELIVERY LEVELS" },
+        { GameScenes.Levels, "BUS PASSENGERS" },
+        { GameScenes.JeepStartMenu, "OFF-ROAD JEEP" },
         { GameScenes.MainMenu, null },
     };
 
-    /// <summary>Thirty cards and thirty banners in a scene named as one the game is played in: every other mode comes, that one never.</summary>
+    /// <summary>Thirty cards and thirty banners in a scene named as one of a mode's own (played in, or its menu): every other mode comes, that one never.</summary>
     [Theory]
     [MemberData(nameof(PlayedScenes))]
-    public void Cards_and_banners_advertise_every_mode_but_the_one_being_played(string scene, string? played)
+    public void Cards_and_banners_advertise_every_mode_but_the_one_whose_scene_is_up(string scene, string? played)
     {
         var host = ShellFixture.Scenes(scene, (scene, null));
         host.Step();

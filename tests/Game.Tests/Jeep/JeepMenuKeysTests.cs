@@ -8,6 +8,19 @@ namespace Game.Tests.Jeep;
 /// <summary>The jeep menu by mouse and keys on its real scene.</summary>
 public class JeepMenuKeysTests
 {
+    /// <summary>Three levels finished (levels 2 to 4 open): those three wear DONE, the open one not yet finished and the locked ones do not.</summary>
+    [Fact]
+    public void Finished_levels_wear_done()
+    {
+        var host = ShellFixture.Game(GameScenes.JeepStartMenu, () =>
+        {
+            for (int i = 0; i < 3; i++) PlayerPrefs.SetInt(PrefKeys.JeepLevels[i], 1);
+        });
+        host.Step(3);
+        bool Done(int level) => GameObject.Find("Level" + level)!.transform.Find("Done") is { gameObject.activeInHierarchy: true };
+        Assert.Equal([true, true, true, false, false, false, false, false, false, false], Enumerable.Range(1, 10).Select(Done));
+    }
+
     [Fact]
     public void Enter_on_the_look_dialogue_plays_the_level_that_was_clicked()
     {

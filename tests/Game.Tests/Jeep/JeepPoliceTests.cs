@@ -50,11 +50,24 @@ public class JeepPoliceTests(ITestOutputHelper output)
     [Theory]
     [InlineData(3)]
     [InlineData(8)]
-    public void Standing_still_the_police_catch_the_jeep(int level)
+    public void The_police_wait_for_the_first_push_and_then_catch_a_jeep_that_stands_still(int level)
     {
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
         host.Step();
         var manager = ShellFixture.Find<JEEPGameManager>();
+        var police = ShellFixture.Find<PoliceSuccess>().transform;
+        var label = GameObject.Find("CountIn")!.GetComponent<Text>()!;
+        var start = police.position;
+        host.Seconds(20);
+        Assert.True(label.gameObject.activeInHierarchy);
+        Assert.Equal(StartCountIn.WaitText, label.text);
+        Assert.InRange(Flat(police.position - start).Length(), 0f, 0.5f);
+        Assert.False(manager.levelFailedMenu!.activeSelf);
+
+        host.Press(KeyCode.W);
+        Assert.False(label.gameObject.activeInHierarchy);
+        host.Seconds(2.5);
+        Assert.InRange(Flat(police.position - start).Length(), 0f, 0.5f);
         Assert.True(host.RunUntil(() => manager.levelFailedMenu!.activeSelf, 64 * 30), "never caught");
         Assert.Equal(JeepLevelResult.CaughtText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
     }

@@ -58,6 +58,8 @@ public class JeepRaceTests(ITestOutputHelper output)
         var way = ShellFixture.Find<Wayfinder>();
         var manager = ShellFixture.Find<JEEPGameManager>();
         var countIn = ShellFixture.Find<StartCountIn>();
+        // W starts the count-in; the player lets go and waits for the "GO!".
+        host.Press(KeyCode.W);
         host.RunUntil(() => countIn.started, 64 * 10);
         var seen = new Queue<float>();
         double seconds = 0;

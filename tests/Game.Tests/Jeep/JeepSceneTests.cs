@@ -178,12 +178,16 @@ public class JeepSceneTests
     }
 
     [Fact]
-    public void The_race_opens_with_a_count_in_and_the_rival_waits_for_the_go()
+    public void The_race_counts_in_from_the_first_push_and_the_rival_waits_for_the_go()
     {
         var host = Level(4);
         var racer = GameObject.Find("Racer")!.transform;
         var label = GameObject.Find("CountIn")!.GetComponent<Text>()!;
         var start = racer.position;
+        host.Seconds(5);
+        Assert.Equal(StartCountIn.WaitText, label.text);
+        Assert.InRange(Vector3.Distance(start, racer.position), 0f, 0.5f);
+        host.Press(KeyCode.W);
         Assert.Equal("3", label.text);
         host.Seconds(2.5);
         Assert.Equal("1", label.text);
@@ -223,11 +227,53 @@ public class JeepSceneTests
     }
 
     [Fact]
+    public void P_pauses_the_photo_view_too_and_resuming_goes_back_to_its_slow_motion()
+    {
+        var host = Level(2);
+        host.Seconds(1);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!;
+        var point = ShellFixture.Find<PhotosHander>().Photos[0]!;
+        jeep.transform.position = point.transform.position + Vector3.UnitY;
+        jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        host.Step(3);
+        Assert.Equal(PhotoController.SlowMotion, Time.timeScale);
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        ShellFixture.Find<Game.Shell.ScenePause>().Toggle!();
+        Assert.True(manager.isPaused);
+        Assert.Equal(0f, Time.timeScale);
+        ShellFixture.Find<Game.Shell.ScenePause>().Toggle!();
+        Assert.False(manager.isPaused);
+        Assert.Equal(PhotoController.SlowMotion, Time.timeScale);
+        host.Seconds(5);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_hurry_line_leaves_with_the_level_and_never_covers_the_way_s_distance()
+    {
+        var host = Level(0);
+        var clock = ShellFixture.Find<Game.Jeep.Timer>();
+        var hurry = clock.HurryText!.GetComponent<RectTransform>()!;
+        host.Input.Press(KeyCode.W);
+        host.Step(5);
+        clock.CurrentTime = Game.Jeep.Timer.HurryFrom - 1f;
+        host.Step(2);
+        Assert.True(hurry.gameObject.activeSelf);
+        // Under the top anchor: its foot stays above the line the pointer's tag keeps under.
+        Assert.True(-hurry.anchoredPosition.Y + hurry.sizeDelta.Y * (1f - hurry.pivot.Y) <= JeepHud.ObjectiveBottom + 0.5f);
+        ShellFixture.Find<JeepLevelResult>().JeepGameCompleted();
+        Assert.False(hurry.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
         var host = Level(3);
         var follow = ShellFixture.Find<PoliceFollowScript>();
         var siren = follow.siren!;
+        host.Seconds(5);
+        Assert.False(siren.isPlaying);
+        host.Press(KeyCode.W);
         host.Seconds(follow.startDelay - 0.5);
         Assert.False(siren.isPlaying);
         host.Seconds(1);

@@ -33,6 +33,34 @@ public class ArrivalTests
         Assert.False(w.Driving.activeSelf);
     }
 
+    /// <summary>A pause on the way raises the pause's ad; one while parking, holding or over the hand-over does not.</summary>
+    [Fact]
+    public void Pausing_in_the_ring_or_over_the_hand_over_raises_no_ad()
+    {
+        GameplayScreensHandler screens = null!;
+        var w = StationWorld<LevelEndStopPoint>.Start(s =>
+        {
+            new GameObject("Marker").transform.SetParent(s.transform, false);
+            new GameObject("LevelHandler").AddComponent<LevelHandler>();
+            screens = new GameObject("Screens").AddComponent<GameplayScreensHandler>();
+            screens.PauseScreen = new GameObject("PauseScreen");
+        });
+        int PauseAds()
+        {
+            using var log = new LogCapture();
+            screens.PauseButtonPressed();
+            screens.ResumeButtonPressed();
+            return log.Lines.Count(l => l == "Trying To Show AdGamePause");
+        }
+        Assert.Equal(1, PauseAds());
+        w.ParkTaxi();
+        w.Host.Seconds(2);
+        Assert.Equal(0, PauseAds());
+        w.Host.Seconds(3.5);
+        Assert.True(w.Sequence.activeSelf);
+        Assert.Equal(0, PauseAds());
+    }
+
     [Fact]
     public void One_hand_over_pays_the_reward_once_though_the_recipient_keeps_cheering()
     {

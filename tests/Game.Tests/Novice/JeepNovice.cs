@@ -31,9 +31,9 @@ internal static class JeepNovice
         // The rival jeep is in sight on the screen: the player steers round it rather than into it.
         var rival = GameObject.Find("Racer")?.transform;
         bool Over() => manager.levelCompleteMenu!.activeSelf || manager.levelFailedMenu!.activeSelf;
-        // A race opens with "3, 2, 1": the player waits for the "GO!".
+        // W starts the level; a race then counts "3, 2, 1": the player waits for the "GO!".
         var countIn = EngineObject.FindObjectOfType<StartCountIn>();
-        Seen Look() => NoviceDriver.Look(jeep, way, waiting: Over() || countIn is { isActiveAndEnabled: true, started: false });
+        Seen Look() => NoviceDriver.Look(jeep, way, waiting: Over() || countIn is { isActiveAndEnabled: true, counting: true });
         while (!Over() && player.Clock < 4 * 60)
         {
             player.Step(Look);

@@ -98,6 +98,7 @@ public sealed class MoreModesReturnTests
         { GameScenes.Levels, null },
         { GameScenes.Levels, "Back" },
         { GameScenes.JeepStartMenu, null },
+        { GameScenes.JeepStartMenu, "Back" },
         { GameScenes.GamePlayDuplicateShowroom, null },
         { GameScenes.GamePlayDuplicateShowroom, "Back" },
         { GameScenes.StartMenu, null },

@@ -186,6 +186,10 @@ internal static class Style
     }
 
     /// <summary>A small accent ribbon with one word on it (a vehicle that is the player's, a level that is done), pinned at one point of its parent.</summary>
+    /// <summary>A level button's DONE mark, tight in its top-right corner (where a lock would be: a finished level is
+    /// never locked), clear of the number.</summary>
+    public static GameObject DoneBadge(Transform button) => Ribbon(button, "Done", "DONE", Vector2.One, new Vector2(-6f, -6f), new Vector2(62f, 22f));
+
     public static GameObject Ribbon(Transform parent, string name, string word, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var ribbon = UiFactory.CreateImage(parent, name, Theme.Accent);
