@@ -27,6 +27,9 @@ internal static class FarmVehicles
         var header = Header(harvester.transform, palette);
         var green = CarTuning.Tractor with { Name = "GreenTractor", Paint = new Color(0.2f, 0.55f, 0.25f) };
         var tractor = Vehicles.Car(green, Game.Vehicle.CarShape.Tractor, palette, new Vector3(-8f, 0f, 4f), 0f);
+        WheelGuards(tralli, Game.Vehicle.CarShape.Tractor);
+        WheelGuards(harvester, Game.Vehicle.CarShape.Harvester);
+        WheelGuards(tractor, Game.Vehicle.CarShape.Tractor);
         var all = new[]
         {
             Fit(tralli, CarTuning.Tractor.Paint, glass, pump, new Vector3(0f, 1f, -0.95f), 1.6f),
@@ -55,6 +58,27 @@ internal static class FarmVehicles
         fuel.pump = pump;
         fuel.pumpRadius = 5f;
         return new Vehicle(car, driver.Root, fuel, paint);
+    }
+
+    /// <summary>
+    /// A solid box round each pair of wheels, which stand out past the body: without it the farmer walks into a
+    /// tyre, and under it the wheel climbs onto him and rolls the vehicle over. It rides as high off the ground as the
+    /// body, so it catches nothing low that the body would pass over.
+    /// </summary>
+    private static void WheelGuards(CarController car, Game.Vehicle.CarShape shape)
+    {
+        float tyre = CarModel.TyreWidth(shape);
+        var body = car.GetComponent<BoxCollider>()!;
+        float bottom = body.center.Y - body.size.Y / 2f;
+        foreach (var (wheel, name) in new[] { (car.frontRight!, "FrontWheelGuard"), (car.rearRight!, "RearWheelGuard") })
+        {
+            var hub = wheel.transform.localPosition;
+            float top = wheel.radius * 2f + 0.05f;
+            var guard = new GameObject(name).AddComponent<BoxCollider>();
+            guard.transform.SetParent(car.transform, false);
+            guard.center = new Vector3(0f, (bottom + top) / 2f, hub.Z);
+            guard.size = new Vector3(MathF.Abs(hub.X) * 2f + tyre, top - bottom, wheel.radius * 2f);
+        }
     }
 
     private static float CarWidth(CarController car) => car.GetComponent<BoxCollider>()?.size.X ?? 2f;

@@ -35,6 +35,8 @@ internal sealed partial class DeliveryHud
         // Over the steering, not the pedals: the recipient waits on the right-hand kerb, where it would stand behind it.
         keys.wheelie = Hold(layout, "Wheelie", "WHEELIE", "Shift", bottomLeft, new Vector2(40f, row + 130f), buttons.WheelingPressedDown, buttons.WheelingPressedUp);
 
+        TractionSign(controls, hub);
+
         var joystick = JoystickPanelLayout.Build(controls, hub, Ads.HouseAdViews.BannerHeight).gameObject;
         joystick.SetActive(false);
         var change = controls.gameObject.AddComponent<ChangeController>();
@@ -45,6 +47,20 @@ internal sealed partial class DeliveryHud
         change.Joysticks = toJoystick.gameObject;
         change.Buttons = toButtons.gameObject;
         return (controls.gameObject, keys);
+    }
+
+    /// <summary>Under the level's plate, top left: the sign that X's traction control is on.</summary>
+    private static void TractionSign(RectTransform controls, controlHub hub)
+    {
+        var plate = UiFactory.CreatePanel(controls, "TractionControl");
+        plate.cornerRadius = 12f;
+        plate.raycastTarget = false;
+        UiFactory.Place(plate.rectTransform, new Vector2(0f, 1f), new Vector2(20f, -126f), new Vector2(210f, 30f));
+        Style.Label(plate.transform, "Word", "TRACTION CONTROL (X)", Style.Theme.SmallSize - 4, new Vector2(0.5f), Vector2.Zero, new Vector2(204f, 28f), bold: true,
+            color: Style.Theme.Accent).raycastTarget = false;
+        plate.gameObject.SetActive(false);
+        var sign = controls.gameObject.AddComponent<TractionSign>();
+        (sign.hub, sign.sign) = (hub, plate.gameObject);
     }
 
     private static BikeControlButton Hold(RectTransform parent, string name, string label, string key, Vector2 corner, Vector2 at, Action down, Action up)

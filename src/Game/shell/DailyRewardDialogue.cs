@@ -23,6 +23,7 @@ public static class DailyRewardDialogue
         foreach (var day in dialogue.Rewards)
             if (day.Reward == RewardType.Product) day.Icon = ProductIcons.For(day.ProductIdToGive);
         Style.Dim(root.transform);
+        root.AddComponent<FreshCard>();
         var card = Style.Card(root.transform, "Card", new Vector2(1040f, 480f)).rectTransform;
         var entry = card.gameObject.AddComponent<GuiEntryAnimation>();
         entry.effect = GuiEntryEffect.ScaleUp;

@@ -86,6 +86,7 @@ public static class DialogueTemplates
         var root = Style.TemplateCanvas(name, SortingOrder);
         root.AddComponent<THandler>();
         Style.Dim(root.transform);
+        root.AddComponent<FreshCard>();
         return root;
     }
 

@@ -205,6 +205,7 @@ internal sealed class MainMenuOverlays
     {
         var screen = Style.Group(Root, name);
         Style.Dim(screen);
+        screen.gameObject.AddComponent<FreshCard>();
         var card = Style.Card(screen, "Card", new Vector2(760f, 400f)).rectTransform;
         Style.CardTitle(card, title);
         Style.Underline(card, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 80f);

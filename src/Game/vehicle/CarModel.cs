@@ -37,12 +37,15 @@ public static class CarModel
             Part(PrimitiveType.Cube, "Headlight", palette.Headlight, m, new Vector3(side * w * 0.34f, lightY, l * 0.5f + 0.01f), new Vector3(w * 0.2f, 0.14f, 0.04f));
             Part(PrimitiveType.Cube, "Taillight", palette.Taillight, m, new Vector3(side * w * 0.36f, lightY + 0.05f, -l * 0.5f - 0.01f), new Vector3(w * 0.16f, 0.14f, 0.04f));
         }
-        float tyreWidth = shape switch { CarShape.Bus => 0.4f, CarShape.Jeep => 0.38f, CarShape.Tractor => 0.45f, CarShape.Harvester => 0.55f, _ => 0.26f };
+        float tyreWidth = TyreWidth(shape);
         car.frontLeftModel = Wheel(car, "FrontLeftWheel", tuning.WheelRadius, tyreWidth, palette);
         car.frontRightModel = Wheel(car, "FrontRightWheel", tuning.WheelRadius, tyreWidth, palette);
         car.rearLeftModel = Wheel(car, "RearLeftWheel", tuning.RearRadius, tyreWidth, palette);
         car.rearRightModel = Wheel(car, "RearRightWheel", tuning.RearRadius, tyreWidth, palette);
     }
+
+    public static float TyreWidth(CarShape shape) =>
+        shape switch { CarShape.Bus => 0.4f, CarShape.Jeep => 0.38f, CarShape.Tractor => 0.45f, CarShape.Harvester => 0.55f, _ => 0.26f };
 
     private static void Sedan(Transform m, VehiclePalette p, Material paint, float w, float h, float l, float y0)
     {

@@ -97,4 +97,40 @@ public class FarmSceneTests
         Assert.True(goal.header!.position.X > fence + 0.5f, $"the header went through the fence, to x {goal.header.position.X:F1}");
         Assert.Equal(0, goal.Cut);
     }
+
+    /// <summary>
+    /// Walking into a big wheel of a farm vehicle, from beside it or from behind, the farmer stops at its tyre: not in
+    /// it, nor under it, where the wheel climbs onto him and rolls the vehicle over.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, 1f, false)]
+    [InlineData(0, true, -1f, false)]
+    [InlineData(0, false, 1f, false)]
+    [InlineData(2, true, 1f, false)]
+    [InlineData(2, true, -1f, true)]
+    [InlineData(2, false, -1f, false)]
+    [InlineData(1, true, 1f, false)]
+    [InlineData(1, false, -1f, false)]
+    public void The_farmer_stops_at_a_farm_vehicle_s_wheel(int vehicle, bool rear, float side, bool fromBehind)
+    {
+        var host = ShellFixture.Game(GameScenes.Farm);
+        host.Step();
+        var farmer = ShellFixture.Find<FarmerController>();
+        var car = farmer.vehicles[vehicle]!.GetComponent<CarController>()!;
+        var wheel = (rear, side > 0f) switch { (true, true) => car.rearRight!, (true, false) => car.rearLeft!, (false, true) => car.frontRight!, _ => car.frontLeft! };
+        var t = car.transform;
+        var hub = t.InverseTransformPoint(wheel.transform.position);
+        var start = fromBehind ? new Vector3(hub.X, 0.05f, hub.Z - wheel.radius - 2f) : new Vector3(hub.X + side * 2.5f, 0.05f, hub.Z);
+        var facing = fromBehind ? Vector3.UnitZ : new Vector3(-side, 0f, 0f);
+        farmer.transform.SetPositionAndRotation(t.TransformPoint(start), Rotation.LookRotation(t.TransformDirection(facing)));
+        host.Input.Press(KeyCode.W);
+        host.Seconds(1.5);
+        host.Input.Release(KeyCode.W);
+        var at = t.InverseTransformPoint(farmer.transform.position);
+        float tyre = CarModel.TyreWidth(vehicle == 1 ? CarShape.Harvester : CarShape.Tractor);
+        float clear = fromBehind ? hub.Z - wheel.radius - at.Z : side * (at.X - hub.X) - tyre / 2f;
+        // The farmer's capsule is 0.35 m round.
+        Assert.True(clear > 0.3f, $"the farmer stands {0.35f - clear:F2} m inside the wheel");
+        Assert.True(Vector3.Dot(t.up, Vector3.UnitY) > 0.99f, "the vehicle tipped");
+    }
 }

@@ -84,6 +84,24 @@ public class DeliverySceneTests
     }
 
     [Fact]
+    public void X_switches_the_traction_control_and_its_sign_together()
+    {
+        var host = ShellFixture.Game(GameScenes.Gameplay, () => PlayerPrefs.SetInt(PrefKeys.SelectedLevel, 3));
+        host.Step();
+        host.Input.Tap(KeyCode.Return);
+        host.Step(2);
+        var hub = ShellFixture.Find<Game.Vehicle.controlHub>();
+        bool Shown() => GameObject.Find("TractionControl") is { activeInHierarchy: true };
+        Assert.False(hub.ESPMode || Shown());
+        host.Press(KeyCode.X);
+        host.Step();
+        Assert.True(hub.ESPMode && Shown());
+        host.Press(KeyCode.X);
+        host.Step();
+        Assert.False(hub.ESPMode || Shown());
+    }
+
+    [Fact]
     public void A_bike_bought_in_the_garage_is_still_owned_after_a_restart()
     {
         var store = PreferenceStore.InMemory();

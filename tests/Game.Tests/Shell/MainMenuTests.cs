@@ -145,7 +145,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void The_first_run_help_shows_two_panels_once_and_never_after_the_first_is_dismissed()
+    public void The_first_run_help_shows_two_panels_once_and_never_after_the_first_is_dismissed_and_a_fresh_card_takes_no_click()
     {
         var store = PreferenceStore.InMemory();
         var host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(store));
@@ -154,9 +154,15 @@ public class MainMenuTests
         Assert.True(help.trainSelectionHelp!.activeSelf);
         Assert.False(help.EnvirmentHelp!.activeSelf);
 
+        // A click in a card's first moments was aimed at what was there before it: the card takes it and does nothing.
+        host.Click(ButtonNamed("Close"));
+        Assert.True(help.trainSelectionHelp.activeSelf);
+        host.Seconds(FreshCard.Settle);
         host.Click(ButtonNamed("Close"));
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.FirstTimeLaunch));
         Assert.False(help.trainSelectionHelp.activeSelf);
+        Assert.True(help.EnvirmentHelp.activeSelf);
+        host.Click(ButtonNamed("Close"));
         Assert.True(help.EnvirmentHelp.activeSelf);
 
         host = ShellFixture.Game(GameScenes.MainMenu, () => PlayerPrefs.Use(store));

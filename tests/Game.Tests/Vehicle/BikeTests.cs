@@ -132,6 +132,30 @@ public class BikeTests
         }
     }
 
+    /// <summary>S held a little late after it stopped the bike (a new player's tap at the ring) leaves it where it stopped;
+    /// held on, it backs; pressed afresh at a standstill, it backs at once.</summary>
+    [Fact]
+    public void The_brake_that_stops_the_bike_holds_it_there_before_backing()
+    {
+        var world = Ride();
+        _hub.Vertical = 1f;
+        world.Host.RunFor(0.6);
+        _hub.Vertical = -1f;
+        Assert.True(world.RunUntil(() => Vector3.Dot(_bike.body!.velocity, _bike.transform.forward) < 0.5f, 5f) < 5f);
+        float stopped = _bike.transform.position.Z;
+        world.Host.RunFor(BikeController.StopDwell - 0.15);
+        Assert.InRange(_bike.transform.position.Z, stopped - 0.05f, stopped + 0.3f);
+        world.Host.RunFor(2.5);
+        Assert.True(_bike.transform.position.Z < stopped - 1f, $"held S backed only to {_bike.transform.position.Z} from {stopped}");
+
+        _hub.Vertical = 0f;
+        world.Host.RunFor(1.0);
+        float parked = _bike.transform.position.Z;
+        _hub.Vertical = -1f;
+        world.Host.RunFor(0.5);
+        Assert.True(_bike.transform.position.Z < parked - 0.1f, "a fresh press at a standstill did not back the bike");
+    }
+
     [Fact]
     public void Reverse_backs_the_bike_slowly_and_the_wheelie_lifts_the_nose()
     {

@@ -13,6 +13,11 @@ public sealed partial class BikeController
     private const float StandSpeed = 1.5f;
     /// <summary>m/s² of braking per unit of the corner easing's let-off.</summary>
     private const float CornerBrake = 10f;
+    /// <summary>Seconds the brake that stopped the bike holds it there before the same press starts backing it.</summary>
+    public const float StopDwell = 0.6f;
+
+    // What is left of the dwell; a fresh press at a standstill backs at once.
+    private float _stopDwell;
 
     /// <summary>
     /// Throttle pushes (eased by the steering, so a held key and full lock settle at <see cref="cornerSpeed"/>); the
@@ -29,6 +34,7 @@ public sealed partial class BikeController
         float brake = MathF.Max(vertical < 0f ? MathF.Min(-vertical, 1f) : 0f, rearBrakeHeld ? 1f : 0f);
         float mass = _body!.mass, perWheel = 0.5f * mass * rearWheel!.radius;
         float motorAccel = 0f, front = 0f, rear = 0f;
+        if (brake <= 0f) _stopDwell = 0f;
 
         if (throttle > 0f)
         {
@@ -38,7 +44,17 @@ public sealed partial class BikeController
         }
         else if (brake > 0f)
         {
-            if (v > 0.5f) (front, rear) = (frontBrakePower * brake, rearBrakePower * brake);
+            // A press that brakes the bike to a stop keeps it there a moment: a late release must not back it off the mark.
+            if (v > 0.5f)
+            {
+                (front, rear) = (frontBrakePower * brake, rearBrakePower * brake);
+                _stopDwell = StopDwell;
+            }
+            else if (_stopDwell > 0f)
+            {
+                _stopDwell -= Time.fixedDeltaTime;
+                (front, rear) = (frontBrakePower * brake, rearBrakePower);
+            }
             else motorAccel = -acceleration * brake * DriveMath.Fade(-v, reverseSpeed);
         }
         // Too fast for the lock held: let off and brake gently, as the car's corner easing does.
