@@ -98,6 +98,18 @@ public static class JeepLevelScene
         pointer.topMargin = JeepHud.ObjectiveBottom + WayfindingHud.TagRise + 10f;
         // Targets stand on hills and in hollows, so the marker floats over each one, not at a fixed height.
         pointer.fromTargetHeight = true;
+        // A target behind is pointed at from the screen's foot: beside the jeep, not over its spare wheel.
+        pointer.keepClear.Add(JeepOnScreen(hud.Canvas.transform));
+    }
+
+    /// <summary>Where the chase view draws the jeep, from the screen's foot to its roof: nothing drawn, a place to keep clear.</summary>
+    private static RectTransform JeepOnScreen(Transform canvas)
+    {
+        var area = new GameObject("JeepOnScreen").AddComponent<RectTransform>();
+        area.SetParent(canvas, false);
+        UiFactory.Place(area, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(340f, 400f));
+        area.pivot = new Vector2(0.5f, 0f);
+        return area;
     }
 
     /// <summary>A black cover that fades as the look is put on.</summary>

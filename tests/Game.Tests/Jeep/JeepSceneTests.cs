@@ -284,6 +284,32 @@ public class JeepSceneTests
     }
 
     [Fact]
+    public void A_target_behind_is_pointed_at_from_beside_the_jeep_not_over_it()
+    {
+        var host = Level(0);
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        host.Seconds(1);
+        var gate = ShellFixture.Find<CheckPointHander>().CheckPoints[0]!.transform.position;
+        // Straight away from the gate, which is then straight behind.
+        jeep.rotation = Rotation.LookRotation(Vector3.Normalize((jeep.position - gate) with { Y = 0f }));
+        host.Seconds(1);
+        var pointer = ShellFixture.Find<TargetPointer>();
+        var camera = Camera.main!;
+        Assert.True(camera.WorldToScreenPoint(gate).Z < 0f, "the gate is not behind");
+        var drawn = GameObject.Find("JeepOnScreen")!.GetComponent<RectTransform>()!.GetScreenRect();
+        foreach (var part in new[] { jeep.position, jeep.position + jeep.up * 1.8f, jeep.position - jeep.right, jeep.position + jeep.right })
+        {
+            var p = camera.WorldToScreenPoint(part);
+            Assert.True(drawn.Contains(new Vector2(p.X, p.Y)), $"the jeep's {part} is drawn at {p}, outside {drawn}");
+        }
+        foreach (var shown in new[] { pointer.pointer!, pointer.label!.rectTransform })
+        {
+            var r = shown.GetScreenRect();
+            Assert.False(r.xMin < drawn.xMax && r.xMax > drawn.xMin && r.yMin < drawn.yMax && r.yMax > drawn.yMin, $"{shown.gameObject.name} at {r} over the jeep at {drawn}");
+        }
+    }
+
+    [Fact]
     public void The_police_siren_starts_when_they_set_off_and_holds_while_paused()
     {
         var host = Level(3);
