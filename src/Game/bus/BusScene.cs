@@ -48,6 +48,7 @@ public static class BusScene
             Targets = route.stops.Select(s => s!.gameObject).ToList(),
             PauseScene = GameScenes.GamePlay,
             PauseLine = "The passengers will wait.",
+            StreetAssist = true,
         });
         drive.PlayPause!.holdWhile.Add(route.resultScreen!);
         // The traffic keeps out of the stops' bays, whether or not the route calls there; people off their pavements.

@@ -23,6 +23,8 @@ public sealed record DrivingSetup(Transform? Follow, DrivingWorld World)
     public string? CarTag { get; init; } = DrivingLayers.PlayerTag;
     /// <summary>The cars take W A S D and Space themselves (a scene that drives them through its own controls says no).</summary>
     public bool KeyDriven { get; init; } = true;
+    /// <summary>With no steering key held, a key-driven car along a street eases onto its direction (see <see cref="StreetAssist"/>).</summary>
+    public bool StreetAssist { get; init; }
     /// <summary>The HUD canvas the minimap, the pointer and the pause button go on.</summary>
     public Canvas? Hud { get; init; }
     /// <summary>The way-finding's targets in priority order (the scene may fill the list later); none, no way-finding.</summary>
@@ -88,7 +90,16 @@ public static class DrivingKit
     {
         var go = car.gameObject;
         if (setup.CarTag != null) go.tag = setup.CarTag;
-        if (setup.KeyDriven) go.AddComponent<CarKeyboardInput>().car = car;
+        if (setup.KeyDriven)
+        {
+            var keys = go.AddComponent<CarKeyboardInput>();
+            keys.car = car;
+            if (setup.StreetAssist && setup.World.Roads != null)
+            {
+                var assist = go.AddComponent<StreetAssist>();
+                (assist.car, assist.keys, assist.roads) = (car, keys, setup.World.Roads);
+            }
+        }
         CarAudio.Fit(car);
         Resettable(go, setup.World, way);
     }

@@ -48,6 +48,7 @@ public static class TaxiScene
             Targets = b.Targets,
             PauseScene = GameScenes.GameplayDuplicate,
             PauseLine = "The passengers will wait.",
+            StreetAssist = true,
         });
         drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
         var lots = sites.All.Select(s => s.Lot).ToList();

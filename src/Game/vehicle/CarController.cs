@@ -80,6 +80,15 @@ public sealed partial class CarController : MonoBehaviour
     /// <summary>The widest lock at this speed (m/s) that keeps a full-lock turn within <see cref="cornerGrip"/>.</summary>
     public float SteerLimit(float speedMs) => DriveMath.SteerLimit(speedMs, _wheelbase, cornerGrip, maxSteerAngle, highSpeedSteerAngle);
 
+    /// <summary>The steering (-1..1) that turns the car at <paramref name="radiansPerSecond"/> (positive: right) at its speed now.</summary>
+    public float SteerFor(float radiansPerSecond)
+    {
+        float v = MathF.Abs(forwardSpeed);
+        if (v < 0.1f) return 0f;
+        float wheels = MathF.Atan(_wheelbase * radiansPerSecond / v) * Mathf.Rad2Deg;
+        return Math.Clamp(wheels / MathF.Max(SteerLimit(v), 1f), -1f, 1f);
+    }
+
     /// <summary>
     /// A digital throttle eased by the steering (see <see cref="DriveMath.CornerThrottle"/>): from <see cref="topSpeed"/>
     /// straight ahead to <see cref="cornerSpeed"/> at full lock.

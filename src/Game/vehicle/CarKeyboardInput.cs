@@ -16,7 +16,7 @@ public sealed class CarKeyboardInput : MonoBehaviour
     public const float QuickSteer = 4f, SlowSteer = 1.4f;
     public const float SlowSteerKmh = 60f;
     /// <summary>Per second the steering returns to the middle: a tenth of a second from full lock.</summary>
-    public const float CentreSteer = 10f;
+    public const float CentreSteer = 20f;
 
     public CarController? car;
     /// <summary>Per second the steering comes on at <see cref="SlowSteerKmh"/> and over, for this vehicle.</summary>
