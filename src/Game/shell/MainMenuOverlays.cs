@@ -84,7 +84,7 @@ internal sealed class MainMenuOverlays
         var wallet = Style.Label(card, "TaxiWallet", "", Style.Theme.SmallSize, new Vector2(0.5f, 1f), new Vector2(0f, -136f), new Vector2(700f, 28f),
             bold: true, color: Style.Theme.Accent);
         var balance = wallet.gameObject.AddComponent<BalanceLabel>();
-        (balance.label, balance.key, balance.caption) = (wallet, PrefKeys.Coins, "Taxi wallet (fares and costs of the tasks): ");
+        (balance.label, balance.key, balance.caption) = (wallet, PrefKeys.Coins, "Taxi wallet (fares and costs; a finished task sets it to 100): ");
         selection = screen.gameObject.AddComponent<TaskSelection>();
         var s = selection;
         _panels.Add((screen.gameObject, Style.Button(card, "Back", "BACK", new Vector2(0f, 1f), new Vector2(28f, -26f), new Vector2(120f, 46f), s.Close)));

@@ -5,8 +5,8 @@ using Platform;
 namespace Game.Taxi;
 
 /// <summary>
-/// The completion card: what the shift ended with and where the wallet goes (the next shift starts with a fixed
-/// sum), and its buttons: the next open task in this scene, or the main menu, both through the loading screen.
+/// The completion card: what the shift ended with and where the wallet goes (it is set to a fixed sum, and from
+/// there keeps whatever the tasks earn, a task left or restarted too, until one is finished), and its buttons: the next open task in this scene, or the main menu, both through the loading screen.
 /// </summary>
 public sealed class TaskCompleteButtons : MonoBehaviour
 {
@@ -19,7 +19,7 @@ public sealed class TaskCompleteButtons : MonoBehaviour
     {
         if (result == null) return;
         result.text = string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"This shift ends with {takings} in the taxi wallet.\nThe next shift starts again with {nextShift}.{(nextTaskOpened ? "\nThe next task is open." : "")}");
+            $"This shift ends with {takings} in the taxi wallet.\nThe wallet is now {nextShift}; fares stay in it until a task is finished.{(nextTaskOpened ? "\nThe next task is open." : "")}");
     }
 
     public void NextTask()

@@ -143,7 +143,7 @@ internal sealed partial class TaxiHud
         var title = UiFactory.CreateText(card.transform, "Title", "TASK COMPLETE", Style.Theme.TitleSize, TextAnchor.MiddleCenter, bold: true);
         title.color = Style.Theme.Accent;
         UiFactory.Place(title.rectTransform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(480, 60));
-        var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nYour next shift starts with 100 in the wallet.",
+        var result = UiFactory.CreateText(card.transform, "Result", "The next task is unlocked.\nThe wallet is now 100; fares stay in it until a task is finished.",
             Style.Theme.SmallSize, TextAnchor.MiddleCenter);
         UiFactory.Place(result.rectTransform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(480, 96));
         var complete = dim.gameObject.AddComponent<TaskCompleteButtons>();

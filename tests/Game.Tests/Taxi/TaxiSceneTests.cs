@@ -120,7 +120,7 @@ public partial class TaxiSceneTests
         Assert.Equal(100, run.StoredCoins());
         Assert.Equal(price, MoneyHandler.coinsSub);
         // The card says what the shift ended with and that the next starts with 100, and the wallet on screen agrees.
-        Assert.Equal($"This shift ends with {2700 - price} in the taxi wallet.\nThe next shift starts again with 100.\nThe next task is open.",
+        Assert.Equal($"This shift ends with {2700 - price} in the taxi wallet.\nThe wallet is now 100; fares stay in it until a task is finished.\nThe next task is open.",
             complete.GetComponentsInChildren<Text>().Single(t => t.gameObject.name == "Result").text);
         Assert.Equal(100, MoneyHandler.coins);
 

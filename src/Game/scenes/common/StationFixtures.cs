@@ -72,18 +72,18 @@ public static class StationFixtures
         return fuel;
     }
 
-    /// <summary>A car-wash portal straddling the bay and the wash hall behind; <see cref="Brushes"/> go inside it.</summary>
+    /// <summary>
+    /// A car-wash gantry over the bay, standing on one pillar on the hall's side and reaching out over the bay, so a
+    /// taxi turning in from the road has nothing in its way; the wash hall behind. <see cref="Brushes"/> go under it.
+    /// </summary>
     public static GameObject WashArch(Transform station, Material accent)
     {
         var wash = StreetProps.Place("CarWash", station, Vector3.Zero, 0f);
         var w = wash.transform;
         var arch = StreetProps.Place("Arch", w, new Vector3(0f, Top, 0f), 0f);
-        foreach (float x in new[] { -4.3f, 4.3f })
-        {
-            var pillar = Primitive.Create(PrimitiveType.Cube, "Pillar", CityPalette.White, arch.transform, new Vector3(x, 2.2f, 0f), new Vector3(0.8f, 4.4f, 1.8f));
-            StreetProps.Solid(pillar, Vector3.Zero, Vector3.One);
-        }
-        Primitive.Create(PrimitiveType.Cube, "Beam", accent, arch.transform, new Vector3(0f, 4.6f, 0f), new Vector3(9.4f, 0.8f, 1.9f));
+        var pillar = Primitive.Create(PrimitiveType.Cube, "Pillar", CityPalette.White, arch.transform, new Vector3(4.3f, 2.2f, 0f), new Vector3(0.8f, 4.4f, 1.8f));
+        StreetProps.Solid(pillar, Vector3.Zero, Vector3.One);
+        Primitive.Create(PrimitiveType.Cube, "Beam", accent, arch.transform, new Vector3(0.3f, 4.6f, 0f), new Vector3(8.8f, 0.8f, 1.9f));
         Hall(w, new Vector3(13f, Top, 0f), new Vector3(10f, 5f, 18f), accent);
         return wash;
     }
