@@ -51,6 +51,8 @@ public static class BusScene
             StreetAssist = true,
         });
         drive.PlayPause!.holdWhile.Add(route.resultScreen!);
+        // A pause at a stop is the player lining up or waiting for the doors: no ad over it.
+        drive.PlayPause.quietWhile = () => route.stops.Any(s => s != null && s.underway);
         // The traffic keeps out of the stops' bays, whether or not the route calls there; people off their pavements.
         var bays = sites.Stops.Select(s => KeepOut.Around(s.Bay, s.Yaw, BusStops.BayWidth / 2f, BusStops.BayLength / 2f).Area);
         TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Normal, bays, sites.Lots().Select(l => l.Lot)), bus.transform);

@@ -43,6 +43,9 @@ public sealed class BusStop : MonoBehaviour
     public int alight => _alight;
     public bool busy => _phase is Phase.Opening or Phase.Exchange or Phase.Closing;
 
+    /// <summary>The bus is pulling into this stop's bay (its hint showing) or the doors are at work.</summary>
+    public bool underway => isActiveAndEnabled && (busy || _phase == Phase.Waiting && bus != null && bay != null && BayFit.InsideShare(bus, bay) >= NearShare);
+
     /// <summary>Switches the stop on with <paramref name="boarding"/> people waiting and <paramref name="alighting"/> riders for it.</summary>
     public void Call(int boarding, int alighting)
     {

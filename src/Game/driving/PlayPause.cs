@@ -17,6 +17,8 @@ public sealed class PlayPause : MonoBehaviour
     /// <summary>The scene RESTART loads (through the loading screen).</summary>
     public string restartScene = GameScenes.MainMenu;
     public List<GameObject> holdWhile = new();
+    /// <summary>While this holds (the player parking or held in a bay, or watching its scene) a pause brings the card with no ad.</summary>
+    public Func<bool>? quietWhile;
 
     public bool paused => card != null && card.activeSelf;
 
@@ -58,7 +60,7 @@ public sealed class PlayPause : MonoBehaviour
         if (card == null || paused || Held()) return;
         card.SetActive(true);
         Time.timeScale = 0f;
-        AdInitializer.ShowGamePausedAdd();
+        if (quietWhile?.Invoke() != true) AdInitializer.ShowGamePausedAdd();
     }
 
     public void Resume()

@@ -31,6 +31,17 @@ public abstract class ParkingHoldStation : MonoBehaviour
     private BoxCollider? _bay;
     private ParkingPrompt? _prompt;
 
+    /// <summary>The player's vehicle is in the bay, held there, or the station's scene is playing.</summary>
+    public bool Occupied => isActiveAndEnabled && (_inside != null || TimeStarted || value >= maxValue);
+
+    /// <summary>Whether any station that is live has the player parking, holding or watching its scene.</summary>
+    public static bool AnyOccupied()
+    {
+        foreach (var station in FindObjectsOfType<ParkingHoldStation>())
+            if (station.Occupied) return true;
+        return false;
+    }
+
     /// <summary>The delayed call that runs once the blackout is up.</summary>
     protected abstract string ActionName { get; }
 

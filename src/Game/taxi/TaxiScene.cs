@@ -51,6 +51,8 @@ public static class TaxiScene
             StreetAssist = true,
         });
         drive.PlayPause!.holdWhile.Add(hud.LevelComplete);
+        // A pause in a bay is the player stopping to line up or to watch: no ad over it.
+        drive.PlayPause.quietWhile = ParkingHoldStation.AnyOccupied;
         var lots = sites.All.Select(s => s.Lot).ToList();
         TownLife.Build(TownPlan.ForCity(city, TrafficDensity.Normal, lots, lots), car.transform);
     }
