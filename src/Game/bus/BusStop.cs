@@ -1,4 +1,5 @@
 using Game.Taxi;
+using Game.Vehicle;
 using Platform;
 
 namespace Game.Bus;
@@ -75,6 +76,7 @@ public sealed class BusStop : MonoBehaviour
                 if (BayFit.Parked(bus, bay))
                 {
                     doors?.Open();
+                    HoldBus(true);
                     _phase = Phase.Opening;
                     Hint(ExchangeHint);
                 }
@@ -94,6 +96,7 @@ public sealed class BusStop : MonoBehaviour
                 if (doors == null || doors.isClosed)
                 {
                     _phase = Phase.Done;
+                    HoldBus(false);
                     Hint(null);
                     route?.StopServed(this);
                 }
@@ -125,7 +128,20 @@ public sealed class BusStop : MonoBehaviour
         _phase = Phase.Closing;
     }
 
-    protected override void OnDisable() => Hint(null);
+    /// <summary>
+    /// The bay takes a bus still rolling at a walking pace: with the doors at work it is braked to a stand and held
+    /// there whatever the pedals say, so it does not creep off along the kerb while the riders walk to the door.
+    /// </summary>
+    private void HoldBus(bool held)
+    {
+        if (bus != null && bus.GetComponent<CarController>() is { } car) car.heldStill = held;
+    }
+
+    protected override void OnDisable()
+    {
+        Hint(null);
+        if (busy) HoldBus(false);
+    }
 
     private void Hint(string? line)
     {

@@ -54,6 +54,8 @@ public sealed partial class CarController : MonoBehaviour
     /// <summary>-1 brake or reverse .. 1 full throttle.</summary>
     public float throttle;
     public bool handbrake;
+    /// <summary>Held from outside the driver's hands (a bus with its doors open): no push, the handbrake on.</summary>
+    public bool heldStill;
 
     /// <summary>m/s under which a car with no push counts as parked.</summary>
     private const float ParkedSpeed = 1f;
@@ -115,7 +117,7 @@ public sealed partial class CarController : MonoBehaviour
         }
         else brakeAccel = engineBraking + rollingDrag * MathF.Abs(v);
         // The handbrake stops the car on all four wheels whatever the pedal, and holds it on a slope.
-        if (handbrake) (motorAccel, brakeAccel) = (0f, brakeDeceleration);
+        if (handbrake || heldStill) (motorAccel, brakeAccel) = (0f, brakeDeceleration);
 
         float steer = Math.Clamp(steering, -1f, 1f);
         _steerAngle = DriveMath.TurnWheels(_steerAngle, steer * SteerLimit(v), steerSpeed * dt, centreSpeed * dt);
