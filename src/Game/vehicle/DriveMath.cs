@@ -50,8 +50,12 @@ internal static class DriveMath
     /// <summary>
     /// The side (-1 left, 1 right) on which a vehicle <paramref name="halfWidth"/> wide passes what it is pressed
     /// against: the one that needs the shorter sideways move, if that move is at most half the vehicle's width (a
-    /// post off its middle, a building's corner); else 0 (a wall, a post dead ahead).
+    /// post off its middle, a building's corner) or what blocks is a post at most <see cref="PostWidth"/> across,
+    /// met however square; else 0 (a wall, a wide pillar dead ahead).
     /// </summary>
+    /// <summary>Metres across within which what blocks counts as a post (a tree, a lamp, a traffic light).</summary>
+    public const float PostWidth = 1f;
+
     public static float GlanceSide(Transform vehicle, float halfWidth, Bounds obstacle)
     {
         var right = vehicle.right;
@@ -68,7 +72,7 @@ internal static class DriveMath
             (lo, hi) = (MathF.Min(lo, across), MathF.Max(hi, across));
         }
         float toLeft = halfWidth - lo, toRight = hi + halfWidth;
-        if (MathF.Min(toLeft, toRight) > halfWidth) return 0f;
+        if (MathF.Min(toLeft, toRight) > halfWidth && hi - lo > PostWidth) return 0f;
         return toLeft <= toRight ? -1f : 1f;
     }
 

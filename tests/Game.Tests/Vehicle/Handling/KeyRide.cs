@@ -159,10 +159,11 @@ internal sealed partial class KeyRide
 
     /// <summary>
     /// Puts the vehicle at rest 6 m short of one of the named obstacles, heading at it along a street's axis with its
-    /// right side overlapping the obstacle's nearer end by half a metre (less on a narrow bike), where nothing else stands on the way to it
+    /// right side overlapping the obstacle's nearer end by half a metre (less on a narrow bike), or
+    /// <paramref name="deadOn"/> with its middle, where nothing else stands on the way to it
     /// or past it; null when no such obstacle has a clear way.
     /// </summary>
-    public Approach? ApproachOffCentre(string obstacle)
+    public Approach? ApproachOffCentre(string obstacle, bool deadOn = false)
     {
         float overlap = MathF.Min(0.5f, _halfWidth * 0.6f);
         const float Run = 6f;
@@ -173,9 +174,9 @@ internal sealed partial class KeyRide
             foreach (var d in new[] { Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX })
             {
                 var right = new Vector3(d.Z, 0f, -d.X);
-                float lo = MathF.Min(Vector3.Dot(b.min, right), Vector3.Dot(b.max, right));
+                float lo = MathF.Min(Vector3.Dot(b.min, right), Vector3.Dot(b.max, right)), hi = MathF.Max(Vector3.Dot(b.min, right), Vector3.Dot(b.max, right));
                 float near = MathF.Min(Vector3.Dot(b.min, d), Vector3.Dot(b.max, d)), far = MathF.Max(Vector3.Dot(b.min, d), Vector3.Dot(b.max, d));
-                var start = right * (lo + overlap - _halfWidth) + d * (near - Run - _halfLength);
+                var start = right * (deadOn ? (lo + hi) / 2f : lo + overlap - _halfWidth) + d * (near - Run - _halfLength);
                 start.Y = b.min.Y;
                 float beyond = far - near + Run + 2f * _halfLength;
                 if (ClearWay(start, d, beyond, target)) return Place(start, d, beyond);

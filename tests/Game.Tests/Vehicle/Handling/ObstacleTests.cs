@@ -14,6 +14,8 @@ public class ObstacleTests(ITestOutputHelper output)
         { Rides.Taxi, "StreetLight" },
         { Rides.Taxi, "Tree" },
         { Rides.Taxi, "Body" },
+        { Rides.Taxi, "CanopyPost" },
+        { Rides.Taxi, "Pillar" },
         { Rides.Bus, "Tree" },
         { Rides.Bus, "Body" },
         { Rides.Jeep, "Tree" },
@@ -24,12 +26,27 @@ public class ObstacleTests(ITestOutputHelper output)
         { Rides.Harvester, "Rail" },
     };
 
+    /// <summary>The city's posts, hit square in the middle as a car drifting off the road meets them.</summary>
+    public static TheoryData<string, string> Posts => new()
+    {
+        { Rides.Taxi, "TrafficLight" },
+        { Rides.Taxi, "StreetLight" },
+        { Rides.Taxi, "Tree" },
+        { Rides.Bus, "Tree" },
+    };
+
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Driven_into_a_post_or_a_corner_off_its_middle_the_vehicle_slides_off_and_drives_on(string ride, string obstacle)
+    public void Driven_into_a_post_or_a_corner_off_its_middle_the_vehicle_slides_off_and_drives_on(string ride, string obstacle) => SlidesOff(ride, obstacle, deadOn: false);
+
+    [Theory]
+    [MemberData(nameof(Posts))]
+    public void Driven_into_a_post_dead_on_the_vehicle_slides_off_it_too(string ride, string obstacle) => SlidesOff(ride, obstacle, deadOn: true);
+
+    private void SlidesOff(string ride, string obstacle, bool deadOn)
     {
         var r = Rides.Open(ride);
-        var approach = r.ApproachOffCentre(obstacle);
+        var approach = r.ApproachOffCentre(obstacle, deadOn);
         Assert.True(approach.HasValue, $"no clear way at a {obstacle} for the {ride}");
         float? past = r.Run(() =>
         {
