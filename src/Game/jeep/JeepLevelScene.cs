@@ -69,7 +69,7 @@ public static class JeepLevelScene
         var keys = jeep.GetComponent<CarKeyboardInput>()!;
         keys.slowSteer = 2.6f;
         var assist = jeep.gameObject.AddComponent<TrailAssist>();
-        (assist.car, assist.keys, assist.land) = (jeep, keys, land);
+        (assist.car, assist.keys, assist.land, assist.way) = (jeep, keys, land, drive.Way);
         drive.Views.chaseCamera!.positionDamping = 14f;
         var clear = hud.Canvas.gameObject.AddComponent<OverheadClear>();
         (clear.card, clear.views) = (hud.Keys, drive.Views);

@@ -8,11 +8,18 @@ namespace Game.Tests.Jeep;
 /// <summary>The jeep as a new player feels it at trail speed: taps that turn it, a camera close behind, no roll-over lean.</summary>
 public class JeepHandlingTests
 {
-    private static (HeadlessHost Host, Transform Jeep, CarController Car) AtSpeed(float kmh)
+    /// <summary>The jeep brought up to speed on W from its start, or from a loop point (a fraction round the loop).</summary>
+    private static (HeadlessHost Host, Transform Jeep, CarController Car) AtSpeed(float kmh, float? from = null)
     {
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = 0);
         host.Seconds(1);
         var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        if (from is { } fraction)
+        {
+            var (at, yaw) = new JeepTerrain().Along(fraction);
+            jeep.SetPositionAndRotation(at + Vector3.UnitY * 0.6f, Rotation.Euler(0f, yaw, 0f));
+            jeep.GetComponent<Rigidbody>()!.velocity = Vector3.Zero;
+        }
         var car = jeep.GetComponent<CarController>()!;
         host.Input.Press(KeyCode.W);
         Assert.True(host.RunUntil(() => car.speed >= kmh, 64 * 15), $"never reached {kmh} km/h");
@@ -24,25 +31,29 @@ public class JeepHandlingTests
     private static float Turned(float from, float to) => ((to - from) % 360f + 540f) % 360f - 180f;
 
     /// <summary>
-    /// Measured against the line W alone keeps through the same second, which follows the loop's bend: a tap into the
-    /// bend has only the lock the bend leaves, so it turns the jeep less off that line than one against it.
+    /// Measured against the line the jeep would otherwise keep. Against the loop's bend that is the bend W alone
+    /// follows. Into it, the bend's help eases in again from nothing once the key comes up, so the jeep goes on
+    /// from the heading the tap gave it: there the line is straight on. Driven where no gate is near: one the tap
+    /// lines the jeep up with is driven at straight (see TrailAssist).
     /// </summary>
     [Fact]
     public void At_trail_speed_a_short_tap_of_A_or_D_turns_the_jeep_a_few_degrees()
     {
-        var (still, stillJeep, _) = AtSpeed(55f);
+        const float FarFromTheGates = 0.6f;
+        var (still, stillJeep, _) = AtSpeed(55f, FarFromTheGates);
         float from = Yaw(stillJeep);
         still.Seconds(1);
         float bend = Turned(from, Yaw(stillJeep));
         foreach (var (key, sign) in new[] { (KeyCode.A, -1f), (KeyCode.D, 1f) })
         {
-            var (host, jeep, car) = AtSpeed(55f);
+            var (host, jeep, car) = AtSpeed(55f, FarFromTheGates);
             float before = Yaw(jeep);
             host.Input.Press(key);
             host.Seconds(0.3);
             host.Input.Release(key);
             host.Seconds(0.7);
-            float turned = (Turned(before, Yaw(jeep)) - bend) * sign;
+            float line = MathF.Sign(bend) == sign ? 0f : bend;
+            float turned = (Turned(before, Yaw(jeep)) - line) * sign;
             Assert.True(turned >= 4f, $"a 0.3 s tap of {key} at {car.speed:0} km/h turned the jeep {turned:0.0} degrees");
             Assert.True(turned <= 20f, $"a 0.3 s tap of {key} swung the jeep {turned:0.0} degrees");
         }
