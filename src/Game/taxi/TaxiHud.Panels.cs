@@ -13,20 +13,30 @@ internal sealed partial class TaxiHud
     {
         // Under the money pop-up's path, so a fare never lands on a tip.
         (handler.BG, handler.HelpText, handler.exitBtn, handler.Helpbtn) = SlidingPanel(root, "HelpPanel", TopLeft, new Vector2(20, -186),
-            new Vector2(300, 112), hiddenX: -340f, closed, new Vector2(326, -186), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
+            new Vector2(300, 112), hiddenX: -340f, closed, new Vector2(326, -186), HelpBadge(0), ("exitBtn", handler.CloseButton), ("Helpbtn", handler.HelpBtn));
         handler.HelpText.rectTransform.offsetMin = new Vector2(14, 30);
         var keys = UiFactory.CreateText(handler.BG.transform, "Keys", "Enter: close tips   C: camera   R: reset", Style.Theme.SmallSize - 4,
             TextAnchor.MiddleCenter, bold: true);
         keys.color = Style.Theme.Accent;
         UiFactory.Place(keys.rectTransform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(290, 22));
         (handler.TaskAnimBG, handler.ObjectiveText, handler.TaskAnimExitBtn, handler.TaskAnimHelpbtn) = SlidingPanel(root, "ObjectivePanel", TopCentre,
-            new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, closed, new Vector2(288, -86), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
+            new Vector2(0, -86), new Vector2(520, 84), hiddenX: 900f, closed, new Vector2(288, -86), HelpBadge(1), ("TaskAnimExitBtn", handler.TaskAnimCloseButton),
             ("TaskAnimHelpbtn", handler.TaskAnimHelpBtn));
     }
 
-    /// <summary>A panel that slides out of view when closed, with its close button and, in the same spot, the help button that brings it back.</summary>
+    /// <summary>
+    /// Where the help button of closed tip number <paramref name="index"/> waits: one over the other at the screen's
+    /// edge under the wallet (beside the fare pop-up's path), not out over the road where they covered the pointer's
+    /// distance and the stations' signs.
+    /// </summary>
+    private static Vector2 HelpBadge(int index) => new(20, -94 - index * 48);
+
+    /// <summary>
+    /// A panel that slides out of view when closed, with its close button at its corner and the help button that
+    /// brings it back at <paramref name="helpAt"/> (from the top left).
+    /// </summary>
     private static (Animator Panel, Text Line, GameObject Exit, GameObject Help) SlidingPanel(Transform root, string name, Vector2 anchor, Vector2 at,
-        Vector2 size, float hiddenX, bool closed, Vector2 buttonsAt, (string Name, Action Click) exit, (string Name, Action Click) help)
+        Vector2 size, float hiddenX, bool closed, Vector2 buttonsAt, Vector2 helpAt, (string Name, Action Click) exit, (string Name, Action Click) help)
     {
         var panel = UiFactory.CreatePanel(root, name);
         UiFactory.Place(panel.rectTransform, anchor, anchor, closed ? new Vector2(hiddenX, at.Y) : at, size);
@@ -41,7 +51,7 @@ internal sealed partial class TaxiHud
         UiFactory.Place((RectTransform)exitButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
         exitButton.onClick.AddListener(exit.Click);
         var helpButton = UiFactory.CreateButton(root, help.Name, "?", primary: true);
-        UiFactory.Place((RectTransform)helpButton.transform, anchor, anchor, buttonsAt, new Vector2(40, 40));
+        UiFactory.Place((RectTransform)helpButton.transform, TopLeft, TopLeft, helpAt, new Vector2(40, 40));
         helpButton.onClick.AddListener(help.Click);
         var timeout = panel.gameObject.AddComponent<TipTimeout>();
         timeout.close = exit.Click;

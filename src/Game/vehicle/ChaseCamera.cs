@@ -38,6 +38,8 @@ public sealed class ChaseCamera : MonoBehaviour
 
     /// <summary>A view this high (metres over the car) looks round leaves beside the car instead of pulling in under them.</summary>
     private const float HighView = 10f;
+    /// <summary>Metres back from and up over the car a view from high above stands at under a roof.</summary>
+    private const float UnderRoofBack = 6f, UnderRoofUp = 3f;
 
     private Transform? _snappedTo;
     private bool _noseBlocked;
@@ -179,9 +181,14 @@ public sealed class ChaseCamera : MonoBehaviour
             if (i == _boomInUse) held = share;
             if (share > bestShare + 0.001f) (best, bestShare) = (i, share);
         }
-        // Under a roof every boom is short: the usual one, pulled in, looks from under it.
-        if (bestShare < 0.6f) _boomInUse = 0;
-        else if (snap || bestShare > held + 0.15f) _boomInUse = best;
+        // Under a roof every boom is short, and one pulled in under it would end on the car's roof: the view comes
+        // down behind the car under the roof instead, as the close chase looks.
+        if (bestShare < 0.6f)
+        {
+            _boomInUse = 0;
+            return focus + away * UnderRoofBack + Vector3.UnitY * UnderRoofUp;
+        }
+        if (snap || bestShare > held + 0.15f) _boomInUse = best;
         return _booms[_boomInUse];
     }
 

@@ -83,7 +83,8 @@ public static class StationFixtures
         var arch = StreetProps.Place("Arch", w, new Vector3(0f, Top, 0f), 0f);
         var pillar = Primitive.Create(PrimitiveType.Cube, "Pillar", CityPalette.White, arch.transform, new Vector3(4.3f, 2.2f, 0f), new Vector3(0.8f, 4.4f, 1.8f));
         StreetProps.Solid(pillar, Vector3.Zero, Vector3.One);
-        Primitive.Create(PrimitiveType.Cube, "Beam", accent, arch.transform, new Vector3(0.3f, 4.6f, 0f), new Vector3(8.8f, 0.8f, 1.9f));
+        // The view from high above keeps round the beam, as it does round a canopy, so the taxi under it stays in sight.
+        DrivingLayers.BlockCamera(Primitive.Create(PrimitiveType.Cube, "Beam", accent, arch.transform, new Vector3(0.3f, 4.6f, 0f), new Vector3(8.8f, 0.8f, 1.9f)));
         Hall(w, new Vector3(13f, Top, 0f), new Vector3(10f, 5f, 18f), accent);
         return wash;
     }
