@@ -20,7 +20,8 @@ public sealed class JeepHud
     public readonly GameObject Keys;
     /// <summary>The start's "Press W to start" and the race's "3, 2, 1, GO!", hidden until a level uses it.</summary>
     public readonly Text CountIn;
-    public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos;
+    /// <summary>Per chain its counter; the race's place ("1st" / "2nd") sits where the counters do.</summary>
+    public readonly (GameObject Panel, Text Count) CheckPoints, Objects, Photos, Place;
 
     private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f);
     /// <summary>Canvas units from the top of the screen to the foot of the objective line.</summary>
@@ -49,6 +50,7 @@ public sealed class JeepHud
         CheckPoints = Counter(c, "CHECKPOINTS");
         Objects = Counter(c, "OBJECTS");
         Photos = Counter(c, "PHOTOS");
+        Place = Counter(c, "PLACE");
         var line = UiFactory.CreatePanel(c, "Objective");
         UiFactory.Place(line.rectTransform, Top, new Vector2(0f, -96f), new Vector2(760f, ObjectiveBottom - 96f));
         Style.Label(line.transform, "Text", objective, Style.Theme.BodySize, new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 44f));

@@ -200,7 +200,7 @@ public static class JeepLevels
         var police = Vehicles.Police(p.Palette, at + Vector3.UnitY * 0.4f, yaw);
         police.transform.SetParent(root, true);
         police.gameObject.AddComponent<PoliceSuccess>();
-        MapMarker(police.transform);
+        MapMarkers.Police(police.transform);
         var driver = police.gameObject.AddComponent<CarAIDriver>();
         // A little faster than a jeep keeps on the loop's bends, after a short head start: on the road the jeep gets
         // away, but a long detour over the hills (the siren growing louder) ends in a catch.
@@ -227,20 +227,6 @@ public static class JeepLevels
         return [goal];
     }
 
-    private static readonly Material PoliceRed = new("PoliceMapRed", Color.FromHex("#E0302A"));
-    private static readonly Material PoliceBlue = new("PoliceMapBlue", Color.FromHex("#2F6BFF"));
-    private static readonly Material MapWhite = new("PoliceMapRim", Color.white);
-
-    /// <summary>A red and blue disc over the police car that only the minimap draws: a car alone is a speck on it.</summary>
-    private static void MapMarker(Transform police)
-    {
-        var marker = new GameObject("PoliceMapMarker") { layer = DrivingLayers.Minimap };
-        marker.transform.SetParent(police, false);
-        marker.transform.localPosition = new Vector3(0f, 30f, 0f);
-        foreach (var (name, material, size, y, x) in new[] { ("Rim", MapWhite, 15f, 0f, 0f), ("Red", PoliceRed, 6f, 0.2f, -3f), ("Blue", PoliceBlue, 6f, 0.2f, 3f) })
-            Primitive.Create(PrimitiveType.Cylinder, name, material, marker.transform, new Vector3(x, y, 0f), new Vector3(size, 0.1f, size)).layer = DrivingLayers.Minimap;
-    }
-
     private static List<GameObject> Race(JeepTerrain land, Transform root, float from, float length, Parts p)
     {
         var (at, yaw) = land.Along(from);
@@ -250,12 +236,15 @@ public static class JeepLevels
         racer.transform.SetParent(root, true);
         racer.gameObject.name = "Racer";
         racer.gameObject.tag = JeepTags.RacerCollider;
+        MapMarkers.Rival(racer.transform);
         var driver = racer.gameObject.AddComponent<CarAIDriver>();
         root.gameObject.AddComponent<RaceLevController>();
         var countIn = root.gameObject.AddComponent<StartCountIn>();
         (countIn.label, countIn.countSize, countIn.held) = (p.Hud.CountIn, p.Hud.CountIn.fontSize, [driver, p.Jeep.GetComponent<CarKeyboardInput>()]);
         var route = racer.gameObject.AddComponent<RacerRoute>();
         (route.driver, route.player) = (driver, p.Jeep);
+        var place = root.gameObject.AddComponent<RacePlace>();
+        (place.route, place.panel, place.label) = (route, p.Hud.Place.Panel, p.Hud.Place.Count);
         driver.cruiseSpeed = route.bestPace;
         int steps = (int)(length * land.Loop.Count);
         route.points = Enumerable.Range(1, steps + 2).Select(i => land.Along(from + i / (float)land.Loop.Count).At).ToArray();

@@ -21,6 +21,8 @@ public sealed class RacerRoute : MonoBehaviour
     public float easedPace = 22f;
     /// <summary>Metres along the route from which the lead counts, and at which the pace is fully eased.</summary>
     public float leadFrom = 0f, easeLead = 40f;
+    /// <summary>Metres the rival is ahead of the player along the route (negative: behind).</summary>
+    public float lead { get; private set; }
     private int _next;
     /// <summary>Metres along the route to each point.</summary>
     private float[] _along = [];
@@ -41,7 +43,9 @@ public sealed class RacerRoute : MonoBehaviour
             _next++;
             Aim();
         }
-        if (player != null) driver.cruiseSpeed = Pace(Along(transform.position) - Along(player.position));
+        if (player == null) return;
+        lead = Along(transform.position) - Along(player.position);
+        driver.cruiseSpeed = Pace(lead);
     }
 
     /// <summary>km/h for a lead of <paramref name="lead"/> metres (negative: behind).</summary>

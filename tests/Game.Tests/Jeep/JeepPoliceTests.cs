@@ -78,7 +78,12 @@ public class JeepPoliceTests(ITestOutputHelper output)
         var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = 3);
         host.Step();
         var police = ShellFixture.Find<PoliceSuccess>().transform;
-        var marker = police.Find("PoliceMapMarker")!;
+        DrawnOnTheMinimapOnly(police.Find("PoliceMapMarker")!);
+    }
+
+    /// <summary>A car's map marker: discs big enough to see on the minimap, which the chase view never draws.</summary>
+    internal static void DrawnOnTheMinimapOnly(Transform marker)
+    {
         var discs = marker.GetComponentsInChildren<MeshRenderer>();
         Assert.NotEmpty(discs);
         Assert.All(discs, d => Assert.Equal(DrivingLayers.Minimap, d.gameObject.layer));

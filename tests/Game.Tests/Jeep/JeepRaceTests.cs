@@ -37,6 +37,31 @@ public class JeepRaceTests(ITestOutputHelper output)
         Assert.Equal(JeepLevelResult.BeatenText, ShellFixture.Find<JeepLevelResult>().failedText!.text);
     }
 
+    /// <summary>The rival shows on the minimap all race long, and the HUD says who leads.</summary>
+    [Fact]
+    public void The_rival_is_on_the_minimap_and_the_place_says_who_leads()
+    {
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = 4);
+        host.Step();
+        var racer = GameObject.Find("Racer")!.transform;
+        JeepPoliceTests.DrawnOnTheMinimapOnly(racer.Find("RacerMapMarker")!);
+        var place = ShellFixture.Find<RacePlace>();
+        Assert.True(place.gameObject.activeInHierarchy, "no place on the HUD");
+        var countIn = ShellFixture.Find<StartCountIn>();
+        host.Press(KeyCode.W);
+        host.RunUntil(() => countIn.started, 64 * 10);
+        // The player waits: the rival drives off and leads.
+        host.Seconds(4);
+        Assert.Equal(RacePlace.Second, place.label!.text);
+        // Put ahead of it on the route, the player leads.
+        var route = racer.GetComponent<RacerRoute>()!;
+        var ahead = route.points[Array.FindIndex(route.points, p => route.Along(p) > route.Along(racer.position) + 30f)];
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        jeep.position = ahead + Vector3.UnitY * 0.6f;
+        host.Seconds(0.5);
+        Assert.Equal(RacePlace.First, place.label!.text);
+    }
+
     [Fact]
     public void The_rival_eases_off_only_while_it_leads()
     {
