@@ -227,6 +227,9 @@ public static class JeepLevels
         return [goal];
     }
 
+    /// <summary>Metres beside the road either side within which a jeep crossing the finish counts.</summary>
+    public const float FinishVerge = 7f;
+
     private static List<GameObject> Race(JeepTerrain land, Transform root, float from, float length, Parts p)
     {
         var (at, yaw) = land.Along(from);
@@ -249,7 +252,9 @@ public static class JeepLevels
         int steps = (int)(length * land.Loop.Count);
         route.points = Enumerable.Range(1, steps + 2).Select(i => land.Along(from + i / (float)land.Loop.Count).At).ToArray();
         var (end, endYaw) = land.Along(from + length);
-        var finish = Trigger(root, "FinishLine", end, new Vector3(TrackWidthGate + 6f, 5f, 3f));
+        // It counts across the road and its verges, where the ground falls or rises a few metres off the road.
+        var finish = Trigger(root, "FinishLine", end, new Vector3(JeepTerrain.TrackWidth + 2f * FinishVerge, 12f, 3f));
+        finish.GetComponent<BoxCollider>()!.center = new Vector3(0f, 1f, 0f);
         finish.transform.rotation = Rotation.Euler(0f, endYaw, 0f);
         finish.AddComponent<LevControllerT>();
         Primitive.Create(PrimitiveType.Cube, "Line", Finish, finish.transform, new Vector3(0f, 0.1f, 0f), new Vector3(TrackWidthGate, 0.1f, 1.2f));

@@ -62,6 +62,41 @@ public class JeepRaceTests(ITestOutputHelper output)
         Assert.Equal(RacePlace.First, place.label!.text);
     }
 
+    /// <summary>Across the finish at a right angle, on the road, at its edge or out on its verge: every crossing counts.</summary>
+    [Theory]
+    [InlineData(4, 0f)]
+    [InlineData(4, -4.5f)]
+    [InlineData(4, 4.5f)]
+    [InlineData(4, -9f)]
+    [InlineData(4, 9f)]
+    [InlineData(4, -10.5f)]
+    [InlineData(4, 10.5f)]
+    [InlineData(9, -10.5f)]
+    [InlineData(9, 10.5f)]
+    [InlineData(9, 0f)]
+    public void A_jeep_crossing_the_finish_on_the_road_or_beside_it_wins(int level, float aside)
+    {
+        var host = ShellFixture.Game(GameScenes.JeepLevel, () => PlayerPositionManager.currentLevel = level);
+        host.Step();
+        var countIn = ShellFixture.Find<StartCountIn>();
+        host.Press(KeyCode.W);
+        Assert.True(host.RunUntil(() => countIn.started, 64 * 10), "the race never started");
+        var finish = ShellFixture.Find<LevControllerT>().transform;
+        var (ahead, right) = (finish.forward with { Y = 0f }, finish.right with { Y = 0f });
+        var land = new JeepTerrain();
+        var jeep = GameObject.Find(JeepLevelScene.JeepName)!.transform;
+        jeep.SetPositionAndRotation(land.OnGround(finish.position - ahead * 15f + right * aside) + Vector3.UnitY * 0.6f, Rotation.LookRotation(ahead));
+        jeep.GetComponent<Rigidbody>()!.velocity = ahead * 11f;
+        // The finish's own line: the loop's bend help must not steer the jeep off it.
+        jeep.GetComponent<TrailAssist>()!.enabled = false;
+        host.Input.Press(KeyCode.W);
+        var manager = ShellFixture.Find<JEEPGameManager>();
+        host.RunUntil(() => manager.levelCompleteMenu!.activeSelf || Vector3.Dot(jeep.position - finish.position, ahead) > 10f, 64 * 5);
+        float height = jeep.position.Y - finish.position.Y;
+        output.WriteLine($"level {level + 1}, {aside} m beside the finish's middle ({height:0.0} m above it): won {manager.levelCompleteMenu!.activeSelf}");
+        Assert.True(manager.levelCompleteMenu!.activeSelf, $"crossed {aside} m beside the middle, {height:0.0} m above it, and it did not count");
+    }
+
     [Fact]
     public void The_rival_eases_off_only_while_it_leads()
     {
