@@ -156,6 +156,36 @@ public class BikeTests
         Assert.True(_bike.transform.position.Z < parked - 0.1f, "a fresh press at a standstill did not back the bike");
     }
 
+    /// <summary>Space (the rear brake) held from walking pace, or pressed at a standstill, with S too: it stops the bike
+    /// and holds it where it stopped, never backs it; S alone backs it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Space_held_stops_the_bike_and_holds_it_there_never_backing_it(bool withS)
+    {
+        var world = Ride();
+        _hub.Vertical = 1f;
+        world.RunUntil(() => _bike.bikeSpeed >= 5f, 5f);
+        _hub.Vertical = 0f;
+        _hub.rearBrakeOn = true;
+        Assert.True(world.RunUntil(() => Vector3.Dot(_bike.body!.velocity, _bike.transform.forward) < 0.2f, 5f) < 5f, "Space never stopped the bike");
+        float stopped = _bike.transform.position.Z;
+        if (withS) _hub.Vertical = -1f;
+        float rearmost = stopped;
+        for (int i = 0; i < 4 * 60; i++)
+        {
+            world.Host.Step();
+            rearmost = MathF.Min(rearmost, _bike.transform.position.Z);
+        }
+        Assert.True(rearmost > stopped - 0.1f, $"Space held{(withS ? " with S" : "")} backed the bike {stopped - rearmost:0.00} m in 4 s");
+        Assert.False(_bike.isReverseOn);
+
+        _hub.rearBrakeOn = false;
+        _hub.Vertical = -1f;
+        world.Host.RunFor(1.5);
+        Assert.True(_bike.transform.position.Z < stopped - 0.3f, "S alone did not back the bike once Space was let go");
+    }
+
     [Fact]
     public void Reverse_backs_the_bike_slowly_and_the_wheelie_lifts_the_nose()
     {

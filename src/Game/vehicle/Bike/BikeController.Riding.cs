@@ -5,7 +5,8 @@ namespace Game.Vehicle;
 /// <summary>
 /// Throttle, brakes, steering, gears and lean for one physics step. Throttle pushes (eased by the steering, so a held
 /// key and full lock settle at <see cref="cornerSpeed"/>); the brake (a negative <see cref="controlHub.Vertical"/>, or
-/// the rear brake held) works both brakes and, once stopped, backs the bike slowly, so it always gets away from a wall.
+/// the rear brake held) works both brakes; once stopped, the rear brake holds the bike there and S alone backs it
+/// slowly, so it always gets away from a wall.
 /// </summary>
 public sealed partial class BikeController
 {
@@ -21,8 +22,8 @@ public sealed partial class BikeController
 
     /// <summary>
     /// Throttle pushes (eased by the steering, so a held key and full lock settle at <see cref="cornerSpeed"/>); the
-    /// brake (a negative <see cref="controlHub.Vertical"/>, or the rear brake held) works both brakes and, once
-    /// stopped, backs the bike slowly, so it always gets out from against a wall.
+    /// brake (a negative <see cref="controlHub.Vertical"/>, or the rear brake held) works both brakes; once
+    /// stopped, the rear brake holds it and the pedal alone backs it slowly, so it always gets out from against a wall.
     /// </summary>
     private void Drive(controlHub? hub, float v)
     {
@@ -31,7 +32,8 @@ public sealed partial class BikeController
         float throttle = vertical > 0f ? DriveMath.CornerThrottle(MathF.Min(vertical, 1f), steerInput, v, topSpeed, cornerSpeed) : 0f;
         bool esp = hub?.ESPMode ?? false;
         bool rearBrakeHeld = hub?.rearBrakeOn ?? false;
-        float brake = MathF.Max(vertical < 0f ? MathF.Min(-vertical, 1f) : 0f, rearBrakeHeld ? 1f : 0f);
+        float pedal = vertical < 0f ? MathF.Min(-vertical, 1f) : 0f;
+        float brake = MathF.Max(pedal, rearBrakeHeld ? 1f : 0f);
         float mass = _body!.mass, perWheel = 0.5f * mass * rearWheel!.radius;
         float motorAccel = 0f, front = 0f, rear = 0f;
         if (brake <= 0f) _stopDwell = 0f;
@@ -50,12 +52,13 @@ public sealed partial class BikeController
                 (front, rear) = (frontBrakePower * brake, rearBrakePower * brake);
                 _stopDwell = StopDwell;
             }
-            else if (_stopDwell > 0f)
+            // The rear brake (Space) only ever holds the bike: the pedal alone backs it, so a held Space never carries it off.
+            else if (_stopDwell > 0f || rearBrakeHeld)
             {
                 _stopDwell -= Time.fixedDeltaTime;
                 (front, rear) = (frontBrakePower * brake, rearBrakePower);
             }
-            else motorAccel = -acceleration * brake * DriveMath.Fade(-v, reverseSpeed);
+            else motorAccel = -acceleration * pedal * DriveMath.Fade(-v, reverseSpeed);
         }
         // Too fast for the lock held: let off and brake gently, as the car's corner easing does.
         else if (throttle < 0f) front = rear = -throttle * CornerBrake * perWheel;
