@@ -55,7 +55,7 @@ public static class MainMenuScene
         Style.Label(keys.transform, "Keys", "Enter confirm  ·  Tab next  ·  Esc exit  ·  F5 full screen", Style.Theme.SmallSize - 2,
             new Vector2(0.5f), Vector2.Zero, new Vector2(360f, 40f), color: Style.Muted);
 
-        buttons.RateusDialogue = overlays.RateUs;
+        (buttons.RateusDialogue, buttons.mainPanel) = (overlays.RateUs, panel.gameObject);
         backKey.ExitDialogue = DialogueTemplates.MainMenuExit();
         var systems = backKey.gameObject;
         var panelsBack = systems.AddComponent<MenuPanelsBackKey>();

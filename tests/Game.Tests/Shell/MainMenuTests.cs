@@ -26,6 +26,27 @@ public class MainMenuTests
         Assert.Equal([false, true, false, true, false, false, true], shown);
     }
 
+    /// <summary>The 2nd visit comes back from the jeep levels onto MORE MODES: the card waits for the main buttons.</summary>
+    [Fact]
+    public void A_due_rate_us_card_on_a_visit_that_opens_on_more_modes_shows_once_back_on_the_main_buttons()
+    {
+        var host = ShellFixture.Game(GameScenes.MainMenu, SkipHelp);
+        host.Step();
+        MenuReturn.GoToMoreModes();
+        host.Step(2);
+        var card = ShellFixture.Find<MainMenuButtons>().RateusDialogue!;
+        Assert.True(GameObject.Find("LevelSelection")!.activeSelf, "the return did not open MORE MODES");
+        Assert.False(card.activeSelf, "the card came up over MORE MODES");
+        host.Press(KeyCode.Escape);
+        host.Step();
+        Assert.True(GameObject.Find("MainPanel")!.activeSelf);
+        Assert.True(card.activeSelf, "the due card never came");
+        // It came for this visit only: the 3rd has none.
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        host.Step(2);
+        Assert.False(ShellFixture.Find<MainMenuButtons>().RateusDialogue!.activeSelf);
+    }
+
     [Fact]
     public void Escape_toggles_the_exit_dialogue_and_its_near_pause()
     {
