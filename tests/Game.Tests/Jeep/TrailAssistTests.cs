@@ -52,6 +52,8 @@ public class TrailAssistTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.45f)]
     [InlineData(0.55f)]
     [InlineData(0.7f)]
     [InlineData(0.85f)]
